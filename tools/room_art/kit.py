@@ -1,0 +1,146 @@
+"""Drawing kit for the room backgrounds.
+
+Everything is authored in the layout frame of assets/rooms/roomN.json (canvas units, origin at the
+screen centre, y up), so a shelf and the anchor of the book that belongs on it share one number.
+The kit turns that into SVG user space (viewBox 0 0 1920 1080, y down), where the picture is drawn
+shifted by the room's pictureShiftY.
+"""
+
+import re
+
+# Warm palette shared by every room.
+CREAM = "#F6EBD9"
+CREAM_DARK = "#EAD8BC"
+HONEY = "#E2A84B"
+HONEY_LIGHT = "#EEC27A"
+HONEY_DARK = "#B9822E"
+WOOD = "#C98B4E"
+WOOD_DARK = "#9C6536"
+TERRACOTTA = "#C8664A"
+TERRACOTTA_DARK = "#A24E36"
+SAGE = "#9CB38F"
+SAGE_LIGHT = "#B9CDAE"
+SAGE_DARK = "#7A9470"
+ROSE = "#D9A0A0"
+ROSE_LIGHT = "#EBC3BD"
+ROSE_DARK = "#BE8080"
+NAVY = "#3E5172"
+NAVY_LIGHT = "#6A7FA3"
+NAVY_DARK = "#2C3B55"
+INK = "#5A4032"
+WHITE = "#FFF9F0"
+SKY = "#BFDCE8"
+METAL = "#B8B2A8"
+METAL_DARK = "#8E877D"
+
+SHIFTS = {1: -50, 2: -20, 3: -30, 4: 58, 5: 0, 6: -30, 7: -40, 8: 58}
+
+_NUM = re.compile(r"-?\d+(?:\.\d+)?")
+
+
+def _f(v):
+    return f"{v:.1f}".rstrip("0").rstrip(".")
+
+
+class Room:
+    """One room picture: SVG elements collected in layout coordinates."""
+
+    def __init__(self, number):
+        self.number = number
+        self.shift = SHIFTS[number]
+        self.defs = []
+        self.parts = []
+        self.anchors = {}
+        self.containers = {}
+        self.bin = None
+
+    # Coordinates.
+    def sx(self, x):
+        return x + 960
+
+    def sy(self, y):
+        return 540 - y + self.shift
+
+    def xy(self, x, y):
+        return f"{_f(self.sx(x))},{_f(self.sy(y))}"
+
+    # Style helpers.
+    @staticmethod
+    def _style(fill, stroke, sw, opacity, extra):
+        s = f' fill="{fill}"'
+        if stroke:
+            s += f' stroke="{stroke}" stroke-width="{_f(sw)}" stroke-linejoin="round" stroke-linecap="round"'
+        if opacity != 1:
+            s += f' opacity="{_f(opacity) if opacity >= 0.1 else opacity}"'
+        return s + (" " + extra if extra else "")
+
+    # Primitives (layout coordinates).
+    def rect(self, x0, y0, x1, y1, fill, stroke=INK, sw=3, rx=0, opacity=1, extra=""):
+        xa, xb = sorted((x0, x1))
+        ya, yb = sorted((y0, y1))
+        self.parts.append(
+            f'<rect x="{_f(self.sx(xa))}" y="{_f(self.sy(yb))}" width="{_f(xb - xa)}" height="{_f(yb - ya)}"'
+            + (f' rx="{_f(rx)}"' if rx else "") + self._style(fill, stroke, sw, opacity, extra) + "/>")
+
+    def poly(self, pts, fill, stroke=INK, sw=3, opacity=1, extra=""):
+        p = " ".join(self.xy(x, y) for x, y in pts)
+        self.parts.append(f'<polygon points="{p}"' + self._style(fill, stroke, sw, opacity, extra) + "/>")
+
+    def line(self, x0, y0, x1, y1, stroke=INK, sw=3, opacity=1):
+        self.parts.append(
+            f'<line x1="{_f(self.sx(x0))}" y1="{_f(self.sy(y0))}" x2="{_f(self.sx(x1))}" y2="{_f(self.sy(y1))}"'
+            f' stroke="{stroke}" stroke-width="{_f(sw)}" stroke-linecap="round"'
+            + (f' opacity="{opacity}"' if opacity != 1 else "") + "/>")
+
+    def circle(self, x, y, r, fill, stroke=INK, sw=3, opacity=1, extra=""):
+        self.parts.append(
+            f'<circle cx="{_f(self.sx(x))}" cy="{_f(self.sy(y))}" r="{_f(r)}"'
+            + self._style(fill, stroke, sw, opacity, extra) + "/>")
+
+    def ellipse(self, x, y, rx, ry, fill, stroke=INK, sw=3, opacity=1, extra=""):
+        self.parts.append(
+            f'<ellipse cx="{_f(self.sx(x))}" cy="{_f(self.sy(y))}" rx="{_f(rx)}" ry="{_f(ry)}"'
+            + self._style(fill, stroke, sw, opacity, extra) + "/>")
+
+    def path(self, d, fill="none", stroke=INK, sw=3, opacity=1, extra=""):
+        """A path in layout coordinates: M L Q C A Z with absolute points."""
+        out = []
+        for cmd, args in re.findall(r"([MLQCAZ])([^MLQCAZ]*)", d):
+            nums = [float(v) for v in _NUM.findall(args)]
+            if cmd == "A":
+                rx, ry, rot, large, sweep, x, y = nums
+                out.append(f"A{_f(rx)} {_f(ry)} {_f(-rot)} {int(large)} {1 - int(sweep)} {self.xy(x, y)}")
+            elif cmd == "Z":
+                out.append("Z")
+            else:
+                pts = [self.xy(nums[i], nums[i + 1]) for i in range(0, len(nums), 2)]
+                out.append(cmd + " ".join(pts))
+        self.parts.append(f'<path d="{" ".join(out)}"' + self._style(fill, stroke, sw, opacity, extra) + "/>")
+
+    def raw(self, svg):
+        self.parts.append(svg)
+
+    def gradient(self, gid, stops, x1=0, y1=0, x2=0, y2=1):
+        s = "".join(f'<stop offset="{o}" stop-color="{c}"' + (f' stop-opacity="{a}"' if a != 1 else "") + "/>"
+                    for o, c, a in stops)
+        self.defs.append(f'<linearGradient id="{gid}" x1="{x1}" y1="{y1}" x2="{x2}" y2="{y2}">{s}</linearGradient>')
+        return f"url(#{gid})"
+
+    def radial(self, gid, stops, cx=0.5, cy=0.5, r=0.5):
+        s = "".join(f'<stop offset="{o}" stop-color="{c}"' + (f' stop-opacity="{a}"' if a != 1 else "") + "/>"
+                    for o, c, a in stops)
+        self.defs.append(f'<radialGradient id="{gid}" cx="{cx}" cy="{cy}" r="{r}">{s}</radialGradient>')
+        return f"url(#{gid})"
+
+    # Anchors.
+    def anchor(self, name, x, y):
+        assert name not in self.anchors, name
+        self.anchors[name] = [round(x), round(y)]
+
+    def container(self, name, x, y):
+        self.containers[name] = [round(x), round(y)]
+
+    def svg(self):
+        body = "\n".join(self.parts)
+        return ('<svg xmlns="http://www.w3.org/2000/svg" width="1920" height="1080" viewBox="0 0 1920 1080">\n'
+                f'<defs>{"".join(self.defs)}</defs>\n{body}\n</svg>\n')
