@@ -1,0 +1,81 @@
+namespace Quillmere.Platform;
+
+/// <summary>A backend with no window: scripted input, counted textures, measured-by-rule text, silent sound.</summary>
+public sealed class HeadlessBackend(int width = 1280, int height = 720) : IBackend
+{
+    private readonly InputState _input = new();
+    private readonly Dictionary<string, int> _textures = new();
+    private bool _back;
+    private bool? _focusLost;
+    private bool _close;
+
+    public int Width { get; set; } = width;
+    public int Height { get; set; } = height;
+
+    public float PointerX { get; set; }
+    public float PointerY { get; set; }
+    public bool Held { get; set; }
+
+    public int RenderCount { get; private set; }
+    public int TextureCount => _textures.Count;
+
+    public void PressBack() => _back = true;
+
+    public void SetFocusLost(bool lost) => _focusLost = lost;
+
+    public void RequestClose() => _close = true;
+
+    public InputState PollInput()
+    {
+        _input.PointerX = PointerX;
+        _input.PointerY = PointerY;
+        _input.Held = Held;
+        _input.BackPressed = _back;
+        _input.FocusChanged = _focusLost.HasValue;
+        _input.FocusLost = _focusLost ?? _input.FocusLost;
+        _input.CloseRequested = _close;
+        _back = false;
+        _focusLost = null;
+        _close = false;
+        return _input;
+    }
+
+    public void Render(DrawList list) => RenderCount++;
+
+    public int LoadTexture(string file)
+    {
+        if (!_textures.TryGetValue(file, out var id))
+            _textures[file] = id = _textures.Count + 1;
+        return id;
+    }
+
+    public float MeasureText(string text, float sizePx) => text.Length * sizePx * 0.55f;
+
+    public bool AudioAvailable => false;
+
+    public int LoadSound(string file, out float seconds)
+    {
+        seconds = 0;
+        return 0;
+    }
+
+    public int PlaySound(int sound, float volume, bool loop) => 0;
+
+    public void StopVoice(int voice)
+    {
+    }
+
+    public void SetVoiceVolume(int voice, float volume)
+    {
+    }
+
+    public bool IsVoicePlaying(int voice) => false;
+
+    public void PauseAudio(bool paused)
+    {
+    }
+
+    public void UpdateAudio()
+    {
+    }
+}

@@ -1,0 +1,49 @@
+namespace Quillmere.Platform;
+
+/// <summary>What the engine needs from a window: size, input, drawing, textures, text, sound.</summary>
+public interface IBackend
+{
+    int Width { get; }
+    int Height { get; }
+
+    /// <summary>Reads this frame's input. Pointer coordinates are pixels with a top-left origin.</summary>
+    InputState PollInput();
+
+    void Render(DrawList list);
+
+    /// <summary>Loads a picture file (relative to the assets folder; "" is plain white) and returns its handle.</summary>
+    int LoadTexture(string file);
+
+    /// <summary>Width in pixels of a line of text at a size in pixels.</summary>
+    float MeasureText(string text, float sizePx);
+
+    bool AudioAvailable { get; }
+
+    /// <summary>Loads a sound file (relative to the assets folder); returns a handle and its length in seconds.</summary>
+    int LoadSound(string file, out float seconds);
+
+    int PlaySound(int sound, float volume, bool loop);
+
+    void StopVoice(int voice);
+
+    void SetVoiceVolume(int voice, float volume);
+
+    bool IsVoicePlaying(int voice);
+
+    void PauseAudio(bool paused);
+
+    /// <summary>Called once per frame so streamed music keeps playing.</summary>
+    void UpdateAudio();
+}
+
+/// <summary>One frame's input as the backend saw it.</summary>
+public sealed class InputState
+{
+    public float PointerX;
+    public float PointerY;
+    public bool Held;
+    public bool BackPressed;
+    public bool FocusLost;
+    public bool FocusChanged;
+    public bool CloseRequested;
+}

@@ -1,0 +1,105 @@
+namespace Quillmere.Platform;
+
+// The one place where the order of a frame is fixed. Tests depend on this order:
+//  1. time            the clock advances by the frame's step
+//  2. input           backend input is read; application pause/resume; pointer events are dispatched
+//  3. start steps     behaviours that have not started yet start
+//  4. per-frame calls OnUpdate of every active, enabled behaviour
+//  5. sequences       resumed sequences, then delayed and repeating calls
+//  6. after-frame     OnLateUpdate
+//  7. draw            layout, then the draw list is built and handed to the backend
+//  8. end of frame    sequences waiting for the end of the frame resume
+//  9. destroys        deferred destroys are carried out
+// 10. scene switch    a pending scene load replaces the scene
+public sealed partial class Engine
+{
+    public readonly DrawList DrawList = new();
+
+    public void Frame(float dt)
+    {
+        Clock.Advance(dt);
+
+        var input = Backend.PollInput();
+        if (input.FocusLost != IsPaused && input.FocusChanged)
+            SetPaused(input.FocusLost);
+        Screen.Update(Backend.Width, Backend.Height);
+        Events.Process(input);
+
+        RunStarts();
+        RunUpdates(static b => b.RunUpdate());
+        Sequences.Resume(endOfFrame: false);
+        RunUpdates(static b => b.RunLateUpdate());
+
+        if (_treeDirty)
+            RenumberTree();
+        Audio.Update(Clock.DeltaTime);
+        DrawList.Clear();
+        Renderer.Collect(this, DrawList);
+        Backend.Render(DrawList);
+
+        Sequences.Resume(endOfFrame: true);
+        FlushDestroys();
+        CompactRegistries();
+        SwitchSceneIfPending();
+        if (input.CloseRequested)
+            Quit();
+    }
+
+    private void RunStarts()
+    {
+        var count = SnapshotBehaviours();
+        for (var i = 0; i < count; i++)
+        {
+            var b = _walk[i];
+            if (!b.Started && b.Created && b.IsActiveAndEnabled)
+            {
+                b.Started = true;
+                SafeCall(b, static x => x.RunStart());
+            }
+        }
+    }
+
+    private void RunUpdates(Action<Behaviour> call)
+    {
+        var count = SnapshotBehaviours();
+        for (var i = 0; i < count; i++)
+        {
+            var b = _walk[i];
+            _walk[i] = null!;
+            if (b.Started && b.IsActiveAndEnabled)
+                SafeCall(b, call);
+        }
+    }
+
+    private int SnapshotBehaviours()
+    {
+        var count = _behaviours.Count;
+        if (_walk.Length < count)
+            _walk = new Behaviour[Math.Max(count, _walk.Length * 2)];
+        _behaviours.CopyTo(_walk);
+        return count;
+    }
+
+    /// <summary>Tree order breaks ties in the draw and hit order (depth first, children after parents).</summary>
+    private void RenumberTree()
+    {
+        var n = 0;
+        foreach (var e in _entities)
+            if (e.Parent == null && !e.IsDestroyed)
+                Number(e, ref n);
+        _treeDirty = false;
+    }
+
+    private static void Number(Entity e, ref int n)
+    {
+        e.TreeOrder = n++;
+        for (var i = 0; i < e.ChildCount; i++)
+            Number(e.GetChild(i), ref n);
+    }
+
+    internal void EnsureTreeOrder()
+    {
+        if (_treeDirty)
+            RenumberTree();
+    }
+}

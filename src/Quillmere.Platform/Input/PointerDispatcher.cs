@@ -1,0 +1,171 @@
+using System.Numerics;
+
+namespace Quillmere.Platform;
+
+/// <summary>Turns the pointer's state into events on the topmost object under it.</summary>
+internal sealed class PointerDispatcher(Engine engine)
+{
+    private readonly Renderer.Buffer _hits = new();
+    private readonly PointerEvent _event = new();
+    private bool _wasHeld;
+    private Entity? _pressed;
+    private Entity? _hovered;
+    private IPointerClickHandler? _clickHandler;
+    private Entity? _dragTarget;
+    private bool _dragging;
+    private Vector2 _last;
+
+    public Entity? Hovered => _hovered;
+
+    public void Process(InputState input)
+    {
+        Keys.BackPressed = input.BackPressed;
+        var pos = new Vector2(input.PointerX, Screen.Height - input.PointerY);
+        var moved = pos != _last || input.Held != _wasHeld;
+        Pointer.Position = pos;
+        Pointer.Held = input.Held;
+        Pointer.PressedThisFrame = input.Held && !_wasHeld;
+        Pointer.ReleasedThisFrame = !input.Held && _wasHeld;
+        _event.Delta = pos - _last;
+        _event.Position = pos;
+
+        var hit = moved || _hovered == null ? HitTest(pos) : _hovered;
+        if (hit != _hovered)
+        {
+            var old = _hovered;
+            _hovered = hit;
+            if (old != null && !old.IsDestroyed)
+                Handler<IPointerExitHandler>(old)?.OnPointerExit(Event(old));
+        }
+
+        if (Pointer.PressedThisFrame)
+            Press(hit, pos);
+        else if (input.Held && _wasHeld && _pressed != null)
+            Hold(pos);
+        if (Pointer.ReleasedThisFrame)
+            Release(hit);
+
+        _wasHeld = input.Held;
+        _last = pos;
+    }
+
+    private PointerEvent Event(Entity? target)
+    {
+        _event.Target = target;
+        _event.Dragging = _dragging;
+        return _event;
+    }
+
+    private void Press(Entity? hit, Vector2 pos)
+    {
+        _pressed = hit;
+        _dragging = false;
+        _event.PressPosition = pos;
+        if (hit == null)
+        {
+            _clickHandler = null;
+            _dragTarget = null;
+            return;
+        }
+        Handler<IPointerDownHandler>(hit)?.OnPointerDown(Event(hit));
+        _clickHandler = Handler<IPointerClickHandler>(hit);
+        _dragTarget = HandlerEntity<IBeginDragHandler>(hit) ?? HandlerEntity<IDragHandler>(hit);
+    }
+
+    private void Hold(Vector2 pos)
+    {
+        if (_dragTarget == null || _dragTarget.IsDestroyed)
+            return;
+        if (!_dragging)
+        {
+            if (Vector2.Distance(pos, _event.PressPosition) < Pointer.DragThreshold)
+                return;
+            _dragging = true;
+            _clickHandler = null;
+            Handler<IBeginDragHandler>(_dragTarget)?.OnBeginDrag(Event(_dragTarget));
+        }
+        if (_event.Delta != Vector2.Zero && !_dragTarget.IsDestroyed)
+            Handler<IDragHandler>(_dragTarget)?.OnDrag(Event(_dragTarget));
+    }
+
+    private void Release(Entity? hit)
+    {
+        var pressed = _pressed;
+        _pressed = null;
+        if (pressed != null && !pressed.IsDestroyed)
+            Handler<IPointerUpHandler>(pressed)?.OnPointerUp(Event(pressed));
+        if (_dragging)
+        {
+            _dragging = false;
+            if (_dragTarget != null && !_dragTarget.IsDestroyed)
+                Handler<IEndDragHandler>(_dragTarget)?.OnEndDrag(Event(_dragTarget));
+        }
+        else if (_clickHandler != null && hit != null && Handler<IPointerClickHandler>(hit) == _clickHandler
+                 && _clickHandler is Behaviour { IsActiveAndEnabled: true })
+        {
+            _clickHandler.OnPointerClick(Event(hit));
+        }
+        _clickHandler = null;
+        _dragTarget = null;
+    }
+
+    /// <summary>The topmost object under a screen point that takes hits.</summary>
+    public Entity? HitTest(Vector2 screen)
+    {
+        var ctx = Renderer.Context(engine);
+        Renderer.Gather(engine, _hits, null, ctx);
+        var cam = Camera.Main;
+        Vector2 world;
+        if (cam != null)
+        {
+            var w = cam.ScreenToWorld(new Vector3(screen, 0));
+            world = new Vector2(w.X, w.Y);
+        }
+        else
+        {
+            var ppu = Screen.Height / (2 * Camera.DefaultHalfHeight);
+            world = new Vector2((screen.X - Screen.Width / 2f) / ppu, (screen.Y - Screen.Height / 2f) / ppu);
+        }
+        var topDown = new Vector2(screen.X, Screen.Height - screen.Y);
+        for (var i = _hits.Count - 1; i >= 0; i--)
+        {
+            ref var it = ref _hits.Items[i];
+            if (!it.Hittable)
+                continue;
+            if (it.ClipRect is { } clip && !clip.Contains(topDown))
+                continue;
+            if (it.Drawable != null && it.Drawable.HitWorld(world))
+                return it.Drawable.Entity;
+            if (it.Collider != null && it.Collider.ContainsWorld(world))
+                return it.Collider.Entity;
+        }
+        return null;
+    }
+
+    private static T? Handler<T>(Entity e) where T : class
+    {
+        for (var x = e; x != null; x = x.Parent)
+            foreach (var c in x.Components)
+                if (c is T t && (c is not Behaviour b || b.IsActiveAndEnabled))
+                    return t;
+        return null;
+    }
+
+    private static Entity? HandlerEntity<T>(Entity e) where T : class
+    {
+        for (var x = e; x != null; x = x.Parent)
+            foreach (var c in x.Components)
+                if (c is T && (c is not Behaviour b || b.IsActiveAndEnabled))
+                    return x;
+        return null;
+    }
+
+    public void Reset()
+    {
+        _pressed = null;
+        _hovered = null;
+        _dragging = false;
+        _dragTarget = null;
+        _clickHandler = null;
+    }
+}

@@ -1,0 +1,88 @@
+namespace Quillmere.Platform;
+
+/// <summary>Thrown for a resource path or asset file that does not exist; names it.</summary>
+public sealed class MissingAssetException(string path, string? detail = null)
+    : Exception(detail == null ? $"Missing asset: {path}" : $"Missing asset: {path} ({detail})")
+{
+    public string AssetPath { get; } = path;
+}
+
+/// <summary>Resources by path: sprites and templates that build a fresh object tree when instantiated.</summary>
+public static class Assets
+{
+    private static readonly Dictionary<string, Sprite> Sprites = new();
+    private static readonly Dictionary<string, Func<Entity?, Entity>> Templates = new();
+    private static string? _root;
+
+    /// <summary>The assets folder: $QUILLMERE_ASSETS, or the first "assets" folder up from the program.</summary>
+    public static string Root
+    {
+        get => _root ??= FindRoot();
+        set => _root = value;
+    }
+
+    private static string FindRoot()
+    {
+        var env = Environment.GetEnvironmentVariable("QUILLMERE_ASSETS");
+        if (!string.IsNullOrEmpty(env) && Directory.Exists(env))
+            return Path.GetFullPath(env);
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
+        {
+            var candidate = Path.Combine(dir.FullName, "assets");
+            if (Directory.Exists(candidate) && File.Exists(Path.Combine(candidate, "README.md")))
+                return candidate;
+        }
+        throw new MissingAssetException("assets", "no assets folder next to the program or above it");
+    }
+
+    /// <summary>Full path of a file under the assets folder; throws when it is missing.</summary>
+    public static string Locate(string relative)
+    {
+        var full = Path.Combine(Root, relative);
+        if (!File.Exists(full))
+            throw new MissingAssetException(relative, $"no file at {full}");
+        return full;
+    }
+
+    public static void RegisterSprite(Sprite sprite) => Sprites[sprite.Path] = sprite;
+
+    public static void RegisterTemplate(string path, Func<Entity?, Entity> build) => Templates[path] = build;
+
+    public static bool HasSprite(string path) => Sprites.ContainsKey(path);
+
+    public static bool HasTemplate(string path) => Templates.ContainsKey(path);
+
+    public static IEnumerable<string> SpritePaths => Sprites.Keys;
+
+    public static Sprite LoadSprite(string path) =>
+        Sprites.TryGetValue(path, out var s) ? s : throw new MissingAssetException(path);
+
+    public static Sprite? TryLoadSprite(string path) => Sprites.GetValueOrDefault(path);
+
+    /// <summary>Builds a fresh copy of the template under the parent; creation steps run once it is whole.</summary>
+    public static Entity Instantiate(string path, Entity? parent = null)
+    {
+        if (!Templates.TryGetValue(path, out var build))
+            throw new MissingAssetException(path);
+        var engine = Engine.Current ?? throw new InvalidOperationException("No engine is running.");
+        return engine.Build(() => build(parent));
+    }
+
+    /// <summary>Reads the width and height of a PNG from its header, without decoding it.</summary>
+    public static (int Width, int Height) PngSize(string relative)
+    {
+        var full = Locate(relative);
+        Span<byte> head = stackalloc byte[24];
+        using var fs = File.OpenRead(full);
+        if (fs.Read(head) < 24 || head[1] != (byte)'P' || head[2] != (byte)'N' || head[3] != (byte)'G')
+            throw new MissingAssetException(relative, "not a PNG file");
+        static int Be(ReadOnlySpan<byte> b) => (b[0] << 24) | (b[1] << 16) | (b[2] << 8) | b[3];
+        return (Be(head[16..20]), Be(head[20..24]));
+    }
+
+    public static void Clear()
+    {
+        Sprites.Clear();
+        Templates.Clear();
+    }
+}
