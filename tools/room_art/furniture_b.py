@@ -281,20 +281,23 @@ def check(r, records, tutorial):
 
 
 def crowding(r, records, limit=70):
-    """Pairs of anchors from different records that could be occupied at once and sit too close."""
-    owner = {}
+    """Pairs of anchors that two different things could hold at once, closer than an item."""
+    owner = {"bin": {"bin"}}
     for rec in records:
+        # Everything put into one holder shares that holder: they are meant to bunch up.
+        who = rec.get("holder") or rec["key"]
         for a in rec.get("start", []):
-            owner.setdefault(a, set()).add(rec["key"] + ":start")
+            owner.setdefault(a, set()).add(rec["key"])
         for a in [rec.get("end")] + rec.get("altEnd", []):
             if a:
-                owner.setdefault(a, set()).add(rec["key"] + ":end")
+                owner.setdefault(a, set()).add(who)
     anchors = dict(r.anchors, bin=r.bin)
-    owner["bin"] = {"bin"}
     names = sorted(r.anchors, key=_key) + ["bin"]
     close = []
     for i, a in enumerate(names):
         for b in names[i + 1:]:
+            if owner.get(a, set()) & owner.get(b, set()):
+                continue
             (ax, ay), (bx, by) = anchors[a], anchors[b]
             d = math.hypot(ax - bx, ay - by)
             if d < limit:
