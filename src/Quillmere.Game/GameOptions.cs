@@ -1,0 +1,42 @@
+namespace Quillmere.Game;
+
+/// <summary>Start-up choices from the command line (development and testing aids included).</summary>
+public static class GameOptions
+{
+    /// <summary>Scene to open instead of the normal start (the loader scene still runs first).</summary>
+    public static string? StartScene;
+
+    /// <summary>Room to open directly, 1 to 8; 0 for the normal start.</summary>
+    public static int Room;
+
+    /// <summary>"always", "never" or a fill rate between 0 and 1, for the simulated advert network.</summary>
+    public static string AdsMode = "always";
+
+    /// <summary>Seconds the simulated network takes to load an advert.</summary>
+    public static float AdLoadDelay = 1.5f;
+
+    public static DateTime? DateOverride;
+    public static bool ShowFps;
+    public static bool LayoutDebug;
+
+    /// <summary>Fill rate implied by the ads mode: 1 always, 0 never, else the given share.</summary>
+    public static double AdFillRate => AdsMode switch
+    {
+        "always" => 1,
+        "never" => 0,
+        _ => double.TryParse(AdsMode, System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out var r)
+            ? Math.Clamp(r, 0, 1)
+            : 1,
+    };
+
+    internal static void Reset()
+    {
+        StartScene = null;
+        Room = 0;
+        AdsMode = "always";
+        AdLoadDelay = 1.5f;
+        DateOverride = null;
+        ShowFps = false;
+        LayoutDebug = false;
+    }
+}

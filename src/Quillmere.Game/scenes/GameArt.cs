@@ -1,0 +1,62 @@
+using System.Text.Json;
+using Quillmere.Platform;
+
+namespace Quillmere.Game.SceneBuilders;
+
+/// <summary>Registers every picture the game uses from the art tables, and finds its sounds.</summary>
+public static class GameArt
+{
+    public const float ItemPixelsPerUnit = 100f;
+
+    /// <summary>Reads assets/art/items.json and assets/art/ui.json and the room backgrounds.
+    /// A picture a table names that is missing, or a damaged table, stops the start with the file's name.</summary>
+    public static void Load()
+    {
+        LoadTable("art/items.json", ItemPixelsPerUnit);
+        LoadTable("art/ui.json", 100f);
+        for (var room = 1; room <= 8; room++)
+        {
+            var file = $"art/rooms/Room{room}.png";
+            if (!File.Exists(Path.Combine(Assets.Root, file)))
+                continue;
+            var (w, h) = Assets.PngSize(file);
+            Assets.RegisterSprite(new Sprite($"BGCompressed/Room{room}", file, w, h));
+        }
+    }
+
+    private static void LoadTable(string table, float defaultPpu)
+    {
+        if (!File.Exists(Path.Combine(Assets.Root, table)))
+            return;
+        var full = Assets.Locate(table);
+        JsonDocument doc;
+        try
+        {
+            doc = JsonDocument.Parse(File.ReadAllBytes(full));
+        }
+        catch (JsonException ex)
+        {
+            throw new MissingAssetException(table, "damaged: " + ex.Message);
+        }
+        using (doc)
+        {
+            var ppu = doc.RootElement.TryGetProperty("pixelsPerUnit", out var p) ? p.GetSingle() : defaultPpu;
+            if (!doc.RootElement.TryGetProperty("entries", out var entries) || entries.ValueKind != JsonValueKind.Object)
+                throw new MissingAssetException(table, "no entries");
+            foreach (var e in entries.EnumerateObject())
+            {
+                var png = e.Value.GetProperty("png").GetString()!;
+                var (w, h) = Assets.PngSize(png);
+                (int, int, int, int)? slice = null;
+                if (e.Value.TryGetProperty("slice", out var s) && s.ValueKind == JsonValueKind.Array && s.GetArrayLength() == 4)
+                    slice = (s[0].GetInt32(), s[1].GetInt32(), s[2].GetInt32(), s[3].GetInt32());
+                Assets.RegisterSprite(new Sprite(e.Name, png, w, h, ppu, slice));
+            }
+        }
+    }
+
+    /// <summary>A sprite from the tables, or null when the art for it has not been made.</summary>
+    public static Sprite? Ui(string name) => Assets.TryLoadSprite("UI/" + name);
+
+    public static AudioClip Sound(string name) => AudioClip.FromWav(name, $"audio/{name}.wav");
+}

@@ -1,0 +1,21 @@
+using Quillmere.Game.Screens;
+using Quillmere.Game.State;
+using Quillmere.Platform;
+
+namespace Quillmere.Game.SceneBuilders;
+
+/// <summary>The loader scene, entered once per run: it creates the objects that live for the whole run.</summary>
+public static class IntroSceneBuilder
+{
+    public static void Build()
+    {
+        UiKit.MainCamera();
+        var canvas = UiKit.Canvas();
+        UiKit.Stretch("Background", canvas).Add<Image>().Color = UiKit.Cream;
+        new Entity("GlobalVariables").Add<GlobalVariables>();
+        LongLived.Create();
+        var intro = new Entity("IntroLoading");
+        intro.Add<IntroLoading>();
+        intro.Add<IntroStarter>();
+    }
+}

@@ -1,0 +1,16 @@
+using System.Numerics;
+using Quillmere.Platform;
+
+namespace Quillmere.Game.SceneBuilders;
+
+/// <summary>The "Map" scene.</summary>
+public static class MapSceneBuilder
+{
+    public static void Build()
+    {
+        UiKit.MainCamera();
+        var canvas = UiKit.Canvas();
+        UiKit.Stretch("Background", canvas).Add<Image>().Color = UiKit.Cream;
+        UiKit.Text("Title", canvas, "Map", UiKit.Centre, Vector2.Zero, new Vector2(800, 200), 120);
+    }
+}

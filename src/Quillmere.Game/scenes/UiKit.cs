@@ -1,0 +1,143 @@
+using System.Numerics;
+using Quillmere.Game.Screens;
+using Quillmere.Platform;
+
+namespace Quillmere.Game.SceneBuilders;
+
+/// <summary>Builds the interface pieces every scene uses, in the game's one look.</summary>
+public static class UiKit
+{
+    public static readonly Vector2 Centre = new(0.5f, 0.5f);
+    public static readonly Vector2 TopLeft = new(0, 1);
+    public static readonly Vector2 TopRight = new(1, 1);
+    public static readonly Vector2 TopCentre = new(0.5f, 1);
+    public static readonly Vector2 BottomLeft = new(0, 0);
+    public static readonly Vector2 BottomRight = new(1, 0);
+    public static readonly Vector2 BottomCentre = new(0.5f, 0);
+
+    public static readonly Color Ink = Color.Hex("#5A4032");
+    public static readonly Color Cream = Color.Hex("#FFF6E6");
+    public static readonly Color Dim = new(0.18f, 0.12f, 0.08f, 0.55f);
+
+    /// <summary>The scene's camera; scene controllers sit on it and receive the game's messages.</summary>
+    public static Entity MainCamera()
+    {
+        var cam = new Entity("Main Camera") { Tag = "MainCamera", LocalPosition = new Vector3(0, 0, -10) };
+        cam.Add<Camera>();
+        return cam;
+    }
+
+    public static Entity Canvas(string name = "Canvas", string layer = "UI", int order = 0) =>
+        Platform.Canvas.Create(name, layer, order);
+
+    public static Entity Rect(string name, Entity parent, Vector2 anchor, Vector2 position, Vector2 size)
+    {
+        var e = new Entity(name, parent) { Layer = 5 };
+        e.Add<RectTransform>().At(anchor, position, size);
+        return e;
+    }
+
+    public static Entity Stretch(string name, Entity parent)
+    {
+        var e = new Entity(name, parent) { Layer = 5 };
+        e.Add<RectTransform>().Fill();
+        return e;
+    }
+
+    /// <summary>A picture from the interface kit (flat colour when the kit lacks it).</summary>
+    public static Image Image(string name, Entity parent, string? sprite, Vector2 anchor, Vector2 position, Vector2 size,
+        Color? color = null)
+    {
+        var e = Rect(name, parent, anchor, position, size);
+        var s = sprite == null ? null : Assets.TryLoadSprite(sprite.Contains('/') ? sprite : "UI/" + sprite);
+        return e.Add<Image>(i =>
+        {
+            i.Sprite = s;
+            i.Type = s?.Slice != null ? ImageType.Sliced : ImageType.Simple;
+            i.Color = color ?? (s == null && sprite != null ? Cream : Color.White);
+        });
+    }
+
+    public static Label Text(string name, Entity parent, string text, Vector2 anchor, Vector2 position, Vector2 size,
+        float fontSize = 56, Color? color = null, TextAlign align = TextAlign.Center)
+    {
+        var e = Rect(name, parent, anchor, position, size);
+        return e.Add<Label>(l =>
+        {
+            l.Text = text;
+            l.FontSize = fontSize;
+            l.Color = color ?? Ink;
+            l.Align = align;
+        });
+    }
+
+    /// <summary>A chunky button: a kit background, an optional icon and an optional caption.</summary>
+    public static Button Button(string name, Entity parent, Vector2 anchor, Vector2 position, Vector2 size, Action onClick,
+        string background = "ButtonGreen", string? icon = null, string? caption = null, float captionSize = 60)
+    {
+        var bg = Image(name, parent, background, anchor, position, size);
+        if (icon != null)
+        {
+            var iconSize = Math.Min(size.X, size.Y) * 0.62f;
+            var offset = caption == null ? Vector2.Zero : new Vector2(-size.X / 2 + size.Y * 0.55f, 0);
+            var img = Image("Icon", bg.Entity, icon, Centre, offset, new Vector2(iconSize, iconSize));
+            img.RaycastTarget = false;
+            img.PreserveAspect = true;
+        }
+        if (caption != null)
+        {
+            var shift = icon == null ? 0 : size.Y * 0.35f;
+            var l = Text("Text", bg.Entity, caption, Centre, new Vector2(shift, 4), new Vector2(size.X - 40 - shift * 2, size.Y * 0.7f),
+                captionSize, Color.White);
+            l.Shadow = new Color(0.3f, 0.18f, 0.08f, 0.5f);
+        }
+        return bg.Entity.Add<Button>().OnClick(onClick);
+    }
+
+    /// <summary>The full-screen blocker drawn above the screen's buttons; pop-ups raise it while they animate.</summary>
+    public static CanvasGroup BlockAll(Entity canvas)
+    {
+        var e = Stretch("BlockAll", canvas);
+        e.Add<Image>().Color = Color.Clear;
+        var g = e.Add<CanvasGroup>();
+        g.BlocksRaycasts = false;
+        return g;
+    }
+
+    /// <summary>A pop-up under "PopUps": dimmer, AnimationHolder/Body with header and content holders, the
+    /// open and close clips ending in MenuOpened and MenuClosed, and its Menu. Starts active, like the scene
+    /// content it replaces; list it in the MenuManager's disabled objects to hide it at start.</summary>
+    public static Entity PopUp(Entity popUps, string name, string title, Vector2? bodySize = null)
+    {
+        var size = bodySize ?? new Vector2(1000, 700);
+        var root = Stretch(name, popUps);
+        var dim = root.Add<Image>();
+        dim.Color = Dim;
+        var holder = Stretch("AnimationHolder", root);
+        var body = Image("Body", holder, "Panel", Centre, Vector2.Zero, size).Entity;
+        var header = Image("HeaderHolder", body, "PanelHeader", TopCentre, new Vector2(0, -10), new Vector2(size.X * 0.8f, 150)).Entity;
+        Text("TextHeader", header, title, Centre, new Vector2(0, 6), new Vector2(size.X * 0.7f, 110), 64, Color.White);
+        Stretch("ContentHolder", body);
+        var group = root.Add<CanvasGroup>();
+        group.Alpha = 1;
+        var anim = root.Add<Animator>();
+        anim.State(new AnimationClip("Hidden", 0.1f, loop: true), isDefault: true)
+            .State(new AnimationClip("Open", 0.35f)
+                .Key(AnimProperty.Alpha, (0, 0), (0.2f, 1))
+                .Key("AnimationHolder", AnimProperty.Scale, (0, 0.6f), (0.25f, 1.06f), (0.35f, 1f))
+                .Event(0.35f, "MenuOpened"))
+            .State(new AnimationClip("Shown", 0.1f, loop: true))
+            .State(new AnimationClip("Close", 0.25f)
+                .Key(AnimProperty.Alpha, (0, 1), (0.25f, 0))
+                .Key("AnimationHolder", AnimProperty.Scale, (0, 1), (0.25f, 0.7f))
+                .Event(0.25f, "MenuClosed"))
+            .On(null, "Open", trigger: "tOpen")
+            .On(null, "Close", trigger: "tClose")
+            .On("Open", "Shown", atEnd: true);
+        root.Add<Menu>();
+        return root;
+    }
+
+    /// <summary>The content area of a pop-up built by <see cref="PopUp"/>.</summary>
+    public static Entity Content(Entity popUp) => popUp.Child("AnimationHolder/Body/ContentHolder")!;
+}

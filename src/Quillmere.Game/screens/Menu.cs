@@ -1,0 +1,69 @@
+using System.Numerics;
+using Quillmere.Platform;
+
+namespace Quillmere.Game.Screens;
+
+/// <summary>On every pop-up: plays its open and close clips and holds the full-screen blocker up meanwhile.</summary>
+public class Menu : Behaviour
+{
+    public Animator? _animtor;
+    public CanvasGroup? BlockAll;
+
+    protected override void OnCreate()
+    {
+        _animtor = Entity.Get<Animator>();
+        if (Entity.Rect is { } rt)
+        {
+            rt.OffsetMin = Vector2.Zero;
+            rt.OffsetMax = Vector2.Zero;
+        }
+    }
+
+    protected override void OnStart() => BlockAll = Entity.Find("Canvas/BlockAll")?.Get<CanvasGroup>();
+
+    private CanvasGroup? Blocker => BlockAll ??= Entity.Find("BlockAll")?.Get<CanvasGroup>();
+
+    public void OpenMenu()
+    {
+        var b = Blocker;
+        _animtor?.SetTrigger("tOpen");
+        _animtor?.ResetTrigger("tClose");
+        if (b != null)
+            b.BlocksRaycasts = true;
+    }
+
+    public void CloseMenu()
+    {
+        var b = Blocker;
+        _animtor?.SetTrigger("tClose");
+        _animtor?.ResetTrigger("tOpen");
+        if (b != null)
+            b.BlocksRaycasts = true;
+    }
+
+    public void MenuOpened()
+    {
+        var b = Blocker;
+        Log.Info("Menu opened");
+        if (b != null)
+            b.BlocksRaycasts = false;
+    }
+
+    public void MenuClosed()
+    {
+        var b = Blocker;
+        Log.Info("Menu closed");
+        if (b != null)
+            b.BlocksRaycasts = false;
+        ResetObject();
+    }
+
+    public void ResetObject() => Entity.SetActive(false);
+
+    public void DisableObject(string name)
+    {
+        var e = Entity.Find(name);
+        if (e != null && e.ActiveInHierarchy)
+            e.SetActive(false);
+    }
+}

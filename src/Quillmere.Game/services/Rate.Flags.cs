@@ -1,0 +1,7 @@
+namespace Quillmere.Game.Services;
+
+public partial class Rate
+{
+    public static int appStartedNumber;
+    public static int alreadyRated;
+}

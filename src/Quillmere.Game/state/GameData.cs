@@ -1,0 +1,76 @@
+using Quillmere.Game.Interaction;
+using Quillmere.Platform;
+
+namespace Quillmere.Game.State;
+
+/// <summary>The play-through: which room, what is unlocked this run, the countdown, tasks and hints.
+/// Class-wide, so it outlives every scene; only "LastLevel" and "TUTORIAL" reach the settings store.</summary>
+public class GameData : Behaviour
+{
+    public static int CurrentLevel = 1;
+    public static int LastLevel = 1;
+    public static int TimeLeft = 285;
+    public static bool bOutOfTime;
+    public static int VideoBonusTime = 60;
+    public static int CompletedTasks;
+    public static int TotalTasks = 24;
+    public static int HintsLeft = 3;
+    public static int VideoHints = 2;
+    public static bool bWatchVideoReady;
+    public static bool bWatchVideoStart;
+    public static float AnimationInactiveTime = 3.0f;
+    public static bool TestTutorial;
+    public static int TutorialShown;
+
+    public const int RoomCount = 8;
+
+    public static void Init()
+    {
+        bOutOfTime = false;
+        TutorialShown = Settings.Store.GetInt("TUTORIAL", 0);
+        Tutorial.bTutorial = TutorialShown < 1;
+        Tutorial.TutorialPhase = 0;
+    }
+
+    public static void SetNewLevel()
+    {
+        bOutOfTime = false;
+        TimeLeft = 300 - 15 * CurrentLevel;
+        HintsLeft = 3;
+        VideoHints = 2;
+        CompletedTasks = 0;
+    }
+
+    public static void UnlockLevel()
+    {
+        if (CurrentLevel == LastLevel && LastLevel < RoomCount)
+            LastLevel++;
+        if (Settings.Store.GetInt("LastLevel", 1) < LastLevel)
+            Settings.Store.SetInt("LastLevel", LastLevel);
+    }
+
+    public static void TuturialOver()
+    {
+        TutorialShown = 1;
+        Settings.Store.SetInt("TUTORIAL", 1);
+    }
+
+    /// <summary>Every class-wide value back to how a fresh launch finds it (tests start from here).</summary>
+    internal static void ResetForNewRun()
+    {
+        CurrentLevel = 1;
+        LastLevel = 1;
+        TimeLeft = 285;
+        bOutOfTime = false;
+        VideoBonusTime = 60;
+        CompletedTasks = 0;
+        TotalTasks = 24;
+        HintsLeft = 3;
+        VideoHints = 2;
+        bWatchVideoReady = false;
+        bWatchVideoStart = false;
+        AnimationInactiveTime = 3.0f;
+        TestTutorial = false;
+        TutorialShown = 0;
+    }
+}
