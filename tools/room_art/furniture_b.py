@@ -238,6 +238,26 @@ def plant_stand(r, cx, y_top, h, w=120, fill=WOOD):
     r.line(cx - w / 2 + 20, y_top - h * 0.6, cx + w / 2 - 20, y_top - h * 0.6, stroke=WOOD_DARK, sw=6)
 
 
+# ---------------------------------------------------------------- where the mess lies
+
+def floor_grid(rows):
+    """Staggered rows of floor places: {"a": (y, first x, step, count), ...} -> {"a0": (x, y), ...}."""
+    grid = {}
+    for row, (y, x0, step, count) in rows.items():
+        for i in range(count):
+            grid[f"{row}{i}"] = (x0 + i * step, y)
+    return grid
+
+
+def place(r, grid, places):
+    """Put each named anchor on its grid place, nudged a little so the mess does not look planted."""
+    assert len(set(places.values())) == len(places), "two strays share a place"
+    for name, spot in places.items():
+        x, y = grid[spot]
+        k = int(name[1:])
+        r.anchor(name, x + (k * 37 % 21) - 10, y + (k * 53 % 17) - 8)
+
+
 # ---------------------------------------------------------------- output
 
 def catalogue(n):

@@ -186,10 +186,7 @@ def strays(r):
         r.anchor(name, *xy)
     # The floor in front of the furniture, as three staggered rows.
     rows = {"a": (-245, -513, 115, 10), "b": (-315, -800, 115, 13), "c": (-385, -745, 115, 13)}
-    grid = {}
-    for row, (y, x0, step, count) in rows.items():
-        for i in range(count):
-            grid[f"{row}{i}"] = (x0 + i * step, y)
+    grid = fb.floor_grid(rows)
     grid["a9"] = (565, -235)
     grid["a3"] = (-135, -245)
     grid.pop("a2")  # the toy chest stands there
@@ -201,12 +198,7 @@ def strays(r):
         "A37": "a6", "A39": "c4", "A40": "b3", "A41": "a3", "A42": "c9", "A43": "b5", "A44": "c1",
         "A45": "a4", "A47": "b8", "A48": "c8",
     }
-    assert len(set(places.values())) == len(places)
-    for name, spot in places.items():
-        x, y = grid[spot]
-        # A little wobble so the mess does not look planted in rows.
-        k = int(name[1:])
-        r.anchor(name, x + (k * 37 % 21) - 10, y + (k * 53 % 17) - 8)
+    fb.place(r, grid, places)
     # Tea cups left on the stools, the puppy in the tent.
     r.anchor("A36", 40, -150)
     r.anchor("A38", 320, -150)
