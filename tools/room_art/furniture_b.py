@@ -95,6 +95,34 @@ def floor_tiles(r, y_floor, light, dark, vanish=(0, 900), step=150, rows=(-250, 
         r.line(LEFT, y, RIGHT, y, stroke=INK, sw=1.5, opacity=0.25)
 
 
+def floor_parquet(r, y_floor, light, dark, seam, vanish=(0, 900), step=130, rows=(-250, -320, -410, -530)):
+    """Basket-weave parquet: each square laid with three strips, turning square by square."""
+    r.rect(LEFT, BOTTOM, RIGHT, y_floor, light, stroke=None)
+    vx, vy = vanish
+
+    def x_at(x_bottom, y):
+        t = (y - BOTTOM) / (vy - BOTTOM)
+        return x_bottom + (vx - x_bottom) * t
+
+    edges = [y_floor] + [y for y in rows if y < y_floor] + [BOTTOM]
+    xs = list(range(-3000, 3001, step))
+    for j in range(len(edges) - 1):
+        ya, yb = edges[j], edges[j + 1]
+        for i in range(len(xs) - 1):
+            xa, xb = xs[i], xs[i + 1]
+            pts = [(x_at(xa, ya), ya), (x_at(xb, ya), ya), (x_at(xb, yb), yb), (x_at(xa, yb), yb)]
+            if max(p[0] for p in pts) < LEFT or min(p[0] for p in pts) > RIGHT:
+                continue
+            r.poly(pts, dark if (i + j) % 2 else light, stroke=seam, sw=2)
+            for f in (1 / 3, 2 / 3):
+                if (i + j) % 2:
+                    y = ya + (yb - ya) * f
+                    r.line(x_at(xa, y), y, x_at(xb, y), y, stroke=seam, sw=1.5, opacity=0.6)
+                else:
+                    x = xa + (xb - xa) * f
+                    r.line(x_at(x, ya), ya, x_at(x, yb), yb, stroke=seam, sw=1.5, opacity=0.6)
+
+
 def skirting(r, y_floor, fill=WHITE, h=26):
     r.rect(LEFT, y_floor, RIGHT, y_floor + h, fill, stroke=INK, sw=3)
     r.rect(LEFT, y_floor - 10, RIGHT, y_floor, SHADOW, stroke=None, opacity=0.12)
@@ -255,7 +283,7 @@ def place(r, grid, places):
     for name, spot in places.items():
         x, y = grid[spot]
         k = int(name[1:])
-        r.anchor(name, x + (k * 37 % 21) - 10, y + (k * 53 % 17) - 8)
+        r.anchor(name, x + (k * 37 % 17) - 8, y + (k * 53 % 9) - 4)
 
 
 # ---------------------------------------------------------------- output
