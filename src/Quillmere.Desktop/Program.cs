@@ -1,6 +1,102 @@
+using System.Diagnostics;
+using Quillmere.Game;
+using Quillmere.Game.SceneBuilders;
+using Quillmere.Platform;
+
 namespace Quillmere.Desktop;
 
 public static class Program
 {
-    public static int Main(string[] args) => 0;
+    public static int Main(string[] args)
+    {
+        CommandLine cmd;
+        try
+        {
+            cmd = CommandLine.Parse(args);
+        }
+        catch (ArgumentException ex)
+        {
+            Console.Error.WriteLine($"quillmere: {ex.Message}");
+            Console.Error.WriteLine(CommandLine.Usage);
+            return 2;
+        }
+        if (cmd.Help)
+        {
+            Console.WriteLine(CommandLine.Usage);
+            return 0;
+        }
+
+        var dataDir = DataDir.Resolve(cmd.DataDir);
+        try
+        {
+            Directory.CreateDirectory(dataDir);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"quillmere: the data folder {dataDir} cannot be created: {ex.Message}");
+            return 2;
+        }
+        Log.OpenFile(Path.Combine(dataDir, "quillmere.log"));
+        var settings = new JsonFileSettingsStore(Path.Combine(dataDir, "settings.json"));
+
+        GameOptions.StartScene = cmd.Scene;
+        GameOptions.Room = cmd.Room;
+        GameOptions.AdsMode = cmd.Ads;
+        GameOptions.AdLoadDelay = cmd.AdDelay;
+        GameOptions.DateOverride = cmd.Date;
+        GameOptions.ShowFps = cmd.Fps;
+        GameOptions.LayoutDebug = cmd.LayoutDebug;
+
+        IBackend? backend = null;
+        try
+        {
+            backend = cmd.Headless ? new HeadlessBackend(cmd.Width, cmd.Height) : new RaylibBackend(cmd.Width, cmd.Height, cmd.Fullscreen);
+            using var engine = new Engine(backend, settings);
+            GameSetup.Register();
+            engine.LoadNow(GameSetup.FirstScene);
+            Run(engine, backend, cmd);
+            return 0;
+        }
+        catch (MissingAssetException ex)
+        {
+            Console.Error.WriteLine($"quillmere: {ex.Message}");
+            Log.Error(ex.Message);
+            return 3;
+        }
+        finally
+        {
+            (backend as IDisposable)?.Dispose();
+            Log.CloseFile();
+        }
+    }
+
+    private static void Run(Engine engine, IBackend backend, CommandLine cmd)
+    {
+        var clock = Stopwatch.StartNew();
+        var last = clock.Elapsed.TotalSeconds;
+        var window = backend as RaylibBackend;
+        for (long frame = 1; ; frame++)
+        {
+            if (cmd.Date is { } date)
+                Device.NowOverride = date + clock.Elapsed;
+            var now = clock.Elapsed.TotalSeconds;
+            var dt = cmd.Headless ? 1f / 60f : (float)(now - last);
+            last = now;
+            var final = cmd.Frames > 0 && frame >= cmd.Frames;
+            if (final && window != null && cmd.Screenshot != null)
+                window.ScreenshotPath = cmd.Screenshot;
+            try
+            {
+                engine.Frame(dt);
+            }
+            catch (Exception ex) when (ex is not MissingAssetException)
+            {
+                // A fault in one frame is logged; the game goes on rather than losing the player's session.
+                Log.Error($"Frame {frame}: {ex}");
+            }
+            if (engine.QuitRequested || final)
+                break;
+        }
+        engine.Quit();
+    }
 }

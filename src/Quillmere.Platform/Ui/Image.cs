@@ -61,6 +61,18 @@ public sealed class Image : Graphic
             case ImageType.Sliced when sprite.Slice is { } s:
                 EmitSliced(list, ctx, sprite, m, min, max, color, s);
                 break;
+            case ImageType.Filled when sprite.Slice is { } fs && FillMethod == FillMethod.Horizontal:
+                // A rounded bar keeps its round ends: it grows instead of being cut.
+                if (_fill > 0)
+                {
+                    var w = (max.X - min.X) * _fill;
+                    if (FillOrigin == 0)
+                        max.X = min.X + w;
+                    else
+                        min.X = max.X - w;
+                    EmitSliced(list, ctx, sprite, m, min, max, color, fs);
+                }
+                break;
             case ImageType.Filled:
                 EmitFilled(list, ctx, sprite, m, min, max, color);
                 break;

@@ -1,0 +1,280 @@
+using System.Numerics;
+using Quillmere.Platform;
+using Raylib_cs;
+using RColor = Raylib_cs.Color;
+
+namespace Quillmere.Desktop;
+
+/// <summary>The desktop window over raylib: drawing the engine's draw list, mouse and keys, textures, text, sound.</summary>
+public sealed class RaylibBackend : IBackend, IDisposable
+{
+    private const int FontBaseSize = 96;
+
+    private readonly InputState _input = new();
+    private readonly List<Texture2D> _textures = new();
+    private readonly Dictionary<string, int> _textureIds = new();
+    private readonly List<(bool IsMusic, Sound Sound, Music Music)> _sounds = new();
+    private readonly Dictionary<int, (int Sound, bool Loop)> _voices = new();
+    private int _nextVoice = 1;
+    private Font _font;
+    private bool _fontLoaded;
+    private bool _wasFocused = true;
+
+    public RaylibBackend(int width, int height, bool fullscreen)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        // No MSAA: it fails on some software OpenGL set-ups; the art is anti-aliased itself.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.InitWindow(width, height, "Quillmere");
+        Raylib.SetWindowMinSize(200, 120);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(60);
+        if (fullscreen)
+            Raylib.ToggleFullscreen();
+        LoadFont();
+        Raylib.InitAudioDevice();
+        AudioAvailable = Raylib.IsAudioDeviceReady();
+    }
+
+    public int Width => Raylib.GetScreenWidth();
+    public int Height => Raylib.GetScreenHeight();
+    public bool AudioAvailable { get; }
+
+    private void LoadFont()
+    {
+        var file = Path.Combine(Assets.Root, "fonts", "Comfortaa-Bold.ttf");
+        if (!File.Exists(file))
+            throw new MissingAssetException("fonts/Comfortaa-Bold.ttf");
+        // Latin letters and the few symbols the game writes.
+        var codepoints = Enumerable.Range(32, 95).Concat(Enumerable.Range(160, 96)).Concat([0x2026, 0x2019, 0x2014, 0x2605]).ToArray();
+        _font = Raylib.LoadFontEx(file, FontBaseSize, codepoints, codepoints.Length);
+        Raylib.GenTextureMipmaps(ref _font.Texture);
+        Raylib.SetTextureFilter(_font.Texture, TextureFilter.Trilinear);
+        _fontLoaded = true;
+    }
+
+    public InputState PollInput()
+    {
+        var mouse = Raylib.GetMousePosition();
+        _input.PointerX = mouse.X;
+        _input.PointerY = mouse.Y;
+        _input.Held = Raylib.IsMouseButtonDown(MouseButton.Left);
+        _input.BackPressed = Raylib.IsKeyPressed(KeyboardKey.Escape) || Raylib.IsKeyPressed(KeyboardKey.Backspace);
+        if (Raylib.IsKeyPressed(KeyboardKey.F11))
+            Raylib.ToggleFullscreen();
+        // Minimised or out of focus counts as sent to the background.
+        var focused = Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
+        _input.FocusChanged = focused != _wasFocused;
+        _input.FocusLost = !focused;
+        _wasFocused = focused;
+        _input.CloseRequested = Raylib.WindowShouldClose();
+        return _input;
+    }
+
+    public void Render(DrawList list)
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(new RColor(246, 235, 217, 255));
+        var clip = -1;
+        foreach (ref readonly var c in list.Commands)
+        {
+            if (c.Clip != clip)
+            {
+                if (clip >= 0)
+                    Raylib.EndScissorMode();
+                clip = c.Clip;
+                if (clip >= 0)
+                {
+                    var r = list.Clips[clip];
+                    Raylib.BeginScissorMode((int)r.X, (int)r.Y, (int)Math.Ceiling(r.W), (int)Math.Ceiling(r.H));
+                }
+            }
+            var color = ToRaylib(c.Color);
+            if (c.Kind == DrawKind.Quad)
+            {
+                if (c.Texture <= 0 || c.Texture > _textures.Count)
+                    continue;
+                var tex = _textures[c.Texture - 1];
+                var src = new Rectangle(c.SrcX, c.SrcY, c.SrcW, c.SrcH);
+                var dest = new Rectangle(c.Center.X, c.Center.Y, c.Size.X, c.Size.Y);
+                Raylib.DrawTexturePro(tex, src, dest, c.Size / 2, c.Rotation, color);
+            }
+            else if (c.Text != null && _fontLoaded)
+            {
+                Raylib.DrawTextEx(_font, c.Text, c.Center, c.FontSize, c.FontSize * 0.02f, color);
+            }
+        }
+        if (clip >= 0)
+            Raylib.EndScissorMode();
+        if (ScreenshotPath != null)
+        {
+            // Draw calls are batched: flush them so the picture read back is the finished frame.
+            Rlgl.DrawRenderBatchActive();
+            SaveScreenshot(ScreenshotPath);
+            ScreenshotPath = null;
+        }
+        Raylib.EndDrawing();
+    }
+
+    private static RColor ToRaylib(Platform.Color c) => new(
+        (byte)Math.Clamp(c.R * 255f + 0.5f, 0, 255), (byte)Math.Clamp(c.G * 255f + 0.5f, 0, 255),
+        (byte)Math.Clamp(c.B * 255f + 0.5f, 0, 255), (byte)Math.Clamp(c.A * 255f + 0.5f, 0, 255));
+
+    public int LoadTexture(string file)
+    {
+        if (_textureIds.TryGetValue(file, out var id))
+            return id;
+        Texture2D tex;
+        if (file.Length == 0)
+        {
+            var img = Raylib.GenImageColor(8, 8, new RColor(255, 255, 255, 255));
+            tex = Raylib.LoadTextureFromImage(img);
+            Raylib.UnloadImage(img);
+        }
+        else
+        {
+            tex = Raylib.LoadTexture(Assets.Locate(file));
+            if (tex.Id == 0)
+                throw new MissingAssetException(file, "could not be decoded");
+            Raylib.GenTextureMipmaps(ref tex);
+            Raylib.SetTextureFilter(tex, TextureFilter.Trilinear);
+        }
+        Raylib.SetTextureWrap(tex, TextureWrap.Clamp);
+        _textures.Add(tex);
+        _textureIds[file] = id = _textures.Count;
+        return id;
+    }
+
+    public float MeasureText(string text, float sizePx) =>
+        _fontLoaded ? Raylib.MeasureTextEx(_font, text, sizePx, sizePx * 0.02f).X : text.Length * sizePx * 0.55f;
+
+    public int LoadSound(string file, out float seconds)
+    {
+        var full = Assets.Locate(file);
+        // Long clips are music: streamed, looping in place.
+        var probe = AudioClip.FromWav(file, file).Length;
+        if (probe > 4f)
+        {
+            var music = Raylib.LoadMusicStream(full);
+            seconds = Raylib.GetMusicTimeLength(music);
+            _sounds.Add((true, default, music));
+        }
+        else
+        {
+            var sound = Raylib.LoadSound(full);
+            seconds = probe;
+            _sounds.Add((false, sound, default));
+        }
+        return _sounds.Count;
+    }
+
+    public int PlaySound(int sound, float volume, bool loop)
+    {
+        if (sound <= 0 || sound > _sounds.Count)
+            return 0;
+        var s = _sounds[sound - 1];
+        var voice = _nextVoice++;
+        // One voice per clip: a new play of the same clip takes it over.
+        foreach (var (v, (snd, _)) in _voices.ToArray())
+            if (snd == sound)
+                _voices.Remove(v);
+        _voices[voice] = (sound, loop);
+        if (s.IsMusic)
+        {
+            var m = s.Music;
+            m.Looping = loop;
+            _sounds[sound - 1] = (true, default, m);
+            Raylib.SetMusicVolume(m, volume);
+            Raylib.PlayMusicStream(m);
+        }
+        else
+        {
+            Raylib.SetSoundVolume(s.Sound, volume);
+            Raylib.PlaySound(s.Sound);
+        }
+        return voice;
+    }
+
+    public void StopVoice(int voice)
+    {
+        if (!_voices.Remove(voice, out var v))
+            return;
+        var s = _sounds[v.Sound - 1];
+        if (s.IsMusic)
+            Raylib.StopMusicStream(s.Music);
+        else
+            Raylib.StopSound(s.Sound);
+    }
+
+    public void SetVoiceVolume(int voice, float volume)
+    {
+        if (!_voices.TryGetValue(voice, out var v))
+            return;
+        var s = _sounds[v.Sound - 1];
+        if (s.IsMusic)
+            Raylib.SetMusicVolume(s.Music, volume);
+        else
+            Raylib.SetSoundVolume(s.Sound, volume);
+    }
+
+    public bool IsVoicePlaying(int voice)
+    {
+        if (!_voices.TryGetValue(voice, out var v))
+            return false;
+        var s = _sounds[v.Sound - 1];
+        return s.IsMusic ? Raylib.IsMusicStreamPlaying(s.Music) : Raylib.IsSoundPlaying(s.Sound) || v.Loop;
+    }
+
+    public void PauseAudio(bool paused)
+    {
+        foreach (var (_, (snd, _)) in _voices)
+        {
+            var s = _sounds[snd - 1];
+            if (!s.IsMusic)
+                continue;
+            if (paused)
+                Raylib.PauseMusicStream(s.Music);
+            else
+                Raylib.ResumeMusicStream(s.Music);
+        }
+    }
+
+    public void UpdateAudio()
+    {
+        foreach (var (_, (snd, loop)) in _voices)
+        {
+            var s = _sounds[snd - 1];
+            if (s.IsMusic)
+                Raylib.UpdateMusicStream(s.Music);
+            else if (loop && !Raylib.IsSoundPlaying(s.Sound))
+                Raylib.PlaySound(s.Sound);
+        }
+    }
+
+    /// <summary>When set, the next frame is saved there as a PNG once it is drawn.</summary>
+    public string? ScreenshotPath { get; set; }
+
+    private static void SaveScreenshot(string path)
+    {
+        var img = Raylib.LoadImageFromScreen();
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        Raylib.ExportImage(img, Path.GetFullPath(path));
+        Raylib.UnloadImage(img);
+    }
+
+    public void Dispose()
+    {
+        foreach (var t in _textures)
+            Raylib.UnloadTexture(t);
+        foreach (var s in _sounds)
+            if (s.IsMusic)
+                Raylib.UnloadMusicStream(s.Music);
+            else
+                Raylib.UnloadSound(s.Sound);
+        if (_fontLoaded)
+            Raylib.UnloadFont(_font);
+        if (AudioAvailable)
+            Raylib.CloseAudioDevice();
+        Raylib.CloseWindow();
+    }
+}
