@@ -64,18 +64,18 @@ def bookcase(r):
     # Spines fill part of each shelf; the gaps are where the strays go back.
     fb.book_row(r, x(22), x(120), -160, BOOKS, 51, heights=(95, 125))
     fb.book_row(r, x(208), x(252), -10, BOOKS, 52, heights=(80, 110))
-    # Bookends on the top shelf.
-    r.rect(x(232), 140, x(246), 215, METAL_DARK, stroke=INK, sw=2.5, rx=3)
+    # A brass bookend waits on the top shelf.
+    r.path(f"M{x(216)},140 L{x(250)},140 L{x(250)},210 Q{x(250)},218 {x(242)},218 L{x(236)},218 "
+           f"L{x(236)},152 L{x(216)},152 Z", fill=HONEY, sw=2.5)
     r.anchor("E15", x(190), -98)
     r.anchor("E13", x(62), 37)
     r.anchor("E14", x(150), 35)
     r.anchor("E9", x(68), 195)
-    r.anchor("E5", x(180), 192)
+    r.anchor("E5", x(168), 192)
 
 
 def desk(r):
     x0, x1, top = -20, 540, -40
-    fb.cast(r, [(x0, -230), (x1, -230), (x1 + 30, top), (x0 + 30, top)], 30, opacity=0.08)
     fb.shadow(r, (x0 + x1) / 2 + 30, -232, x1 - x0 + 40, 16)
     # Knee space on the left, a drawer pedestal on the right.
     fb.legs(r, [x0 + 24], top - 20, -232, w=22)
