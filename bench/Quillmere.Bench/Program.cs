@@ -1,6 +1,3 @@
-namespace Quillmere.Bench;
+using Quillmere.Bench;
 
-public static class Program
-{
-    public static int Main(string[] args) => 0;
-}
+return BenchMain.Run(args);

@@ -52,6 +52,8 @@ public static class Program
         {
             backend = cmd.Headless ? new HeadlessBackend(cmd.Width, cmd.Height) : new RaylibBackend(cmd.Width, cmd.Height, cmd.Fullscreen);
             using var engine = new Engine(backend, settings);
+            // A fault ends the run loudly rather than leaving a half-working game.
+            Engine.FailFast = true;
             GameSetup.Register();
             engine.LoadNow(GameSetup.FirstScene);
             Run(engine, backend, cmd);
@@ -62,6 +64,13 @@ public static class Program
             Console.Error.WriteLine($"quillmere: {ex.Message}");
             Log.Error(ex.Message);
             return 3;
+        }
+        catch (Exception ex)
+        {
+            Console.Error.WriteLine($"quillmere: {ex}");
+            Log.Error(ex.ToString());
+            settings.Save();
+            return 1;
         }
         finally
         {
@@ -85,15 +94,7 @@ public static class Program
             var final = cmd.Frames > 0 && frame >= cmd.Frames;
             if (final && window != null && cmd.Screenshot != null)
                 window.ScreenshotPath = cmd.Screenshot;
-            try
-            {
-                engine.Frame(dt);
-            }
-            catch (Exception ex) when (ex is not MissingAssetException)
-            {
-                // A fault in one frame is logged; the game goes on rather than losing the player's session.
-                Log.Error($"Frame {frame}: {ex}");
-            }
+            engine.Frame(dt);
             if (engine.QuitRequested || final)
                 break;
         }

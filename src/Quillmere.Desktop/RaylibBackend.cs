@@ -92,7 +92,7 @@ public sealed class RaylibBackend : IBackend, IDisposable
             var color = ToRaylib(c.Color);
             if (c.Kind == DrawKind.Quad)
             {
-                if (c.Texture <= 0 || c.Texture > _textures.Count)
+                if (c.Texture <= 0 || c.Texture > _textures.Count || _textures[c.Texture - 1].Id == 0)
                     continue;
                 var tex = _textures[c.Texture - 1];
                 var src = new Rectangle(c.SrcX, c.SrcY, c.SrcW, c.SrcH);
@@ -143,6 +143,20 @@ public sealed class RaylibBackend : IBackend, IDisposable
         _textures.Add(tex);
         _textureIds[file] = id = _textures.Count;
         return id;
+    }
+
+    public void UnloadTexture(int texture)
+    {
+        if (texture <= 0 || texture > _textures.Count || _textures[texture - 1].Id == 0)
+            return;
+        Raylib.UnloadTexture(_textures[texture - 1]);
+        _textures[texture - 1] = default;
+        foreach (var (file, id) in _textureIds)
+            if (id == texture)
+            {
+                _textureIds.Remove(file);
+                break;
+            }
     }
 
     public float MeasureText(string text, float sizePx) =>
@@ -265,7 +279,8 @@ public sealed class RaylibBackend : IBackend, IDisposable
     public void Dispose()
     {
         foreach (var t in _textures)
-            Raylib.UnloadTexture(t);
+            if (t.Id != 0)
+                Raylib.UnloadTexture(t);
         foreach (var s in _sounds)
             if (s.IsMusic)
                 Raylib.UnloadMusicStream(s.Music);

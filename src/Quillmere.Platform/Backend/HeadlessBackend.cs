@@ -8,6 +8,7 @@ public sealed class HeadlessBackend(int width = 1280, int height = 720) : IBacke
     private bool _back;
     private bool? _focusLost;
     private bool _close;
+    private int _nextTexture;
 
     public int Width { get; set; } = width;
     public int Height { get; set; } = height;
@@ -45,9 +46,22 @@ public sealed class HeadlessBackend(int width = 1280, int height = 720) : IBacke
     public int LoadTexture(string file)
     {
         if (!_textures.TryGetValue(file, out var id))
-            _textures[file] = id = _textures.Count + 1;
+            _textures[file] = id = ++_nextTexture;
         return id;
     }
+
+    public void UnloadTexture(int texture)
+    {
+        foreach (var (file, id) in _textures)
+            if (id == texture)
+            {
+                _textures.Remove(file);
+                UnloadedTextures++;
+                return;
+            }
+    }
+
+    public int UnloadedTextures { get; private set; }
 
     public float MeasureText(string text, float sizePx) => text.Length * sizePx * 0.55f;
 

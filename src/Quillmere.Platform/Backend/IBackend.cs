@@ -14,6 +14,9 @@ public interface IBackend
     /// <summary>Loads a picture file (relative to the assets folder; "" is plain white) and returns its handle.</summary>
     int LoadTexture(string file);
 
+    /// <summary>Frees a texture no scene uses any more.</summary>
+    void UnloadTexture(int texture);
+
     /// <summary>Width in pixels of a line of text at a size in pixels.</summary>
     float MeasureText(string text, float sizePx);
 

@@ -16,6 +16,7 @@ public sealed partial class Engine : IDisposable
     private string? _pendingScene;
     private bool _pendingBackground;
     private bool _backgroundStepDone;
+    private bool _releaseTexturesAfterFrame;
 
     public Engine(IBackend backend, ISettingsStore? settings = null)
     {
@@ -243,6 +244,7 @@ public sealed partial class Engine : IDisposable
         Build(build);
         Scenes.RaiseLoaded(name);
         _treeDirty = true;
+        _releaseTexturesAfterFrame = true;
     }
 
     private void SwitchSceneIfPending()

@@ -36,6 +36,12 @@ public sealed partial class Engine
         DrawList.Clear();
         Renderer.Collect(this, DrawList);
         Backend.Render(DrawList);
+        if (_releaseTexturesAfterFrame)
+        {
+            // After a new scene's first frame every picture it shows is in use; the rest can go.
+            _releaseTexturesAfterFrame = false;
+            Assets.ReleaseUnused(this);
+        }
 
         Sequences.Resume(endOfFrame: true);
         FlushDestroys();

@@ -17,12 +17,8 @@ internal static class Renderer
         public ScreenRect? ClipRect;
     }
 
-    private sealed class KeyComparer : IComparer<Item>
-    {
-        public int Compare(Item a, Item b) => a.Key.CompareTo(b.Key);
-    }
-
-    private static readonly KeyComparer Comparer = new();
+    // A cached comparison: sorting a span with it allocates nothing.
+    private static readonly Comparison<Item> ByKey = static (a, b) => a.Key.CompareTo(b.Key);
 
     private static long Key(int layer, int order, int tree) =>
         ((long)(layer + 1) << 52) | ((long)(order + 0x8000) << 32 & 0x000F_FFFF_0000_0000L) | (uint)tree;
@@ -82,7 +78,7 @@ internal static class Renderer
             if (e.Parent == null && !e.IsDestroyed && e.ActiveInHierarchy)
                 Visit(e, root, buffer, clips, ctx);
         }
-        Array.Sort(buffer.Items, 0, buffer.Count, Comparer);
+        buffer.Items.AsSpan(0, buffer.Count).Sort(ByKey);
     }
 
     private static void Visit(Entity e, in Walk parent, Buffer buffer, DrawList? clips, in RenderContext ctx)

@@ -80,6 +80,32 @@ public static class Assets
         return (Be(head[16..20]), Be(head[20..24]));
     }
 
+    /// <summary>Frees the textures of registered pictures that nothing alive draws; they load again on use.</summary>
+    internal static void ReleaseUnused(Engine engine)
+    {
+        var used = new HashSet<Sprite>();
+        foreach (var r in engine.Renderables)
+        {
+            if (r.IsDestroyed)
+                continue;
+            var s = r switch
+            {
+                SpriteRenderer sr => sr.Sprite,
+                Image img => img.Sprite,
+                ParticleRenderer pr => pr.Entity.Get<ParticleEmitter>()?.Sprite,
+                _ => null,
+            };
+            if (s != null)
+                used.Add(s);
+        }
+        foreach (var s in Sprites.Values)
+            if (s.Texture >= 0 && !used.Contains(s))
+            {
+                engine.Backend.UnloadTexture(s.Texture);
+                s.Texture = -1;
+            }
+    }
+
     public static void Clear()
     {
         Sprites.Clear();
