@@ -226,6 +226,31 @@ def _check(room, records, tutorial):
             assert abs(sx - ex) <= 6 and abs(sy - ey) <= 6, f"{rec['key']}: tidy picture not in place"
 
 
+def _close_pairs(room, records):
+    """Anchors nearer than an item's width; fine inside a container or for a swap in place, worth a look otherwise."""
+    group = {}
+    for rec in records:
+        if rec.get("holder"):
+            group[rec["end"]] = rec["holder"]
+    holder_start = {rec["key"]: rec["start"][0] for rec in records if rec["action"] in ("eraseSprite", "changeSprite")}
+    for rec in records:
+        if rec["action"] == "changeSprite":
+            group[rec["start"][0]] = group[rec["end"]] = rec["key"]
+    for key, a in holder_start.items():
+        group.setdefault(a, key)
+    names = sorted(room.anchors)
+    out = []
+    for i, a in enumerate(names):
+        for b in names[i + 1:]:
+            if group.get(a) and group.get(a) == group.get(b):
+                continue
+            (ax, ay), (bx, by) = room.anchors[a], room.anchors[b]
+            d = ((ax - bx) ** 2 + (ay - by) ** 2) ** 0.5
+            if d < 70:
+                out.append(f"{a}-{b} {d:.0f}")
+    return out
+
+
 def _preview(room, records, path):
     """The room as the player sees it, with every anchor labelled: red = untidy start, green = tidy end."""
     marks = []
@@ -289,6 +314,7 @@ def finish(room, tutorial):
         out = f"/tmp/room{n}_preview.png"
         _preview(room, records, out)
         print("preview:", out)
+        print("close:", ", ".join(_close_pairs(room, records)) or "none")
     print(f"room {n}: {len(room.anchors)} anchors, png {os.path.getsize(png_path) // 1024} KB")
 
 

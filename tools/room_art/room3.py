@@ -155,7 +155,7 @@ def dirt_and_mess(r):
     r.anchor("A12", -770, 42)
     r.anchor("A22", -595, 22)      # plate in the sink
     r.anchor("A21", -468, 40)
-    r.anchor("A13", 48, 52)
+    r.anchor("A13", 405, 50)
     r.anchor("A18", 200, 56)       # bread left on the hob
     r.anchor("A31", 310, 48)
     r.anchor("A17", 500, 52)
