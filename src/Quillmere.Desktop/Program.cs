@@ -95,6 +95,8 @@ public static class Program
             if (final && window != null && cmd.Screenshot != null)
                 window.ScreenshotPath = cmd.Screenshot;
             engine.Frame(dt);
+            if (frame == 1)
+                Log.Info($"First frame drawn {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms after start");
             if (engine.QuitRequested || final)
                 break;
         }
