@@ -44,7 +44,6 @@ FLUENT_NAMES = [
     "cherry-blossom",
     "deciduous-tree",
     "evergreen-tree",
-    "feather",
     "framed-picture",
     "herb",
     "honeybee",

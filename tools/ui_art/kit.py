@@ -129,7 +129,10 @@ def emoji(name, cx, cy, size, rotate=0.0, flip=False, opacity=1.0, extra=""):
     _instance[0] += 1
     prefix = f"e{_instance[0]}-"
     src = fluent_source(name)
-    inner = re.sub(r"^.*?<svg[^>]*>", "", src, flags=re.S)
+    root = re.search(r"<svg[^>]*>", src).group(0)
+    # The root's own fill (Fluent sets fill="none") must survive the unwrapping.
+    root_fill = re.search(r'\sfill="([^"]+)"', root)
+    inner = src[src.index(root) + len(root):]
     inner = re.sub(r"</svg>\s*$", "", inner)
     for old in set(_ID.findall(inner)):
         inner = inner.replace(f'id="{old}"', f'id="{prefix}{old}"')
@@ -138,8 +141,9 @@ def emoji(name, cx, cy, size, rotate=0.0, flip=False, opacity=1.0, extra=""):
     sx = -1 if flip else 1
     s = size / 32.0
     op = f' opacity="{opacity}"' if opacity != 1.0 else ""
+    fill = f' fill="{root_fill.group(1)}"' if root_fill else ""
     return (f'<g transform="translate({cx:.2f},{cy:.2f}) rotate({rotate}) scale({sx * s:.4f},{s:.4f}) '
-            f'translate(-16,-16)"{op} {extra}>{inner}</g>')
+            f'translate(-16,-16)"{op}{fill} {extra}>{inner}</g>')
 
 
 def used_emoji():

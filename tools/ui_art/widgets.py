@@ -45,11 +45,11 @@ def round_button():
         blur_filter("blur", 5),
     ])
     body = "\n".join([
-        f'<circle cx="100" cy="112" r="86" fill="{INK}" opacity="0.28" filter="url(#blur)"/>',
-        f'<circle cx="100" cy="98" r="92" fill="{edge}"/>',
-        f'<circle cx="100" cy="104" r="86" fill="{lip}"/>',
-        '<circle cx="100" cy="92" r="86" fill="url(#face)"/>',
-        '<ellipse cx="100" cy="46" rx="58" ry="28" fill="url(#gloss)"/>',
+        f'<circle cx="100" cy="106" r="82" fill="{INK}" opacity="0.28" filter="url(#blur)"/>',
+        f'<circle cx="100" cy="96" r="88" fill="{edge}"/>',
+        f'<circle cx="100" cy="101" r="82" fill="{lip}"/>',
+        '<circle cx="100" cy="90" r="82" fill="url(#face)"/>',
+        '<ellipse cx="100" cy="46" rx="56" ry="27" fill="url(#gloss)"/>',
     ])
     return svg_doc(s, s, body, defs), s, s, None
 
@@ -222,11 +222,11 @@ def badge():
         blur_filter("blur", 3),
     ])
     body = "\n".join([
-        f'<circle cx="48" cy="52" r="42" fill="{INK}" opacity="0.3" filter="url(#blur)"/>',
-        '<circle cx="48" cy="47" r="43" fill="#8E3A2C"/>',
-        '<circle cx="48" cy="47" r="40" fill="#FFFFFF"/>',
-        '<circle cx="48" cy="47" r="34" fill="url(#red)"/>',
-        '<ellipse cx="48" cy="30" rx="22" ry="12" fill="url(#gloss)"/>',
+        f'<circle cx="48" cy="50" r="39" fill="{INK}" opacity="0.3" filter="url(#blur)"/>',
+        '<circle cx="48" cy="46" r="41" fill="#8E3A2C"/>',
+        '<circle cx="48" cy="46" r="38" fill="#FFFFFF"/>',
+        '<circle cx="48" cy="46" r="32" fill="url(#red)"/>',
+        '<ellipse cx="48" cy="30" rx="21" ry="11" fill="url(#gloss)"/>',
     ])
     return svg_doc(s, s, body, defs), s, s, None
 
@@ -240,7 +240,7 @@ def tool_slot():
         blur_filter("blur", 5),
     ])
     body = "\n".join([
-        f'<circle cx="90" cy="98" r="80" fill="{INK}" opacity="0.3" filter="url(#blur)"/>',
+        f'<circle cx="90" cy="94" r="76" fill="{INK}" opacity="0.3" filter="url(#blur)"/>',
         f'<circle cx="90" cy="90" r="82" fill="{WOOD_DARK}"/>',
         '<circle cx="90" cy="89" r="79" fill="url(#rim)"/>',
         f'<path d="M 30 62 A 70 70 0 0 1 150 62" fill="none" stroke="{HONEY_LIGHT}" stroke-width="5" '
@@ -280,7 +280,8 @@ def dot():
     return svg_doc(s, s, '<circle cx="32" cy="32" r="32" fill="url(#d)"/>', defs), s, s, None
 
 
-# Where the fingertip of the pointing hand lands, in pixels of the 256x256 picture.
+# Where the fingertip of the pointing hand lands, in pixels of the 256x256 picture (the very top
+# of the nail comes out at about (70, 40)).
 HAND_TIP = (62, 40)
 
 
