@@ -260,6 +260,17 @@ def _preview(room, records, path):
             labels.setdefault(a, []).append(rec["key"])
         for a in ([rec["end"]] if rec.get("end") else []) + rec.get("altEnd", []):
             labels.setdefault(a, []).append(rec["key"] + ("" if a == rec.get("end") else " (alt)"))
+    # Item footprints (about 85% of 2.56 x scale): filled at the first start, outlined at the end.
+    for rec in records:
+        w, h = (0.87 * 2.56 * v for v in rec["scale"])
+        for a, style in ((rec["start"][0], 'fill="#D0201A" fill-opacity="0.18"'),
+                         (rec.get("end"), 'fill="none" stroke="#1A9A2A" stroke-width="2" stroke-dasharray="6 4"')):
+            if not a:
+                continue
+            x, y = room.anchors[a]
+            scale = rec.get("endScale", 1) if a == rec.get("end") else 1
+            marks.append(f'<rect x="{x + 960 - w * scale / 2:.0f}" y="{540 - y - h * scale / 2:.0f}" width="{w * scale:.0f}"'
+                         f' height="{h * scale:.0f}" rx="10" {style}/>')
     for name, (x, y) in room.anchors.items():
         sx, sy = x + 960, 540 - y
         colour = "#D0201A" if name.startswith("A") else "#1A9A2A"
