@@ -6,8 +6,7 @@ import os
 import subprocess
 import sys
 
-from kit import (CREAM, CREAM_DARK, HONEY_LIGHT, INK, METAL, METAL_DARK, SKY, WHITE, WOOD, WOOD_DARK,
-                 SAGE, SAGE_DARK)
+from kit import (HONEY_LIGHT, INK, METAL, METAL_DARK, SKY, WHITE, WOOD, WOOD_DARK, SAGE)
 
 ROOT = os.path.abspath(os.path.join(os.path.dirname(__file__), "..", ".."))
 TOOL_SLOTS = [[-840, -475], [-700, -475], [-560, -475]]

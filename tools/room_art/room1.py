@@ -5,8 +5,8 @@ import sys
 
 sys.dont_write_bytecode = True
 
-from kit import (CREAM, HONEY, HONEY_DARK, HONEY_LIGHT, INK, METAL, METAL_DARK, NAVY_LIGHT, ROSE, ROSE_DARK,
-                 ROSE_LIGHT, SAGE_LIGHT, SKY, TERRACOTTA, WHITE, WOOD, WOOD_DARK, Room)
+from kit import (CREAM, HONEY_DARK, HONEY_LIGHT, INK, METAL, METAL_DARK, ROSE, ROSE_LIGHT, SAGE_LIGHT, SKY,
+                 TERRACOTTA, WHITE, WOOD, WOOD_DARK, Room)
 from furniture_a import (cornice, curtain, curtain_rod, dado, finish, floor_planks, floor_shade, knob, light_beam,
                          nail, picture_ghost, rug, shade, shadow, shelf, skirting, wall, wall_glow, window)
 

@@ -4,8 +4,8 @@ import sys
 
 sys.dont_write_bytecode = True
 
-from kit import (CREAM, CREAM_DARK, HONEY, HONEY_LIGHT, INK, METAL, METAL_DARK, NAVY_DARK, SAGE, SAGE_DARK,
-                 SAGE_LIGHT, TERRACOTTA, WHITE, WOOD, WOOD_DARK, Room)
+from kit import (CREAM_DARK, HONEY_LIGHT, INK, METAL, METAL_DARK, NAVY_DARK, SAGE, SAGE_DARK, TERRACOTTA, WHITE,
+                 WOOD, WOOD_DARK, Room)
 from furniture_a import (cornice, finish, floor_shade, floor_tiles, knob, light_beam, nail, shade, shadow, shelf,
                          wall, wall_glow, window)
 

@@ -4,9 +4,8 @@ import sys
 
 sys.dont_write_bytecode = True
 
-from kit import (CREAM, CREAM_DARK, HONEY, HONEY_DARK, HONEY_LIGHT, INK, METAL, METAL_DARK, NAVY, NAVY_DARK,
-                 NAVY_LIGHT, ROSE, ROSE_DARK, ROSE_LIGHT, SAGE, SAGE_DARK, TERRACOTTA, TERRACOTTA_DARK, WHITE,
-                 WOOD, WOOD_DARK, Room)
+from kit import (CREAM, CREAM_DARK, HONEY, HONEY_DARK, HONEY_LIGHT, INK, METAL_DARK, NAVY, NAVY_LIGHT, ROSE,
+                 ROSE_DARK, SAGE, SAGE_DARK, TERRACOTTA, TERRACOTTA_DARK, WHITE, WOOD, WOOD_DARK, Room)
 from furniture_a import (cornice, curtain_rod, finish, floor_planks, floor_shade, light_beam, nail, picture_ghost,
                          rug, shade, shadow, skirting, wall, wall_glow, window)
 
