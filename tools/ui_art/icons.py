@@ -111,7 +111,7 @@ def arrowhead(x, y, dx, dy, length=24, half=20):
 
 def replay():
     cx, cy, r = 80, 84, 38
-    a0, a1 = -130, 160
+    a0, a1 = 15, 268
     end = math.radians(a1)
     # Direction of travel at the end of a clockwise arc.
     dx, dy = -math.sin(end), math.cos(end)
