@@ -1,9 +1,54 @@
+using Quillmere.Game.Screens;
+using Quillmere.Game.Services;
+using Quillmere.Platform;
+
 namespace Quillmere.Game.SceneBuilders;
 
-/// <summary>The services that live for the whole run (sound, adverts, back key), created by the loader scene.</summary>
+/// <summary>The services that live for the whole run (sound, adverts, back key), created by the loader scene.
+/// None of them guards against a second copy, so only the loader, entered once per run, makes them.</summary>
 public static class LongLived
 {
     public static void Create()
     {
+        CreateSoundManager();
+        AdServices.UseSimulated(GameOptions.AdFillRate, GameOptions.AdLoadDelay);
+        var ads = new Entity("AdsManager");
+        ads.MarkSurvivesLoads();
+        ads.Add<AdsManager>();
+        var back = new Entity("EscapeButtonManager");
+        back.MarkSurvivesLoads();
+        back.Add<EscapeButtonManager>();
+    }
+
+    private static void CreateSoundManager()
+    {
+        var root = new Entity("SoundManager");
+        root.MarkSurvivesLoads();
+        AudioSource Source(string name, string clip, bool loop = false)
+        {
+            var s = new Entity(name, root).Add<AudioSource>();
+            s.Clip = GameArt.Sound(clip);
+            s.Loop = loop;
+            return s;
+        }
+        var buttonClick = Source("ButtonClick", "button_click");
+        var menuMusic = Source("MenuMusic", "menu_music", loop: true);
+        var gameplayMusic = Source("GameplayMusic", "gameplay_music", loop: true);
+        var toolClick = Source("ToolClick", "tool_click");
+        var taskCompleted = Source("TaskCompleted", "task_completed");
+        var error = Source("Error", "error");
+        var timeCountdown = Source("TimeCountdown", "time_countdown");
+        var popup = Source("PopUp", "popup");
+        root.Add<SoundManager>(m =>
+        {
+            m.buttonClick = buttonClick;
+            m.menuMusic = menuMusic;
+            m.gameplayMusic = gameplayMusic;
+            m.toolClick = toolClick;
+            m.taskCompleted = taskCompleted;
+            m.error = error;
+            m.timeCountdown = timeCountdown;
+            m.popup = popup;
+        });
     }
 }

@@ -1,0 +1,104 @@
+using System.Collections;
+using Quillmere.Platform;
+
+namespace Quillmere.Game.Screens;
+
+/// <summary>The back key: dispatches the most recent pending back action as a named message, then ignores
+/// the key for two seconds. Each scene load starts the stack again from the scene's default action.</summary>
+public class EscapeButtonManager : Behaviour
+{
+    public const char Separator = '*';
+
+    public static Stack<string> EscapeButonFunctionStack = new();
+
+    public bool bDisableEsc;
+
+    /// <summary>Pushes the action alone, or the action, "*" and its argument.</summary>
+    public static void AddEscapeButonFunction(string functionName, string functionParam = "")
+    {
+        EscapeButonFunctionStack.Push(functionParam.Length == 0 ? functionName : functionName + Separator + functionParam);
+    }
+
+    protected override void OnCreate() => Scenes.Loaded += OnSceneLoaded;
+
+    protected override void OnDestroy() => Scenes.Loaded -= OnSceneLoaded;
+
+    protected override void OnStart() => Entity.MarkSurvivesLoads();
+
+    // Runs before the new scene's start steps, so a pop-up opened at start lands above the default entry.
+    private void OnSceneLoaded(string scene)
+    {
+        EscapeButonFunctionStack.Clear();
+        bDisableEsc = false;
+        StopSequence("DisableEsc");
+        switch (scene)
+        {
+            case "Home":
+                AddEscapeButonFunction("ExitGame", "");
+                break;
+            case "Map":
+                AddEscapeButonFunction("btnBackClick", "");
+                break;
+            case "Room":
+                AddEscapeButonFunction("btnPauseClick", "");
+                break;
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        if (bDisableEsc || !Keys.BackPressed)
+            return;
+        var stack = EscapeButonFunctionStack;
+        if (stack.Count == 0)
+            return;
+        var top = stack.Peek();
+        Log.Info(stack.Count + "    " + top);
+        bDisableEsc = true;
+        var cut = top.IndexOf(Separator);
+        if (cut >= 0)
+        {
+            var action = top[..cut];
+            var argument = top[(cut + 1)..];
+            Log.Info(action);
+            if (action == "ClosePopUpMenuEsc")
+            {
+                // The pop-up's own close removes the entry.
+                Entity.Find("Canvas")?.SendMessage(action, argument);
+            }
+            else
+            {
+                SendToCamera(action, argument);
+                stack.Pop();
+            }
+        }
+        else if (stack.Count == 1 && top == "btnPauseClick")
+        {
+            // The room's pause stays at the bottom for the whole visit.
+            SendToCamera(top, null);
+        }
+        else
+        {
+            stack.Pop();
+            SendToCamera(top, null);
+        }
+        StartSequence("DisableEsc");
+    }
+
+    private static void SendToCamera(string action, string? argument)
+    {
+        var camera = Camera.Main?.Entity;
+        if (camera == null)
+            return;
+        if (argument == null)
+            camera.SendMessage(action);
+        else
+            camera.SendMessage(action, argument);
+    }
+
+    public IEnumerator DisableEsc()
+    {
+        yield return Wait.Seconds(2.0f);
+        bDisableEsc = false;
+    }
+}

@@ -1,0 +1,166 @@
+using System.Numerics;
+
+namespace Quillmere.Platform;
+
+/// <summary>The simulated network's advert card: a full-screen backdrop that swallows every touch, the card
+/// with its countdown, and a close button. It lives on its own canvas above everything and survives loads;
+/// its frame is also where the network raises its events.</summary>
+internal sealed class AdOverlay : Behaviour
+{
+    private static readonly Color Backdrop = new(0.06f, 0.05f, 0.09f, 0.9f);
+    private static readonly Color CardBlue = Color.Hex("#3E7CC9");
+
+    private SimulatedAdNetwork _network = null!;
+    private Entity _advert = null!;
+    private Label _headline = null!;
+    private Label _countdown = null!;
+    private Label _closeText = null!;
+    private Action? _onWatched;
+    private Action<bool>? _onClosed;
+    private Action? _onLeft;
+    private bool _watched;
+
+    public AdKind Kind { get; private set; }
+    public float Remaining { get; private set; }
+
+    public static AdOverlay Create(SimulatedAdNetwork network)
+    {
+        var root = Canvas.Create("AdOverlay", "Overlay", 1000);
+        root.MarkSurvivesLoads();
+        var overlay = root.Add<AdOverlay>(o => o._network = network);
+
+        var advert = Child("Advert", root, Vector2.Zero, Vector2.Zero, Vector2.Zero);
+        advert.Rect!.Fill();
+        advert.Add<Image>().Color = Backdrop;
+
+        var card = Child("Card", advert, new Vector2(0.5f, 0.5f), new Vector2(0, -20), new Vector2(1100, 700));
+        var cardImage = card.Add<Image>();
+        cardImage.Sprite = Assets.TryLoadSprite("UI/AdCard");
+        cardImage.Color = cardImage.Sprite == null ? CardBlue : Color.White;
+        cardImage.RaycastTarget = false;
+        Text("Sponsor", card, "Advert", new Vector2(0.5f, 1), new Vector2(0, -60), new Vector2(900, 60), 40);
+        var headline = Text("Headline", card, "", new Vector2(0.5f, 0.5f), new Vector2(0, 40), new Vector2(960, 260), 76);
+        var countdown = Text("Countdown", card, "", new Vector2(0.5f, 0), new Vector2(0, 150), new Vector2(900, 70), 48);
+
+        var learn = Child("LearnMore", card, new Vector2(0.5f, 0), new Vector2(0, 60), new Vector2(360, 80));
+        learn.Add<Image>().Color = new Color(1, 1, 1, 0.25f);
+        Text("Text", learn, "Learn more", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(320, 60), 40);
+        learn.Add<Button>().OnClick(overlay.PressLearnMore);
+
+        var close = Child("Close", advert, new Vector2(1, 1), new Vector2(-170, -90), new Vector2(240, 100));
+        close.Add<Image>().Color = new Color(1, 1, 1, 0.9f);
+        var closeText = Text("Text", close, "Close", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(210, 70), 46);
+        closeText.Color = new Color(0.15f, 0.13f, 0.2f);
+        closeText.Shadow = null;
+        close.Add<Button>().OnClick(overlay.PressClose);
+
+        overlay._advert = advert;
+        overlay._headline = headline;
+        overlay._countdown = countdown;
+        overlay._closeText = closeText;
+        advert.SetActive(false);
+        return overlay;
+    }
+
+    private static Entity Child(string name, Entity parent, Vector2 anchor, Vector2 position, Vector2 size)
+    {
+        var e = new Entity(name, parent);
+        e.Add<RectTransform>().At(anchor, position, size);
+        return e;
+    }
+
+    private static Label Text(string name, Entity parent, string text, Vector2 anchor, Vector2 position, Vector2 size, float fontSize)
+    {
+        var label = Child(name, parent, anchor, position, size).Add<Label>();
+        label.Text = text;
+        label.FontSize = fontSize;
+        label.Color = Color.White;
+        return label;
+    }
+
+    public void Open(AdKind kind, float seconds, Action? onWatched, Action<bool> onClosed, Action? onLeft)
+    {
+        Kind = kind;
+        Remaining = Math.Max(0, seconds);
+        _watched = false;
+        _onWatched = onWatched;
+        _onClosed = onClosed;
+        _onLeft = onLeft;
+        _headline.Text = kind == AdKind.Interstitial
+            ? "Puddleberry Soap\nbubbles that hum a tune"
+            : "Watch to the end\nfor your reward";
+        Entity.SetAsLastSibling();
+        _advert.SetActive(true);
+        Refresh();
+    }
+
+    public void PressClose()
+    {
+        if (Kind == AdKind.None)
+            return;
+        var watched = _watched;
+        var onClosed = _onClosed;
+        Kind = AdKind.None;
+        _onWatched = _onLeft = null;
+        _onClosed = null;
+        _advert.SetActive(false);
+        _network.Post(() => onClosed?.Invoke(watched));
+    }
+
+    public void WatchToEnd()
+    {
+        if (Kind == AdKind.None)
+            return;
+        Remaining = 0;
+        Finish();
+    }
+
+    public void PressLearnMore()
+    {
+        if (Kind == AdKind.None)
+            return;
+        Log.Info("Advert: the player would now leave for the advertiser's page.");
+        var onLeft = _onLeft;
+        _network.Post(() => onLeft?.Invoke());
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Kind != AdKind.None && !_watched)
+        {
+            Remaining = Math.Max(0, Remaining - Clock.Delta);
+            if (Remaining <= 0)
+                Finish();
+            else
+                Refresh();
+        }
+        _network.Tick();
+    }
+
+    private void Finish()
+    {
+        if (_watched)
+            return;
+        _watched = true;
+        var onWatched = _onWatched;
+        if (onWatched != null)
+            _network.Post(onWatched);
+        Refresh();
+    }
+
+    private void Refresh()
+    {
+        var seconds = (int)MathF.Ceiling(Remaining);
+        var video = Kind != AdKind.Interstitial;
+        if (_watched)
+        {
+            _countdown.Text = video ? "Reward earned!" : "Thanks for watching";
+            _closeText.Text = "Close";
+        }
+        else
+        {
+            _countdown.Text = video ? $"Reward in {seconds}" : $"Advert ends in {seconds}";
+            _closeText.Text = video ? "Skip" : "Close";
+        }
+    }
+}

@@ -1,0 +1,146 @@
+using System.Collections.Concurrent;
+
+namespace Quillmere.Platform;
+
+/// <summary>A stand-in for both advert services, with no network traffic: adverts "load" after a delay, are
+/// filled at a given rate, and show as a full-screen card above everything. Every event is raised from the
+/// engine's frame, whatever thread asked.</summary>
+public sealed class SimulatedAdNetwork : IAdNetwork, IVideoService
+{
+    private readonly List<(double At, Action Run)> _timers = new();
+    private readonly ConcurrentQueue<Action> _posted = new();
+    private readonly Random _rng;
+    private readonly SimulatedRewardedVideo _rewarded;
+    private readonly AdOverlay _overlay;
+    private bool _serviceStarted;
+    private int _serviceTicket;
+
+    public SimulatedAdNetwork(double fillRate = 1, float loadDelay = 1.5f, int seed = 1)
+    {
+        FillRate = fillRate;
+        LoadDelay = loadDelay;
+        _rng = new Random(seed);
+        _rewarded = new SimulatedRewardedVideo(this);
+        _overlay = AdOverlay.Create(this);
+    }
+
+    /// <summary>Share of loads that get an advert: 1 always, 0 never.</summary>
+    public double FillRate { get; set; }
+
+    /// <summary>Game seconds a load takes.</summary>
+    public float LoadDelay { get; set; }
+
+    /// <summary>Game seconds an advert runs before it counts as watched.</summary>
+    public float AdSeconds { get; set; } = 5f;
+
+    public string? AppId { get; private set; }
+
+    /// <summary>Every game identifier the video service was initialised with, in order.</summary>
+    public List<string> ServiceInitializations { get; } = new();
+
+    /// <summary>Load requests seen, interstitial and rewarded together.</summary>
+    public int LoadRequests { get; private set; }
+
+    public bool ServiceReady { get; private set; }
+
+    public AdKind Showing => _overlay.Kind;
+    public bool IsShowing => _overlay.Kind != AdKind.None;
+
+    /// <summary>Seconds left on the advert's countdown; 0 when it has been watched.</summary>
+    public float Remaining => _overlay.Remaining;
+
+    /// <summary>The card's root, on its own canvas in the "Overlay" sorting layer.</summary>
+    public Entity Overlay => _overlay.Entity;
+
+    // ---- scripting (tests and the card's own buttons) ----
+    /// <summary>The close button: ends an interstitial at once, skips a video that is not over yet.</summary>
+    public void PressClose() => _overlay.PressClose();
+
+    /// <summary>Runs the countdown to its end, as if the player sat through the advert.</summary>
+    public void WatchToEnd() => _overlay.WatchToEnd();
+
+    /// <summary>The advert's "learn more": the player would leave for the advertiser.</summary>
+    public void PressLearnMore() => _overlay.PressLearnMore();
+
+    /// <summary>Queues an action for the next frame; safe from any thread.</summary>
+    public void Post(Action action) => _posted.Enqueue(action);
+
+    // ---- first service ----
+    public void Initialize(string appId) => AppId = appId;
+
+    public IInterstitialAd CreateInterstitial(string adUnitId) => new SimulatedInterstitial(this, adUnitId);
+
+    public IRewardedVideoAd RewardedVideo => _rewarded;
+
+    // ---- video service ----
+    void IVideoService.Initialize(string gameId)
+    {
+        ServiceInitializations.Add(gameId);
+        if (!_serviceStarted || !ServiceReady)
+            LoadServiceInventory();
+        _serviceStarted = true;
+    }
+
+    /// <summary>Every placement draws on one inventory: ready once it has loaded.</summary>
+    public bool IsReady(string placementId) => _serviceStarted && ServiceReady;
+
+    public void Show(string placementId, ShowOptions options)
+    {
+        var callback = options.ResultCallback;
+        if (!IsReady(placementId) || IsShowing)
+        {
+            Post(() => callback?.Invoke(ShowResult.Failed));
+            return;
+        }
+        ServiceReady = false;
+        ShowCard(AdKind.ServiceVideo, null, watched =>
+        {
+            callback?.Invoke(watched ? ShowResult.Finished : ShowResult.Skipped);
+            LoadServiceInventory();
+        }, null);
+    }
+
+    private void LoadServiceInventory()
+    {
+        var ticket = ++_serviceTicket;
+        After(LoadDelay, () =>
+        {
+            if (ticket == _serviceTicket && RollFill())
+                ServiceReady = true;
+        });
+    }
+
+    // ---- shared machinery ----
+    internal void CountLoad() => LoadRequests++;
+
+    internal bool RollFill() => FillRate >= 1 || (FillRate > 0 && _rng.NextDouble() < FillRate);
+
+    internal void After(float seconds, Action run) => _timers.Add((Clock.Now + Math.Max(0, seconds), run));
+
+    internal bool ShowCard(AdKind kind, Action? onWatched, Action<bool> onClosed, Action? onLeft)
+    {
+        if (IsShowing)
+            return false;
+        _overlay.Open(kind, AdSeconds, onWatched, onClosed, onLeft);
+        return true;
+    }
+
+    /// <summary>Called from the card's frame: due loads first, then everything posted.</summary>
+    internal void Tick()
+    {
+        var now = Clock.Now;
+        for (var i = 0; i < _timers.Count;)
+        {
+            if (_timers[i].At <= now + 1e-6)
+            {
+                var run = _timers[i].Run;
+                _timers.RemoveAt(i);
+                run();
+            }
+            else
+                i++;
+        }
+        for (var n = _posted.Count; n > 0 && _posted.TryDequeue(out var a); n--)
+            a();
+    }
+}
