@@ -1,0 +1,252 @@
+using System.Collections;
+using System.Numerics;
+using Quillmere.Platform;
+
+namespace Quillmere.Game.Screens;
+
+/// <summary>Turns a scroll view into a carousel that always comes to rest with one entry centred: the
+/// centred entry is drawn large, its neighbours shrink as they move away, and two arrows step one entry
+/// at a time. Sits on the scroll view's content, which holds the entries in a grid.</summary>
+public class ScrollRectSnapController : Behaviour
+{
+    public List<float> snapPositions = new();
+    public float cellSizeX = 420;
+    public float cellSizeY = 540;
+    public float spacing = 60;
+    public float currentCharCheckTemp;
+    public Vector3 newLerpPosition;
+    public bool lerping;
+    public float lerpingSpeed = 0.18f;
+    public bool holdingRect;
+    public float focusedElementScale = 1f;
+    public float unfocusedElementsScale = 0.7f;
+    public List<Entity> listOfCharacters = new();
+    public bool horizontalList = true;
+    public Entity? backwardButton;
+    public Entity? forwardButton;
+    public bool buttonPressed;
+    public int currentCharacter;
+
+    private ScrollView? _scroll;
+
+    private float T => currentCharCheckTemp;
+    private int N => listOfCharacters.Count;
+    private float CellAlong => horizontalList ? cellSizeX : cellSizeY;
+
+    private float ContentPos
+    {
+        get
+        {
+            var p = Entity.LocalPosition;
+            return horizontalList ? p.X : p.Y;
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        buttonPressed = false;
+        currentCharacter = 0;
+        lerping = false;
+
+        var grid = Entity.Get<GridLayout>()!;
+        if (grid.CellSize == Vector2.Zero)
+            grid.CellSize = new Vector2(cellSizeX, cellSizeY);
+        else
+        {
+            cellSizeX = grid.CellSize.X;
+            cellSizeY = grid.CellSize.Y;
+        }
+
+        var viewport = Entity.Parent!;
+        viewport.Rect!.Size = new Vector2(cellSizeX, cellSizeY);
+        _scroll = viewport.Get<ScrollView>();
+        if (_scroll != null)
+        {
+            _scroll.Horizontal = horizontalList;
+            _scroll.Vertical = !horizontalList;
+        }
+
+        if (grid.Spacing == Vector2.Zero)
+            grid.Spacing = horizontalList ? new Vector2(spacing, 0) : new Vector2(0, spacing);
+        else if ((horizontalList ? grid.Spacing.X : grid.Spacing.Y) != 0)
+            spacing = horizontalList ? grid.Spacing.X : grid.Spacing.Y;
+        grid.Columns = horizontalList ? 0 : 1;
+
+        currentCharCheckTemp = (CellAlong + spacing) * 0.5f;
+
+        snapPositions.Clear();
+        foreach (var child in Entity.Children)
+            listOfCharacters.Add(child);
+
+        var rt = Entity.Rect!;
+        var n = N;
+        rt.Size = horizontalList
+            ? new Vector2(n * cellSizeX + (n - 1) * spacing, cellSizeY)
+            : new Vector2(cellSizeX, n * cellSizeY + (n - 1) * spacing);
+        // Starts beyond the first entry; the scroll view springs it back and it settles on entry 0.
+        rt.AnchoredPosition = horizontalList
+            ? new Vector2(rt.Size.X - 2 * spacing, rt.AnchoredPosition.Y)
+            : new Vector2(rt.AnchoredPosition.X, -(rt.Size.Y - 2 * spacing));
+
+        var along = horizontalList ? rt.Size.X : rt.Size.Y;
+        var p = along * 0.5f - CellAlong * 0.5f;
+        for (var k = 0; k < n; k++)
+        {
+            snapPositions.Add(p);
+            p -= CellAlong + spacing;
+        }
+
+        for (var k = 0; k < n; k++)
+        {
+            var s = k == 0 ? focusedElementScale : unfocusedElementsScale;
+            listOfCharacters[k].LocalScale = new Vector3(s, s, 1);
+        }
+    }
+
+    /// <summary>Content position at which entry k is centred.</summary>
+    private float Home(int k) => horizontalList ? snapPositions[k] : snapPositions[N - 1 - k];
+
+    /// <summary>The snap index whose window holds the position; the lower index wins where two overlap.</summary>
+    private int NearestSnapIndex(float p)
+    {
+        for (var i = 0; i < N; i++)
+            if (snapPositions[i] - T - 1 < p && p <= snapPositions[i] + T)
+                return i;
+        return -1;
+    }
+
+    private int EntryOf(int snapIndex) => horizontalList ? snapIndex : N - 1 - snapIndex;
+
+    private void SetCurrentCharacter()
+    {
+        var i = NearestSnapIndex(ContentPos);
+        if (i >= 0)
+            currentCharacter = EntryOf(i);
+    }
+
+    private void SetLerpPositionToClosestSnapPoint()
+    {
+        var i = NearestSnapIndex(ContentPos);
+        if (i < 0)
+            return;
+        currentCharacter = EntryOf(i);
+        newLerpPosition = horizontalList ? new Vector3(snapPositions[i], 0, 0) : new Vector3(0, snapPositions[i], 0);
+        lerping = true;
+    }
+
+    public void BackwardButtonPressed()
+    {
+        if (currentCharacter < 1 || buttonPressed)
+            return;
+        StepTo(currentCharacter - 1);
+    }
+
+    public void ForwardButtonPressed()
+    {
+        if (currentCharacter >= N - 1 || buttonPressed)
+            return;
+        StepTo(currentCharacter + 1);
+    }
+
+    private void StepTo(int entry)
+    {
+        buttonPressed = true;
+        currentCharacter = entry;
+        var p = Entity.LocalPosition;
+        newLerpPosition = horizontalList ? new Vector3(Home(entry), p.Y, 0) : new Vector3(p.X, Home(entry), 0);
+        lerping = true;
+        StartSequence("ButtonPressed");
+    }
+
+    public IEnumerator ButtonPressed()
+    {
+        yield return Wait.Seconds(0.4f);
+        buttonPressed = false;
+    }
+
+    public void SetButtonActive(Entity? button) => SetButton(button, 1f, true);
+
+    public void SetButtonInactive(Entity? button) => SetButton(button, 0.3f, false);
+
+    private static void SetButton(Entity? button, float alpha, bool interactable)
+    {
+        if (button == null)
+            return;
+        if (button.Get<Image>() is { } img)
+            img.Color = new Color(1, 1, 1, alpha);
+        if (button.Get<Button>() is { } b)
+            b.Interactable = interactable;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (N == 0)
+            return;
+        if ((Pointer.PressedThisFrame || Pointer.Held) && !buttonPressed)
+        {
+            holdingRect = true;
+            SetCurrentCharacter();
+            newLerpPosition = Entity.LocalPosition;
+        }
+        if (Pointer.ReleasedThisFrame)
+            holdingRect = false;
+
+        var velocity = _scroll == null ? 0 : horizontalList ? _scroll.Velocity.X : _scroll.Velocity.Y;
+        if (!lerping && !holdingRect && Math.Abs(velocity) < 100)
+            SetLerpPositionToClosestSnapPoint();
+        else
+            SetCurrentCharacter();
+
+        var f = focusedElementScale;
+        var u = unfocusedElementsScale;
+        var p = ContentPos;
+        for (var k = currentCharacter - 1; k <= currentCharacter + 1; k++)
+        {
+            if (k < 0 || k >= N)
+                continue;
+            var d = Math.Abs(p - Home(k));
+            var s = Math.Max(u, Math.Abs(f - d * (f - u) / Math.Abs(2 * T)));
+            listOfCharacters[k].LocalScale = new Vector3(s, s, 1);
+        }
+
+        if (lerping)
+        {
+            var moved = Vector3.Lerp(Entity.LocalPosition, newLerpPosition, Math.Clamp(lerpingSpeed, 0, 1));
+            Entity.LocalPosition = moved;
+            if (Vector3.Distance(moved, newLerpPosition) < 1.0f)
+            {
+                Entity.LocalPosition = newLerpPosition;
+                if (_scroll != null)
+                    _scroll.Velocity = Vector2.Zero;
+                lerping = false;
+                for (var k = 0; k < N; k++)
+                    if (k != currentCharacter)
+                        listOfCharacters[k].LocalScale = new Vector3(u, u, 1);
+            }
+        }
+
+        p = ContentPos;
+        var first = snapPositions[0];
+        var last = snapPositions[N - 1];
+        var towardsEnd = p > last + spacing * 0.5f;
+        var towardsStart = p < first - spacing * 0.5f;
+        if (horizontalList)
+        {
+            Arrow(forwardButton, towardsEnd);
+            Arrow(backwardButton, towardsStart);
+        }
+        else
+        {
+            Arrow(backwardButton, towardsEnd);
+            Arrow(forwardButton, towardsStart);
+        }
+    }
+
+    private void Arrow(Entity? button, bool active)
+    {
+        if (active)
+            SetButtonActive(button);
+        else
+            SetButtonInactive(button);
+    }
+}
