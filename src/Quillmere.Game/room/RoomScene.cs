@@ -1,0 +1,269 @@
+using System.Collections;
+using System.Globalization;
+using System.Numerics;
+using Quillmere.Game.Content;
+using Quillmere.Game.Interaction;
+using Quillmere.Game.Screens;
+using Quillmere.Game.Services;
+using Quillmere.Game.State;
+using Quillmere.Platform;
+
+namespace Quillmere.Game.Room;
+
+/// <summary>The room's controller, on the main camera: builds the chosen room from its catalogue, fits it to
+/// the screen and holds play for two seconds. Tasks, hints, pause and the video offers live in the other
+/// files of this class; the task particles are declared beside the task handling that shoots them.</summary>
+public partial class RoomScene : Behaviour
+{
+    public static bool bMoreOptionsMenu;
+
+    public Entity PopUpCrossPromotion = null!;
+    public Entity PopUpPause = null!;
+    public Entity PopUpLevelCompleted = null!;
+    public Entity PopUpLevelFailed = null!;
+    public Entity PopUpWatchVideoForTime = null!;
+    public Entity PopUpVideoNotAvailable = null!;
+    public Entity PopUpWIN = null!;
+    public MenuManager menuManager = null!;
+    public Sprite SoundOn = null!;
+    public Sprite SoundOff = null!;
+    public Image BtnSoundIcon = null!;
+    public Image BtnMenuBG = null!;
+    public Animator animMoreOptionsMenu = null!;
+    public CanvasGroup? BlockAll;
+    public CanvasGroup HintBg = null!;
+    public Image LevelBg = null!;
+    public Animator animTasks = null!;
+    public Label txtAllTasks = null!;
+    public Label txtCompletedTasks = null!;
+    public Label txtHintsLeft = null!;
+    public Image imgHintsLeft = null!;
+    public Sprite imgHintsLeftOff = null!;
+    public Sprite[] hintsLeft = [];
+    public Button btnHintsLeft = null!;
+    public int videoBonusHints;
+    public int videoBonusTime;
+    public List<SpriteRenderer> HintSprites = new();
+    public ToolType[] tools = [ToolType.none, ToolType.none, ToolType.none];
+    public bool bHintActivated;
+    public bool bVideoBonusHintActivated;
+    public string menuWatchVideoName = "";
+
+    private static readonly string[] ToolTemplates = ["Tools/Duster", "Tools/Brush", "Tools/Sponge"];
+    private static readonly string[] ToolSlots = ["Tool01Mask", "Tool02Mask", "Tool03Mask"];
+
+    // How far each room's picture is moved up or down so its floor and ceiling sit well on screen.
+    private static readonly int[] PictureShiftY = [-50, -20, -30, 58, 0, -30, -40, 58];
+
+    /// <summary>Scale of the room picture for a window: 1 at 16:9, more on wider screens, less on narrower.</summary>
+    public static float ScreenFitFactor(float width, float height) => 1f + (1.7777778f - width / height) * -0.07f;
+
+    /// <summary>The picture shift of a room, or null for a number outside the map.</summary>
+    public static int? PictureShiftOf(int room) => room is >= 1 and <= 8 ? PictureShiftY[room - 1] : null;
+
+    protected override void OnCreate()
+    {
+        bTaskAnim = false;
+        var s = ScreenFitFactor(Screen.Width, Screen.Height);
+        LevelBg.Entity.Parent!.LocalScale = new Vector3(s, s, s);
+        HintBg.Entity.LocalScale = new Vector3(s, s, s);
+    }
+
+    protected override void OnStart()
+    {
+        GameData.bWatchVideoReady = false;
+        GameData.bWatchVideoStart = false;
+        Pointer.MultiTouch = false;
+        BtnSoundIcon.Sprite = SoundManager.soundOn != 0 ? SoundOn : SoundOff;
+        bMoreOptionsMenu = false;
+        GameData.Init();
+        SwitchTutorial(GameData.TutorialShown == 0 || GameData.TestTutorial);
+        HintBg.Entity.SetActive(true);
+        ToolActionsLeft = new int[3];
+        GameData.CurrentLevel = selectedRoom;
+        GameData.TotalTasks = 0;
+        GameData.CompletedTasks = 0;
+        bPause = true;
+        StartSequence("WaitStart");
+        GameData.SetNewLevel();
+        txtCompletedTasks.Text = "0";
+        imgHintsLeft.Sprite = hintsLeft[GameData.HintsLeft];
+
+        var picture = Assets.LoadSprite("BGCompressed/Room" + selectedRoom);
+        var hintPicture = HintBg.Entity.Child("BG")!.GetRequired<Image>();
+        hintPicture.Sprite = picture;
+        hintPicture.Enabled = true;
+        LevelBg.Sprite = picture;
+
+        KeepOnlyThisRoom(HintBg.Entity);
+        KeepOnlyThisRoom(LevelBg.Entity.Parent!);
+
+        if (PictureShiftOf(selectedRoom) is { } shift)
+        {
+            LevelBg.RectTransform.AnchoredPosition = new Vector2(0, shift);
+            hintPicture.RectTransform.AnchoredPosition = new Vector2(0, shift);
+        }
+
+        foreach (var anchor in Entity.FindAllWithTag("ANCHOR"))
+            for (var i = anchor.ChildCount - 1; i >= 0; i--)
+                anchor.GetChild(i).Destroy();
+
+        CreateTools();
+        CreateItems();
+    }
+
+    // The tutorial sits beside the controller, placed switched off; it only starts when it is due.
+    private void SwitchTutorial(bool due)
+    {
+        var tutorial = Entity.Get<Tutorial>();
+        if (due)
+        {
+            if (tutorial != null)
+                tutorial.Enabled = true;
+            Tutorial.bTutorial = true;
+        }
+        else
+        {
+            tutorial?.Entity.SendMessage("DestroyTut");
+            Tutorial.bTutorial = false;
+        }
+    }
+
+    private void KeepOnlyThisRoom(Entity holder)
+    {
+        var keep = "Room" + selectedRoom;
+        for (var i = holder.ChildCount - 1; i >= 0; i--)
+        {
+            var child = holder.GetChild(i);
+            if (child.Name == keep || child.Name == "BG")
+                child.SetActive(true);
+            else
+                child.Destroy();
+        }
+    }
+
+    public IEnumerator WaitStart()
+    {
+        yield return Wait.Seconds(2f);
+        bPause = false;
+    }
+
+    public void CreateTools()
+    {
+        tools = CleaningTool.ReturnRoomTools(selectedRoom);
+        for (var slot = 0; slot < 3; slot++)
+        {
+            var tool = Assets.Instantiate(ToolTemplates[slot]);
+            tool.SetParent(Entity.Find(ToolSlots[slot]) ?? throw new MissingAssetException(ToolSlots[slot], "no tool slot in the scene"));
+            tool.LocalScale = Vector3.One;
+            tool.GetRequired<CleaningTool>().ToolNo = slot + 1;
+        }
+    }
+
+    public void CreateItems()
+    {
+        HintSprites.Clear();
+        var border = Entity.Find("TopLeftBorder")!.Position;
+        Item.TopBorder = border.Y;
+        Item.LeftBorder = border.X;
+        ItemsData.Init(selectedRoom);
+        var room = "ImageBG/Room" + selectedRoom + "/";
+        var helpRoom = "HelpImageBG/Room" + selectedRoom + "/";
+        foreach (var (key, record) in ItemsData.ActiveRoom)
+        {
+            GameData.TotalTasks += 1;
+            var name = ItemsData.BaseName(key);
+            Log.Info(name);
+            var itemObject = Assets.Instantiate("Items/Room" + selectedRoom + "/" + name);
+
+            var starts = record.START_POS_ANCHORS.Split(';');
+            var start = Required(room + starts[Device.RandomRange(0, starts.Length)]);
+            itemObject.SetParent(start);
+            start.LocalScale = Vector3.One;
+            itemObject.LocalPosition = Vector3.Zero;
+            itemObject.LocalScale = new Vector3(record.SCALE.X, record.SCALE.Y, 1);
+            itemObject.LocalRotation += record.START_ROT;
+
+            var item = itemObject.GetRequired<Item>();
+            item.itemActionType = record.ACTION;
+            item.startRotation = record.START_ROT;
+            item.endRotation = record.END_ROT == ItemData.EndRotationUnset ? record.START_ROT : record.END_ROT;
+            item.endScaleFactor = record.END_SCALE_FACTOR;
+            itemObject.Name = name;
+            item.itemHolder = record.ITEM_HOLDER;
+            item.destroyWithItemHolder = record.DESTROY_WITH_I_H;
+            item.DepnedentItemsList = record.ITEMS_LIST;
+            item.StartPosition = itemObject.Position;
+
+            var travels = record.ACTION is ItemActionType.move or ItemActionType.moveAndChangeSprite or ItemActionType.changeSprite;
+            if (travels)
+            {
+                item.EndPosition = Required(room + record.END_POS_ANCHOR);
+                if (record.END_POS_ANCHOR2.Length > 0)
+                    item.alternativeEndPositions = record.END_POS_ANCHOR2.Split(';', StringSplitOptions.RemoveEmptyEntries)
+                        .Select(a => Required(room + a)).ToArray();
+                item.alternativeTemplatesName = record.TEMPLATE2;
+            }
+
+            if (record.ACTION == ItemActionType.clean)
+            {
+                for (var slot = 1; slot <= 3; slot++)
+                    if (tools[slot - 1] == record.TOOL)
+                    {
+                        itemObject.Layer = Layers.NameToLayer("Tool" + slot + "Interact");
+                        ToolActionsLeft[slot - 1] += 1;
+                    }
+                var p = start.Position;
+                start.Position = new Vector3(p.X, p.Y, p.Z + 0.1f);
+            }
+
+            var helped = record.ACTION is ItemActionType.rotate or ItemActionType.changeSprite
+                         || record.ACTION is ItemActionType.move or ItemActionType.moveAndChangeSprite && !record.DESTROY_WITH_I_H;
+            if (helped)
+                CreateHelpPicture(itemObject, item, record, start, helpRoom);
+        }
+        FadeOutHint2();
+        txtAllTasks.Text = GameData.TotalTasks.ToString(CultureInfo.InvariantCulture);
+        txtCompletedTasks.Text = "0";
+    }
+
+    // The tidy look of an item, waiting unseen on the hint overlay until a hint shows it.
+    private void CreateHelpPicture(Entity itemObject, Item item, ItemData record, Entity start, string helpRoom)
+    {
+        var helpName = ItemsData.SecondPictureName(itemObject.Name);
+        var help = Assets.Instantiate("Items/Room" + selectedRoom + "/" + helpName);
+        help.Name = "HLP_" + helpName;
+        var anchorName = record.ACTION == ItemActionType.rotate ? start.Name : item.EndPosition!.Name;
+        var helpAnchor = Required(helpRoom + anchorName);
+        help.SetParent(helpAnchor);
+        helpAnchor.LocalScale = Vector3.One;
+        help.LocalPosition = Vector3.Zero;
+        help.LocalScale = new Vector3(record.SCALE.X, record.SCALE.Y, 1) * record.END_SCALE_FACTOR;
+        help.LocalRotation += record.EndRotation;
+
+        var renderer = help.GetRequired<SpriteRenderer>();
+        renderer.SortingLayer = "HINT";
+        HintSprites.Add(renderer);
+        if (help.Name == "HLP_Chandelier" && help.ChildCount > 0 && help.GetChild(0).Name == "Chandelier")
+        {
+            Log.Info("SP SL");
+            var light = help.GetChild(0).GetRequired<SpriteRenderer>();
+            light.SortingLayer = "HINT";
+            HintSprites.Add(light);
+        }
+        if (help.Get<Collider2D>() is { } collider)
+            collider.Enabled = false;
+        help.GetRequired<Item>().Enabled = false;
+    }
+
+    private static Entity Required(string path) =>
+        Entity.Find(path) ?? throw new MissingAssetException(path, "no such anchor in the room scene");
+
+    public void FadeOutHint2()
+    {
+        foreach (var sprite in HintSprites)
+            sprite.Color = new Color(1, 1, 1, 0);
+        HintBg.Alpha = 0;
+        HintBg.Entity.SetActive(false);
+    }
+}
