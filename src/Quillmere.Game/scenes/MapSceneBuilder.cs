@@ -1,16 +1,148 @@
 using System.Numerics;
+using Quillmere.Game.Screens;
 using Quillmere.Platform;
 
 namespace Quillmere.Game.SceneBuilders;
 
-/// <summary>The "Map" scene.</summary>
+/// <summary>The map: a carousel of the eight room cards that snaps to one room at a time, arrows that
+/// step through it, Back, the sound switch and more games.</summary>
 public static class MapSceneBuilder
 {
+    public static readonly string[] RoomNames =
+        ["Bedroom", "Bathroom", "Kitchen", "Living room", "Study", "Playroom", "Hallway", "Dressing room"];
+
+    public const float CardWidth = 440;
+    public const float CardHeight = 560;
+    public const float CardSpacing = 60;
+
     public static void Build()
     {
-        UiKit.MainCamera();
+        var map = UiKit.MainCamera().Add<MapScene>();
         var canvas = UiKit.Canvas();
-        UiKit.Stretch("Background", canvas).Add<Image>().Color = UiKit.Cream;
-        UiKit.Text("Title", canvas, "Map", UiKit.Centre, Vector2.Zero, new Vector2(800, 200), 120);
+        HomeSceneBuilder.Background(canvas, "MapBackground");
+
+        var banner = UiKit.Image("Banner", canvas, "PanelHeader", UiKit.TopCentre, new Vector2(0, -95), new Vector2(760, 140));
+        banner.RaycastTarget = false;
+        UiKit.Text("Title", banner.Entity, "Pick a room", UiKit.Centre, new Vector2(0, 6), new Vector2(640, 100), 66, Color.White);
+
+        HomeSceneBuilder.Pressable("ButtonBack", canvas, UiKit.TopLeft, new Vector2(110, -100), HomeSceneBuilder.RoundSize,
+            map.btnBackClick, "ButtonRound", "IconBack");
+        var sound = HomeSceneBuilder.Pressable("ButtonSound", canvas, UiKit.TopRight, new Vector2(-110, -100),
+            HomeSceneBuilder.RoundSize, map.btnSoundClick, "ButtonRound", "IconSoundOn");
+        HomeSceneBuilder.Pressable("ButtonMoreGames", canvas, UiKit.TopRight, new Vector2(-280, -100), HomeSceneBuilder.RoundSize,
+            map.btnMoreGamesClick, "ButtonRound", "IconGames");
+
+        // A wide window scrolls the rooms sideways, a tall one up and down.
+        var horizontal = Screen.Aspect >= 1;
+        ScrollRectSnapController? snap = null;
+        var viewport = UiKit.Rect("RoomList", canvas, UiKit.Centre, new Vector2(0, horizontal ? -40 : -20),
+            new Vector2(CardWidth, CardHeight));
+        var scroll = viewport.Add<ScrollView>();
+        var content = UiKit.Rect("Content", viewport, UiKit.Centre, Vector2.Zero, new Vector2(CardWidth, CardHeight));
+        content.Add<GridLayout>(g =>
+        {
+            g.CellSize = Vector2.Zero;
+            g.Spacing = Vector2.Zero;
+        });
+        scroll.Content = content;
+        for (var room = 1; room <= RoomNames.Length; room++)
+            RoomCard(content, room, map);
+        // Arrows after the cards, so they draw over a neighbour that slides beneath them.
+        var back = Arrow("ButtonBackward", canvas, horizontal, backward: true, () => snap?.BackwardButtonPressed());
+        var forward = Arrow("ButtonForward", canvas, horizontal, backward: false, () => snap?.ForwardButtonPressed());
+        snap = content.Add<ScrollRectSnapController>(s =>
+        {
+            s.cellSizeX = CardWidth;
+            s.cellSizeY = CardHeight;
+            s.spacing = CardSpacing;
+            s.horizontalList = horizontal;
+            s.backwardButton = back;
+            s.forwardButton = forward;
+        });
+
+        var hint = UiKit.Text("TextHint", canvas, horizontal ? "Swipe or use the arrows to choose" : "Swipe up or down to choose",
+            UiKit.BottomCentre, new Vector2(0, 55), new Vector2(900, 60), 40, Color.White);
+        hint.Shadow = new Color(0.2f, 0.3f, 0.15f, 0.6f);
+        FPS_Counter.AddTo(canvas);
+
+        var popUps = UiKit.Rect("PopUps", canvas, UiKit.Centre, Vector2.Zero, Vector2.Zero);
+        popUps.Get<RectTransform>()!.Fill();
+        var cross = HomeSceneBuilder.MoreGamesPopUp(popUps);
+        var sure = AreYouSurePopUp(popUps, map);
+        var message = MenuSetup.MessagePopUp(popUps);
+        var blockAll = UiKit.BlockAll(canvas);
+        var menus = MenuSetup.Attach(canvas, cross, sure, message);
+        canvas.Child("ButtonMoreGames")!.Get<Button>()!.OnClick(() =>
+            cross.Child("AnimationHolder/Body/ContentHolder/List")!.Get<DynamicContentSize>()!.SetSizeAndChildern());
+
+        map.SoundOn = GameArt.Ui("IconSoundOn");
+        map.SoundOff = GameArt.Ui("IconSoundOff");
+        map.BtnSoundIcon = sound.Entity.Child("Icon")!.Get<Image>();
+        map.PopUpCrossPromotion = cross;
+        map.PopUpAreYouSure = sure;
+        map.menuManager = menus;
+        map.BlockAll = blockAll;
+    }
+
+    private static Entity Arrow(string name, Entity canvas, bool horizontal, bool backward, Action onClick)
+    {
+        Vector2 anchor, at;
+        if (horizontal)
+        {
+            anchor = backward ? new Vector2(0, 0.5f) : new Vector2(1, 0.5f);
+            at = new Vector2(backward ? 150 : -150, -40);
+        }
+        else
+        {
+            anchor = backward ? UiKit.TopCentre : UiKit.BottomCentre;
+            at = new Vector2(0, backward ? -230 : 150);
+        }
+        var button = UiKit.Button(name, canvas, anchor, at, new Vector2(150, 150), onClick,
+            background: backward ? "IconArrowLeft" : "IconArrowRight");
+        // The carousel dims the arrow itself; the button's own disabled look would dim it twice.
+        button.DisabledTint = Color.White;
+        button.Entity.Get<Image>()!.PreserveAspect = true;
+        if (!horizontal)
+            button.Entity.LocalRotation = 270;
+        return button.Entity;
+    }
+
+    private static void RoomCard(Entity content, int room, MapScene map)
+    {
+        var card = UiKit.Image("ButtonPlayRoom" + room, content, "Card", UiKit.Centre, Vector2.Zero, new Vector2(CardWidth, CardHeight));
+        var frame = UiKit.Rect("Picture", card.Entity, UiKit.Centre, new Vector2(0, 38), new Vector2(380, 430));
+        frame.Add<Mask>().ShowGraphic = false;
+        var picture = Assets.TryLoadSprite("BGCompressed/Room" + room);
+        var height = 430f;
+        var width = picture == null ? 380 : height * picture.Width / picture.Height;
+        var img = UiKit.Image("Room", frame, "BGCompressed/Room" + room, UiKit.Centre, Vector2.Zero, new Vector2(width, height),
+            picture == null ? HomeSceneBuilder.Paper : Color.White);
+        img.RaycastTarget = false;
+        var number = UiKit.Text("Number", card.Entity, room + "  " + RoomNames[room - 1], UiKit.BottomCentre, new Vector2(0, 50),
+            new Vector2(400, 70), 48);
+        number.Shadow = null;
+        var lockShade = UiKit.Image("Lock", card.Entity, null, UiKit.Centre, new Vector2(0, 38), new Vector2(380, 430), UiKit.Dim);
+        lockShade.RaycastTarget = false;
+        var padlock = UiKit.Image("Icon", lockShade.Entity, "IconLock", UiKit.Centre, Vector2.Zero, new Vector2(170, 170));
+        padlock.RaycastTarget = false;
+        padlock.PreserveAspect = true;
+        var button = card.Entity.Add<Button>().OnClick(() => map.btnPlayClick(room));
+        // The carousel sets the cards' scale every frame, so a press shows by tint alone.
+        button.PressedScale = 1;
+        button.DisabledTint = new Color(0.85f, 0.85f, 0.85f);
+    }
+
+    private static Entity AreYouSurePopUp(Entity popUps, MapScene map)
+    {
+        var popUp = UiKit.PopUp(popUps, "PopUpAreYouSure", "Back to the title?", new Vector2(1040, 640));
+        var content = UiKit.Content(popUp);
+        var text = UiKit.Text("TextMessage", content, "Leaving the map locks every room but the first again.", UiKit.Centre,
+            new Vector2(0, 40), new Vector2(860, 200), 50);
+        text.Shadow = null;
+        UiKit.Button("ButtonYes", content, UiKit.BottomCentre, new Vector2(-200, 110), new Vector2(320, 130), map.btnBackYes,
+            background: "ButtonOrange", caption: "Yes");
+        UiKit.Button("ButtonNo", content, UiKit.BottomCentre, new Vector2(200, 110), new Vector2(320, 130), map.btnBackNo,
+            caption: "No");
+        return popUp;
     }
 }

@@ -1,0 +1,108 @@
+using System.Collections;
+using System.Globalization;
+using Quillmere.Game.Room;
+using Quillmere.Game.Services;
+using Quillmere.Game.State;
+using Quillmere.Platform;
+
+namespace Quillmere.Game.Screens;
+
+/// <summary>The map's controller, on its main camera: one button per room, open up to the highest room
+/// unlocked this run; the sound switch, more games, and Back only after an are-you-sure.</summary>
+public class MapScene : Behaviour
+{
+    public Sprite? SoundOn;
+    public Sprite? SoundOff;
+    public Image? BtnSoundIcon;
+    public Entity? PopUpCrossPromotion;
+    public Entity? PopUpAreYouSure;
+    public MenuManager? menuManager;
+    public CanvasGroup? BlockAll;
+
+    protected override void OnStart()
+    {
+        BlockAll = Entity.Find("Canvas/BlockAll")?.Get<CanvasGroup>();
+        if (BlockAll != null)
+            BlockAll.BlocksRaycasts = false;
+        ShowSoundIcon(SoundManager.soundOn != 0);
+        for (var n = 1; n <= GameData.RoomCount; n++)
+        {
+            var room = Entity.Find("ButtonPlayRoom" + n.ToString(CultureInfo.InvariantCulture));
+            var open = n <= GameData.LastLevel;
+            if (room?.Get<Button>() is { } button)
+                button.Interactable = open;
+            // The padlock is only the card's picture of the same fact.
+            room?.Child("Lock")?.SetActive(!open);
+        }
+    }
+
+    private void ShowSoundIcon(bool on)
+    {
+        if (BtnSoundIcon != null)
+            BtnSoundIcon.Sprite = on ? SoundOn : SoundOff;
+    }
+
+    public void btnPlayClick(int roomNo)
+    {
+        ClickSound();
+        GameData.CurrentLevel = roomNo;
+        RoomScene.selectedRoom = roomNo;
+        StartSequence("PlayRoom");
+        if (BlockAll != null)
+            BlockAll.BlocksRaycasts = true;
+    }
+
+    public IEnumerator PlayRoom()
+    {
+        yield return Wait.Seconds(0.3f);
+        Scenes.Load("Room");
+    }
+
+    public void btnSoundClick()
+    {
+        var turnOn = SoundManager.soundOn == 0;
+        SoundManager.Instance?.SetSound(turnOn);
+        ShowSoundIcon(turnOn);
+        ClickSound();
+    }
+
+    public void btnMoreGamesClick()
+    {
+        ClickSound();
+        if (PopUpCrossPromotion != null)
+            menuManager?.ShowPopUpMenu(PopUpCrossPromotion);
+    }
+
+    public void btnBackClick()
+    {
+        ClickSound();
+        if (PopUpAreYouSure != null)
+            menuManager?.ShowPopUpMenu(PopUpAreYouSure);
+    }
+
+    public void btnBackNo()
+    {
+        ClickSound();
+        if (PopUpAreYouSure != null)
+            menuManager?.ClosePopUpMenu(PopUpAreYouSure);
+    }
+
+    public void btnBackYes()
+    {
+        ClickSound();
+        GameData.LastLevel = 1;
+        if (BlockAll != null)
+            BlockAll.BlocksRaycasts = true;
+        if (PopUpAreYouSure != null)
+            menuManager?.ClosePopUpMenu(PopUpAreYouSure);
+        StartSequence("Back");
+    }
+
+    public IEnumerator Back()
+    {
+        yield return Wait.Seconds(0.8f);
+        Scenes.Load("Home");
+    }
+
+    public void ClickSound() => SoundManager.Instance?.Play_ButtonClick();
+}
