@@ -213,8 +213,8 @@ public partial class RoomScene : Behaviour
                         itemObject.Layer = Layers.NameToLayer("Tool" + slot + "Interact");
                         ToolActionsLeft[slot - 1] += 1;
                     }
-                var p = start.Position;
-                start.Position = new Vector3(p.X, p.Y, p.Z + 0.1f);
+                // Deeper by a tenth in world depth; only the depth moves.
+                start.LocalPosition += new Vector3(0, 0, 0.1f);
             }
 
             var helped = record.ACTION is ItemActionType.rotate or ItemActionType.changeSprite
