@@ -8,6 +8,7 @@ namespace Quillmere.Platform;
 public sealed class SimulatedAdNetwork : IAdNetwork, IVideoService
 {
     private readonly List<(double At, Action Run)> _timers = new();
+    private readonly List<Action> _due = new();
     private readonly ConcurrentQueue<Action> _posted = new();
     private readonly Random _rng;
     private readonly SimulatedRewardedVideo _rewarded;
@@ -115,7 +116,11 @@ public sealed class SimulatedAdNetwork : IAdNetwork, IVideoService
 
     internal bool RollFill() => FillRate >= 1 || (FillRate > 0 && _rng.NextDouble() < FillRate);
 
-    internal void After(float seconds, Action run) => _timers.Add((Clock.Now + Math.Max(0, seconds), run));
+    internal void After(float seconds, Action run)
+    {
+        lock (_timers)
+            _timers.Add((Clock.Now + Math.Max(0, seconds), run));
+    }
 
     internal bool ShowCard(AdKind kind, Action? onWatched, Action<bool> onClosed, Action? onLeft)
     {
@@ -129,17 +134,22 @@ public sealed class SimulatedAdNetwork : IAdNetwork, IVideoService
     internal void Tick()
     {
         var now = Clock.Now;
-        for (var i = 0; i < _timers.Count;)
+        lock (_timers)
         {
-            if (_timers[i].At <= now + 1e-6)
+            for (var i = 0; i < _timers.Count;)
             {
-                var run = _timers[i].Run;
-                _timers.RemoveAt(i);
-                run();
+                if (_timers[i].At <= now + 1e-6)
+                {
+                    _due.Add(_timers[i].Run);
+                    _timers.RemoveAt(i);
+                }
+                else
+                    i++;
             }
-            else
-                i++;
         }
+        foreach (var run in _due)
+            run();
+        _due.Clear();
         for (var n = _posted.Count; n > 0 && _posted.TryDequeue(out var a); n--)
             a();
     }
