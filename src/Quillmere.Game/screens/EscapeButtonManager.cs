@@ -50,6 +50,7 @@ public class EscapeButtonManager : Behaviour
         if (bDisableEsc || !Keys.BackPressed)
             return;
         var stack = EscapeButonFunctionStack;
+        DropClosedPopUps(stack);
         if (stack.Count == 0)
             return;
         var top = stack.Peek();
@@ -83,6 +84,15 @@ public class EscapeButtonManager : Behaviour
             SendToCamera(top, null);
         }
         StartSequence("DisableEsc");
+    }
+
+    /// <summary>A close entry whose pop-up is no longer open would hold the key forever; it goes.</summary>
+    private static void DropClosedPopUps(Stack<string> stack)
+    {
+        const string close = "ClosePopUpMenuEsc*";
+        while (stack.Count > 0 && stack.Peek().StartsWith(close, StringComparison.Ordinal)
+               && Entity.Find(stack.Peek()[close.Length..]) == null)
+            Log.Info("Back entry of a closed pop-up dropped: " + stack.Pop());
     }
 
     private static void SendToCamera(string action, string? argument)

@@ -93,7 +93,23 @@ public partial class MenuManager : Behaviour
             activeMenu = "";
         SoundManager.Instance?.Play_PopUp(0.4f);
         if (Scenes.CurrentName != "Room")
-            EscapeButtonManager.EscapeButonFunctionStack.TryPop(out _);
+            RemoveBackEntry(menu.Name);
+    }
+
+    /// <summary>Takes the pop-up's own back entry off the stack, wherever it lies: with two pop-ups open,
+    /// closing the lower one must not take the upper one's entry and leave a dead one on top.</summary>
+    private static void RemoveBackEntry(string menuName)
+    {
+        var stack = EscapeButtonManager.EscapeButonFunctionStack;
+        var entry = "ClosePopUpMenuEsc" + EscapeButtonManager.Separator + menuName;
+        if (!stack.Contains(entry))
+            return;
+        var above = new Stack<string>();
+        while (stack.Peek() != entry)
+            above.Push(stack.Pop());
+        stack.Pop();
+        while (above.Count > 0)
+            stack.Push(above.Pop());
     }
 
     /// <summary>The back key's way to close a pop-up, by name.</summary>

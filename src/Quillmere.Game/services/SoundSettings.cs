@@ -13,7 +13,8 @@ public class SoundSettings : Behaviour
         var store = Settings.Store;
         if (store.HasKey("SoundOn"))
         {
-            SoundManager.musicOn = store.GetInt("MusicOn", 0);
+            // Only the toggles write "MusicOn"; before the first toggle the music is on, as it is playing.
+            SoundManager.musicOn = store.GetInt("MusicOn", 1);
             SoundManager.soundOn = store.GetInt("SoundOn");
         }
         if (SoundManager.soundOn == 0)

@@ -15,6 +15,8 @@ internal sealed class AdOverlay : Behaviour
     private Label _headline = null!;
     private Label _countdown = null!;
     private Label _closeText = null!;
+    private Image _progress = null!;
+    private float _length;
     private Action? _onWatched;
     private Action<bool>? _onClosed;
     private Action? _onLeft;
@@ -33,27 +35,38 @@ internal sealed class AdOverlay : Behaviour
         advert.Rect!.Fill();
         advert.Add<Image>().Color = Backdrop;
 
-        var card = Child("Card", advert, new Vector2(0.5f, 0.5f), new Vector2(0, -20), new Vector2(1100, 700));
+        // The advert itself fills the screen below the top bar, keeping its shape; tapping it is "learn more".
+        var card = Child("Card", advert, Vector2.Zero, Vector2.Zero, Vector2.Zero);
+        card.Rect!.Fill();
+        card.Rect.OffsetMin = new Vector2(60, 50);
+        card.Rect.OffsetMax = new Vector2(-60, -150);
         var cardImage = card.Add<Image>();
         cardImage.Sprite = Assets.TryLoadSprite("UI/AdCard");
+        cardImage.PreserveAspect = true;
         cardImage.Color = cardImage.Sprite == null ? CardBlue : Color.White;
-        cardImage.RaycastTarget = false;
-        Text("Sponsor", card, "Advert", new Vector2(0.5f, 1), new Vector2(0, -60), new Vector2(900, 60), 40);
-        var headline = Text("Headline", card, "", new Vector2(0.5f, 0.5f), new Vector2(0, 40), new Vector2(960, 260), 76);
-        var countdown = Text("Countdown", card, "", new Vector2(0.5f, 0), new Vector2(0, 150), new Vector2(900, 70), 48);
+        card.Add<Button>(b => b.PressedScale = 1f).OnClick(overlay.PressLearnMore);
+        var headline = Text("Headline", card, "", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(1000, 300), 76);
+        headline.Enabled = cardImage.Sprite == null;
 
-        var learn = Child("LearnMore", card, new Vector2(0.5f, 0), new Vector2(0, 60), new Vector2(360, 80));
-        learn.Add<Image>().Color = new Color(1, 1, 1, 0.25f);
-        Text("Text", learn, "Learn more", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(320, 60), 40);
-        learn.Add<Button>().OnClick(overlay.PressLearnMore);
+        var bar = Pill("Countdown", advert, new Vector2(0, 1), new Vector2(330, -75), new Vector2(560, 96));
+        var countdown = Text("Text", bar, "", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(520, 70), 46);
 
-        var close = Child("Close", advert, new Vector2(1, 1), new Vector2(-170, -90), new Vector2(240, 100));
-        close.Add<Image>().Color = new Color(1, 1, 1, 0.9f);
-        var closeText = Text("Text", close, "Close", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(210, 70), 46);
-        closeText.Color = new Color(0.15f, 0.13f, 0.2f);
-        closeText.Shadow = null;
+        var progress = Child("Progress", advert, Vector2.Zero, Vector2.Zero, Vector2.Zero);
+        progress.Rect!.AnchorMin = Vector2.Zero;
+        progress.Rect.AnchorMax = new Vector2(1, 0);
+        progress.Rect.Pivot = new Vector2(0.5f, 0);
+        progress.Rect.SizeDelta = new Vector2(0, 14);
+        progress.Rect.AnchoredPosition = Vector2.Zero;
+        var progressImage = progress.Add<Image>();
+        progressImage.Color = new Color(1, 0.85f, 0.4f, 0.9f);
+        progressImage.Type = ImageType.Filled;
+        progressImage.RaycastTarget = false;
+
+        var close = Pill("Close", advert, new Vector2(1, 1), new Vector2(-170, -75), new Vector2(260, 96));
+        var closeText = Text("Text", close, "Close", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(220, 70), 46);
         close.Add<Button>().OnClick(overlay.PressClose);
 
+        overlay._progress = progressImage;
         overlay._advert = advert;
         overlay._headline = headline;
         overlay._countdown = countdown;
@@ -69,6 +82,13 @@ internal sealed class AdOverlay : Behaviour
         return e;
     }
 
+    private static Entity Pill(string name, Entity parent, Vector2 anchor, Vector2 position, Vector2 size)
+    {
+        var e = Child(name, parent, anchor, position, size);
+        e.Add<Image>().Color = new Color(0, 0, 0, 0.45f);
+        return e;
+    }
+
     private static Label Text(string name, Entity parent, string text, Vector2 anchor, Vector2 position, Vector2 size, float fontSize)
     {
         var label = Child(name, parent, anchor, position, size).Add<Label>();
@@ -81,7 +101,7 @@ internal sealed class AdOverlay : Behaviour
     public void Open(AdKind kind, float seconds, Action? onWatched, Action<bool> onClosed, Action? onLeft)
     {
         Kind = kind;
-        Remaining = Math.Max(0, seconds);
+        Remaining = _length = Math.Max(0, seconds);
         _watched = false;
         _onWatched = onWatched;
         _onClosed = onClosed;
@@ -151,6 +171,7 @@ internal sealed class AdOverlay : Behaviour
     private void Refresh()
     {
         var seconds = (int)MathF.Ceiling(Remaining);
+        _progress.FillAmount = _length <= 0 ? 1 : 1 - Remaining / _length;
         var video = Kind != AdKind.Interstitial;
         if (_watched)
         {

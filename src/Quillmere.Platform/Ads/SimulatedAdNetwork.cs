@@ -101,13 +101,18 @@ public sealed class SimulatedAdNetwork : IAdNetwork, IVideoService
         }, null);
     }
 
-    private void LoadServiceInventory()
+    /// <summary>Like a real video service, it keeps trying on its own until it has a video.</summary>
+    private void LoadServiceInventory(float delay = -1)
     {
         var ticket = ++_serviceTicket;
-        After(LoadDelay, () =>
+        After(delay < 0 ? LoadDelay : delay, () =>
         {
-            if (ticket == _serviceTicket && RollFill())
+            if (ticket != _serviceTicket)
+                return;
+            if (RollFill())
                 ServiceReady = true;
+            else
+                LoadServiceInventory(Math.Max(LoadDelay, 1f));
         });
     }
 

@@ -88,6 +88,19 @@ public class SimulatedAdNetworkTests : IDisposable
     }
 
     [Fact]
+    public void The_video_service_keeps_trying_after_a_load_without_fill()
+    {
+        var net = Network(0, delay: 0.5f);
+        IVideoService service = net;
+        service.Initialize("game");
+        _h.StepSeconds(3f);
+        Assert.False(service.IsReady("rewardedVideo"));
+        net.FillRate = 1;
+        _h.StepSeconds(1.1f);
+        Assert.True(service.IsReady("rewardedVideo"));
+    }
+
+    [Fact]
     public void A_new_request_while_loading_starts_the_wait_again_and_reports_once()
     {
         var net = Network(1, delay: 1f);
@@ -123,14 +136,20 @@ public class SimulatedAdNetworkTests : IDisposable
         Assert.Equal(["loaded", "opening"], _events);
         Assert.True(net.Overlay.Child("Advert")!.ActiveInHierarchy);
         Assert.Equal("Overlay", net.Overlay.Get<Canvas>()!.SortingLayer);
-        _h.Tap(new Vector2(-3, -2));
+        // The top band between the countdown and the close button is bare backdrop.
+        var backdrop = new Vector2(0, 4.1f);
+        _h.Tap(backdrop);
         Assert.Equal(0, clicks);
+        _h.Tap(net.Overlay.Child("Advert/Card")!);
+        _h.Step();
+        Assert.Equal(["loaded", "opening", "left"], _events);
+        Assert.True(net.IsShowing);
 
         _h.Tap(net.Overlay.Child("Advert/Close")!);
         _h.Step();
-        Assert.Equal(["loaded", "opening", "closed"], _events);
+        Assert.Equal(["loaded", "opening", "left", "closed"], _events);
         Assert.False(net.IsShowing);
-        _h.Tap(new Vector2(-3, -2));
+        _h.Tap(backdrop);
         Assert.Equal(1, clicks);
     }
 
