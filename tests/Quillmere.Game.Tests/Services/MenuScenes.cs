@@ -21,7 +21,9 @@ public static class MenuScenes
         Engine.Current!.Build(() =>
         {
             var popUps = canvas.Child("PopUps") ?? UiKit.Stretch("PopUps", canvas);
-            var hidden = new List<Entity> { MenuSetup.MessagePopUp(popUps) };
+            var hidden = new List<Entity>();
+            if (popUps.Child("PopUpMessage") == null)
+                hidden.Add(MenuSetup.MessagePopUp(popUps));
             if (scene == "Home" && popUps.Child("PopUpRate") == null)
                 hidden.Add(UiKit.PopUp(popUps, "PopUpRate", "Enjoying the game?"));
             if (canvas.Child("BlockAll") == null)

@@ -123,7 +123,7 @@ public class PopUpTests : IDisposable
     [Fact]
     public void The_title_alone_opens_nothing_and_a_later_message_opens_the_pop_up_with_that_title()
     {
-        var menus = Enter("Room");
+        var menus = Enter("Home");
         var popUp = _run.H.Get("Canvas").Child("PopUps/PopUpMessage")!;
         Assert.False(popUp.ActiveSelf);
         menus.ShowPopUpMessageTitleText("Oops");
