@@ -1,0 +1,69 @@
+using Quillmere.Game.Interaction;
+using Quillmere.Game.Room;
+using Quillmere.Game.Services;
+using Quillmere.Platform;
+
+namespace Quillmere.Game.State;
+
+/// <summary>The room's countdown: a tick a second while play runs, minutes and seconds on the label,
+/// a blink and a tick sound in the last ten seconds, and "OutOfTime" when it reaches zero.</summary>
+public class GameTimer : Behaviour
+{
+    public Label? txtTimeLeft;
+    public Animator? animTimeLeft;
+    public bool bTestWatchVideo3Sec;
+
+    protected override void OnStart()
+    {
+        Repeat("TimerTick", 0f, 1.0f);
+        animTimeLeft = txtTimeLeft?.Entity.Get<Animator>();
+    }
+
+    public void TimerTick()
+    {
+        if (!RoomScene.bPause)
+        {
+            if (!Tutorial.bTutorial)
+                GameData.TimeLeft -= 1;
+            if (GameData.TimeLeft <= 0)
+            {
+                GameData.TimeLeft = 0;
+                // A wipe or a glide in its last moves still finishes and counts; the end waits a tick for it.
+                if (!CleaningTool.bCleaning && !Item.bCleaning)
+                {
+                    Entity.SendMessage("OutOfTime");
+                    GameData.bOutOfTime = true;
+                }
+            }
+        }
+        ShowTime();
+        animTimeLeft?.SetBool("bTimerBlink", GameData.TimeLeft is > 0 and <= 10);
+        if (!bTestWatchVideo3Sec && GameData.TimeLeft <= 3)
+        {
+            Log.Info("test10s");
+            bTestWatchVideo3Sec = true;
+            AdsManager.Instance?.IsVideoRewardAvailable();
+        }
+        if (GameData.TimeLeft is >= 1 and <= 10)
+            SoundManager.Instance?.Play_TimeCountdown();
+        else
+            SoundManager.Instance?.Stop_TimeCountdown();
+    }
+
+    public void StopTimer()
+    {
+        CancelRepeat("TimerTick");
+        ShowTime();
+        animTimeLeft?.SetBool("bTimerBlink", false);
+        SoundManager.Instance?.Stop_TimeCountdown();
+    }
+
+    /// <summary>The countdown as the label shows it: whole minutes, then two-digit seconds.</summary>
+    public static string Format(int seconds) => $"{seconds / 60}:{seconds % 60:00}";
+
+    private void ShowTime()
+    {
+        if (txtTimeLeft != null)
+            txtTimeLeft.Text = Format(GameData.TimeLeft);
+    }
+}
