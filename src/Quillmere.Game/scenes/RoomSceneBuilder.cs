@@ -56,6 +56,7 @@ public static class RoomSceneBuilder
         UiKit.Stretch("ActiveTool", canvas);
         var popUps = UiKit.Stretch("PopUps", canvas);
         PopUps(popUps, room);
+        RoomPopUpsBuilder.Build(room, canvas);
         var foreground = UiKit.Stretch("ForegroundBlockAll", canvas);
         foreground.Add<Image>().Color = Color.Clear;
         room.BlockAll = foreground.Add<CanvasGroup>(g => g.BlocksRaycasts = false);

@@ -1,0 +1,196 @@
+using System.Collections;
+using System.Numerics;
+using Quillmere.Game.Content;
+using Quillmere.Game.Room;
+using Quillmere.Game.Services;
+using Quillmere.Game.State;
+using Quillmere.Platform;
+
+namespace Quillmere.Game.Interaction;
+
+/// <summary>A duster, brush or sponge: dragged out of its slot, let go over dirt of its kind, it wipes every patch
+/// under it and flies home; once its last patch is gone it stays in its slot for good.</summary>
+public partial class CleaningTool : Behaviour, IBeginDragHandler, IDragHandler, IEndDragHandler
+{
+    // Just below 0.2 in single precision: six steps onto the dirt.
+    internal const float WipeGlideStep = 0.19999999f;
+    internal const float HomeGlideStep = 0.099999994f;
+    internal const float GlideStepWait = 0.02f;
+    internal const float WipeRadius = 0.5f;
+
+    private static SoundManager? Sound => SoundManager.Instance;
+    private static bool TutorialRuns => Tutorial.bTutorial && GameData.TutorialShown == 0;
+
+    private Animator? Strokes => Entity.ChildCount > 0 ? Entity.GetChild(0).Get<Animator>() : null;
+
+    protected override void OnStart()
+    {
+        bCleaning = false;
+        bDrag = false;
+        activeToolNo = 0;
+        recTransform = Entity.Rect;
+        if (recTransform != null)
+        {
+            if (toolType is ToolType.duster or ToolType.sponge or ToolType.brush)
+                recTransform.AnchoredPosition = Vector2.Zero;
+            else if (toolType == ToolType.broom)
+                recTransform.AnchoredPosition = new Vector2(48, 69);
+        }
+        StartPosition = Entity.Position;
+        StartParent = Entity.Parent;
+        ActiveToolParent = Entity.Find("ActiveTool");
+    }
+
+    protected override void OnUpdate()
+    {
+        if (GameData.bOutOfTime && bDrag)
+        {
+            StartSequence("MoveBack");
+            bDrag = false;
+        }
+    }
+
+    /// <summary>Sends the tool home; the tutorial uses it.</summary>
+    public void StartMoveBack() => StartSequence("MoveBack");
+
+    // ---- input ----
+    public void OnBeginDrag(PointerEvent e)
+    {
+        if (GameData.bOutOfTime)
+            return;
+        bCleaning = false;
+        if (TutorialRuns && !(Tutorial.TutorialPhase == 2 && ToolNo == 1))
+            return;
+        if (bIskoriscen || bDrag || activeToolNo != 0)
+            return;
+        Sound?.Play_ToolClick();
+        bDrag = true;
+        diffPos = Entity.Position - PointerWorld(e.Position);
+        diffPos.Z = 0;
+        Entity.SetParent(ActiveToolParent, true);
+        activeToolNo = ToolNo;
+    }
+
+    public void OnDrag(PointerEvent e)
+    {
+        if (bIskoriscen || !bDrag || activeToolNo != ToolNo)
+            return;
+        FollowPointer(e.Position);
+    }
+
+    public void OnEndDrag(PointerEvent e)
+    {
+        if (GameData.bOutOfTime)
+        {
+            StartSequence("MoveBack");
+            return;
+        }
+        if (bIskoriscen || !bDrag || activeToolNo != ToolNo)
+            return;
+        FollowPointer(e.Position);
+        Entity.LocalScale = Vector3.One;
+        bDrag = false;
+
+        var p = Entity.Position;
+        var layer = Layers.NameToLayer("Tool" + ToolNo + "Interact");
+        var dirt = layer < 0 ? [] : Physics2D.OverlapCircleAll(new Vector2(p.X, p.Y), WipeRadius, 1 << layer);
+        if (dirt.Count == 0)
+        {
+            Sound?.Play_Error();
+            StartSequence("MoveBack");
+            return;
+        }
+        foreach (var patch in dirt)
+        {
+            patch.Entity.SendMessage("FadeOut_CleaningTool");
+            RoomScene.ToolActionsLeft[ToolNo - 1] -= 1;
+            if (RoomScene.ToolActionsLeft[ToolNo - 1] <= 0)
+                bIskoriscen = true;
+        }
+        var stroke = toolType switch
+        {
+            ToolType.sponge => "tUpDownClean",
+            ToolType.brush => "tLeftRightClean",
+            ToolType.duster => "tDusterClean",
+            _ => null,
+        };
+        if (stroke != null)
+            Strokes?.SetTrigger(stroke);
+        var target = dirt[^1].Entity.Position + toolType switch
+        {
+            ToolType.brush => new Vector3(0, 0.3f, 0),
+            ToolType.duster => new Vector3(-0.2f, 0, 0),
+            _ => Vector3.Zero,
+        };
+        StartSequence("CleanAndMoveBack", target);
+        if (TutorialRuns && Tutorial.TutorialPhase == 2)
+            Tutorial.TutorialPhase = 3;
+    }
+
+    private void FollowPointer(Vector2 screen)
+    {
+        x = screen.X;
+        y = screen.Y;
+        Entity.Position = PointerWorld(new Vector2(x, y)) + diffPos;
+    }
+
+    // ---- timed sequences ----
+    public IEnumerator CleanAndMoveBack(Vector3 target)
+    {
+        RoomScene.bTaskAnim = true;
+        bCleaning = true;
+        var t = 0f;
+        while (t < 1f)
+        {
+            t += WipeGlideStep;
+            Entity.Position = Vector3.Lerp(Entity.Position, target, Math.Min(t, 1f));
+            yield return Wait.Seconds(GlideStepWait);
+        }
+        yield return Wait.Seconds(0.1f);
+        yield return Wait.EndOfFrame;
+        yield return Wait.Seconds(Strokes?.CurrentStateLength ?? 0);
+        yield return FlyHome();
+        if (bIskoriscen && StartParent?.Parent?.Child("toolInactive")?.Get<Image>() is { } inactive)
+            inactive.Enabled = true;
+        yield return Wait.Seconds(0.5f);
+        bCleaning = false;
+    }
+
+    public IEnumerator MoveBack()
+    {
+        yield return Wait.EndOfFrame;
+        if (bMovingBack)
+            yield break;
+        bMovingBack = true;
+        yield return FlyHome();
+        bMovingBack = false;
+    }
+
+    // The slot lets go of its clipping while the tool flies in, so the tool is seen the whole way home.
+    // Our masks cannot be switched off, so the tool flies above the room and settles into the slot on arrival.
+    private IEnumerator FlyHome()
+    {
+        SetSlotShown(false);
+        yield return Wait.EndOfFrame;
+        var t = 0f;
+        while (t < 1f)
+        {
+            t += HomeGlideStep;
+            Entity.Position = Vector3.Lerp(Entity.Position, StartPosition, Math.Min(t, 1f));
+            yield return Wait.Seconds(GlideStepWait);
+        }
+        Entity.SetParent(StartParent, true);
+        Entity.Position = StartPosition;
+        SetSlotShown(true);
+        activeToolNo = 0;
+    }
+
+    private void SetSlotShown(bool shown)
+    {
+        if (StartParent?.Get<Image>() is { } img)
+            img.Enabled = shown;
+    }
+
+    private static Vector3 PointerWorld(Vector2 screen) =>
+        Camera.Main?.ScreenToWorld(new Vector3(screen.X, screen.Y, 100)) ?? new Vector3(screen, 0);
+}

@@ -1,0 +1,464 @@
+using System.Collections;
+using System.Numerics;
+using Quillmere.Game.Content;
+using Quillmere.Game.Room;
+using Quillmere.Game.Screens;
+using Quillmere.Game.Services;
+using Quillmere.Game.State;
+using Quillmere.Platform;
+
+namespace Quillmere.Game.Interaction;
+
+/// <summary>A thing in the room the player taps or drags: it turns, glides onto its place, drops into the bin,
+/// swaps for its tidy picture, fades away, or waits for a cleaning tool.</summary>
+public partial class Item : Behaviour, IPointerClickHandler, IBeginDragHandler, IDragHandler, IEndDragHandler
+{
+    // Single precision on purpose: summed ten times it lands on exactly 1.
+    internal const float GlideStep = 0.099999994f;
+    internal const float GlideStepWait = 0.02f;
+    internal const float FadeStepWait = 0.05f;
+    internal const float BinRadius = 0.5f;
+
+    private SpriteRenderer? Renderer => Get<SpriteRenderer>();
+    private Collider2D? Collider => Get<Collider2D>();
+    private static SoundManager? Sound => SoundManager.Instance;
+    private static bool IsLastTask => GameData.CompletedTasks + 1 == GameData.TotalTasks;
+
+    /// <summary>The first-play tutorial owns the room: only its own targets answer.</summary>
+    private static bool TutorialRuns => Tutorial.bTutorial && GameData.TutorialShown == 0;
+
+    private bool Gated => bTaskCompleted || RoomScene.bPause || CleaningTool.activeToolNo > 0
+                          || !string.IsNullOrEmpty(MenuManager.activeMenu);
+
+    protected override void OnStart()
+    {
+        bCleaning = false;
+        sortingOrder = Renderer?.SortingOrder ?? 0;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (GameData.bOutOfTime && bDrag)
+        {
+            StartSequence("MoveBack");
+            bDrag = false;
+        }
+    }
+
+    // ---- input ----
+    public void OnPointerClick(PointerEvent e)
+    {
+        if (Gated)
+            return;
+        if (TutorialRuns)
+        {
+            if (Tutorial.TutorialPhase == 4 && itemActionType == ItemActionType.changeSprite && Name == TutorialTarget(Tutorial.Instance?.F2Start))
+            {
+                Tutorial.TutorialPhase = 5;
+                ChangeSprite();
+                Sound?.Play_ToolClick();
+            }
+            return;
+        }
+        if (GameData.bOutOfTime)
+            return;
+        switch (itemActionType)
+        {
+            case ItemActionType.rotate:
+                Rotate();
+                Sound?.Play_ToolClick();
+                break;
+            case ItemActionType.changeSprite:
+                ChangeSprite();
+                break;
+            case ItemActionType.eraseSprite:
+                EraseSprite();
+                break;
+        }
+    }
+
+    public void OnBeginDrag(PointerEvent e)
+    {
+        if (Gated || bMovingBack || GameData.bOutOfTime)
+            return;
+        if (TutorialRuns)
+        {
+            var f3 = Tutorial.Instance?.F3Start;
+            if (Tutorial.TutorialPhase != 7 || f3 == null || f3.ChildCount != 1 || Name != f3.GetChild(0).Name)
+                return;
+        }
+        Sound?.Play_ToolClick();
+        if (itemActionType is not (ItemActionType.move or ItemActionType.moveAndChangeSprite or ItemActionType.dispose))
+            return;
+        bCleaning = false;
+        bDrag = true;
+        diffPos = Entity.Position - PointerWorld(e.Position);
+        diffPos.Z = 0;
+        if (Renderer is { } r)
+        {
+            r.SortingOrder = 10;
+            r.SortingLayer = "MOVE";
+        }
+        SetGlow();
+    }
+
+    public void OnDrag(PointerEvent e)
+    {
+        if (bTaskCompleted || GameData.bOutOfTime || !bDrag)
+            return;
+        x = e.Position.X;
+        y = e.Position.Y;
+        var p = PointerWorld(new Vector2(x, y)) + diffPos;
+        Entity.Position = new Vector3(Math.Max(p.X, LeftBorder), Math.Min(p.Y, TopBorder), 0);
+    }
+
+    public void OnEndDrag(PointerEvent e)
+    {
+        if (bTaskCompleted || GameData.bOutOfTime || !bDrag)
+            return;
+        bDrag = false;
+        switch (itemActionType)
+        {
+            case ItemActionType.dispose:
+                DropOnBin();
+                break;
+            case ItemActionType.move:
+            case ItemActionType.moveAndChangeSprite:
+                DropOnAnchor();
+                break;
+        }
+    }
+
+    private void DropOnBin()
+    {
+        var p = Entity.Position;
+        if (Physics2D.OverlapCircleAll(new Vector2(p.X, p.Y), BinRadius, Layers.Mask("Trash")).Count > 0)
+        {
+            bTaskCompleted = true;
+            if (Collider is { } c)
+                c.Enabled = false;
+            StartSequence("FadeOutSprite", 0f, 0.2f);
+        }
+        else
+            Refuse();
+    }
+
+    private void DropOnAnchor()
+    {
+        var p = Entity.Position;
+        if (EndPosition != null && IsFree(EndPosition) && Vector3.Distance(p, EndPosition.Position) < SnapItemOffset)
+        {
+            if (itemHolder.Length > 0 && Entity.Find(itemHolder) == null)
+            {
+                Refuse();
+                return;
+            }
+            StartSequence("SnapToPosition");
+            if (Tutorial.TutorialPhase == 7)
+                Tutorial.TutorialPhase = 8;
+            return;
+        }
+        if (alternativeEndPositions == null || alternativeEndPositions.Length == 0)
+        {
+            Refuse();
+            return;
+        }
+        var pictures = Split(alternativeTemplatesName);
+        for (var i = 0; i < alternativeEndPositions.Length; i++)
+        {
+            var anchor = alternativeEndPositions[i];
+            if (anchor == null || !IsFree(anchor) || Vector3.Distance(p, anchor.Position) >= SnapItemOffset)
+                continue;
+            EndPosition = anchor;
+            selectedAltTemplateName = i < pictures.Length ? pictures[i] : "";
+            StartSequence("SnapToPosition");
+            return;
+        }
+        Refuse();
+    }
+
+    private void Refuse()
+    {
+        Sound?.Play_Error();
+        StartSequence("MoveBack");
+    }
+
+    private static bool IsFree(Entity anchor) => anchor.ChildCount == 0;
+
+    // ---- actions ----
+    public void ChangeSprite()
+    {
+        if (!HoldsAllItsContents())
+        {
+            Sound?.Play_Error();
+            return;
+        }
+        if (IsLastTask)
+            RoomScene.bPause = true;
+        var end = EndPosition!;
+        var tidy = Assets.Instantiate(TemplatePath(ItemsData.SecondPictureName(Name)));
+        end.LocalScale = Vector3.One;
+        tidy.SetParent(end);
+        tidy.LocalPosition = Vector3.Zero;
+        Entity.LocalScale *= endScaleFactor;
+        tidy.LocalScale = Entity.LocalScale * endScaleFactor;
+        tidy.LocalRotation += endRotation;
+        Silence(tidy);
+        bTaskCompleted = true;
+        RoomScene.bTaskAnim = true;
+        ReportDone(Entity.Position);
+        Sound?.Play_ToolClick();
+        StartSequence("CiscenjeJeUToku");
+        if (Renderer is { } r)
+            r.Enabled = false;
+    }
+
+    public void EraseSprite()
+    {
+        foreach (var name in Split(DepnedentItemsList))
+            if (!HasDirectChild(name))
+            {
+                Sound?.Play_Error();
+                return;
+            }
+        Sound?.Play_ToolClick();
+        bTaskCompleted = true;
+        RoomScene.bTaskAnim = true;
+        SetGlow();
+        if (Collider is { } c)
+            c.Enabled = false;
+        StartSequence("FadeOutSprite", 0f, 1.0f);
+    }
+
+    public void Rotate()
+    {
+        if (bRotated)
+            return;
+        bRotated = true;
+        StartSequence("RotateSprite", 0.05f, 0.2f);
+    }
+
+    /// <summary>A cleaning tool wiped this patch.</summary>
+    public void FadeOut_CleaningTool()
+    {
+        if (Collider is { } c)
+            c.Enabled = false;
+        StartSequence("FadeOutSprite", 0.3f, 1.0f);
+    }
+
+    public void SetGlow()
+    {
+        if (Entity.Find("GLOW")?.Get<Glow>() is { } glow)
+            glow.ActiveItem = Entity;
+    }
+
+    public void ReleaseGlow()
+    {
+        if (Entity.Find("GLOW")?.Get<Glow>() is { } glow)
+            glow.ActiveItem = null;
+    }
+
+    // A container takes the tap only once everything it needs is inside; a substring test, so order is free.
+    private bool HoldsAllItsContents()
+    {
+        foreach (var name in Split(DepnedentItemsList))
+            if (!ContainingItemsList.Contains(name + ";", StringComparison.Ordinal))
+                return false;
+        return true;
+    }
+
+    private bool HasDirectChild(string name)
+    {
+        foreach (var c in Entity.Children)
+            if (c.Name == name && !c.IsDestroyed)
+                return true;
+        return false;
+    }
+
+    // ---- timed sequences ----
+    public IEnumerator SnapToPosition()
+    {
+        bCleaning = true;
+        bTaskCompleted = true;
+        RoomScene.bTaskAnim = true;
+        if (IsLastTask)
+            RoomScene.bPause = true;
+        yield return Wait.EndOfFrame;
+        var end = EndPosition!;
+        yield return Glide(end.Position);
+        Entity.Position = end.Position;
+        ReportDone(end.Position);
+        if (itemActionType == ItemActionType.moveAndChangeSprite)
+        {
+            var picture = selectedAltTemplateName.Length > 0 ? selectedAltTemplateName : ItemsData.SecondPictureName(Name);
+            var tidy = Assets.Instantiate(TemplatePath(picture));
+            end.LocalScale = Vector3.One;
+            tidy.SetParent(end);
+            tidy.LocalPosition = Vector3.Zero;
+            tidy.LocalScale = Entity.LocalScale * endScaleFactor;
+            tidy.LocalRotation += endRotation;
+            Silence(tidy);
+            PutIntoHolder(tidy);
+            if (Renderer is { } r)
+                r.Enabled = false;
+            bCleaning = false;
+            ReleaseGlow();
+            Entity.Destroy();
+            yield break;
+        }
+        end.LocalScale = Vector3.One;
+        Entity.SetParent(end);
+        Entity.LocalPosition = Vector3.Zero;
+        if (Renderer is { } own)
+        {
+            own.SortingOrder = sortingOrder;
+            own.SortingLayer = "Default";
+        }
+        Entity.Rotation = endRotation;
+        Entity.LocalScale *= endScaleFactor;
+        if (Collider is { } c)
+            c.Enabled = false;
+        Enabled = false;
+        PutIntoHolder(Entity);
+        ReleaseGlow();
+        yield return Wait.Seconds(0.5f);
+        bCleaning = false;
+    }
+
+    public IEnumerator MoveBack()
+    {
+        if (bMovingBack)
+            yield break;
+        bMovingBack = true;
+        yield return Wait.EndOfFrame;
+        ReleaseGlow();
+        yield return Glide(StartPosition);
+        Entity.Position = StartPosition;
+        if (Renderer is { } r)
+        {
+            r.SortingOrder = sortingOrder;
+            r.SortingLayer = "Default";
+        }
+        bMovingBack = false;
+    }
+
+    public IEnumerator RotateSprite(float waitTime, float rotateTime)
+    {
+        bTaskCompleted = true;
+        RoomScene.bTaskAnim = true;
+        bCleaning = true;
+        SetGlow();
+        if (IsLastTask)
+            RoomScene.bPause = true;
+        yield return Wait.Seconds(waitTime);
+        var from = startRotation;
+        var turn = ShortestTurn(startRotation, endRotation);
+        var p = 0f;
+        var frames = 0;
+        while (frames <= 999 && p <= 1)
+        {
+            frames++;
+            p += Clock.Delta / rotateTime;
+            yield return Wait.EndOfFrame;
+            Entity.Rotation = from + turn * Math.Min(p, 1f);
+        }
+        ReportDone(Entity.Position);
+        if (Collider is { } c)
+            c.Enabled = false;
+        Enabled = false;
+        ReleaseGlow();
+        yield return Wait.Seconds(0.5f);
+        bCleaning = false;
+    }
+
+    public IEnumerator FadeOutSprite(float waitTime, float fadeTime)
+    {
+        bCleaning = true;
+        if (IsLastTask)
+            RoomScene.bPause = true;
+        yield return Wait.Seconds(waitTime);
+        var own = Renderer;
+        var children = new List<SpriteRenderer>();
+        foreach (var child in Entity.Children)
+            if (child.Get<SpriteRenderer>() is { } sr)
+                children.Add(sr);
+        var step = FadeStepWait / fadeTime;
+        while (own != null && own.Color.A > 0)
+        {
+            yield return Wait.Seconds(FadeStepWait);
+            var faded = Color.White.WithAlpha(own.Color.A - step);
+            own.Color = faded;
+            foreach (var sr in children)
+                if (!sr.IsDestroyed)
+                    sr.Color = faded;
+        }
+        ReportDone(Entity.Position);
+        ReleaseGlow();
+        yield return Wait.Seconds(0.5f);
+        bCleaning = false;
+        Entity.Destroy();
+    }
+
+    public IEnumerator CiscenjeJeUToku()
+    {
+        bCleaning = true;
+        yield return Wait.Seconds(0.5f);
+        bCleaning = false;
+        if (Renderer is { Enabled: false })
+            Entity.Destroy();
+    }
+
+    // Eases in as it arrives: each step closes a growing share of what is left.
+    private IEnumerator Glide(Vector3 target)
+    {
+        var t = 0f;
+        while (t < 1f)
+        {
+            t += GlideStep;
+            Entity.Position = Vector3.Lerp(Entity.Position, target, Math.Min(t, 1f));
+            yield return Wait.Seconds(GlideStepWait);
+        }
+    }
+
+    // ---- helpers ----
+    private void PutIntoHolder(Entity placed)
+    {
+        if (itemHolder.Length == 0 || Entity.Find(itemHolder) is not { } holder)
+            return;
+        if (destroyWithItemHolder)
+            placed.SetParent(holder, true);
+        if (holder.Get<Item>() is { } container)
+            container.ContainingItemsList += ItemsData.SecondPictureName(Name) + ";";
+    }
+
+    /// <summary>A placed picture is scenery: no hits, no behaviour.</summary>
+    private static void Silence(Entity placed)
+    {
+        if (placed.Get<Collider2D>() is { } c)
+            c.Enabled = false;
+        if (placed.Get<Item>() is { } item)
+            item.Enabled = false;
+    }
+
+    private void ReportDone(Vector3 position) => Camera.Main?.Entity.SendMessage("TaskCompleted", position);
+
+    private static string TemplatePath(string name) => "Items/Room" + RoomScene.selectedRoom + "/" + name;
+
+    private static Vector3 PointerWorld(Vector2 screen) =>
+        Camera.Main?.ScreenToWorld(new Vector3(screen.X, screen.Y, 100)) ?? new Vector3(screen, 0);
+
+    private static string TutorialTarget(Entity? start) => start is { ChildCount: > 0 } ? start.GetChild(0).Name : "\0";
+
+    private static string[] Split(string list) => list.Split(';', StringSplitOptions.RemoveEmptyEntries);
+
+    /// <summary>The signed turn from one angle to another the short way round, as a turn between two orientations goes.</summary>
+    internal static float ShortestTurn(float from, float to)
+    {
+        var d = (to - from) % 360f;
+        if (d > 180f)
+            d -= 360f;
+        else if (d < -180f)
+            d += 360f;
+        return d;
+    }
+}

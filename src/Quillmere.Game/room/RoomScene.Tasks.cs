@@ -1,0 +1,161 @@
+using System.Collections;
+using System.Globalization;
+using System.Numerics;
+using Quillmere.Game.Interaction;
+using Quillmere.Game.Services;
+using Quillmere.Game.State;
+using Quillmere.Platform;
+
+namespace Quillmere.Game.Room;
+
+// Counting tasks, showing hints and ending the level.
+public partial class RoomScene
+{
+    /// <summary>The sparkles that fly from a finished task to the counter.</summary>
+    public ParticlesController? psController;
+
+    /// <summary>An item reports its task done, once, with where it finished.</summary>
+    public void TaskCompleted(Vector3 position)
+    {
+        SoundManager.Instance?.Play_TaskCompleted();
+        if (animTasks != null)
+            psController?.ShootPS(position, animTasks.Entity.Position);
+        GameData.CompletedTasks += 1;
+        if (GameData.CompletedTasks < GameData.TotalTasks)
+            animTasks?.SetTrigger("tTaskCompleted");
+        else
+        {
+            GameData.CompletedTasks = GameData.TotalTasks;
+            bPause = true;
+            animTasks?.SetTrigger("tAllTasksCompleted");
+            StartSequence("End");
+        }
+        if (txtCompletedTasks != null)
+            txtCompletedTasks.Text = GameData.CompletedTasks.ToString(CultureInfo.InvariantCulture);
+    }
+
+    public IEnumerator End()
+    {
+        Entity.SendMessage("StopTimer");
+        yield return Wait.Seconds(1f);
+        if (GameData.CurrentLevel > 7)
+        {
+            if (PopUpWIN != null)
+                menuManager?.ShowPopUpMenu(PopUpWIN);
+        }
+        else
+        {
+            if (PopUpLevelCompleted != null)
+                menuManager?.ShowPopUpMenu(PopUpLevelCompleted);
+            GameData.UnlockLevel();
+        }
+    }
+
+    public void ShowHint()
+    {
+        if (GameData.TimeLeft < 3)
+            return;
+        SoundManager.Instance?.Play_ButtonClick();
+        if (GameData.HintsLeft >= 1 && !bHintActivated)
+        {
+            if (!Tutorial.bTutorial)
+                GameData.HintsLeft -= 1;
+            else if (GameData.TutorialShown == 0 && Tutorial.TutorialPhase == 9)
+                Tutorial.TutorialPhase = 10;
+            if (GameData.HintsLeft == 0)
+            {
+                if (btnHintsLeft?.Entity.Get<Image>() is { } button)
+                    button.Sprite = hintsLeft[0];
+                if (imgHintsLeft != null)
+                    imgHintsLeft.Enabled = false;
+            }
+            else
+            {
+                if (txtHintsLeft != null)
+                    txtHintsLeft.Text = GameData.HintsLeft.ToString(CultureInfo.InvariantCulture);
+                if (imgHintsLeft != null)
+                    imgHintsLeft.Sprite = hintsLeft[GameData.HintsLeft];
+            }
+            StopSequence("FadeInHint");
+            StopSequence("FadeOutHint");
+            bHintActivated = true;
+            StartSequence("FadeInHint");
+        }
+        else if (GameData.HintsLeft == 0 && !bHintActivated && videoBonusHints < GameData.VideoHints)
+        {
+            menuWatchVideoName = "HintsButton";
+            GameData.bWatchVideoStart = true;
+            AdsManager.Instance?.IsVideoRewardAvailable();
+        }
+    }
+
+    // The tidy room is shown whole or not at all; touches are swallowed the whole time.
+    public IEnumerator FadeInHint()
+    {
+        if (BlockAll != null)
+            BlockAll.BlocksRaycasts = true;
+        HintBg?.Entity.SetActive(true);
+        SetHintAlpha(1f);
+        yield return Wait.Seconds(0.02f);
+        StartSequence("FadeOutHint");
+    }
+
+    public IEnumerator FadeOutHint()
+    {
+        yield return Wait.Seconds(2f);
+        if (Tutorial.TutorialPhase == 10)
+            yield return Wait.Seconds(2f);
+        if (bVideoBonusHintActivated)
+        {
+            yield return Wait.Seconds(3f);
+            bVideoBonusHintActivated = false;
+        }
+        SetHintAlpha(0f);
+        yield return Wait.Seconds(0.02f);
+        yield return Wait.Seconds(0.5f);
+        HintBg?.Entity.SetActive(false);
+        bHintActivated = false;
+        if (BlockAll != null)
+            BlockAll.BlocksRaycasts = false;
+        if (Tutorial.TutorialPhase == 10)
+        {
+            Tutorial.bTutorial = false;
+            GameData.TuturialOver();
+            Tutorial.TutorialPhase = 100;
+        }
+    }
+
+    private void SetHintAlpha(float alpha)
+    {
+        foreach (var sr in HintSprites)
+            if (!sr.IsDestroyed)
+                sr.Color = Color.White.WithAlpha(alpha);
+        if (HintBg != null)
+            HintBg.Alpha = alpha;
+    }
+
+    public void btnNextLevelClick()
+    {
+        AdsManager.Instance?.ShowInterstitial();
+        SoundManager.Instance?.Play_ButtonClick();
+        GameData.CurrentLevel += 1;
+        selectedRoom = GameData.CurrentLevel;
+        if (BlockAll != null)
+            BlockAll.BlocksRaycasts = true;
+        Scenes.LoadInBackground("Room");
+    }
+
+    public void btnReplayClick() => Leave("Room");
+
+    public void btnHomeClick() => Leave("Map");
+
+    private void Leave(string scene)
+    {
+        AdsManager.Instance?.ShowInterstitial();
+        Entity.SendMessage("StopTimer");
+        SoundManager.Instance?.Play_ButtonClick();
+        if (BlockAll != null)
+            BlockAll.BlocksRaycasts = true;
+        Scenes.LoadInBackground(scene);
+    }
+}

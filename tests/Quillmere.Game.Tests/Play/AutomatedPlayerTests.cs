@@ -1,0 +1,98 @@
+using Quillmere.Game.Content;
+using Quillmere.Game.Interaction;
+using Quillmere.Game.State;
+using Quillmere.Platform;
+
+namespace Quillmere.Game.Tests.Play;
+
+/// <summary>A player who knows only the catalogue and what the room shows finishes every room: contents go into
+/// their containers before the container is tapped, dirt meets its tool, rubbish goes to the bin, the rest is tapped.</summary>
+public class AutomatedPlayerTests
+{
+    public static TheoryData<int> Rooms => new() { 1, 2, 3, 4, 5, 6, 7, 8 };
+
+    [Theory]
+    [MemberData(nameof(Rooms))]
+    public void A_player_tidies_the_whole_room_and_sees_the_end_pop_up(int room)
+    {
+        using var play = new PlayRoom(room).Ready();
+        var pending = ItemsData.ActiveRoom.Keys.ToList();
+        var containers = pending.Where(k => IsContainer(ItemsData.ActiveRoom[k])).ToList();
+        pending.RemoveAll(containers.Contains);
+
+        // Contents first; a container only once they have all glided in.
+        Work(play, pending);
+        play.H.StepSeconds(1);
+        Work(play, containers);
+
+        Assert.True(play.H.StepUntil(() => GameData.CompletedTasks == GameData.TotalTasks, 10),
+            $"room {room}: {GameData.CompletedTasks} of {GameData.TotalTasks} tasks done");
+        var popUp = room == 8 ? "PopUpWIN" : "PopUpLevelCompleted";
+        Assert.True(play.H.StepUntil(() => play.H.Find("PopUps/" + popUp) != null, 3), $"room {room}: no {popUp}");
+        Assert.Null(play.H.Find(room == 8 ? "PopUps/PopUpLevelCompleted" : "PopUps/PopUpWIN"));
+        Assert.Empty(play.H.Errors);
+    }
+
+    private static bool IsContainer(ItemData r) =>
+        r.ACTION is ItemActionType.changeSprite or ItemActionType.eraseSprite && r.ITEMS_LIST.Length > 0;
+
+    // Goes round the list until every entry is done; a thing another one covers waits for a later round.
+    private static void Work(PlayRoom play, List<string> keys)
+    {
+        var left = new List<string>(keys);
+        for (var round = 0; left.Count > 0; round++)
+        {
+            Assert.True(round < 4, $"room {play.Room}: could not finish {string.Join(", ", left)}");
+            if (round > 0)
+                play.H.StepSeconds(1);
+            foreach (var key in left.ToArray())
+                if (TryDo(play, key))
+                    left.Remove(key);
+        }
+    }
+
+    private static bool TryDo(PlayRoom play, string key)
+    {
+        var record = ItemsData.ActiveRoom[key];
+        var thing = play.ItemOf(key);
+        if (thing == null)
+            return true; // an identical entry took this one's place; the count at the end tells.
+        var hit = play.H.HitAt(PlayRoom.At(thing));
+        if (hit == null || (hit != thing && !thing.Children.Contains(hit)))
+            return false;
+        switch (record.ACTION)
+        {
+            case ItemActionType.move:
+            case ItemActionType.moveAndChangeSprite:
+                var end = FreeEnd(play, record);
+                if (end == null)
+                    return false;
+                play.Drag(thing, end);
+                break;
+            case ItemActionType.dispose:
+                play.Drag(thing, play.Bin);
+                break;
+            case ItemActionType.clean:
+                play.Drag(play.ToolOf(record.TOOL), PlayRoom.At(thing));
+                break;
+            default:
+                play.H.Tap(PlayRoom.At(thing));
+                break;
+        }
+        play.Settle();
+        var done = thing.IsDestroyed || thing.Get<Item>() is { bTaskCompleted: true } || thing.Get<Collider2D>() is { Enabled: false };
+        Assert.True(done, $"room {play.Room}: {key} ({record.ACTION}) was refused");
+        return true;
+    }
+
+    private static Entity? FreeEnd(PlayRoom play, ItemData record)
+    {
+        var end = play.Anchor(record.END_POS_ANCHOR);
+        if (end.ChildCount == 0)
+            return end;
+        foreach (var alt in record.END_POS_ANCHOR2.Split(';', StringSplitOptions.RemoveEmptyEntries))
+            if (play.Anchor(alt) is { ChildCount: 0 } free)
+                return free;
+        return null;
+    }
+}

@@ -1,0 +1,113 @@
+using System.Numerics;
+using Quillmere.Game.Content;
+using Quillmere.Game.Interaction;
+using Quillmere.Game.Room;
+using Quillmere.Platform;
+
+namespace Quillmere.Game.Tests.Play;
+
+/// <summary>A room opened the way a player reaches it from the command line, with the tutorial already done,
+/// and the hands of a player: drags that let go where they aim, taps, and what the ears would hear.</summary>
+internal sealed class PlayRoom : IDisposable
+{
+    // Far enough past the drag threshold that the drag starts on the first move.
+    private static readonly Vector2 Nudge = new(0.15f, 0.15f);
+
+    public PlayRoom(int room, bool tutorialDone = true, int seed = 1)
+    {
+        var settings = new InMemorySettingsStore();
+        if (tutorialDone)
+            settings.SetInt("TUTORIAL", 1);
+        Run = new GameRun(settings, seed: seed);
+        Room = room;
+        GameOptions.Room = room;
+        Run.Launch();
+        Assert.True(H.StepUntil(() => Scenes.CurrentName == "Room", 3), "the room never opened");
+        H.Step();
+    }
+
+    public GameRun Run { get; }
+    public Harness H => Run.H;
+    public int Room { get; }
+
+    public RoomScene Controller => H.Get("Main Camera").GetRequired<RoomScene>();
+
+    public void Dispose() => Run.Dispose();
+
+    /// <summary>Past the two seconds in which the room holds still.</summary>
+    public PlayRoom Ready()
+    {
+        Assert.True(H.StepUntil(() => !RoomScene.bPause, 3), "play never began");
+        H.Step();
+        return this;
+    }
+
+    public Entity Anchor(string name) => H.Get($"ImageBG/Room{Room}/{name}");
+
+    public Entity Bin => H.Get($"ImageBG/Room{Room}/Bin");
+
+    public Entity ToolOf(ToolType type)
+    {
+        var slot = Array.IndexOf(CleaningTool.ReturnRoomTools(Room), type) + 1;
+        return ToolInSlot(slot);
+    }
+
+    public Entity ToolInSlot(int slot)
+    {
+        var mask = H.Get($"Tool0{slot}Mask");
+        return mask.Children.First(c => c.Get<CleaningTool>() != null);
+    }
+
+    /// <summary>The untouched scene object of a catalogue entry, on one of its start anchors.</summary>
+    public Entity? ItemOf(string key)
+    {
+        var record = ItemsData.ActiveRoom[key];
+        var name = ItemsData.BaseName(key);
+        foreach (var start in record.START_POS_ANCHORS.Split(';'))
+            foreach (var child in Anchor(start).Children)
+                if (child.Name == name && child.Get<Item>() is { Enabled: true, bTaskCompleted: false } && !child.IsDestroyed)
+                    return child;
+        return null;
+    }
+
+    public Entity Item(string key) => ItemOf(key) ?? throw new InvalidOperationException($"no untouched {key} in room {Room}");
+
+    public static Vector2 At(Entity e) => Harness.CentreOf(e);
+
+    /// <summary>Picks the thing up and lets go so that it lands on the target, as a careful player's hand does.</summary>
+    public void Drag(Entity thing, Vector2 target, int steps = 10)
+    {
+        var from = At(thing);
+        H.Press(from);
+        H.MoveTo(from + Nudge);
+        H.Step();
+        for (var i = 1; i <= steps; i++)
+        {
+            H.MoveTo(Vector2.Lerp(from + Nudge, target + Nudge, (float)i / steps));
+            H.Step();
+        }
+        H.Release();
+    }
+
+    public void Drag(Entity thing, Entity onto, int steps = 10) => Drag(thing, At(onto), steps);
+
+    /// <summary>Steps until the hand is free again: no tool out, nothing gliding home.</summary>
+    public void Settle(float maxSeconds = 5)
+    {
+        Assert.True(H.StepUntil(() => CleaningTool.activeToolNo == 0 && !AnyItem(i => i.bMovingBack), maxSeconds), "play never settled");
+    }
+
+    public bool AnyItem(Func<Item, bool> test) => H.Engine.AllComponents<Item>().Any(i => !i.IsDestroyed && test(i));
+
+    public AudioSource Sound(string name) => H.Get("SoundManager/" + name).GetRequired<AudioSource>();
+
+    public bool Hears(string name) => Sound(name).IsPlaying;
+
+    /// <summary>Silences every effect, so the next one heard is new.</summary>
+    public void Hush()
+    {
+        foreach (var s in H.Get("SoundManager").Children)
+            if (s.Get<AudioSource>() is { Loop: false } a)
+                a.Stop();
+    }
+}
