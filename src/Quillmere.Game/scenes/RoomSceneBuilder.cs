@@ -1,7 +1,6 @@
 using System.Numerics;
 using Quillmere.Game.Interaction;
 using Quillmere.Game.Room;
-using Quillmere.Game.Screens;
 using Quillmere.Platform;
 
 namespace Quillmere.Game.SceneBuilders;
@@ -55,14 +54,13 @@ public static class RoomSceneBuilder
         ToolSlots(canvas, chosen?.ToolSlots ?? DefaultToolSlots);
         UiKit.Stretch("ActiveTool", canvas);
         var popUps = UiKit.Stretch("PopUps", canvas);
-        PopUps(popUps, room);
+        var hidden = PopUps(popUps, room);
+        room.menuManager = MenuSetup.Attach(canvas, hidden);
         RoomPopUpsBuilder.Build(room, canvas);
         var foreground = UiKit.Stretch("ForegroundBlockAll", canvas);
         foreground.Add<Image>().Color = Color.Clear;
         room.BlockAll = foreground.Add<CanvasGroup>(g => g.BlocksRaycasts = false);
         UiKit.BlockAll(canvas);
-
-        room.menuManager = canvas.Get<MenuManager>()!;
     }
 
     private static Image PictureImage(Entity holder)
@@ -212,23 +210,21 @@ public static class RoomSceneBuilder
         }
     }
 
-    private static void PopUps(Entity popUps, RoomScene room)
+    // Every pop-up starts hidden: the pop-up manager switches them off when it starts.
+    private static Entity[] PopUps(Entity popUps, RoomScene room)
     {
-        room.PopUpLevelCompleted = Shell(popUps, "PopUpLevelCompleted", "Room tidy!");
-        room.PopUpWIN = Shell(popUps, "PopUpWIN", "All rooms tidy!");
-        room.PopUpPause = Shell(popUps, "PopUpPause", "Paused");
-        room.PopUpLevelFailed = Shell(popUps, "PopUpLevelFailed", "Time is up");
-        room.PopUpWatchVideoForTime = Shell(popUps, "PopUpWatchVideoForTime", "More time?");
-        room.PopUpCrossPromotion = Shell(popUps, "PopUpCrossPromotion", "More games");
-        room.PopUpVideoNotAvailable = Shell(popUps, "PopUpMessage", "");
-    }
-
-    // Pop-ups wait switched off until the pop-up manager opens them.
-    private static Entity Shell(Entity popUps, string name, string title)
-    {
-        var popUp = UiKit.PopUp(popUps, name, title);
-        popUp.SetActive(false);
-        return popUp;
+        room.PopUpLevelCompleted = UiKit.PopUp(popUps, "PopUpLevelCompleted", "Room tidy!");
+        room.PopUpWIN = UiKit.PopUp(popUps, "PopUpWIN", "All rooms tidy!");
+        room.PopUpPause = UiKit.PopUp(popUps, "PopUpPause", "Paused");
+        room.PopUpLevelFailed = UiKit.PopUp(popUps, "PopUpLevelFailed", "Time is up");
+        room.PopUpWatchVideoForTime = UiKit.PopUp(popUps, "PopUpWatchVideoForTime", "More time?");
+        room.PopUpCrossPromotion = UiKit.PopUp(popUps, "PopUpCrossPromotion", "More games");
+        room.PopUpVideoNotAvailable = MenuSetup.MessagePopUp(popUps);
+        return
+        [
+            room.PopUpLevelCompleted, room.PopUpWIN, room.PopUpPause, room.PopUpLevelFailed, room.PopUpWatchVideoForTime,
+            room.PopUpCrossPromotion, room.PopUpVideoNotAvailable,
+        ];
     }
 
     /// <summary>Shows the hint count only while its badge is shown.</summary>

@@ -3,6 +3,7 @@ using Quillmere.Game.Content;
 using Quillmere.Game.Interaction;
 using Quillmere.Game.Room;
 using Quillmere.Game.SceneBuilders;
+using Quillmere.Game.Screens;
 using Quillmere.Game.Services;
 using Quillmere.Game.State;
 using Quillmere.Platform;
@@ -417,5 +418,6 @@ public class RoomSetUpTests
         Assert.NotNull(popUp);
         Assert.False(popUp.ActiveSelf);
         Assert.NotNull(popUp.Child("AnimationHolder/Body/ContentHolder"));
+        Assert.Same(run.H.Get("Canvas").Get<MenuManager>(), run.H.Get("Main Camera").GetRequired<RoomScene>().menuManager);
     }
 }
