@@ -117,7 +117,7 @@ public class RoomSetUpTests
 
             Assert.Equal($"Room{room}", e.Parent!.Parent!.Name);
             Assert.Equal("ImageBG", e.Parent.Parent.Parent!.Name);
-            Assert.Equal(Vector3.Zero with { Z = e.LocalPosition.Z }, e.LocalPosition);
+            Assert.Equal(Vector3.Zero, e.LocalPosition);
             Assert.Equal(new Vector3(record.SCALE, 1), e.LocalScale);
             Assert.Equal(Entity.NormalizeAngle(record.START_ROT), e.LocalRotation, 3);
             Assert.Equal(record.ACTION, item.itemActionType);
@@ -196,21 +196,23 @@ public class RoomSetUpTests
     }
 
     [Theory]
-    // room, help picture, help anchor, scale factor applied, end angle
-    [InlineData(1, "HLP_Pillow_B", "E2", 1f, 0.01f)]
-    [InlineData(1, "HLP_Candle", "E8", 1f, 0.01f)]
-    [InlineData(1, "HLP_Blanket_B", "E7", 1f, 0.01f)]
-    [InlineData(1, "HLP_Picture1", "A15", 1f, 0.01f)]
-    [InlineData(4, "HLP_Chandelier", "A11", 1f, -2f)]
-    public void A_help_picture_shows_the_tidy_look_where_the_item_belongs(int room, string help, string anchor, float factor, float angle)
+    // room, help picture, help anchor, its scale (the record's scale times its end factor), end angle
+    [InlineData(1, "HLP_Pillow_B", "E2", 35f, 0.01f)]
+    [InlineData(1, "HLP_Candle", "E8", 35f, 0.01f)]
+    [InlineData(1, "HLP_Blanket_B", "E7", 35f, 0.01f)]
+    [InlineData(1, "HLP_Picture1", "A15", 45f, 0.01f)]
+    [InlineData(2, "HLP_Shorts", "E1", 25.236f, 0f)]
+    [InlineData(4, "HLP_Chandelier", "A11", 36f, -2f)]
+    public void A_help_picture_shows_the_tidy_look_where_the_item_belongs(int room, string help, string anchor, float scale, float angle)
     {
         using var run = OpenRoom(room);
 
         var picture = HelpPictures(run).Single(h => h.Entity.Name == help).Entity;
-        var record = ItemsData.ActiveRoom.First(e => "HLP_" + ItemsData.BaseName(e.Key).Replace("_A", "_B") == help).Value;
 
         Assert.Equal(anchor, picture.Parent!.Name);
-        Assert.Equal(new Vector3(record.SCALE * factor * record.END_SCALE_FACTOR, record.END_SCALE_FACTOR), picture.LocalScale with { Z = record.END_SCALE_FACTOR });
+        Assert.Equal(Vector3.Zero, picture.LocalPosition);
+        Assert.Equal(scale, picture.LocalScale.X, 3);
+        Assert.Equal(scale, picture.LocalScale.Y, 3);
         Assert.Equal(Entity.NormalizeAngle(angle), picture.LocalRotation, 3);
     }
 

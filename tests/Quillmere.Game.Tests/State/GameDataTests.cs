@@ -1,4 +1,5 @@
 using Quillmere.Game.Interaction;
+using Quillmere.Game.Room;
 using Quillmere.Game.State;
 using Quillmere.Platform;
 
@@ -38,6 +39,27 @@ public class GameDataTests : IDisposable
         Assert.Equal(2, GameData.VideoHints);
         Assert.Equal(0, GameData.CompletedTasks);
         Assert.Equal(60, GameData.VideoBonusTime);
+    }
+
+    [Theory]
+    [InlineData(1, "4:45")]
+    [InlineData(2, "4:30")]
+    [InlineData(3, "4:15")]
+    [InlineData(4, "4:00")]
+    [InlineData(5, "3:45")]
+    [InlineData(6, "3:30")]
+    [InlineData(7, "3:15")]
+    [InlineData(8, "3:00")]
+    public void Each_room_opens_with_its_full_time_on_the_countdown(int room, string shown)
+    {
+        RoomScene.selectedRoom = room;
+
+        _run.H.Load("Room");
+
+        Assert.Equal(shown, _run.H.Get("txtTimeLeft").GetRequired<Label>().Text);
+        Assert.Contains(shown, _run.H.DrawnTexts());
+        _run.H.StepSeconds(1.9f);
+        Assert.Equal(shown, _run.H.Get("txtTimeLeft").GetRequired<Label>().Text);
     }
 
     [Theory]
