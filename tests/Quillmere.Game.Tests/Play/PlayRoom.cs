@@ -24,7 +24,10 @@ internal sealed class PlayRoom : IDisposable
         Run.Launch();
         Assert.True(H.StepUntil(() => Scenes.CurrentName == "Room", 3), "the room never opened");
         H.Step();
+        _ears = H.Get("SoundManager").Add<Ears>();
     }
+
+    private readonly Ears _ears;
 
     public GameRun Run { get; }
     public Harness H => Run.H;
@@ -74,6 +77,12 @@ internal sealed class PlayRoom : IDisposable
 
     public static Vector2 At(Entity e) => Harness.CentreOf(e);
 
+    /// <summary>The same place, give or take the rounding of a change of parent.</summary>
+    public static void Near(Vector3 expected, Vector3 actual)
+    {
+        Assert.True(Vector3.Distance(expected, actual) < 1e-4f, $"expected {expected}, found {actual}");
+    }
+
     /// <summary>Picks the thing up and lets go so that it lands on the target, as a careful player's hand does.</summary>
     public void Drag(Entity thing, Vector2 target, int steps = 10)
     {
@@ -99,15 +108,28 @@ internal sealed class PlayRoom : IDisposable
 
     public bool AnyItem(Func<Item, bool> test) => H.Engine.AllComponents<Item>().Any(i => !i.IsDestroyed && test(i));
 
-    public AudioSource Sound(string name) => H.Get("SoundManager/" + name).GetRequired<AudioSource>();
+    /// <summary>Whether that effect has been heard since the last hush.</summary>
+    public bool Hears(string name) => _ears.Heard.Contains(name);
 
-    public bool Hears(string name) => Sound(name).IsPlaying;
-
-    /// <summary>Silences every effect, so the next one heard is new.</summary>
+    /// <summary>Silences every effect and forgets what was heard, so the next one heard is new.</summary>
     public void Hush()
     {
         foreach (var s in H.Get("SoundManager").Children)
             if (s.Get<AudioSource>() is { Loop: false } a)
                 a.Stop();
+        _ears.Heard.Clear();
+    }
+
+    /// <summary>Listens to the sound manager's sources every frame, so even a short click is caught.</summary>
+    private sealed class Ears : Behaviour
+    {
+        public readonly HashSet<string> Heard = new();
+
+        protected override void OnLateUpdate()
+        {
+            foreach (var s in Entity.Children)
+                if (s.Get<AudioSource>() is { IsPlaying: true, Loop: false })
+                    Heard.Add(s.Name);
+        }
     }
 }
