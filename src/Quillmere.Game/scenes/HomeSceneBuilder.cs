@@ -223,18 +223,15 @@ public static class HomeSceneBuilder
         var header = UiKit.Image("HeaderHolder", body, "PanelHeader", UiKit.TopCentre, new Vector2(0, -10), new Vector2(1000, 150)).Entity;
         UiKit.Text("TextHeader", header, "Daily reward", UiKit.Centre, new Vector2(0, 6), new Vector2(860, 110), 64, Color.White);
 
-        var dayOne = UiKit.Text("DayOne", body, "A fresh start: back to day 1!", UiKit.TopCentre, new Vector2(0, -200),
-            new Vector2(900, 70), 46, Color.Hex("#C0563B"));
-        dayOne.Shadow = null;
-        dayOne.Entity.Add<Animator>()
-            .State(new AnimationClip("Hidden", 0.1f, loop: true).Key(AnimProperty.Scale, (0, 0f)), isDefault: true)
-            .State(new AnimationClip("DailyRewardDay", 0.45f).Key(AnimProperty.Scale, (0, 0f), (0.3f, 1.12f), (0.45f, 1f)));
+        var subtitle = UiKit.Text("TextSubtitle", body, "Come back every day: the rewards grow!", UiKit.TopCentre, new Vector2(0, -205),
+            new Vector2(1000, 64), 44);
+        subtitle.Shadow = null;
 
-        var days = UiKit.Rect("Days", body, UiKit.Centre, new Vector2(0, 90), new Vector2(DayPitch * 6, 260));
+        var days = UiKit.Rect("Days", body, UiKit.Centre, new Vector2(0, 40), new Vector2(DayPitch * 6, 260));
         for (var day = 1; day <= 6; day++)
         {
             var marker = UiKit.Rect("Day" + day, days, UiKit.Centre, new Vector2((day - 3.5f) * DayPitch, 0), new Vector2(DayWidth, 187));
-            var glow = UiKit.Image("Image", marker, "Glow", UiKit.Centre, Vector2.Zero, new Vector2(250, 250), new Color(1, 1, 1, 0));
+            var glow = UiKit.Image("Image", marker, "Glow", UiKit.Centre, Vector2.Zero, new Vector2(380, 380), new Color(1, 1, 1, 0));
             glow.RaycastTarget = false;
             var face = UiKit.Image("Marker", marker, "DayMarker", UiKit.Centre, Vector2.Zero, new Vector2(DayWidth, 187));
             face.RaycastTarget = false;
@@ -248,12 +245,21 @@ public static class HomeSceneBuilder
                 .State(new AnimationClip("DailyRewardDay", 0.9f, loop: true).Key(AnimProperty.Scale, (0, 1f), (0.45f, 1.12f), (0.9f, 1f)));
         }
 
-        var coins = UiKit.Rect("CoinsHolder", body, UiKit.Centre, new Vector2(0, -150), new Vector2(460, 120));
+        // A sticker on the first day when a gap has started the streak over.
+        var dayOne = UiKit.Image("DayOne", days, "ButtonOrange", UiKit.Centre, new Vector2(-2.5f * DayPitch, -30), new Vector2(240, 72));
+        dayOne.RaycastTarget = false;
+        dayOne.Entity.LocalRotation = 12;
+        UiKit.Text("Text", dayOne.Entity, "Fresh start!", UiKit.Centre, new Vector2(0, 2), new Vector2(200, 50), 30, Color.White);
+        dayOne.Entity.Add<Animator>()
+            .State(new AnimationClip("Hidden", 0.1f, loop: true).Key(AnimProperty.Scale, (0, 0f)), isDefault: true)
+            .State(new AnimationClip("DailyRewardDay", 0.45f).Key(AnimProperty.Scale, (0, 0f), (0.3f, 1.15f), (0.45f, 1f)));
+
+        var coins = UiKit.Rect("CoinsHolder", body, UiKit.Centre, new Vector2(0, -165), new Vector2(360, 120));
         var coinsAnim = UiKit.Stretch("AnimationHolder", coins);
         var coin = UiKit.Image("Coin", coinsAnim, "IconCoin", new Vector2(0, 0.5f), new Vector2(70, 0), new Vector2(110, 110));
         coin.RaycastTarget = false;
         coin.PreserveAspect = true;
-        UiKit.Text("Text", coinsAnim, "0", UiKit.Centre, new Vector2(50, 0), new Vector2(320, 110), 84, Color.Hex("#C98A1B"));
+        UiKit.Text("Text", coinsAnim, "0", UiKit.Centre, new Vector2(60, 0), new Vector2(240, 110), 84, Color.Hex("#C98A1B"));
 
         var rewards = new Entity("DailyRewards", canvas);
         DailyRewards? component = null;

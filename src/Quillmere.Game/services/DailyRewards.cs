@@ -120,7 +120,7 @@ public class DailyRewards : Behaviour
         var sixth = LevelReward == 6;
         popUp?.Child("AnimationHolder/Body/ButtonCollect")?.SetActive(!sixth);
         popUp?.Child("AnimationHolder/Body/CoinsHolder")?.SetActive(!sixth);
-        popUp?.Child("AnimationHolder/SixthDay")?.SetActive(sixth);
+        popUp?.Child("AnimationHolder/Body/SixthDay")?.SetActive(sixth);
     }
 
     private static void SetActiveDay(int dayNumber)
