@@ -42,7 +42,8 @@ public sealed class SimulatedAdNetwork : IAdNetwork, IVideoService
     /// <summary>Load requests seen, interstitial and rewarded together.</summary>
     public int LoadRequests { get; private set; }
 
-    public bool ServiceReady { get; private set; }
+    /// <summary>Whether the video service has a video; tests may take it away or give one.</summary>
+    public bool ServiceReady { get; set; }
 
     public AdKind Showing => _overlay.Kind;
     public bool IsShowing => _overlay.Kind != AdKind.None;
