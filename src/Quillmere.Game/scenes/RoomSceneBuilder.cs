@@ -31,6 +31,7 @@ public static class RoomSceneBuilder
 
         // Back to front: the room picture with its items, the hint overlay, then the interface.
         var roomCanvas = UiKit.Canvas("RoomCanvas", "Background");
+        Backdrop(roomCanvas);
         var imageBg = UiKit.Rect("ImageBG", roomCanvas, UiKit.Centre, Vector2.Zero, PictureSize);
         room.LevelBg = PictureImage(imageBg);
         for (var n = 1; n <= RoomCount; n++)
@@ -61,6 +62,31 @@ public static class RoomSceneBuilder
         foreground.Add<Image>().Color = Color.Clear;
         room.BlockAll = foreground.Add<CanvasGroup>(g => g.BlocksRaycasts = false);
         UiKit.BlockAll(canvas);
+    }
+
+    // Copies of the room picture behind the real one, so a window wider than the picture, or the strip a
+    // shifted picture leaves, shows more of the room instead of bare paper: one over the whole window, and
+    // one as tall as the picture and level with it, stretched only sideways so its lines meet the picture's.
+    private static void Backdrop(Entity roomCanvas)
+    {
+        var sprite = Assets.TryLoadSprite("BGCompressed/Room" + RoomScene.selectedRoom);
+        if (sprite == null)
+            return;
+        var dim = new Color(0.92f, 0.92f, 0.92f);
+        var whole = UiKit.Stretch("Backdrop", roomCanvas).Add<Image>();
+        var level = UiKit.Rect("BackdropLevel", roomCanvas, UiKit.Centre, Vector2.Zero, Vector2.Zero).Add<Image>();
+        var s = RoomScene.ScreenFitFactor(Screen.Width, Screen.Height);
+        var rt = level.RectTransform;
+        rt.AnchorMin = new Vector2(0, 0.5f);
+        rt.AnchorMax = new Vector2(1, 0.5f);
+        rt.SizeDelta = new Vector2(0, PictureSize.Y * s);
+        rt.AnchoredPosition = new Vector2(0, (RoomScene.PictureShiftOf(RoomScene.selectedRoom) ?? 0) * s);
+        foreach (var image in new[] { whole, level })
+        {
+            image.Sprite = sprite;
+            image.Color = dim;
+            image.RaycastTarget = false;
+        }
     }
 
     private static Image PictureImage(Entity holder)
