@@ -63,6 +63,13 @@ internal sealed class AdOverlay : Behaviour
         progressImage.RaycastTarget = false;
 
         var close = Pill("Close", advert, new Vector2(1, 1), new Vector2(-170, -75), new Vector2(260, 96));
+        var closeImage = close.Get<Image>()!;
+        if (Assets.TryLoadSprite("UI/ButtonOrange") is { } button)
+        {
+            closeImage.Sprite = button;
+            closeImage.Type = button.Slice != null ? ImageType.Sliced : ImageType.Simple;
+            closeImage.Color = Color.White;
+        }
         var closeText = Text("Text", close, "Close", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(220, 70), 46);
         close.Add<Button>().OnClick(overlay.PressClose);
 
