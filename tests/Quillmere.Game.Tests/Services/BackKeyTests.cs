@@ -7,8 +7,6 @@ public class BackKeyTests : IDisposable
 {
     private readonly GameRun _run = new();
 
-    public BackKeyTests() => MenuScenes.Complete();
-
     public void Dispose() => _run.Dispose();
 
     private static Stack<string> Stack => EscapeButtonManager.EscapeButonFunctionStack;

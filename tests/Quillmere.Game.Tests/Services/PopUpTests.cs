@@ -10,8 +10,6 @@ public class PopUpTests : IDisposable
 {
     private readonly GameRun _run = new();
 
-    public PopUpTests() => MenuScenes.Complete();
-
     public void Dispose() => _run.Dispose();
 
     private static List<string> Entries => EscapeButtonManager.EscapeButonFunctionStack.ToList();

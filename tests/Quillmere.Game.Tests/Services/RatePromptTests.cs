@@ -9,11 +9,7 @@ public class RatePromptTests : IDisposable
     private readonly InMemorySettingsStore _store = new();
     private readonly GameRun _run;
 
-    public RatePromptTests()
-    {
-        _run = new GameRun(_store);
-        MenuScenes.Complete();
-    }
+    public RatePromptTests() => _run = new GameRun(_store);
 
     public void Dispose() => _run.Dispose();
 
