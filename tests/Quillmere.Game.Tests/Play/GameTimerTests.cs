@@ -1,0 +1,116 @@
+using Quillmere.Game.Content;
+using Quillmere.Game.Room;
+using Quillmere.Game.State;
+using Quillmere.Platform;
+
+namespace Quillmere.Game.Tests.Play;
+
+/// <summary>The room's countdown on its label: text, blink, tick sound, the one 3-second check, and when it ends.</summary>
+public class GameTimerTests
+{
+    private static Label TimeLabel(PlayRoom play) => play.H.Get("txtTimeLeft").GetRequired<Label>();
+
+    private static bool Blinks(PlayRoom play) => play.H.Get("txtTimeLeft").GetRequired<Animator>().GetBool("bTimerBlink");
+
+    public static TheoryData<int, string, bool> Faces => new()
+    {
+        // seconds left, label, blinking and ticking
+        { 285, "4:45", false },
+        { 60, "1:00", false },
+        { 11, "0:11", false },
+        { 10, "0:10", true },
+        { 9, "0:09", true },
+        { 1, "0:01", true },
+        { 0, "0:00", false },
+    };
+
+    // Held play only refreshes the face, so each value is shown as it is.
+    [Theory]
+    [MemberData(nameof(Faces))]
+    public void The_label_shows_minutes_and_seconds_and_blinks_and_ticks_in_the_last_ten(int seconds, string text, bool lastTen)
+    {
+        using var play = new PlayRoom(1).Ready();
+        RoomScene.bPause = true;
+        GameData.TimeLeft = seconds;
+        play.Hush();
+
+        play.H.StepSeconds(1.05f);
+
+        Assert.Equal(text, TimeLabel(play).Text);
+        Assert.Equal(lastTen, Blinks(play));
+        Assert.Equal(lastTen, play.Hears("TimeCountdown"));
+        Assert.Equal(seconds, GameData.TimeLeft);
+    }
+
+    public static TheoryData<bool, string> Holds => new()
+    {
+        { true, "4:45" },
+        { false, "4:42" },
+    };
+
+    // The room holds still for two seconds; the tutorial holds the time for as long as it runs.
+    [Theory]
+    [MemberData(nameof(Holds))]
+    public void The_countdown_runs_only_in_play_and_not_during_the_tutorial(bool tutorial, string later)
+    {
+        using var play = new PlayRoom(1, tutorialDone: !tutorial);
+        play.H.StepSeconds(1.5f);
+        Assert.Equal("4:45", TimeLabel(play).Text);
+
+        play.H.StepSeconds(3.2f);
+
+        Assert.Equal(later, TimeLabel(play).Text);
+    }
+
+    [Fact]
+    public void The_three_second_video_check_is_made_once_per_room()
+    {
+        using var play = new PlayRoom(1).Ready();
+        GameData.TimeLeft = 5;
+        Assert.True(play.H.StepUntil(() => GameData.TimeLeft == 3, 3));
+        play.H.Step();
+        Assert.Single(play.H.LogLines, l => l.Text == "test10s");
+
+        // An extra minute, and down to three seconds again.
+        GameData.TimeLeft = 4;
+        Assert.True(play.H.StepUntil(() => GameData.TimeLeft == 2, 3));
+        Assert.Single(play.H.LogLines, l => l.Text == "test10s");
+    }
+
+    [Fact]
+    public void Time_that_runs_out_during_a_wipe_ends_only_after_the_wipe_has_counted()
+    {
+        using var play = new PlayRoom(1).Ready();
+        var stain = play.Item("Stain*2");
+        var time = GameData.TimeLeft;
+        Assert.True(play.H.StepUntil(() => GameData.TimeLeft != time, 1.1f));
+        GameData.TimeLeft = 1;
+
+        play.Drag(play.ToolOf(ToolType.sponge), stain);
+        Assert.True(play.H.StepUntil(() => GameData.TimeLeft == 0, 1.1f));
+
+        Assert.False(GameData.bOutOfTime);
+        Assert.Equal("0:00", TimeLabel(play).Text);
+        Assert.True(play.H.StepUntil(() => GameData.bOutOfTime, 5));
+        Assert.True(stain.IsDestroyed);
+        Assert.Equal(1, GameData.CompletedTasks);
+    }
+
+    [Fact]
+    public void A_stopped_countdown_freezes_its_face_without_blink_or_tick()
+    {
+        using var play = new PlayRoom(1).Ready();
+        GameData.TimeLeft = 8;
+        play.H.StepSeconds(1.05f);
+        Assert.True(Blinks(play));
+
+        play.H.Get("Main Camera").SendMessage("StopTimer");
+        play.Hush();
+        play.H.StepSeconds(2.1f);
+
+        Assert.Equal(GameData.TimeLeft, int.Parse(TimeLabel(play).Text.Split(':')[1]));
+        Assert.Equal(7, GameData.TimeLeft);
+        Assert.False(Blinks(play));
+        Assert.False(play.Hears("TimeCountdown"));
+    }
+}
