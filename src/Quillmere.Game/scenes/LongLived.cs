@@ -14,7 +14,8 @@ public static class LongLived
         AdServices.UseSimulated(GameOptions.AdFillRate, GameOptions.AdLoadDelay);
         var ads = new Entity("AdsManager");
         ads.MarkSurvivesLoads();
-        ads.Add<AdsManager>();
+        // The scene's advert settings: neutral demo identifiers, heard only by the simulated network.
+        ads.Add<AdsManager>(a => a.networkAppId = "demo-app");
         var back = new Entity("EscapeButtonManager");
         back.MarkSurvivesLoads();
         back.Add<EscapeButtonManager>();

@@ -34,5 +34,6 @@ public class LongLivedTests : IDisposable
         Assert.Same(first[0], SoundManager.Instance);
         Assert.Same(first[1], AdsManager.Instance);
         Assert.Equal("AdsManager", first[1].Entity.Name);
+        Assert.Equal("demo-app", AdServices.Simulated!.AppId);
     }
 }
