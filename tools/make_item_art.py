@@ -264,7 +264,7 @@ def plan(table, need):
     jobs = []
     for room, names in need.items():
         if room not in table["rooms"]:
-            continue
+            raise SystemExit(f"the table has no room {room}")
         chosen = table["rooms"][room]
         for name, shown in names.items():
             look = chosen.get(name, name)
@@ -278,10 +278,10 @@ def plan(table, need):
     return jobs
 
 
-def check(need, entries, done):
+def check(need, entries):
     missing = []
     for room, names in need.items():
-        for name in names if room in done else []:
+        for name in names:
             key = f"Items/Room{room}/{name}"
             e = entries.get(key)
             if e is None or not os.path.isfile(os.path.join(ASSETS, e["png"])):
@@ -291,6 +291,14 @@ def check(need, entries, done):
             missing.append(key)
     if missing:
         raise SystemExit("missing pictures: " + ", ".join(missing))
+    for key in entries:
+        if "_A" in key.split("/")[-1]:
+            a = os.path.join(ASSETS, entries[key]["png"])
+            b = os.path.join(ASSETS, entries[key.replace("_A", "_B")]["png"])
+            out = subprocess.run(["compare", "-metric", "RMSE", a, b, "null:"], capture_output=True, text=True).stderr
+            diff = float(re.search(r"\(([\d.e-]+)\)", out).group(1))
+            if diff < 0.08:
+                raise SystemExit(f"{key}: untidy and tidy pictures look alike ({diff:.3f})")
     for e in entries.values():
         out = subprocess.run(["identify", "-format", "%w %h %[channels]", os.path.join(ASSETS, e["png"])],
                              check=True, capture_output=True, text=True).stdout
@@ -300,8 +308,7 @@ def check(need, entries, done):
 
 def sheets(need, entries, folder):
     os.makedirs(folder, exist_ok=True)
-    groups = {f"Room{r}": [f"Items/Room{r}/{n}" for n in names] for r, names in need.items()
-              if f"Items/Room{r}/{next(iter(names))}" in entries}
+    groups = {f"Room{r}": [f"Items/Room{r}/{n}" for n in names] for r, names in need.items()}
     groups["Tools"] = EXTRA
     for group, keys in groups.items():
         args = ["montage"]
@@ -345,7 +352,7 @@ def main():
     with open(TABLE_OUT, "w", encoding="utf-8") as f:
         json.dump({"pixelsPerUnit": 100, "entries": entries}, f, indent=2)
         f.write("\n")
-    check(need, entries, table["rooms"])
+    check(need, entries)
     if args.sheets:
         sheets(need, entries, args.sheets)
     print(f"{len(entries)} pictures, {len(fluent_names(table))} emoji")
