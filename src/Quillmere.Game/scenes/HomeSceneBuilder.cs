@@ -11,6 +11,7 @@ public static class HomeSceneBuilder
 {
     public static readonly Vector2 RoundSize = new(150, 150);
     public static readonly Color Paper = Color.Hex("#FCEBD2");
+    public static readonly Color Accent = Color.Hex("#E2A84B");
 
     public static void Build()
     {
@@ -100,7 +101,7 @@ public static class HomeSceneBuilder
 
     private static readonly (string Title, string Text)[] HelpRows =
     [
-        ("drag", "Drag each stray thing to the place where it belongs, or drop it in the bin."),
+        ("drag", "Drag each stray thing to its place, or into the bin."),
         ("tap", "Tap a crooked or messy thing to set it straight and tidy."),
         ("wipe", "Pick up the duster, brush or sponge and rub the dirt away."),
         ("hint", "Stuck? A hint shows the tidy room for a moment. Beat the clock!"),
@@ -136,9 +137,9 @@ public static class HomeSceneBuilder
     private static void GesturePicture(Entity row, string kind)
     {
         var pic = UiKit.Rect("Picture", row, new Vector2(0, 0.5f), new Vector2(100, 0), new Vector2(140, 140));
-        Entity Piece(string name, string sprite, Vector2 at, float size, float turn = 0)
+        Entity Piece(string name, string sprite, Vector2 at, float size, float turn = 0, Color? tint = null)
         {
-            var img = UiKit.Image(name, pic, sprite, UiKit.Centre, at, new Vector2(size, size));
+            var img = UiKit.Image(name, pic, sprite, UiKit.Centre, at, new Vector2(size, size), tint);
             img.RaycastTarget = false;
             img.PreserveAspect = true;
             img.Entity.LocalRotation = turn;
@@ -148,11 +149,11 @@ public static class HomeSceneBuilder
         {
             case "drag":
                 Piece("Thing", "Items/Room1/Candle", new Vector2(-40, 20), 70);
-                Piece("Arrow", "IconArrowRight", new Vector2(30, 34), 50);
+                Piece("Arrow", "IconArrowRight", new Vector2(30, 34), 50, tint: Accent);
                 Piece("Hand", "Hand", new Vector2(10, -25), 100);
                 break;
             case "tap":
-                Piece("Dot", "Dot", new Vector2(-18, 36), 46);
+                Piece("Dot", "Dot", new Vector2(-18, 36), 56, tint: Accent);
                 Piece("Hand", "Hand", new Vector2(10, -20), 110);
                 break;
             case "wipe":

@@ -14,6 +14,7 @@ public static class MapSceneBuilder
     public const float CardWidth = 440;
     public const float CardHeight = 560;
     public const float CardSpacing = 60;
+    public const float TallScale = 0.7f;
 
     public static void Build()
     {
@@ -21,22 +22,14 @@ public static class MapSceneBuilder
         var canvas = UiKit.Canvas();
         HomeSceneBuilder.Background(canvas, "MapBackground");
 
-        var banner = UiKit.Image("Banner", canvas, "PanelHeader", UiKit.TopCentre, new Vector2(0, -95), new Vector2(760, 140));
-        banner.RaycastTarget = false;
-        UiKit.Text("Title", banner.Entity, "Pick a room", UiKit.Centre, new Vector2(0, 6), new Vector2(640, 100), 66, Color.White);
-
-        HomeSceneBuilder.Pressable("ButtonBack", canvas, UiKit.TopLeft, new Vector2(110, -100), HomeSceneBuilder.RoundSize,
-            map.btnBackClick, "ButtonRound", "IconBack");
-        var sound = HomeSceneBuilder.Pressable("ButtonSound", canvas, UiKit.TopRight, new Vector2(-110, -100),
-            HomeSceneBuilder.RoundSize, map.btnSoundClick, "ButtonRound", "IconSoundOn");
-        HomeSceneBuilder.Pressable("ButtonMoreGames", canvas, UiKit.TopRight, new Vector2(-280, -100), HomeSceneBuilder.RoundSize,
-            map.btnMoreGamesClick, "ButtonRound", "IconGames");
-
         // A wide window scrolls the rooms sideways, a tall one up and down.
         var horizontal = Screen.Aspect >= 1;
         ScrollRectSnapController? snap = null;
-        var viewport = UiKit.Rect("RoomList", canvas, UiKit.Centre, new Vector2(0, horizontal ? -40 : -20),
+        var viewport = UiKit.Rect("RoomList", canvas, UiKit.Centre, new Vector2(0, horizontal ? -40 : -60),
             new Vector2(CardWidth, CardHeight));
+        // A tall window is narrow in canvas units: the cards shrink to leave the neighbours a peek.
+        if (!horizontal)
+            viewport.LocalScale = new Vector3(TallScale, TallScale, 1);
         var scroll = viewport.Add<ScrollView>();
         var content = UiKit.Rect("Content", viewport, UiKit.Centre, Vector2.Zero, new Vector2(CardWidth, CardHeight));
         content.Add<GridLayout>(g =>
@@ -61,8 +54,21 @@ public static class MapSceneBuilder
         });
 
         var hint = UiKit.Text("TextHint", canvas, horizontal ? "Swipe or use the arrows to choose" : "Swipe up or down to choose",
-            UiKit.BottomCentre, new Vector2(0, 55), new Vector2(900, 60), 40, Color.White);
+            UiKit.BottomCentre, new Vector2(0, 55), new Vector2(horizontal ? 900 : 560, 60), 40, Color.White);
         hint.Shadow = new Color(0.2f, 0.3f, 0.15f, 0.6f);
+
+        // The top bar comes after the carousel so a neighbouring card slides beneath it.
+        var banner = UiKit.Image("Banner", canvas, "PanelHeader", UiKit.TopCentre, new Vector2(0, horizontal ? -95 : -250),
+            horizontal ? new Vector2(760, 140) : new Vector2(540, 110));
+        banner.RaycastTarget = false;
+        UiKit.Text("Title", banner.Entity, "Pick a room", UiKit.Centre, new Vector2(0, 6), banner.Entity.Rect!.Size * new Vector2(0.84f, 0.7f),
+            horizontal ? 66 : 52, Color.White);
+        HomeSceneBuilder.Pressable("ButtonBack", canvas, UiKit.TopLeft, new Vector2(110, -100), HomeSceneBuilder.RoundSize,
+            map.btnBackClick, "ButtonRound", "IconBack");
+        var sound = HomeSceneBuilder.Pressable("ButtonSound", canvas, UiKit.TopRight, new Vector2(-110, -100),
+            HomeSceneBuilder.RoundSize, map.btnSoundClick, "ButtonRound", "IconSoundOn");
+        HomeSceneBuilder.Pressable("ButtonMoreGames", canvas, horizontal ? UiKit.TopRight : UiKit.TopCentre,
+            new Vector2(horizontal ? -280 : 0, -100), HomeSceneBuilder.RoundSize, map.btnMoreGamesClick, "ButtonRound", "IconGames");
         FPS_Counter.AddTo(canvas);
 
         var popUps = UiKit.Rect("PopUps", canvas, UiKit.Centre, Vector2.Zero, Vector2.Zero);
@@ -95,9 +101,10 @@ public static class MapSceneBuilder
         else
         {
             anchor = backward ? UiKit.TopCentre : UiKit.BottomCentre;
-            at = new Vector2(0, backward ? -230 : 150);
+            at = new Vector2(0, backward ? -360 : 170);
         }
-        var button = UiKit.Button(name, canvas, anchor, at, new Vector2(150, 150), onClick,
+        var size = horizontal ? 150 : 110;
+        var button = UiKit.Button(name, canvas, anchor, at, new Vector2(size, size), onClick,
             background: backward ? "IconArrowLeft" : "IconArrowRight");
         // The carousel dims the arrow itself; the button's own disabled look would dim it twice.
         button.DisabledTint = Color.White;
