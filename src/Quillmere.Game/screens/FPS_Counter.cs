@@ -51,7 +51,7 @@ public class FPS_Counter : Behaviour
         if (!GameOptions.ShowFps)
             return null;
         var e = new Entity("FPS", canvas) { Layer = 5 };
-        e.Add<RectTransform>().At(new Vector2(0, 1), new Vector2(150, -30), new Vector2(280, 50));
+        e.Add<RectTransform>().At(new Vector2(0, 0), new Vector2(150, 30), new Vector2(280, 50));
         e.Add<Label>(l =>
         {
             l.Text = "";

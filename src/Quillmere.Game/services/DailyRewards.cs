@@ -51,6 +51,9 @@ public class DailyRewards : Behaviour
 
         var store = Settings.Store;
         LevelReward = store.GetInt("LevelReward", 0);
+        // A streak day outside the cycle (a hand-edited or damaged store) counts as no day yet.
+        if (LevelReward is < 0 or > 6)
+            LevelReward = 0;
         if (!store.HasKey("VremeQuit"))
         {
             LevelReward = 0;
@@ -154,10 +157,11 @@ public class DailyRewards : Behaviour
     {
         var current = moneyText == null ? 0 : int.Parse(moneyText.Text, CultureInfo.InvariantCulture);
         var target = current + kolicina;
-        var step = kolicina / 10;
-        while (current != target)
+        // Ten steps; an amount that is not a multiple of ten still ends, on the amount itself.
+        var step = Math.Max(1, kolicina / 10);
+        while (current < target)
         {
-            current += step;
+            current = Math.Min(target, current + step);
             if (moneyText != null)
                 moneyText.Text = Decimal(current);
             yield return Wait.Seconds(0.07f);

@@ -51,6 +51,8 @@ public class DailyRewardsTests : IDisposable
         { "2025-06-15 10:00", "2024-06-15 10:00", 2, 0, false },
         { "2025-06-20 10:00", "2024-06-15 10:00", 2, 0, false },
         { "2024-03-14 10:00", "2024-03-15 10:00", 6, 1, false },
+        { "2024-03-14 10:00", "2024-03-15 10:00", -3, 1, false },
+        { "2024-03-14 10:00", "2024-03-15 10:00", 42, 1, false },
     };
 
     [Theory]
@@ -65,6 +67,13 @@ public class DailyRewardsTests : IDisposable
         Assert.Equal(shownDay > 0, Shown);
         Assert.Equal(shownDay > 0 ? shownDay : storedDay, _store.GetInt("LevelReward"));
         Assert.Equal(shownDay > 0 ? shownDay : storedDay, DailyRewards.LevelReward);
+        if (shownDay is > 0 and < 6)
+        {
+            H.StepSeconds(0.6f);
+            H.Tap("DailyReward/AnimationHolder/Body/ButtonCollect");
+            Assert.True(H.StepUntil(() => PopUpState == "Idle", 2));
+            Assert.Equal(DailyRewards.DailyRewardAmount[shownDay].ToString(CultureInfo.InvariantCulture), Coins.Text);
+        }
         Assert.Equal(dayOne ? "DailyRewardDay" : "Hidden", MarkerState("DayOne"));
         for (var day = 1; day <= 6; day++)
         {
@@ -73,7 +82,6 @@ public class DailyRewardsTests : IDisposable
             var glow = Entity.Find("DailyReward")!.Child("AnimationHolder/Body/Days/Day" + day + "/Image")!.Get<Image>()!;
             Assert.Equal(lit ? 1f : 0f, glow.Color.A);
         }
-        Assert.Equal("0", Coins.Text);
         Assert.Empty(H.Errors);
     }
 
@@ -126,6 +134,21 @@ public class DailyRewardsTests : IDisposable
         H.StepSeconds(1.5f);
         Assert.Equal("400", Coins.Text);
         Assert.Equal("Idle", PopUpState);
+    }
+
+    [Theory]
+    [InlineData(125)]
+    [InlineData(7)]
+    public void An_amount_that_is_not_a_multiple_of_ten_still_counts_up_to_itself_and_ends(int amount)
+    {
+        _store.SetString("VremeQuit", Saved(new DateTime(2026, 3, 1, 12, 0, 0)));
+        _store.SetInt("LevelReward", 1);
+        ArriveHome(new DateTime(2026, 3, 2, 12, 0, 0));
+        DailyRewards.DailyRewardAmount[2] = amount;
+        H.StepSeconds(0.6f);
+        H.Tap("DailyReward/AnimationHolder/Body/ButtonCollect");
+        Assert.True(H.StepUntil(() => PopUpState == "Idle", 3));
+        Assert.Equal(amount.ToString(CultureInfo.InvariantCulture), Coins.Text);
     }
 
     [Fact]
