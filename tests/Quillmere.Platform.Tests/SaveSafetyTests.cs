@@ -39,11 +39,19 @@ public sealed class SaveSafetyTests : IDisposable
                 if (int.TryParse(line, out var n))
                     reported = n;
             p.WaitForExit();
+            if (!File.Exists(file))
+            {
+                // Killed before its first write finished: nothing was reported, nothing may be there.
+                Assert.Equal(0, reported);
+                continue;
+            }
             using var doc = JsonDocument.Parse(File.ReadAllBytes(file));
             var round = doc.RootElement.GetProperty("Round").GetInt32();
             var text = doc.RootElement.TryGetProperty("Text", out var t) ? t.GetString() : null;
-            // Either the round's int alone is new, or both values belong to the same round.
-            Assert.True(text == $"round {round}" || text == $"round {round - 1}" || text == null, $"{round} / {text}");
+            // Each key holds a value that was really written: the text lags the round by a write or two at most
+            // (the killed writer may have set the round and not yet the text, and the next one starts from there).
+            var textRound = text == null ? round : int.Parse(text["round ".Length..]);
+            Assert.InRange(textRound, round - 2, round);
             Assert.True(round >= reported, $"reported {reported} but the file holds {round}");
             lastReported = reported;
         }

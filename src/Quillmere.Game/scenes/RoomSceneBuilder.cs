@@ -27,7 +27,7 @@ public static class RoomSceneBuilder
 
         var camera = UiKit.MainCamera();
         var room = camera.Add<RoomScene>();
-        camera.Add<Tutorial>(t => t.Enabled = false);
+        var tutorial = camera.Add<Tutorial>(t => t.Enabled = false);
 
         // Back to front: the room picture with its items, the hint overlay, then the interface.
         var roomCanvas = UiKit.Canvas("RoomCanvas", "Background");
@@ -58,6 +58,9 @@ public static class RoomSceneBuilder
         var hidden = PopUps(popUps, room);
         room.menuManager = MenuSetup.Attach(canvas, hidden);
         RoomPopUpsBuilder.Build(room, canvas);
+        RoomPausePopUps.Fill(room);
+        if (chosen != null)
+            RoomTutorialBuilder.Build(canvas, room, tutorial, chosen, RoomScene.selectedRoom);
         var foreground = UiKit.Stretch("ForegroundBlockAll", canvas);
         foreground.Add<Image>().Color = Color.Clear;
         room.BlockAll = foreground.Add<CanvasGroup>(g => g.BlocksRaycasts = false);

@@ -1,0 +1,193 @@
+using System.Collections;
+using System.Numerics;
+using Quillmere.Game.State;
+using Quillmere.Platform;
+
+namespace Quillmere.Game.Interaction;
+
+/// <summary>Teaches the four gestures with an animated hand, one step per run of TutorialProgress;
+/// items, tools and the hint button move the phase on when the player does the step.</summary>
+public partial class Tutorial : Behaviour
+{
+    private static readonly Vector3 Mirrored = new(-1, 1, 1);
+
+    protected override void OnStart()
+    {
+        Instance = this;
+        animPointer?.Entity.SetActive(true);
+        if (GameData.TutorialShown == 0 || GameData.TestTutorial)
+        {
+            if (GameData.TestTutorial)
+                GameData.TutorialShown = 0;
+            TutorialPhase = 1;
+            StartSequence("TutorialProgress");
+        }
+        if (btnHints != null)
+            btnHints.Interactable = false;
+    }
+
+    /// <summary>The off switch: no tutorial in this room.</summary>
+    public void DestroyTut()
+    {
+        animPointer?.Entity.Parent?.Destroy();
+        StopAllSequences();
+        Enabled = false;
+    }
+
+    private Entity? Hand => animPointer?.Entity;
+
+    private void Restart() => StartSequence("TutorialProgress");
+
+    public IEnumerator TutorialProgress()
+    {
+        var phase = TutorialPhase;
+        var hand = Hand;
+        if (hand == null || phase > 9)
+            yield break;
+        if (phase <= 2)
+        {
+            hand.Position = F1Start!.Position;
+            hand.LocalScale = Mirrored;
+            yield return Wait.Seconds(1f);
+            ct1 = F1Start.Child("Tool01Mask")?.ChildCount > 0 ? F1Start.Child("Tool01Mask")!.GetChild(0).Get<CleaningTool>() : null;
+            animPointer!.SetTrigger("tStart");
+            yield return Wait.Seconds(0.5f);
+            animPointer.SetTrigger("tDrag");
+            animPointer.ResetTrigger("tStart");
+            lerpTime = 0;
+            hand.LocalScale = Vector3.One;
+            if (ct1 != null)
+            {
+                ct1.Entity.SetParent(hand);
+                ct1.Entity.LocalPosition = Vector3.Zero;
+            }
+            while (lerpTime < 1.1f)
+            {
+                lerpTime += Clock.Delta;
+                hand.Position = Vector3.Lerp(F1Start.Position, F1End!.Position, Math.Clamp(lerpTime, 0, 1));
+                yield return Wait.EndOfFrame;
+            }
+            animPointer.ResetTrigger("tDrag");
+            animPointer.SetTrigger("tRelease");
+            yield return Wait.Seconds(0.5f);
+            ct1?.StartMoveBack();
+            TutorialPhase = 2;
+            yield return IdleWait(3);
+            if (TutorialPhase == 2)
+            {
+                TutorialPhase = 1;
+                Restart();
+                yield break;
+            }
+            if (TutorialPhase == 3)
+                yield return Wait.Seconds(1.5f);
+            Restart();
+            yield break;
+        }
+        if (phase <= 4)
+        {
+            hand.Position = F2Start!.Position;
+            yield return Wait.Seconds(2f);
+            animPointer!.SetTrigger("tStart");
+            TutorialPhase = 4;
+            while (TutorialPhase == 4)
+                yield return Wait.EndOfFrame;
+            animPointer.ResetTrigger("tStart");
+            animPointer.SetTrigger("tFadeOut");
+            yield return Wait.Seconds(1f);
+            animPointer.ResetTrigger("tFadeOut");
+            Restart();
+            TutorialPhase = 6;
+            yield break;
+        }
+        if (phase <= 7)
+        {
+            hand.Position = F3Start!.Position;
+            yield return Wait.Seconds(2f);
+            animPointer!.SetTrigger("tStart");
+            var copy = F3Start.ChildCount > 0 ? F3Start.GetChild(0) : null;
+            if (copy?.Get<SpriteRenderer>() is { } sr)
+            {
+                sr.SortingOrder = -1;
+                sr.SortingLayer = "UI";
+            }
+            yield return Wait.Seconds(2f);
+            animPointer.SetTrigger("tDrag");
+            animPointer.ResetTrigger("tStart");
+            lerpTime = 0;
+            while (lerpTime < 1.1f)
+            {
+                lerpTime += Clock.Delta;
+                hand.Position = Vector3.Lerp(F3Start.Position, F3End!.Position, Math.Clamp(lerpTime, 0, 1));
+                if (copy != null)
+                    copy.Position = hand.Position;
+                yield return Wait.EndOfFrame;
+            }
+            animPointer.ResetTrigger("tDrag");
+            animPointer.SetTrigger("tRelease");
+            movedPos = copy?.LocalPosition ?? Vector3.Zero;
+            lerpTime = 0;
+            yield return Wait.Seconds(0.5f);
+            while (lerpTime < 1.1f)
+            {
+                lerpTime += 2 * Clock.Delta;
+                if (copy != null)
+                    copy.LocalPosition = Vector3.Lerp(movedPos, Vector3.Zero, Math.Clamp(lerpTime, 0, 1));
+                yield return Wait.EndOfFrame;
+            }
+            animPointer.ResetTrigger("tRelease");
+            yield return Wait.Seconds(0.5f);
+            TutorialPhase = 7;
+            yield return IdleWait(8);
+            if (TutorialPhase == 7)
+            {
+                TutorialPhase = 6;
+                Restart();
+                yield break;
+            }
+            if (TutorialPhase == 8)
+                yield return Wait.Seconds(1.5f);
+            Restart();
+            yield break;
+        }
+        hand.Position = F4Start!.Position;
+        hand.LocalScale = Mirrored;
+        yield return Wait.Seconds(2f);
+        animPointer!.SetTrigger("tStart");
+        if (btnHints != null)
+            btnHints.Interactable = true;
+        TutorialPhase = 9;
+        while (TutorialPhase == 9)
+            yield return Wait.EndOfFrame;
+        animPointer.ResetTrigger("tStart");
+        animPointer.SetTrigger("tFadeOut");
+        TutorialPhase = 10;
+        yield return Wait.Seconds(1f);
+        animPointer.ResetTrigger("tFadeOut");
+    }
+
+    /// <summary>Waits for the player, up to 5 s of idle time; a drag of the step-1 tool keeps the timer at zero.</summary>
+    private IEnumerator IdleWait(int exitPhase)
+    {
+        showAgainTime = 0;
+        showAgainTime += Clock.Delta;
+        yield return Wait.NextFrame;
+        while (true)
+        {
+            if (ct1 != null && ct1.bDrag)
+            {
+                showAgainTime = 0;
+                yield return Wait.NextFrame;
+            }
+            if (TutorialPhase == exitPhase)
+                yield break;
+            if (showAgainTime < 5)
+            {
+                showAgainTime += Clock.Delta;
+                yield return Wait.NextFrame;
+                continue;
+            }
+            yield break;
+        }
+    }
+}

@@ -1,0 +1,266 @@
+using System.Collections;
+using Quillmere.Game.Interaction;
+using Quillmere.Game.Screens;
+using Quillmere.Game.Services;
+using Quillmere.Game.State;
+using Quillmere.Platform;
+
+namespace Quillmere.Game.Room;
+
+// The room's sound button, pause pop-up, more-options menu, more-apps pop-up, blocker,
+// the out-of-time offer and the results of rewarded videos.
+public partial class RoomScene
+{
+    public void btnSoundClick()
+    {
+        if (SoundManager.soundOn == 0)
+        {
+            SoundManager.Instance?.SetSound(true);
+            if (BtnSoundIcon != null)
+                BtnSoundIcon.Sprite = SoundOn;
+        }
+        else
+        {
+            SoundManager.Instance?.SetSound(false);
+            if (BtnSoundIcon != null)
+                BtnSoundIcon.Sprite = SoundOff;
+        }
+        SoundManager.Instance?.Play_ButtonClick();
+    }
+
+    public void ClickSound() => SoundManager.Instance?.Play_ButtonClick();
+
+    public void btnPauseClick()
+    {
+        if (bPause || Tutorial.bTutorial || bTaskAnim || GameData.CompletedTasks == GameData.TotalTasks)
+            return;
+        bPause = true;
+        if (bMoreOptionsMenu)
+            btnMenuClick();
+        RaiseBlockAll();
+        StartSequence("SetBlockAll", GameData.AnimationInactiveTime, false);
+        menuManager?.ShowPopUpMenu(PopUpPause);
+    }
+
+    public void btnResumeGameClick()
+    {
+        SoundManager.Instance?.Play_ButtonClick();
+        StartSequence("DelayPause");
+        menuManager?.ClosePopUpMenu(PopUpPause);
+        RaiseBlockAll();
+        StartSequence("SetBlockAll", GameData.AnimationInactiveTime, false);
+    }
+
+    public IEnumerator DelayPause()
+    {
+        yield return Wait.Seconds(0.7f);
+        bPause = false;
+    }
+
+    private CanvasGroup? RoomBlocker => BlockAll ??= Entity.Find("ForegroundBlockAll")?.Get<CanvasGroup>();
+
+    private void RaiseBlockAll()
+    {
+        if (RoomBlocker is { } b)
+            b.BlocksRaycasts = true;
+    }
+
+    public IEnumerator SetBlockAll(float time, bool blockRays)
+    {
+        _ = RoomBlocker;
+        yield return Wait.Seconds(time);
+        if (BlockAll != null)
+        {
+            BlockAll.BlocksRaycasts = blockRays;
+            BlockAll.Alpha = blockRays ? 1 : 0;
+        }
+    }
+
+    public void btnMenuClick()
+    {
+        SoundManager.Instance?.Play_ButtonClick();
+        bMoreOptionsMenu = !bMoreOptionsMenu;
+        if (BtnMenuBG != null)
+        {
+            var s = BtnMenuBG.Entity.LocalScale;
+            BtnMenuBG.Entity.LocalScale = new System.Numerics.Vector3(-s.X, 1, 1);
+        }
+        if (!bMoreOptionsMenu)
+        {
+            animMoreOptionsMenu?.ResetTrigger("tShow");
+            animMoreOptionsMenu?.SetTrigger("tHide");
+            StopSequence("AutoHideMoreOptionsMenu");
+        }
+        else
+        {
+            animMoreOptionsMenu?.ResetTrigger("tHide");
+            animMoreOptionsMenu?.SetTrigger("tShow");
+            StopSequence("AutoHideMoreOptionsMenu");
+            StartSequence("AutoHideMoreOptionsMenu");
+        }
+    }
+
+    public IEnumerator AutoHideMoreOptionsMenu()
+    {
+        var waited = 0f;
+        do
+        {
+            if (!bPause)
+                waited += 0.5f;
+            yield return Wait.Seconds(0.5f);
+        }
+        while (waited < 5f);
+        Log.Info("HIDE MORE OPTIONS");
+        animMoreOptionsMenu?.ResetTrigger("tShow");
+        animMoreOptionsMenu?.SetTrigger("tHide");
+        bMoreOptionsMenu = false;
+        if (BtnMenuBG != null)
+            BtnMenuBG.Entity.LocalScale = System.Numerics.Vector3.One;
+    }
+
+    public void btnMoreAppsClick()
+    {
+        if (Tutorial.bTutorial || bTaskAnim || GameData.CompletedTasks == GameData.TotalTasks)
+            return;
+        bPause = true;
+        SoundManager.Instance?.Play_ButtonClick();
+        menuManager?.ShowPopUpMenu(PopUpCrossPromotion);
+        EscapeButtonManager.AddEscapeButonFunction("btnCloseMoreAppsClick", "");
+    }
+
+    /// <summary>Closing by the button also takes back the pending back-key entry, so the next back press
+    /// pauses instead of closing the already closed pop-up again.</summary>
+    public void btnCloseMoreAppsClick()
+    {
+        var stack = EscapeButtonManager.EscapeButonFunctionStack;
+        Log.Info(stack.Count > 0 ? stack.Peek() : "");
+        if (stack.Count > 0 && stack.Peek() == "btnCloseMoreAppsClick")
+            stack.Pop();
+        StartSequence("DelayPause");
+        SoundManager.Instance?.Play_ButtonClick();
+        menuManager?.ClosePopUpMenu(PopUpCrossPromotion);
+    }
+
+    public void OutOfTime()
+    {
+        bPause = true;
+        if (GameData.bWatchVideoReady && videoBonusTime == 0)
+        {
+            menuManager?.ShowPopUpMenu(PopUpWatchVideoForTime);
+            videoBonusTime += 1;
+        }
+        else
+        {
+            menuManager?.ShowPopUpMenu(PopUpLevelFailed);
+        }
+    }
+
+    public void btnTimeNoThanksClick()
+    {
+        SoundManager.Instance?.Play_ButtonClick();
+        RaiseBlockAll();
+        menuManager?.ClosePopUpMenu(PopUpWatchVideoForTime);
+        StartSequence("TimeNoThanks");
+    }
+
+    public IEnumerator TimeNoThanks()
+    {
+        menuManager?.ClosePopUpMenu(PopUpWatchVideoForTime);
+        Entity.SendMessage("StopTimer");
+        yield return Wait.Seconds(0.5f);
+        menuManager?.ShowPopUpMenu(PopUpLevelFailed);
+    }
+
+    public void btnWatchVideoTime()
+    {
+        SoundManager.Instance?.Play_ButtonClick();
+        RaiseBlockAll();
+        menuWatchVideoName = "Time";
+        GameData.bWatchVideoStart = true;
+        AdsManager.Instance?.IsVideoRewardAvailable();
+        StartSequence("ErrorWatchVideoUnblock");
+    }
+
+    public IEnumerator ErrorWatchVideoUnblock()
+    {
+        yield return Wait.Seconds(1f);
+        if (RoomBlocker is { } b)
+            b.BlocksRaycasts = false;
+    }
+
+    public void FinishWatchingVideo()
+    {
+        Log.Info("GOTOV VIDEO");
+        if (menuWatchVideoName == "HintsButton")
+        {
+            videoBonusHints += 1;
+            if (videoBonusHints >= GameData.VideoHints && btnHintsLeft != null)
+            {
+                btnHintsLeft.Interactable = false;
+                if (btnHintsLeft.Get<Image>() is { } img)
+                    img.Sprite = imgHintsLeftOff;
+            }
+            StartSequence("DelayPause");
+            Log.Info("VIDEO");
+            StopSequence("FadeInHint");
+            StopSequence("FadeOutHint");
+            bHintActivated = true;
+            bVideoBonusHintActivated = true;
+            StartSequence("FadeInHint");
+        }
+        else if (menuWatchVideoName == "Time")
+        {
+            StartSequence("DelayPause");
+            GameData.TimeLeft = GameData.VideoBonusTime;
+            GameData.bOutOfTime = false;
+            menuManager?.ClosePopUpMenu(PopUpWatchVideoForTime);
+        }
+        menuWatchVideoName = "";
+    }
+
+    /// <summary>An error nobody asked for (the countdown's own availability check after an earlier request)
+    /// is only logged: halting play there would leave it halted with nothing on screen to explain it.</summary>
+    public void FinishWatchingVideoError()
+    {
+        Log.Info("ERROR " + menuWatchVideoName);
+        if (menuWatchVideoName == "HintsButton")
+        {
+            bPause = true;
+            menuManager?.ShowPopUpMessage("", "Video not available at the moment");
+            menuWatchVideoName = "";
+            StartSequence("CloseHintError");
+        }
+        else if (menuWatchVideoName == "Time")
+        {
+            bPause = true;
+            menuManager?.ClosePopUpMenu(PopUpWatchVideoForTime);
+            StartSequence("DelayErrorMessage");
+        }
+    }
+
+    public IEnumerator CloseHintError()
+    {
+        yield return Wait.Seconds(2.5f);
+        StartSequence("DelayPause");
+        menuManager?.ClosePopUpMenu(PopUpVideoNotAvailable);
+    }
+
+    public IEnumerator DelayErrorMessage()
+    {
+        yield return Wait.Seconds(0.5f);
+        menuManager?.ShowPopUpMessage("", "Video not available at the moment");
+    }
+
+    public void btnClosePopUpVideoNotAvailable()
+    {
+        StopSequence("CloseHintError");
+        SoundManager.Instance?.Play_ButtonClick();
+        StartSequence("DelayPause");
+        menuManager?.ClosePopUpMenu(PopUpVideoNotAvailable);
+        if (menuWatchVideoName == "Time")
+        {
+            StartSequence("TimeNoThanks");
+            menuWatchVideoName = "";
+        }
+    }
+}

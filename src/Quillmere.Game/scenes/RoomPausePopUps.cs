@@ -1,0 +1,73 @@
+using System.Numerics;
+using Quillmere.Game.Room;
+using Quillmere.Game.Screens;
+using Quillmere.Platform;
+
+namespace Quillmere.Game.SceneBuilders;
+
+/// <summary>The room's pause, level-failed, extra-time and more-games pop-ups, and the more-options menu.</summary>
+public static class RoomPausePopUps
+{
+    public static void Fill(RoomScene room)
+    {
+        if (room.PopUpPause is { } pause)
+        {
+            var c = UiKit.Content(pause);
+            UiKit.Button("ButtonResume", c, UiKit.Centre, new Vector2(0, 110), new Vector2(520, 150), room.btnResumeGameClick,
+                "ButtonGreen", "IconPlay", "Resume");
+            UiKit.Button("ButtonReplay", c, UiKit.Centre, new Vector2(-190, -80), new Vector2(160, 160), room.btnReplayClick,
+                "ButtonRound", "IconReplay");
+            UiKit.Button("ButtonHome", c, UiKit.Centre, new Vector2(0, -80), new Vector2(160, 160), room.btnHomeClick,
+                "ButtonRound", "IconHome");
+            var sound = UiKit.Button("ButtonSound", c, UiKit.Centre, new Vector2(190, -80), new Vector2(160, 160), room.btnSoundClick,
+                "ButtonRound", "IconSoundOn");
+            sound.Entity.Child("Icon")!.Add<SoundIcon>();
+        }
+        if (room.PopUpLevelFailed is { } failed)
+        {
+            var c = UiKit.Content(failed);
+            UiKit.Text("TextFailed", c, "The clock ran out before the room was tidy.\nHave another go!", UiKit.Centre,
+                new Vector2(0, 90), new Vector2(820, 200), 50).Shadow = null;
+            UiKit.Button("ButtonReplay", c, UiKit.Centre, new Vector2(-150, -120), new Vector2(260, 150), room.btnReplayClick,
+                "ButtonGreen", "IconReplay");
+            UiKit.Button("ButtonHome", c, UiKit.Centre, new Vector2(150, -120), new Vector2(260, 150), room.btnHomeClick,
+                "ButtonBlue", "IconHome");
+        }
+        if (room.PopUpWatchVideoForTime is { } offer)
+        {
+            var c = UiKit.Content(offer);
+            UiKit.Image("Clock", c, "IconClock", UiKit.Centre, new Vector2(-300, 90), new Vector2(150, 150)).PreserveAspect = true;
+            UiKit.Text("TextOffer", c, "Watch a short video\nfor 60 more seconds?", UiKit.Centre, new Vector2(80, 90),
+                new Vector2(600, 200), 52).Shadow = null;
+            UiKit.Button("ButtonWatch", c, UiKit.Centre, new Vector2(0, -80), new Vector2(520, 150), room.btnWatchVideoTime,
+                "ButtonGreen", "IconVideo", "Watch");
+            UiKit.Button("ButtonNoThanks", c, UiKit.Centre, new Vector2(0, -230), new Vector2(360, 110), room.btnTimeNoThanksClick,
+                "ButtonOrange", caption: "No thanks", captionSize: 46);
+        }
+        if (room.PopUpCrossPromotion is { } more)
+        {
+            var c = UiKit.Content(more);
+            var card = UiKit.Image("Card", c, "AdCard", UiKit.Centre, new Vector2(0, 20), new Vector2(720, 405));
+            card.PreserveAspect = true;
+            UiKit.Text("TextMore", c, "Quillmere Gardens - coming soon", UiKit.Centre, new Vector2(0, -230),
+                new Vector2(800, 70), 44).Shadow = null;
+            UiKit.Button("ButtonClose", c, UiKit.TopRight, new Vector2(-20, -20), new Vector2(120, 120), room.btnCloseMoreAppsClick,
+                "ButtonRound", "IconClose");
+        }
+        MessagePopUp(room);
+    }
+
+    /// <summary>The room's message pop-up: the two labels the pop-up manager writes and a close button that
+    /// goes through the room, which knows whether the out-of-time path goes on afterwards.</summary>
+    private static void MessagePopUp(RoomScene room)
+    {
+        if (room.PopUpVideoNotAvailable is not { } message)
+            return;
+        var c = UiKit.Content(message);
+        var bg = UiKit.Image("TextBG", c, null, UiKit.Centre, new Vector2(0, 40), new Vector2(840, 280), Color.Hex("#FCEBD2"));
+        bg.RaycastTarget = false;
+        UiKit.Text("TextMessage", bg.Entity, "", UiKit.Centre, Vector2.Zero, new Vector2(780, 240), 52).Shadow = null;
+        UiKit.Button("ButtonClose", c, UiKit.BottomCentre, new Vector2(0, 110), new Vector2(340, 130), room.btnClosePopUpVideoNotAvailable,
+            caption: "OK");
+    }
+}

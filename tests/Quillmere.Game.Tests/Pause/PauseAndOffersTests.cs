@@ -1,0 +1,181 @@
+using Quillmere.Game.Interaction;
+using Quillmere.Game.Room;
+using Quillmere.Game.Screens;
+using Quillmere.Game.State;
+using Quillmere.Game.Tests.Play;
+using Quillmere.Platform;
+
+namespace Quillmere.Game.Tests.Pause;
+
+public class PauseAndOffersTests
+{
+    private static bool Open(PlayRoom p, string popUp) => p.H.Find("PopUps/" + popUp) != null;
+
+    public static TheoryData<string> RefusedPauses => new() { "tutorial", "task animation", "all tasks done", "already halted" };
+
+    [Theory]
+    [MemberData(nameof(RefusedPauses))]
+    public void Pause_is_refused_while_something_else_holds_the_room(string why)
+    {
+        using var p = new PlayRoom(1).Ready();
+        switch (why)
+        {
+            case "tutorial": Tutorial.bTutorial = true; break;
+            case "task animation": RoomScene.bTaskAnim = true; break;
+            case "all tasks done": GameData.CompletedTasks = GameData.TotalTasks; break;
+            case "already halted": RoomScene.bPause = true; break;
+        }
+        p.H.Tap("BtnPause");
+        p.H.StepSeconds(0.5f);
+        Assert.False(Open(p, "PopUpPause"));
+    }
+
+    [Fact]
+    public void Pause_closes_the_open_more_options_menu_first_and_resume_frees_items_before_the_blocker()
+    {
+        using var p = new PlayRoom(1).Ready();
+        p.H.Tap("BtnMenu");
+        Assert.True(RoomScene.bMoreOptionsMenu);
+        p.H.Tap("BtnPause");
+        Assert.False(RoomScene.bMoreOptionsMenu);
+        Assert.True(RoomScene.bPause);
+        p.H.StepSeconds(0.6f);
+        Assert.True(Open(p, "PopUpPause"));
+        Assert.Equal("PopUpPause", MenuManager.activeMenu);
+
+        p.Controller.btnResumeGameClick();
+        var blocker = p.H.Get("ForegroundBlockAll").GetRequired<CanvasGroup>();
+        p.H.StepSeconds(0.65f);
+        Assert.True(RoomScene.bPause);
+        p.H.StepSeconds(0.1f);
+        Assert.False(RoomScene.bPause);
+        Assert.True(blocker.BlocksRaycasts);
+        p.H.StepSeconds(2.3f);
+        Assert.False(blocker.BlocksRaycasts);
+        Assert.False(Open(p, "PopUpPause"));
+    }
+
+    [Fact]
+    public void The_more_options_menu_hides_after_five_seconds_of_unhalted_play_only()
+    {
+        using var p = new PlayRoom(1).Ready();
+        p.Controller.btnMenuClick();
+        p.H.StepSeconds(2f);
+        RoomScene.bPause = true;
+        p.H.StepSeconds(4f);
+        Assert.True(RoomScene.bMoreOptionsMenu);
+        RoomScene.bPause = false;
+        p.H.StepSeconds(2.4f);
+        Assert.True(RoomScene.bMoreOptionsMenu);
+        p.H.StepSeconds(1.2f);
+        Assert.False(RoomScene.bMoreOptionsMenu);
+        Assert.True(p.H.Logged("HIDE MORE OPTIONS"));
+    }
+
+    private static void RunOutOfTime(PlayRoom p, bool videoReady)
+    {
+        GameData.TimeLeft = 1;
+        p.H.StepSeconds(0.5f);
+        GameData.bWatchVideoReady = videoReady;
+        p.H.StepSeconds(1.5f);
+        Assert.True(GameData.bOutOfTime);
+        p.H.StepSeconds(0.6f);
+    }
+
+    [Fact]
+    public void Running_out_with_a_video_ready_offers_time_once_per_room()
+    {
+        using var p = new PlayRoom(1).Ready();
+        RunOutOfTime(p, videoReady: true);
+        Assert.True(Open(p, "PopUpWatchVideoForTime"));
+        Assert.Equal(1, p.Controller.videoBonusTime);
+
+        p.Controller.btnTimeNoThanksClick();
+        p.H.StepSeconds(1f);
+        Assert.False(Open(p, "PopUpWatchVideoForTime"));
+        Assert.True(Open(p, "PopUpLevelFailed"));
+
+        // A second run-out in the same room goes straight to the level-failed pop-up.
+        p.Controller.menuManager.ClosePopUpMenu(p.Controller.PopUpLevelFailed);
+        p.H.StepSeconds(1f);
+        p.Controller.OutOfTime();
+        p.H.StepSeconds(0.6f);
+        Assert.False(Open(p, "PopUpWatchVideoForTime"));
+        Assert.True(Open(p, "PopUpLevelFailed"));
+    }
+
+    [Fact]
+    public void Running_out_with_no_video_ready_fails_the_level_at_once()
+    {
+        using var p = new PlayRoom(1).Ready();
+        RunOutOfTime(p, videoReady: false);
+        Assert.True(Open(p, "PopUpLevelFailed"));
+        Assert.False(Open(p, "PopUpWatchVideoForTime"));
+    }
+
+    [Fact]
+    public void A_watched_video_puts_exactly_sixty_seconds_on_the_clock_and_play_resumes()
+    {
+        using var p = new PlayRoom(1).Ready();
+        RunOutOfTime(p, videoReady: true);
+        p.Controller.btnWatchVideoTime();
+        var ads = AdServices.Simulated!;
+        Assert.True(p.H.StepUntil(() => ads.IsShowing, 5));
+        ads.WatchToEnd();
+        ads.PressClose();
+        Assert.True(p.H.StepUntil(() => GameData.TimeLeft == GameData.VideoBonusTime && !RoomScene.bPause, 3));
+        Assert.Equal(60, GameData.TimeLeft);
+        Assert.False(GameData.bOutOfTime);
+        Assert.True(p.H.Logged("GOTOV VIDEO"));
+        p.H.StepSeconds(0.6f);
+        Assert.False(Open(p, "PopUpWatchVideoForTime"));
+    }
+
+    [Fact]
+    public void No_video_for_time_shows_the_message_and_closing_it_ends_in_level_failed()
+    {
+        using var p = new PlayRoom(1).Ready();
+        RunOutOfTime(p, videoReady: true);
+        AdServices.Simulated!.FillRate = 0;
+        p.Controller.FinishWatchingVideoError();
+        p.Controller.menuWatchVideoName = "Time";
+        p.Controller.FinishWatchingVideoError();
+        p.H.StepSeconds(0.8f);
+        Assert.True(Open(p, "PopUpMessage"));
+        Assert.Equal("Video not available at the moment",
+            p.H.Get("PopUps/PopUpMessage/AnimationHolder/Body/ContentHolder/TextBG/TextMessage").GetRequired<Label>().Text);
+        p.Controller.btnClosePopUpVideoNotAvailable();
+        p.H.StepSeconds(1.2f);
+        Assert.True(Open(p, "PopUpLevelFailed"));
+        Assert.Equal("", p.Controller.menuWatchVideoName);
+    }
+
+    [Fact]
+    public void A_video_error_nobody_asked_for_leaves_play_running()
+    {
+        using var p = new PlayRoom(1).Ready();
+        Assert.Equal("", p.Controller.menuWatchVideoName);
+        p.Controller.FinishWatchingVideoError();
+        p.Controller.FinishWatchingVideo();
+        p.H.StepSeconds(1);
+        Assert.False(RoomScene.bPause);
+        Assert.Equal(0, p.Controller.videoBonusHints);
+        Assert.False(Open(p, "PopUpMessage"));
+    }
+
+    [Fact]
+    public void Closing_more_games_by_its_button_takes_back_its_back_key_entry()
+    {
+        using var p = new PlayRoom(1).Ready();
+        p.Controller.btnMoreAppsClick();
+        Assert.Equal("btnCloseMoreAppsClick", EscapeButtonManager.EscapeButonFunctionStack.Peek());
+        p.H.StepSeconds(0.6f);
+        p.Controller.btnCloseMoreAppsClick();
+        Assert.Equal(["btnPauseClick"], EscapeButtonManager.EscapeButonFunctionStack);
+        p.H.StepSeconds(1f);
+        Assert.False(RoomScene.bPause);
+        p.H.Back();
+        p.H.StepSeconds(0.6f);
+        Assert.True(Open(p, "PopUpPause"));
+    }
+}

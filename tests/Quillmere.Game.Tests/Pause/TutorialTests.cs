@@ -1,0 +1,88 @@
+using Quillmere.Game.Content;
+using Quillmere.Game.Interaction;
+using Quillmere.Game.Room;
+using Quillmere.Game.State;
+using Quillmere.Game.Tests.Play;
+using Quillmere.Platform;
+
+namespace Quillmere.Game.Tests.Pause;
+
+public class TutorialTests
+{
+    private static Tutorial TutorialOf(PlayRoom p) => p.H.Get("Main Camera").GetRequired<Tutorial>();
+
+    private static bool DusterHome(PlayRoom p) => p.H.Get("Tool01Mask").Children.Any(c => c.Get<CleaningTool>() is { bMovingBack: false });
+
+    [Fact]
+    public void A_first_room_shows_the_tool_step_and_replays_it_after_five_idle_seconds()
+    {
+        using var p = new PlayRoom(1, tutorialDone: false);
+        Assert.True(Tutorial.bTutorial);
+        Assert.Equal(1, Tutorial.TutorialPhase);
+        Assert.False(p.Controller.btnHintsLeft.Interactable);
+        // Demonstration: 1 s, 0.5 s, about 1.1 s of movement, 0.5 s.
+        Assert.True(p.H.StepUntil(() => Tutorial.TutorialPhase == 2, 4));
+        p.H.StepSeconds(4.5f);
+        Assert.Equal(2, Tutorial.TutorialPhase);
+        Assert.True(p.H.StepUntil(() => Tutorial.TutorialPhase == 1, 1.5f));
+        Assert.True(p.H.StepUntil(() => Tutorial.TutorialPhase == 2, 4));
+        // The tool went back to its slot after each demonstration.
+        Assert.True(p.H.StepUntil(() => DusterHome(p), 2));
+    }
+
+    [Fact]
+    public void The_four_steps_in_order_end_with_the_tutorial_recorded()
+    {
+        using var p = new PlayRoom(1, tutorialDone: false);
+        Assert.True(p.H.StepUntil(() => Tutorial.TutorialPhase == 2, 4));
+        Assert.True(p.H.StepUntil(() => DusterHome(p), 2));
+
+        // Only the step's own item answers: tapping the blanket now is refused.
+        var blanket = p.Item("Blanket_A");
+        p.H.Tap(PlayRoom.At(blanket));
+        Assert.False(blanket.GetRequired<Item>().bTaskCompleted);
+
+        p.Drag(p.ToolOf(ToolType.duster), PlayRoom.At(p.Item("Cobweb*2")));
+        Assert.True(p.H.StepUntil(() => Tutorial.TutorialPhase == 4, 6), $"phase {Tutorial.TutorialPhase}");
+        Assert.False(p.Controller.btnHintsLeft.Interactable);
+
+        p.H.Tap(PlayRoom.At(p.Item("Blanket_A")));
+        Assert.True(p.H.StepUntil(() => Tutorial.TutorialPhase == 7, 12), $"phase {Tutorial.TutorialPhase}");
+
+        var candle = p.Item("Candle");
+        p.Drag(candle, p.Anchor(ItemsData.ActiveRoom["Candle"].END_POS_ANCHOR));
+        Assert.True(p.H.StepUntil(() => Tutorial.TutorialPhase == 9, 8), $"phase {Tutorial.TutorialPhase}");
+        Assert.True(p.Controller.btnHintsLeft.Interactable);
+        Assert.Equal(0, p.H.Settings.GetInt("TUTORIAL"));
+
+        var hints = GameData.HintsLeft;
+        p.H.Tap(p.Controller.btnHintsLeft.Entity);
+        Assert.True(p.H.StepUntil(() => Tutorial.TutorialPhase == 100, 10), $"phase {Tutorial.TutorialPhase}");
+        Assert.False(Tutorial.bTutorial);
+        Assert.Equal(1, p.H.Settings.GetInt("TUTORIAL"));
+        Assert.Equal(hints, GameData.HintsLeft);
+        Assert.Equal(3, GameData.CompletedTasks);
+    }
+
+    [Fact]
+    public void Without_a_tutorial_due_the_overlay_is_gone_and_the_component_never_starts()
+    {
+        using var p = new PlayRoom(1).Ready();
+        Assert.False(Tutorial.bTutorial);
+        Assert.Null(p.H.Find("TutorialOverlay"));
+        Assert.False(TutorialOf(p).Enabled);
+        Assert.Equal(0, Tutorial.TutorialPhase);
+    }
+
+    [Fact]
+    public void The_test_switch_runs_the_tutorial_again_after_it_was_completed()
+    {
+        using var p = new PlayRoom(1);
+        GameData.TestTutorial = true;
+        p.H.Load("Room");
+        p.H.Step(2);
+        Assert.True(Tutorial.bTutorial);
+        Assert.Equal(1, Tutorial.TutorialPhase);
+        Assert.Equal(0, GameData.TutorialShown);
+    }
+}
