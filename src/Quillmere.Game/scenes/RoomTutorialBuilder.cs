@@ -18,16 +18,8 @@ public static class RoomTutorialBuilder
         var records = ItemsData.ActiveRoom;
         var container = Entity.Find($"ImageBG/Room{n}") ?? canvas;
 
-        // Step 1: the duster's slot, and the cobweb it is carried to.
-        var slot1 = canvas.Child("ToolSlot1");
-        var mask = slot1?.Child("Tool01Mask");
-        if (slot1 != null && mask != null)
-        {
-            var f1 = UiKit.Rect("F1Start", slot1, UiKit.Centre, Vector2.Zero, new Vector2(132, 132));
-            mask.SetParent(f1);
-            slot1.Child("toolInactive")?.SetParent(f1);
-            tutorial.F1Start = f1;
-        }
+        // Step 1: the duster's slot (its direct child is the slot's mask), and the cobweb it is carried to.
+        tutorial.F1Start = canvas.Child("ToolSlot1");
         var wipe = Pick(records, layout.TutorialWipe, r => r.ACTION == ItemActionType.clean && r.TOOL == ToolType.duster);
         tutorial.F1End = Point("F1End", container, layout, wipe?.Value.START_POS_ANCHORS);
 

@@ -88,7 +88,7 @@ public class HintTests
     {
         using var play = new PlayRoom(1, tutorialDone: kind != "tutorial").Ready();
         if (kind == "tutorial")
-            Tutorial.TutorialPhase = 9;
+            SkipToHintStep(play);
         if (kind == "video")
             play.Controller.bVideoBonusHintActivated = true;
 
@@ -110,12 +110,20 @@ public class HintTests
         Assert.False(play.Controller.bVideoBonusHintActivated);
     }
 
+    // As if the first three steps were done: the lesson waits at the hint button, which it has switched on.
+    private static void SkipToHintStep(PlayRoom play)
+    {
+        play.H.Get("Main Camera").GetRequired<Tutorial>().StopAllSequences();
+        play.Controller.btnHintsLeft.Interactable = true;
+        Tutorial.TutorialPhase = 9;
+    }
+
     [Fact]
     public void The_tutorial_hint_ends_the_tutorial_and_records_it()
     {
         using var play = new PlayRoom(1, tutorialDone: false).Ready();
         Assert.True(Tutorial.bTutorial);
-        Tutorial.TutorialPhase = 9;
+        SkipToHintStep(play);
 
         play.H.Tap("BtnHints");
         Assert.Equal(10, Tutorial.TutorialPhase);
