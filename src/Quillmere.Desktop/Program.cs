@@ -51,7 +51,7 @@ public static class Program
         try
         {
             backend = cmd.Headless ? new HeadlessBackend(cmd.Width, cmd.Height) : new RaylibBackend(cmd.Width, cmd.Height, cmd.Fullscreen);
-            using var engine = new Engine(backend, settings);
+            using var engine = new Engine(backend, settings) { AspectRange = (1.6f, 2.34f) };
             // A fault ends the run loudly rather than leaving a half-working game.
             Engine.FailFast = true;
             GameSetup.Register();

@@ -74,7 +74,11 @@ public sealed class RaylibBackend : IBackend, IDisposable
     public void Render(DrawList list)
     {
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(new RColor(246, 235, 217, 255));
+        // The bars beside a letterboxed game are a calm dark brown; the game's own screen is cream.
+        Raylib.ClearBackground(new RColor(58, 42, 34, 255));
+        var view = list.Viewport;
+        var offset = new Vector2(view.X, view.Y);
+        Raylib.DrawRectangle((int)view.X, (int)view.Y, (int)view.W, (int)view.H, new RColor(246, 235, 217, 255));
         var clip = -1;
         foreach (ref readonly var c in list.Commands)
         {
@@ -86,7 +90,7 @@ public sealed class RaylibBackend : IBackend, IDisposable
                 if (clip >= 0)
                 {
                     var r = list.Clips[clip];
-                    Raylib.BeginScissorMode((int)r.X, (int)r.Y, (int)Math.Ceiling(r.W), (int)Math.Ceiling(r.H));
+                    Raylib.BeginScissorMode((int)(r.X + offset.X), (int)(r.Y + offset.Y), (int)Math.Ceiling(r.W), (int)Math.Ceiling(r.H));
                 }
             }
             var color = ToRaylib(c.Color);
@@ -96,12 +100,12 @@ public sealed class RaylibBackend : IBackend, IDisposable
                     continue;
                 var tex = _textures[c.Texture - 1];
                 var src = new Rectangle(c.SrcX, c.SrcY, c.SrcW, c.SrcH);
-                var dest = new Rectangle(c.Center.X, c.Center.Y, c.Size.X, c.Size.Y);
+                var dest = new Rectangle(c.Center.X + offset.X, c.Center.Y + offset.Y, c.Size.X, c.Size.Y);
                 Raylib.DrawTexturePro(tex, src, dest, c.Size / 2, c.Rotation, color);
             }
             else if (c.Text != null && _fontLoaded)
             {
-                Raylib.DrawTextEx(_font, c.Text, c.Center, c.FontSize, c.FontSize * 0.02f, color);
+                Raylib.DrawTextEx(_font, c.Text, c.Center + offset, c.FontSize, c.FontSize * 0.02f, color);
             }
         }
         if (clip >= 0)

@@ -106,3 +106,28 @@ public class UiTests : IDisposable
         Assert.Equal(50, c.SrcW, 1);
     }
 }
+
+public class ViewportTests : IDisposable
+{
+    private readonly Harness _h = new(1920, 1080);
+
+    public void Dispose() => _h.Dispose();
+
+    [Theory]
+    [InlineData(1920, 1080, 0, 0, 1920, 1080)]
+    [InlineData(1024, 768, 0, 64, 1024, 640)]
+    [InlineData(400, 1200, 0, 475, 400, 250)]
+    [InlineData(1600, 400, 332, 0, 936, 400)]
+    [InlineData(200, 120, 0, 0, 200, 120)]
+    public void Windows_outside_the_aspect_range_get_bars_and_the_pointer_follows(int w, int h, float x, float y, float vw, float vh)
+    {
+        _h.Engine.AspectRange = (1.6f, 2.34f);
+        _h.Resize(w, h);
+        Assert.Equal(new ScreenRect(x, y, vw, vh), _h.Engine.DrawList.Viewport);
+        Assert.Equal((int)vw, Screen.Width);
+        Assert.Equal((int)vh, Screen.Height);
+        _h.MoveToScreen(x + vw / 2, y + vh / 2);
+        _h.Step();
+        Assert.Equal(new System.Numerics.Vector2(vw / 2, vh / 2), Pointer.Position);
+    }
+}

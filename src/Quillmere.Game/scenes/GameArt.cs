@@ -17,8 +17,6 @@ public static class GameArt
         for (var room = 1; room <= 8; room++)
         {
             var file = $"art/rooms/Room{room}.png";
-            if (!File.Exists(Path.Combine(Assets.Root, file)))
-                continue;
             var (w, h) = Assets.PngSize(file);
             Assets.RegisterSprite(new Sprite($"BGCompressed/Room{room}", file, w, h));
         }
@@ -26,8 +24,6 @@ public static class GameArt
 
     private static void LoadTable(string table, float defaultPpu)
     {
-        if (!File.Exists(Path.Combine(Assets.Root, table)))
-            return;
         var full = Assets.Locate(table);
         JsonDocument doc;
         try
@@ -43,15 +39,28 @@ public static class GameArt
             var ppu = doc.RootElement.TryGetProperty("pixelsPerUnit", out var p) ? p.GetSingle() : defaultPpu;
             if (!doc.RootElement.TryGetProperty("entries", out var entries) || entries.ValueKind != JsonValueKind.Object)
                 throw new MissingAssetException(table, "no entries");
-            foreach (var e in entries.EnumerateObject())
+            try
             {
-                var png = e.Value.GetProperty("png").GetString()!;
-                var (w, h) = Assets.PngSize(png);
-                (int, int, int, int)? slice = null;
-                if (e.Value.TryGetProperty("slice", out var s) && s.ValueKind == JsonValueKind.Array && s.GetArrayLength() == 4)
-                    slice = (s[0].GetInt32(), s[1].GetInt32(), s[2].GetInt32(), s[3].GetInt32());
-                Assets.RegisterSprite(new Sprite(e.Name, png, w, h, ppu, slice));
+                LoadEntries(table, entries, ppu);
             }
+            catch (Exception ex) when (ex is InvalidOperationException or FormatException or KeyNotFoundException)
+            {
+                throw new MissingAssetException(table, "damaged: " + ex.Message);
+            }
+        }
+    }
+
+    private static void LoadEntries(string table, JsonElement entries, float ppu)
+    {
+        foreach (var e in entries.EnumerateObject())
+        {
+            if (!e.Value.TryGetProperty("png", out var pngValue) || pngValue.GetString() is not { Length: > 0 } png)
+                throw new MissingAssetException(table, $"entry {e.Name} names no picture");
+            var (w, h) = Assets.PngSize(png);
+            (int, int, int, int)? slice = null;
+            if (e.Value.TryGetProperty("slice", out var s) && s.ValueKind == JsonValueKind.Array && s.GetArrayLength() == 4)
+                slice = (s[0].GetInt32(), s[1].GetInt32(), s[2].GetInt32(), s[3].GetInt32());
+            Assets.RegisterSprite(new Sprite(e.Name, png, w, h, ppu, slice));
         }
     }
 

@@ -22,7 +22,7 @@ public static class RoomSceneBuilder
     public static void Build()
     {
         ItemTemplates.Register();
-        var layouts = Enumerable.Range(1, RoomCount).Select(RoomLayout.TryLoad).ToArray();
+        var layouts = Enumerable.Range(1, RoomCount).Select(RoomLayout.Load).ToArray();
         var chosen = RoomScene.selectedRoom is >= 1 and <= RoomCount ? layouts[RoomScene.selectedRoom - 1] : null;
 
         var camera = UiKit.MainCamera();

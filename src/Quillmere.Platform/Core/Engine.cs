@@ -30,7 +30,44 @@ public sealed partial class Engine : IDisposable
         Events = new PointerDispatcher(this);
         Audio = new AudioMixer(backend);
         Scenes.ClearLoadedHandlers();
-        Screen.Reset(backend.Width, backend.Height);
+        var view = Viewport(backend.Width, backend.Height);
+        Screen.Reset((int)view.W, (int)view.H);
+    }
+
+    /// <summary>Narrowest and widest picture the game is shown at; the rest of the window gets bars.
+    /// Null shows the game at the window's own shape.</summary>
+    public (float Min, float Max)? AspectRange
+    {
+        get => _aspectRange;
+        set
+        {
+            _aspectRange = value;
+            var view = Viewport(Backend.Width, Backend.Height);
+            Screen.Update((int)view.W, (int)view.H);
+        }
+    }
+
+    private (float Min, float Max)? _aspectRange;
+
+    /// <summary>The part of the window the game draws in, centred, within the aspect range.</summary>
+    public ScreenRect Viewport(int width, int height)
+    {
+        width = Math.Max(1, width);
+        height = Math.Max(1, height);
+        if (_aspectRange is not { } range)
+            return new ScreenRect(0, 0, width, height);
+        var aspect = (float)width / height;
+        if (aspect < range.Min)
+        {
+            var h = MathF.Round(width / range.Min);
+            return new ScreenRect(0, MathF.Floor((height - h) / 2), width, h);
+        }
+        if (aspect > range.Max)
+        {
+            var w = MathF.Round(height * range.Max);
+            return new ScreenRect(MathF.Floor((width - w) / 2), 0, w, height);
+        }
+        return new ScreenRect(0, 0, width, height);
     }
 
     public static Engine? Current { get; private set; }

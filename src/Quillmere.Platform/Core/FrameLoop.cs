@@ -22,7 +22,11 @@ public sealed partial class Engine
         var input = Backend.PollInput();
         if (input.FocusLost != IsPaused && input.FocusChanged)
             SetPaused(input.FocusLost);
-        Screen.Update(Backend.Width, Backend.Height);
+        var view = Viewport(Backend.Width, Backend.Height);
+        Screen.Update((int)view.W, (int)view.H);
+        DrawList.Viewport = view;
+        input.PointerX -= view.X;
+        input.PointerY -= view.Y;
         Events.Process(input);
 
         RunStarts();

@@ -46,6 +46,9 @@ public sealed class DrawList
     private readonly List<ScreenRect> _clips = new();
 
     public int Count { get; private set; }
+
+    /// <summary>Where in the window the game's screen sits; commands are relative to its corner.</summary>
+    public ScreenRect Viewport { get; set; }
     public ReadOnlySpan<DrawCommand> Commands => _items.AsSpan(0, Count);
     public IReadOnlyList<ScreenRect> Clips => _clips;
 

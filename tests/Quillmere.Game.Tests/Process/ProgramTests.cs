@@ -74,14 +74,21 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Theory]
-    [InlineData("art/items.json")]
-    [InlineData("art/ui.json")]
-    public void A_damaged_asset_file_is_named_and_exits_3(string damaged)
+    [InlineData("art/items.json", false)]
+    [InlineData("art/ui.json", false)]
+    [InlineData("art/ui.json", true)]
+    [InlineData("art/rooms/Room3.png", false)]
+    [InlineData("rooms/room2.json", false)]
+    [InlineData("rooms/room5.json", true)]
+    public void A_damaged_or_missing_asset_file_is_named_and_exits_3(string damaged, bool delete)
     {
         var assets = Path.Combine(_dir, "assets");
         LinkTree(Assets.Root, assets, damaged);
-        File.WriteAllText(Path.Combine(assets, damaged), "{ not a whole");
-        var (code, _, err) = Run(["--headless", "--frames", "30", "--data-dir", Path.Combine(_dir, "data")], assets);
+        if (delete)
+            File.Delete(Path.Combine(assets, damaged));
+        else
+            File.WriteAllText(Path.Combine(assets, damaged), "{ not a whole");
+        var (code, _, err) = Run(["--headless", "--room", "2", "--frames", "30", "--data-dir", Path.Combine(_dir, "data")], assets);
         Assert.Equal(3, code);
         Assert.Contains(damaged, err);
     }
