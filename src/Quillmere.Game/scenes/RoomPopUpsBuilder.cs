@@ -7,8 +7,8 @@ using Quillmere.Platform;
 
 namespace Quillmere.Game.SceneBuilders;
 
-/// <summary>What makes the room's shell play: the countdown on the controller, the sparkles that carry each
-/// finished task to the counter, and the contents of the level-completed and win pop-ups.</summary>
+/// <summary>What makes the room's shell play: the glow that follows the held item, the countdown on the controller,
+/// the sparkles that carry each finished task to the counter, and the contents of the level-completed and win pop-ups.</summary>
 public static class RoomPopUpsBuilder
 {
     private static readonly Color Gold = Color.Hex("#FFD35C");
@@ -20,6 +20,8 @@ public static class RoomPopUpsBuilder
         // The room's pop-ups open through the canvas's pop-up manager; the shell may not have one yet.
         if (canvas.Get<MenuManager>() == null)
             MenuSetup.Attach(canvas);
+        if (Entity.Find("GLOW") is { } glow && glow.Get<Glow>() == null)
+            glow.Add<Glow>();
         room.Entity.Add<GameTimer>(t => t.txtTimeLeft = canvas.Child("Timer/txtTimeLeft")?.Get<Label>());
         room.psController = Sparkles();
         LevelCompleted(room);

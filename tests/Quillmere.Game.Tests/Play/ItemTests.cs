@@ -139,6 +139,30 @@ public class ItemTests
     }
 
     [Fact]
+    public void The_glow_follows_the_item_in_the_hand_and_goes_out_when_it_is_placed()
+    {
+        using var play = new PlayRoom(1).Ready();
+        var candle = play.Item("Candle");
+        var glow = play.H.Get("GLOW");
+        var from = PlayRoom.At(candle);
+        Assert.False(glow.GetRequired<Image>().Enabled);
+
+        play.H.Press(from);
+        play.H.MoveTo(from + new Vector2(0.15f, 0.4f));
+        play.H.Step();
+        play.H.MoveTo(from + new Vector2(0.8f, 1.4f));
+        play.H.Step();
+
+        Assert.True(glow.GetRequired<Image>().Enabled);
+        PlayRoom.Near(candle.Position with { Z = glow.Position.Z }, glow.Position);
+        Assert.Equal("MOVE", candle.GetRequired<SpriteRenderer>().SortingLayer);
+        play.H.Release();
+        play.Settle();
+        play.H.Step();
+        Assert.False(glow.GetRequired<Image>().Enabled);
+    }
+
+    [Fact]
     public void A_second_tap_on_a_turning_item_starts_no_second_turn()
     {
         using var play = new PlayRoom(1).Ready();
