@@ -11,6 +11,9 @@ public static class BenchMain
         var cases = new (string Name, Func<IBenchCase> Make)[]
         {
             ("engine-frame", () => new EngineFrameCase()),
+            ("room8-rest", () => new RoomFrameCase()),
+            ("room8-drag", () => new RoomDragCase()),
+            ("room8-load", () => new RoomLoadCase()),
         };
         foreach (var (name, make) in cases)
         {
@@ -24,18 +27,23 @@ public static class BenchMain
 
     private static void Measure(string name, IBenchCase c)
     {
-        for (var i = 0; i < 600; i++)
+        var frames = name.EndsWith("-load", StringComparison.Ordinal) ? 200 : int.TryParse(Environment.GetEnvironmentVariable("BENCH_FRAMES"), out var requested) ? requested : 5000;
+        for (var i = 0; i < Math.Min(600, frames); i++)
             c.Frame();
         GC.Collect();
         GC.WaitForPendingFinalizers();
-        const int frames = 5000;
+        using var probe = Environment.GetEnvironmentVariable("ALLOC_PROBE") != null ? new AllocProbe() : null;
         var before = GC.GetAllocatedBytesForCurrentThread();
         var sw = Stopwatch.StartNew();
         for (var i = 0; i < frames; i++)
             c.Frame();
         sw.Stop();
         var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-        Console.WriteLine($"{name}: {sw.Elapsed.TotalMilliseconds * 1000 / frames:F1} us/frame, {(double)bytes / frames:F1} bytes/frame over {frames} frames ({c.Describe()})");
+        if (probe != null)
+            lock (probe.Types)
+                foreach (var (t, n) in probe.Types)
+                    Console.WriteLine($"  alloc tick: {t} x{n}");
+        Console.WriteLine($"{name}: {sw.Elapsed.TotalMilliseconds * 1000 / frames:F1} us per run, {(double)bytes / frames:F1} bytes per run over {frames} runs ({c.Describe()})");
     }
 }
 

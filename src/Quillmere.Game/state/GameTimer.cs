@@ -59,7 +59,13 @@ public class GameTimer : Behaviour
     }
 
     /// <summary>The countdown as the label shows it: whole minutes, then two-digit seconds.</summary>
-    public static string Format(int seconds) => $"{seconds / 60}:{seconds % 60:00}";
+    public static string Format(int seconds) =>
+        seconds is >= 0 and < 600 ? Texts[seconds] ??= Compose(seconds) : Compose(seconds);
+
+    // The label changes every second; each text is made once so a running room allocates nothing.
+    private static readonly string?[] Texts = new string?[600];
+
+    private static string Compose(int seconds) => $"{seconds / 60}:{seconds % 60:00}";
 
     private void ShowTime()
     {

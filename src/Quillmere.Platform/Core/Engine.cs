@@ -81,7 +81,7 @@ public sealed partial class Engine : IDisposable
     public bool IsBuilding => _buildDepth > 0;
     public bool QuitRequested { get; private set; }
     public bool IsPaused { get; private set; }
-    public IReadOnlyList<Entity> Entities => _entities;
+    public ListView<Entity> Entities => new(_entities);
     public int EntityCount => _entities.Count;
     public string? PendingScene => _pendingScene;
 

@@ -34,8 +34,8 @@ public sealed class Entity
     internal int TreeOrder { get; set; }
 
     public Entity? Parent => _parent;
-    public IReadOnlyList<Entity> Children => _children;
-    public IReadOnlyList<Component> Components => _components;
+    public ListView<Entity> Children => new(_children);
+    public ListView<Component> Components => new(_components);
     public int ChildCount => _children.Count;
     public Entity GetChild(int index) => _children[index];
     public int SiblingIndex => _parent == null ? 0 : _parent._children.IndexOf(this);

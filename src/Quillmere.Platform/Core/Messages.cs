@@ -29,6 +29,18 @@ internal static class Messages
                 return new Entry(null, 0);
             var method = best;
             var ps = method.GetParameters();
+            if (ps.Length == 0 && method.ReturnType == typeof(void) && !method.DeclaringType!.IsValueType)
+            {
+                // Calls without arguments (repeats, clip events, most messages) go through a typed delegate:
+                // no reflection and no allocation per call.
+                var call = (Action<object>)typeof(Messages).GetMethod(nameof(Direct), BindingFlags.NonPublic | BindingFlags.Static)!
+                    .MakeGenericMethod(method.DeclaringType).Invoke(null, [method])!;
+                return new Entry((target, _, _) =>
+                {
+                    call(target);
+                    return null;
+                }, 0);
+            }
             return new Entry((target, a1, a2) => ps.Length switch
             {
                 0 => method.Invoke(target, null),
@@ -36,6 +48,12 @@ internal static class Messages
                 _ => method.Invoke(target, new[] { Convert(a1, ps[0].ParameterType), Convert(a2, ps[1].ParameterType) }),
             }, ps.Length);
         });
+
+    private static Action<object> Direct<T>(MethodInfo method) where T : class
+    {
+        var d = (Action<T>)method.CreateDelegate(typeof(Action<T>));
+        return target => d((T)target);
+    }
 
     private static object? Convert(object? value, Type to)
     {

@@ -18,8 +18,10 @@ public sealed class Camera : Component
             if (engine == null)
                 return null;
             Camera? any = null;
-            foreach (var e in engine.Entities)
+            var entities = engine.Entities;
+            for (var i = 0; i < entities.Count; i++)
             {
+                var e = entities[i];
                 if (e.IsDestroyed || !e.ActiveInHierarchy)
                     continue;
                 var c = e.Get<Camera>();

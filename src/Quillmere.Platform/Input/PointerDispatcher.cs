@@ -145,20 +145,16 @@ internal sealed class PointerDispatcher(Engine engine)
     private static T? Handler<T>(Entity e) where T : class
     {
         for (var x = e; x != null; x = x.Parent)
-            foreach (var c in x.Components)
-                if (c is T t && (c is not Behaviour b || b.IsActiveAndEnabled))
+        {
+            var comps = x.Components;
+            for (var i = 0; i < comps.Count; i++)
+                if (comps[i] is T t && (comps[i] is not Behaviour b || b.IsActiveAndEnabled))
                     return t;
+        }
         return null;
     }
 
-    private static Entity? HandlerEntity<T>(Entity e) where T : class
-    {
-        for (var x = e; x != null; x = x.Parent)
-            foreach (var c in x.Components)
-                if (c is T && (c is not Behaviour b || b.IsActiveAndEnabled))
-                    return x;
-        return null;
-    }
+    private static Entity? HandlerEntity<T>(Entity e) where T : class => Handler<T>(e) is Component c ? c.Entity : null;
 
     public void Reset()
     {

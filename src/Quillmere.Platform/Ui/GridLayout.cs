@@ -20,8 +20,8 @@ public sealed class GridLayout : Behaviour
         get
         {
             var n = 0;
-            foreach (var c in Entity.Children)
-                if (c.ActiveSelf && !c.IsDestroyed)
+            for (var i = 0; i < Entity.ChildCount; i++)
+                if (Entity.GetChild(i) is { ActiveSelf: true, IsDestroyed: false })
                     n++;
             return n;
         }
@@ -35,8 +35,9 @@ public sealed class GridLayout : Behaviour
         var min = rt.RectMin;
         var max = rt.RectMax;
         var i = 0;
-        foreach (var child in Entity.Children)
+        for (var k = 0; k < Entity.ChildCount; k++)
         {
+            var child = Entity.GetChild(k);
             if (!child.ActiveSelf || child.IsDestroyed || child.Rect == null)
                 continue;
             var col = Columns > 0 ? i % Columns : i;

@@ -13,13 +13,22 @@ public enum TextAlign
 public sealed class Label : Graphic
 {
     private string _text = "";
+    private string[] _lines = [""];
 
     public Label() => RaycastTarget = false;
 
     public string Text
     {
         get => _text;
-        set => _text = value ?? "";
+        set
+        {
+            var text = value ?? "";
+            if (text == _text)
+                return;
+            _text = text;
+            // Split once per change, not per frame: drawing stays allocation-free.
+            _lines = text.IndexOf('\n') < 0 ? [text] : text.Split('\n');
+        }
     }
 
     /// <summary>Size in canvas units (or local units outside a canvas).</summary>
@@ -47,7 +56,7 @@ public sealed class Label : Graphic
             return;
         var pxPerLocal = heightPx / localHeight;
         var size = FontSize * pxPerLocal;
-        var lines = CountLines(_text);
+        var lines = _lines.Length;
         if (ShrinkToFit)
         {
             var widest = WidestLine(ctx.Backend, size);
@@ -60,12 +69,8 @@ public sealed class Label : Graphic
         var color = EffectiveColor.WithAlpha(EffectiveColor.A * ctx.Alpha);
         var blockH = size * (1 + LineSpacing * (lines - 1));
         var y = topLeft.Y + (heightPx - blockH) * VerticalAlign;
-        var start = 0;
-        for (var i = 0; i <= _text.Length; i++)
+        foreach (var line in _lines)
         {
-            if (i < _text.Length && _text[i] != '\n')
-                continue;
-            var line = start == 0 && i == _text.Length ? _text : _text[start..i];
             var w = ctx.Backend.MeasureText(line, size);
             var x = Align switch
             {
@@ -77,25 +82,13 @@ public sealed class Label : Graphic
                 list.Text(ctx, line, new Vector2(x + size * 0.04f, y + size * 0.06f), size, 0, sh.WithAlpha(sh.A * color.A), ctx.Clip);
             list.Text(ctx, line, new Vector2(x, y), size, 0, color, ctx.Clip);
             y += size * LineSpacing;
-            start = i + 1;
         }
-    }
-
-    private static int CountLines(string s)
-    {
-        var n = 1;
-        foreach (var ch in s)
-            if (ch == '\n')
-                n++;
-        return n;
     }
 
     private float WidestLine(IBackend backend, float size)
     {
-        if (_text.IndexOf('\n') < 0)
-            return backend.MeasureText(_text, size);
         var widest = 0f;
-        foreach (var line in _text.Split('\n'))
+        foreach (var line in _lines)
             widest = Math.Max(widest, backend.MeasureText(line, size));
         return widest;
     }

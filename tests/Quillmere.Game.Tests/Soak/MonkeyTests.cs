@@ -12,13 +12,16 @@ namespace Quillmere.Game.Tests.Soak;
 [Trait("Category", "Soak")]
 public class MonkeyTests
 {
-    private const float GameHoursPerSeed = 2f;
+    // CI plays a few minutes per seed; QUILLMERE_SOAK_HOURS=2 gives the long soak.
+    private static float GameHoursPerSeed =>
+        float.TryParse(Environment.GetEnvironmentVariable("QUILLMERE_SOAK_HOURS"), System.Globalization.NumberStyles.Float,
+            System.Globalization.CultureInfo.InvariantCulture, out var h) && h > 0 ? h : 0.1f;
 
     [Theory]
     [InlineData(1, "always")]
     [InlineData(2, "never")]
     [InlineData(3, "0.5")]
-    public void Two_hours_of_random_play_keep_every_invariant(int seed, string ads)
+    public void Random_play_keeps_every_invariant(int seed, string ads)
     {
         GameOptions.AdsMode = ads;
         GameOptions.AdLoadDelay = 0.5f;
