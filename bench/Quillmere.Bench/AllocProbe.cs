@@ -1,5 +1,6 @@
 using System.Diagnostics.Tracing;
 namespace Quillmere.Bench;
+
 public sealed class AllocProbe : EventListener
 {
     public readonly Dictionary<string, int> Types = new();

@@ -8,6 +8,17 @@ public static class BenchMain
     public static int Run(string[] args)
     {
         var only = args.Length > 0 ? args[0] : null;
+        switch (only)
+        {
+            case "minimal-window":
+                return StartupBench.MinimalWindow();
+            case "startup":
+                StartupBench.Run();
+                return 0;
+            case "memory":
+                MemoryBench.Run();
+                return 0;
+        }
         var cases = new (string Name, Func<IBenchCase> Make)[]
         {
             ("engine-frame", () => new EngineFrameCase()),

@@ -36,6 +36,9 @@ public static class Program
             Console.Error.WriteLine($"quillmere: the data folder {dataDir} cannot be created: {ex.Message}");
             return 2;
         }
+        // The runtime remembers which methods start-up compiles and compiles them on spare cores next time.
+        System.Runtime.ProfileOptimization.SetProfileRoot(dataDir);
+        System.Runtime.ProfileOptimization.StartProfile("startup.jitprofile");
         Log.OpenFile(Path.Combine(dataDir, "quillmere.log"));
         var settings = new JsonFileSettingsStore(Path.Combine(dataDir, "settings.json"));
 
@@ -50,12 +53,16 @@ public static class Program
         IBackend? backend = null;
         try
         {
+            var startWatch = Stopwatch.StartNew();
             backend = cmd.Headless ? new HeadlessBackend(cmd.Width, cmd.Height) : new RaylibBackend(cmd.Width, cmd.Height, cmd.Fullscreen);
+            var windowMs = startWatch.ElapsedMilliseconds;
             using var engine = new Engine(backend, settings) { AspectRange = (1.6f, 2.34f) };
             // A fault ends the run loudly rather than leaving a half-working game.
             Engine.FailFast = true;
             GameSetup.Register();
+            var artMs = startWatch.ElapsedMilliseconds;
             engine.LoadNow(GameSetup.FirstScene);
+            Log.Info($"Start-up: window {windowMs} ms, art tables {artMs - windowMs} ms, first scene {startWatch.ElapsedMilliseconds - artMs} ms");
             Run(engine, backend, cmd);
             return 0;
         }

@@ -8,7 +8,7 @@ namespace Quillmere.Desktop;
 /// <summary>The desktop window over raylib: drawing the engine's draw list, mouse and keys, textures, text, sound.</summary>
 public sealed class RaylibBackend : IBackend, IDisposable
 {
-    private const int FontBaseSize = 96;
+    private const int FontBaseSize = 72;
 
     private readonly InputState _input = new();
     private readonly List<Texture2D> _textures = new();
@@ -45,8 +45,8 @@ public sealed class RaylibBackend : IBackend, IDisposable
         var file = Path.Combine(Assets.Root, "fonts", "Comfortaa-Bold.ttf");
         if (!File.Exists(file))
             throw new MissingAssetException("fonts/Comfortaa-Bold.ttf");
-        // Latin letters and the few symbols the game writes.
-        var codepoints = Enumerable.Range(32, 95).Concat(Enumerable.Range(160, 96)).Concat([0x2026, 0x2019, 0x2014, 0x2605]).ToArray();
+        // The letters and the few symbols the game writes; every glyph costs start-up time to rasterise.
+        var codepoints = Enumerable.Range(32, 95).Concat([0xB7, 0xD7, 0xE9, 0x2026, 0x2019, 0x2014, 0x2605]).ToArray();
         _font = Raylib.LoadFontEx(file, FontBaseSize, codepoints, codepoints.Length);
         Raylib.GenTextureMipmaps(ref _font.Texture);
         Raylib.SetTextureFilter(_font.Texture, TextureFilter.Trilinear);

@@ -55,7 +55,8 @@ public static class ItemTemplates
             6 => Room6Catalogue.Fill,
             7 => Room7Catalogue.Fill,
             8 => Room8Catalogue.Fill,
-            _ => _ => { },
+            _ => _ => { }
+            ,
         };
         fill(records);
         var names = new SortedSet<string>(StringComparer.Ordinal);

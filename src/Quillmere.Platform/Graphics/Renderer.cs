@@ -69,7 +69,13 @@ internal static class Renderer
         buffer.Count = 0;
         var root = new Walk
         {
-            Alpha = 1, Clip = -1, ClipRect = null, CanvasLayer = 0, CanvasOrder = 0, InCanvas = false, Blocks = true,
+            Alpha = 1,
+            Clip = -1,
+            ClipRect = null,
+            CanvasLayer = 0,
+            CanvasOrder = 0,
+            InCanvas = false,
+            Blocks = true,
         };
         var entities = engine.Entities;
         for (var i = 0; i < entities.Count; i++)
@@ -105,8 +111,13 @@ internal static class Renderer
                 var (layer, order) = r is Graphic && w.InCanvas ? (w.CanvasLayer, w.CanvasOrder) : r.SortPair;
                 buffer.Add(new Item
                 {
-                    Key = Key(layer, order, e.TreeOrder), Drawable = r, Alpha = w.Alpha, Clip = w.Clip,
-                    ClipRect = w.ClipRect, Hittable = w.Blocks && r.IsRaycastTarget, Draw = mask == null || mask.ShowGraphic,
+                    Key = Key(layer, order, e.TreeOrder),
+                    Drawable = r,
+                    Alpha = w.Alpha,
+                    Clip = w.Clip,
+                    ClipRect = w.ClipRect,
+                    Hittable = w.Blocks && r.IsRaycastTarget,
+                    Draw = mask == null || mask.ShowGraphic,
                 });
             }
             else if (comps[i] is Collider2D col && col.Enabled)
@@ -115,7 +126,10 @@ internal static class Renderer
                 var (layer, order) = sr?.SortPair ?? (SortingLayers.IndexOf("Default"), 0);
                 buffer.Add(new Item
                 {
-                    Key = Key(layer, order, e.TreeOrder), Collider = col, Clip = w.Clip, ClipRect = w.ClipRect,
+                    Key = Key(layer, order, e.TreeOrder),
+                    Collider = col,
+                    Clip = w.Clip,
+                    ClipRect = w.ClipRect,
                     Hittable = w.Blocks,
                 });
             }

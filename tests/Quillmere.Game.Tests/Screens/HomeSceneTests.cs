@@ -1,7 +1,7 @@
+using Quillmere.Game.Interaction;
 using Quillmere.Game.Screens;
 using Quillmere.Game.Services;
 using Quillmere.Game.State;
-using Quillmere.Game.Interaction;
 using Quillmere.Platform;
 
 namespace Quillmere.Game.Tests.Screens;
