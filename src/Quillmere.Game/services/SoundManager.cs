@@ -35,6 +35,13 @@ public partial class SoundManager : Behaviour
     {
         Entity.MarkSurvivesLoads();
         var store = Settings.Store;
+        // A stored switch that is neither off nor on (a damaged or hand-edited file) counts as on, so the
+        // buttons' "on" and the sounds agree.
+        if (store.HasKey("SoundOn") && store.GetInt("SoundOn", 1) is not (0 or 1))
+        {
+            Log.Warning($"Settings: \"SoundOn\" = {store.GetInt("SoundOn", 1)} is not 0 or 1; sound is switched on.");
+            store.DeleteKey("SoundOn");
+        }
         if (store.HasKey("SoundOn"))
         {
             soundOn = store.GetInt("SoundOn");

@@ -38,7 +38,9 @@ public class SoundTests : IDisposable
     [InlineData(null, 1, false, true)]
     [InlineData(0, 0, true, false)]
     [InlineData(1, 1, false, true)]
-    [InlineData(2, 2, false, false)]
+    [InlineData(2, 1, false, true)]
+    [InlineData(7, 1, false, true)]
+    [InlineData(-1, 1, false, true)]
     public void At_start_the_stored_switch_decides_muting_and_effects_and_the_game_music_starts(int? stored, int after,
         bool muted, bool effectsPlay)
     {
