@@ -1,7 +1,6 @@
 using System.Numerics;
 using Quillmere.Game.Interaction;
 using Quillmere.Game.Room;
-using Quillmere.Game.Screens;
 using Quillmere.Game.State;
 using Quillmere.Platform;
 
@@ -17,9 +16,6 @@ public static class RoomPopUpsBuilder
 
     public static void Build(RoomScene room, Entity canvas)
     {
-        // The room's pop-ups open through the canvas's pop-up manager; the shell may not have one yet.
-        if (canvas.Get<MenuManager>() == null)
-            MenuSetup.Attach(canvas);
         if (Entity.Find("GLOW") is { } glow && glow.Get<Glow>() == null)
             glow.Add<Glow>();
         room.Entity.Add<GameTimer>(t => t.txtTimeLeft = canvas.Child("Timer/txtTimeLeft")?.Get<Label>());
