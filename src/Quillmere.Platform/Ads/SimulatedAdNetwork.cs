@@ -120,6 +120,19 @@ public sealed class SimulatedAdNetwork : IAdNetwork, IVideoService
     // ---- shared machinery ----
     internal void CountLoad() => LoadRequests++;
 
+    /// <summary>A load of either kind: after the load delay, unless a newer request or a show came first
+    /// (<paramref name="stillWanted"/>), it is filled or not at the fill rate.</summary>
+    internal void LoadLater(Func<bool> stillWanted, Action filled, Action<string> failed) =>
+        After(LoadDelay, () =>
+        {
+            if (!stillWanted())
+                return;
+            if (RollFill())
+                filled();
+            else
+                failed("No fill");
+        });
+
     internal bool RollFill() => FillRate >= 1 || (FillRate > 0 && _rng.NextDouble() < FillRate);
 
     internal void After(float seconds, Action run)

@@ -22,18 +22,11 @@ internal sealed class SimulatedInterstitial(SimulatedAdNetwork network, string a
             return;
         // A new request while one is under way starts the wait again.
         var ticket = ++_ticket;
-        network.After(network.LoadDelay, () =>
+        network.LoadLater(() => ticket == _ticket && !_shown, () =>
         {
-            if (ticket != _ticket || _shown)
-                return;
-            if (network.RollFill())
-            {
-                IsLoaded = true;
-                Loaded?.Invoke();
-            }
-            else
-                FailedToLoad?.Invoke("No fill");
-        });
+            IsLoaded = true;
+            Loaded?.Invoke();
+        }, message => FailedToLoad?.Invoke(message));
     }
 
     public void Show()

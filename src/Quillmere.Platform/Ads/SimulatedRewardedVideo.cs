@@ -21,18 +21,11 @@ internal sealed class SimulatedRewardedVideo(SimulatedAdNetwork network) : IRewa
         if (IsLoaded)
             return;
         var ticket = ++_ticket;
-        network.After(network.LoadDelay, () =>
+        network.LoadLater(() => ticket == _ticket, () =>
         {
-            if (ticket != _ticket)
-                return;
-            if (network.RollFill())
-            {
-                IsLoaded = true;
-                Loaded?.Invoke();
-            }
-            else
-                FailedToLoad?.Invoke("No fill");
-        });
+            IsLoaded = true;
+            Loaded?.Invoke();
+        }, message => FailedToLoad?.Invoke(message));
     }
 
     public void Show()

@@ -3,22 +3,8 @@ namespace Quillmere.Platform;
 /// <summary>Anything drawn: sprites and interface graphics share one draw order and hit order.</summary>
 public abstract class Renderable : Component
 {
-    private string _sortingLayer = "Default";
-    private int _layerIndex;
-    private int _layerVersion = -1;
-
-    internal int LayerIndex
-    {
-        get
-        {
-            if (_layerVersion != SortingLayers.Version)
-            {
-                _layerIndex = SortingLayers.IndexOf(_sortingLayer);
-                _layerVersion = SortingLayers.Version;
-            }
-            return _layerIndex;
-        }
-    }
+    private SortingLayerName _layer = new("Default");
+    internal int LayerIndex => _layer.Index;
 
     public bool Enabled { get; set; } = true;
     public Color Color { get; set; } = Color.White;
@@ -31,12 +17,8 @@ public abstract class Renderable : Component
 
     public string SortingLayer
     {
-        get => _sortingLayer;
-        set
-        {
-            _sortingLayer = value;
-            _layerVersion = -1;
-        }
+        get => _layer.Name;
+        set => _layer.Set(value);
     }
 
     internal bool Visible => Enabled && !IsDestroyed && Entity.ActiveInHierarchy;

@@ -9,22 +9,8 @@ public sealed class Canvas : Component
     public const float ReferenceWidth = 1920f;
     public const float UnitsPerWorldUnit = 108f;
 
-    private string _sortingLayer = "UI";
-    private int _layerIndex;
-    private int _layerVersion = -1;
-
-    internal int LayerIndex
-    {
-        get
-        {
-            if (_layerVersion != SortingLayers.Version)
-            {
-                _layerIndex = SortingLayers.IndexOf(_sortingLayer);
-                _layerVersion = SortingLayers.Version;
-            }
-            return _layerIndex;
-        }
-    }
+    private SortingLayerName _layer = new("UI");
+    internal int LayerIndex => _layer.Index;
 
     public int SortingOrder { get; set; }
 
@@ -33,12 +19,8 @@ public sealed class Canvas : Component
 
     public string SortingLayer
     {
-        get => _sortingLayer;
-        set
-        {
-            _sortingLayer = value;
-            _layerVersion = -1;
-        }
+        get => _layer.Name;
+        set => _layer.Set(value);
     }
 
     public static float Width => ReferenceHeight * Screen.Aspect;
