@@ -50,13 +50,10 @@ def dresser(r):
     r.rect(x0 - 18, -42, x1 + 18, -22, shade(WOOD, 1.12), sw=3, rx=5)
     cells = [(-752, -648), (-642, -538), (-532, -428)]
     for i, (a, b) in enumerate(cells):
-        if i == 1:
-            # The top middle drawer is out: its dark slot waits for it.
-            r.rect(a, -140, b, -55, shade(WOOD_DARK, 0.55), sw=3, rx=3)
-            r.rect(a + 4, -64, b - 4, -57, INK, stroke=None, opacity=0.35)
-        else:
-            r.rect(a, -140, b, -55, HONEY_LIGHT, sw=3, rx=4)
-            knob(r, (a + b) / 2, -97, 8, HONEY_DARK)
+        # The top middle drawer is drawn shut: the open drawer item covers it, and once the drawer is
+        # tidied away the dresser reads closed.
+        r.rect(a, -140, b, -55, HONEY_LIGHT, sw=3, rx=4)
+        knob(r, (a + b) / 2, -97, 8, HONEY_DARK)
     for y0, y1 in ((-215, -148), (-283, -222)):
         r.rect(-752, y0, -428, y1, HONEY_LIGHT, sw=3, rx=4)
         for kx in (-680, -500):

@@ -74,13 +74,14 @@ def vanity(r):
     shadow(r, 0, -258, 240, 16)
     r.rect(x0 + 10, -250, x1 - 10, -10, WOOD, sw=3, rx=4)
     r.rect(x1 - 30, -248, x1 - 12, -12, shade(WOOD, 0.86), stroke=None)
-    # Drawers left and right; the middle door is open, its empty cubby waits for it.
+    # Drawers left and right; the middle cubby is drawn shut, so the vanity reads closed once the open
+    # door item is tidied away.
     for a, b in ((-210, -72), (72, 210)):
         for y0, y1 in ((-90, -22), (-165, -97), (-240, -172)):
             r.rect(a, y0, b, y1, HONEY_LIGHT, sw=3, rx=3)
             knob(r, (a + b) / 2, (y0 + y1) / 2, 7, METAL)
-    r.rect(-64, -240, 64, -22, shade(WOOD_DARK, 0.55), sw=3, rx=3)
-    r.rect(-60, -140, 60, -130, shade(WOOD_DARK, 0.8), stroke=None)
+    r.rect(-64, -240, 64, -22, HONEY_LIGHT, sw=3, rx=3)
+    knob(r, 44, -131, 7, METAL)
     r.anchor("A10", 0, -134)
     # Hair things go into the cubby behind the door.
     r.anchor("E12", -34, -110)

@@ -69,11 +69,11 @@ def wardrobe(r):
         r.path(f"M{x},262 Q{x + 10},272 {x + 2},280 L{x - 40},236 L{x + 40},236 L{x},262", stroke=WOOD_DARK, sw=4)
         r.anchor(name, x, 185)
     r.rect(ix0, -90, ix1, -74, WOOD_DARK, stroke=INK, sw=2.5)
-    # Drawer row: a closed one under the door, the empty slot for the open drawer item.
+    # Drawer row: both drawn shut; the open drawer item covers the right one until it is tidied away.
     r.rect(x0 + 14, -235, -725, -104, HONEY_LIGHT, stroke=INK, sw=3, rx=4)
     fb.knob(r, (x0 + 14 - 725) / 2, -170)
-    r.rect(ix0, -235, ix1, -104, "#5E3C22", stroke=INK, sw=3, rx=4)
-    r.rect(ix0 + 12, -228, ix1 - 12, -196, "#4E321C", stroke=None, opacity=0.8)
+    r.rect(ix0, -235, ix1, -104, HONEY_LIGHT, stroke=INK, sw=3, rx=4)
+    fb.knob(r, (ix0 + ix1) / 2, -170)
     cx, cy = -558, -168
     r.anchor("A10", cx, cy)
     inside = {"E14": (0, 10), "E15": (-36, 22), "E16": (36, 22), "E17": (-30, -16), "E18": (30, -16)}

@@ -83,15 +83,16 @@ def vanity(r):
         bx, by = 160 * math.cos(a), 175 + 157 * math.sin(a)
         r.circle(bx, by, 11, "#FFF4D6", stroke=INK, sw=2)
     fb.shadow(r, 20, -262, x1 - x0 + 40, 16)
-    # Table: top, pedestals with drawers, the central slot for the open jewellery drawer.
+    # Table: top, pedestals with drawers, and the central jewellery drawer drawn shut under the open
+    # drawer item.
     for px0, px1 in ((x0 + 10, -110), (110, x1 - 10)):
         r.rect(px0, -262, px1, top - 20, WHITE, stroke=INK, sw=3)
         for ya, yb in ((-140, -64), (-250, -152)):
             r.rect(px0 + 12, ya, px1 - 12, yb, CREAM, stroke=INK, sw=2.5, rx=4)
             fb.knob(r, (px0 + px1) / 2, (ya + yb) / 2)
     r.rect(-110, -150, 110, top - 20, WHITE, stroke=INK, sw=3)
-    r.rect(-62, -148, 62, -62, "#B98A80", stroke=INK, sw=2.5, rx=4)
-    r.rect(-62, -80, 62, -62, fb.SHADOW, stroke=None, opacity=0.15)
+    r.rect(-62, -148, 62, -62, CREAM, stroke=INK, sw=2.5, rx=4)
+    fb.knob(r, 0, -105)
     r.rect(x0, top - 22, x1, top, HONEY_LIGHT, stroke=INK, sw=3, rx=6)
     cx, cy = 0, -104
     r.anchor("A10", cx, cy)
