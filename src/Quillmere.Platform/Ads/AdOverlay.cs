@@ -118,6 +118,7 @@ internal sealed class AdOverlay : Behaviour
             : "Watch to the end\nfor your reward";
         Entity.SetAsLastSibling();
         _advert.SetActive(true);
+        Entity.Engine.Clock.Frozen = true;
         Refresh();
     }
 
@@ -131,6 +132,7 @@ internal sealed class AdOverlay : Behaviour
         _onWatched = _onLeft = null;
         _onClosed = null;
         _advert.SetActive(false);
+        Entity.Engine.Clock.Frozen = false;
         _network.Post(() => onClosed?.Invoke(watched));
     }
 
@@ -155,7 +157,7 @@ internal sealed class AdOverlay : Behaviour
     {
         if (Kind != AdKind.None && !_watched)
         {
-            Remaining = Math.Max(0, Remaining - Clock.Delta);
+            Remaining = Math.Max(0, Remaining - Clock.RealDelta);
             if (Remaining <= 0)
                 Finish();
             else

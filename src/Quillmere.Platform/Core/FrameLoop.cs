@@ -36,7 +36,7 @@ public sealed partial class Engine
 
         if (_treeDirty)
             RenumberTree();
-        Audio.Update(Clock.DeltaTime);
+        Audio.Update(Clock.RealDeltaTime);
         DrawList.Clear();
         Renderer.Collect(this, DrawList);
         Backend.Render(DrawList);

@@ -1,6 +1,7 @@
 using Quillmere.Game.Interaction;
 using Quillmere.Game.Room;
 using Quillmere.Game.Screens;
+using Quillmere.Game.Services;
 using Quillmere.Game.State;
 using Quillmere.Game.Tests.Play;
 using Quillmere.Platform;
@@ -177,5 +178,21 @@ public class PauseAndOffersTests
         p.H.Back();
         p.H.StepSeconds(0.6f);
         Assert.True(Open(p, "PopUpPause"));
+    }
+
+    [Fact]
+    public void The_room_stands_still_while_an_advert_covers_it()
+    {
+        using var p = new PlayRoom(1).Ready();
+        var ads = AdServices.Simulated!;
+        Assert.True(p.H.StepUntil(() => AdsManager.Instance!.interstitialAd!.IsLoaded, 5));
+        var before = GameData.TimeLeft;
+        AdsManager.Instance!.ShowInterstitial();
+        Assert.True(p.H.StepUntil(() => ads.IsShowing, 2));
+        p.H.StepSeconds(4);
+        Assert.Equal(before, GameData.TimeLeft);
+        ads.PressClose();
+        p.H.StepSeconds(2.1f);
+        Assert.True(GameData.TimeLeft < before);
     }
 }
