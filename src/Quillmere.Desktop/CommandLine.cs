@@ -20,7 +20,8 @@ public sealed class CommandLine
           --ad-delay SECONDS         how long a simulated advert takes to load
           --date YYYY-MM-DD[THH:MM]  pretend the local date and time is this
           --fps                      show a frames-per-second counter
-          --layout-debug             draw the room's anchors over the picture
+          --layout-debug             draw the room's anchors, colliders and drag border over the picture
+          --show-hint                open rooms with the tidy room (the hint) shown
         """;
 
     private static readonly string[] SceneNames = ["Intro", "Splash", "Home", "Map", "Room"];
@@ -40,6 +41,7 @@ public sealed class CommandLine
     public DateTime? Date { get; private set; }
     public bool Fps { get; private set; }
     public bool LayoutDebug { get; private set; }
+    public bool ShowHint { get; private set; }
 
     /// <summary>Parses the arguments; throws <see cref="ArgumentException"/> with a message for the player.</summary>
     public static CommandLine Parse(IReadOnlyList<string> args)
@@ -109,6 +111,9 @@ public sealed class CommandLine
                     break;
                 case "--layout-debug":
                     c.LayoutDebug = true;
+                    break;
+                case "--show-hint":
+                    c.ShowHint = true;
                     break;
                 default:
                     throw new ArgumentException($"unknown option '{a}'");

@@ -49,6 +49,7 @@ public static class Program
         GameOptions.DateOverride = cmd.Date;
         GameOptions.ShowFps = cmd.Fps;
         GameOptions.LayoutDebug = cmd.LayoutDebug;
+        GameOptions.ShowHint = cmd.ShowHint;
 
         IBackend? backend = null;
         try

@@ -19,6 +19,9 @@ public static class GameOptions
     public static bool ShowFps;
     public static bool LayoutDebug;
 
+    /// <summary>Open rooms with their hint overlay (the tidy room) shown, for checking layouts.</summary>
+    public static bool ShowHint;
+
     /// <summary>Fill rate implied by the ads mode: 1 always, 0 never, else the given share.</summary>
     public static double AdFillRate => AdsMode switch
     {
@@ -38,5 +41,6 @@ public static class GameOptions
         DateOverride = null;
         ShowFps = false;
         LayoutDebug = false;
+        ShowHint = false;
     }
 }

@@ -28,6 +28,10 @@ public static class RoomSceneBuilder
         var camera = UiKit.MainCamera();
         var room = camera.Add<RoomScene>();
         var tutorial = camera.Add<Tutorial>(t => t.Enabled = false);
+        if (GameOptions.LayoutDebug)
+            camera.Add<LayoutDebugOverlay>();
+        if (GameOptions.ShowHint)
+            camera.Add<HintPreview>();
 
         // Back to front: the room picture with its items, the hint overlay, then the interface.
         var roomCanvas = UiKit.Canvas("RoomCanvas", "Background");

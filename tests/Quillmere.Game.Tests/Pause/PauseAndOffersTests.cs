@@ -196,3 +196,22 @@ public class PauseAndOffersTests
         Assert.True(GameData.TimeLeft < before);
     }
 }
+
+public class VideoHintTests
+{
+    [Fact]
+    public void The_second_video_hint_of_a_room_switches_the_hint_button_off()
+    {
+        using var p = new PlayRoom(1).Ready();
+        var room = p.Controller;
+        room.menuWatchVideoName = "HintsButton";
+        room.FinishWatchingVideo();
+        Assert.True(room.btnHintsLeft.Interactable);
+        p.H.StepSeconds(9);
+        room.menuWatchVideoName = "HintsButton";
+        room.FinishWatchingVideo();
+        Assert.Equal(2, room.videoBonusHints);
+        Assert.False(room.btnHintsLeft.Interactable);
+        Assert.Same(room.imgHintsLeftOff, room.btnHintsLeft.Get<Image>()!.Sprite);
+    }
+}

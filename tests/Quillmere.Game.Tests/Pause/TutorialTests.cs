@@ -86,3 +86,21 @@ public class TutorialTests
         Assert.Equal(0, GameData.TutorialShown);
     }
 }
+
+public class TutorialAbandonTests
+{
+    [Fact]
+    public void A_tutorial_left_part_way_starts_again_from_the_first_step()
+    {
+        using var p = new PlayRoom(1, tutorialDone: false);
+        Assert.True(p.H.StepUntil(() => Tutorial.TutorialPhase == 2, 4));
+        p.H.Load("Map");
+        p.H.Step();
+        Quillmere.Game.Room.RoomScene.selectedRoom = 1;
+        p.H.Load("Room");
+        p.H.Step();
+        Assert.True(Tutorial.bTutorial);
+        Assert.Equal(1, Tutorial.TutorialPhase);
+        Assert.Equal(0, p.H.Settings.GetInt("TUTORIAL"));
+    }
+}

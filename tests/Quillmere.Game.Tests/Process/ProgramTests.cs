@@ -62,6 +62,17 @@ public sealed class ProgramTests : IDisposable
         Assert.True(File.Exists(Path.Combine(data, "quillmere.log")));
     }
 
+    [Theory]
+    [InlineData("--room", "3", "--layout-debug")]
+    [InlineData("--room", "8", "--show-hint")]
+    [InlineData("--scene", "Map", "--fps")]
+    [InlineData("--ads", "0.5", "--ad-delay", "0", "--date", "2026-12-24T08:30")]
+    public void Development_options_run_headless_to_the_end(params string[] options)
+    {
+        var (code, _, err) = Run([.. options, "--headless", "--frames", "240", "--data-dir", Path.Combine(_dir, "data")]);
+        Assert.True(code == 0, err);
+    }
+
     [Fact]
     public void A_damaged_settings_file_is_kept_aside_and_the_game_starts()
     {
