@@ -27,7 +27,12 @@ public sealed class Label : Graphic
                 return;
             _text = text;
             // Split once per change, not per frame: drawing stays allocation-free.
-            _lines = text.IndexOf('\n') < 0 ? [text] : text.Split('\n');
+            if (text.IndexOf('\n') >= 0)
+                _lines = text.Split('\n');
+            else if (_lines.Length == 1)
+                _lines[0] = text;
+            else
+                _lines = [text];
         }
     }
 
