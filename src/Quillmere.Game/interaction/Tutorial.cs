@@ -84,6 +84,14 @@ public partial class Tutorial : Behaviour
             Restart();
             yield break;
         }
+        if (phase <= 4 && F2Start is { ChildCount: 0 })
+        {
+            // This room has no item to tap: the lesson goes straight on to dragging.
+            TutorialPhase = 5;
+            Restart();
+            TutorialPhase = 6;
+            yield break;
+        }
         if (phase <= 4)
         {
             hand.Position = F2Start!.Position;

@@ -24,7 +24,8 @@ public static class RoomTutorialBuilder
         tutorial.F1End = Point("F1End", container, layout, wipe?.Value.START_POS_ANCHORS);
 
         // Step 2: the item to tap, known by the name of the point's first child.
-        var tap = Pick(records, layout.TutorialTap, r => r.ACTION == ItemActionType.changeSprite);
+        // Only an item that can be tapped at once will do; a room without one skips this step.
+        var tap = Pick(records, layout.TutorialTap, r => r.ACTION == ItemActionType.changeSprite && r.ITEMS_LIST.Length == 0);
         tutorial.F2Start = Point("F2Start", container, layout, tap?.Value.START_POS_ANCHORS);
         if (tap is { } t)
             new Entity(ItemsData.BaseName(t.Key), tutorial.F2Start);
@@ -83,7 +84,7 @@ public static class RoomTutorialBuilder
     /// <summary>The record the layout names for a step, else the first that fits it.</summary>
     private static KeyValuePair<string, ItemData>? Pick(OrderedDictionary<string, ItemData> records, string? key, Func<ItemData, bool> fits)
     {
-        if (key != null && records.TryGetValue(key, out var named))
+        if (key != null && records.TryGetValue(key, out var named) && fits(named))
             return new KeyValuePair<string, ItemData>(key, named);
         foreach (var kv in records)
             if (fits(kv.Value))

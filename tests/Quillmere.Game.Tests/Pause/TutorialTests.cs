@@ -104,3 +104,17 @@ public class TutorialAbandonTests
         Assert.Equal(0, p.H.Settings.GetInt("TUTORIAL"));
     }
 }
+
+public class TutorialWithoutTapTests
+{
+    [Fact]
+    public void A_room_with_nothing_to_tap_at_once_goes_from_the_tool_step_to_the_drag_step()
+    {
+        using var p = new PlayRoom(2, tutorialDone: false);
+        Assert.True(p.H.StepUntil(() => Tutorial.TutorialPhase == 2, 4));
+        Assert.True(p.H.StepUntil(() => p.H.Get("Tool01Mask").Children.Any(c => c.Get<CleaningTool>() is { bMovingBack: false }), 2));
+        var cobweb = ItemsData.ActiveRoom.First(kv => kv.Value.ACTION == ItemActionType.clean && kv.Value.TOOL == ToolType.duster).Key;
+        p.Drag(p.ToolOf(ToolType.duster), PlayRoom.At(p.Item(cobweb)));
+        Assert.True(p.H.StepUntil(() => Tutorial.TutorialPhase == 7, 15), $"phase {Tutorial.TutorialPhase}");
+    }
+}
