@@ -59,11 +59,10 @@ public class GameTimer : Behaviour
     }
 
     /// <summary>The countdown as the label shows it: whole minutes, then two-digit seconds.</summary>
-    public static string Format(int seconds) =>
-        seconds is >= 0 and < 600 ? Texts[seconds] ??= Compose(seconds) : Compose(seconds);
+    public static string Format(int seconds) => seconds is >= 0 and < 600 ? Texts[seconds] : Compose(seconds);
 
-    // The label changes every second; each text is made once so a running room allocates nothing.
-    private static readonly string?[] Texts = new string?[600];
+    // The label changes every second; its texts are made once, up front, so a running room allocates nothing.
+    private static readonly string[] Texts = Enumerable.Range(0, 600).Select(Compose).ToArray();
 
     private static string Compose(int seconds) => $"{seconds / 60}:{seconds % 60:00}";
 
