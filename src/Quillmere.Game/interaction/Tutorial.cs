@@ -49,7 +49,8 @@ public partial class Tutorial : Behaviour
             hand.Position = F1Start!.Position;
             hand.LocalScale = Mirrored;
             yield return Wait.Seconds(1f);
-            ct1 = F1Start.Child("Tool01Mask")?.ChildCount > 0 ? F1Start.Child("Tool01Mask")!.GetChild(0).Get<CleaningTool>() : null;
+            var slot = F1Start.Child("Tool01Mask");
+            ct1 = slot is { ChildCount: > 0 } ? slot.GetChild(0).Get<CleaningTool>() : null;
             animPointer!.SetTrigger("tStart");
             yield return Wait.Seconds(0.5f);
             animPointer.SetTrigger("tDrag");

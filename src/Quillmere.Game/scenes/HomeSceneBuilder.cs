@@ -49,7 +49,7 @@ public static class HomeSceneBuilder
         // The help button also lays out the help list, and the more-games button its row of tiles.
         canvas.Child("ButtonHelp")!.Get<Button>()!.OnClick(() => help.Child("AnimationHolder/Body/ContentHolder/List")!
             .Get<DynamicContentSize>()!.SetSizeAndChildern());
-        moreGames.OnClick(() => cross.Child("AnimationHolder/Body/ContentHolder/List")!.Get<DynamicContentSize>()!.SetSizeAndChildern());
+        moreGames.OnClick(() => LayOutMoreGames(cross));
 
         home.SoundOn = GameArt.Ui("IconSoundOn");
         home.SoundOff = GameArt.Ui("IconSoundOff");
@@ -172,6 +172,10 @@ public static class HomeSceneBuilder
         ("IconStar", "Gardens"),
         ("IconMusicOn", "Tunes"),
     ];
+
+    /// <summary>Lays out the more-games pop-up's row of tiles; its button calls this as it opens it.</summary>
+    public static void LayOutMoreGames(Entity popUp) =>
+        popUp.Child("AnimationHolder/Body/ContentHolder/List")!.Get<DynamicContentSize>()!.SetSizeAndChildern();
 
     /// <summary>"PopUpCrossPromotion": we have no other games yet, so it says what is on the way.</summary>
     public static Entity MoreGamesPopUp(Entity popUps)

@@ -78,8 +78,7 @@ public static class MapSceneBuilder
         var message = MenuSetup.MessagePopUp(popUps);
         var blockAll = UiKit.BlockAll(canvas);
         var menus = MenuSetup.Attach(canvas, cross, sure, message);
-        canvas.Child("ButtonMoreGames")!.Get<Button>()!.OnClick(() =>
-            cross.Child("AnimationHolder/Body/ContentHolder/List")!.Get<DynamicContentSize>()!.SetSizeAndChildern());
+        canvas.Child("ButtonMoreGames")!.Get<Button>()!.OnClick(() => HomeSceneBuilder.LayOutMoreGames(cross));
 
         map.SoundOn = GameArt.Ui("IconSoundOn");
         map.SoundOff = GameArt.Ui("IconSoundOff");

@@ -20,7 +20,11 @@ public sealed class Harness : IDisposable
         Log.Line += (level, text) =>
         {
             lock (_log)
+            {
                 _log.Add((level, text));
+                if (level == LogLevel.Error)
+                    ErrorCount++;
+            }
         };
         Device.NowOverride = now ?? new DateTime(2026, 12, 22, 10, 0, 0);
         Device.Seed(seed);
@@ -51,6 +55,9 @@ public sealed class Harness : IDisposable
     }
 
     public bool Logged(string text) => LogLines.Any(l => l.Text == text);
+
+    /// <summary>Error lines so far, counted as they come (cheap enough to check after every frame).</summary>
+    public int ErrorCount { get; private set; }
 
     public IEnumerable<string> Errors => LogLines.Where(l => l.Level == LogLevel.Error).Select(l => l.Text);
 

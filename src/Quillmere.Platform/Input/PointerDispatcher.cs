@@ -29,7 +29,8 @@ internal sealed class PointerDispatcher(Engine engine)
         _event.Delta = pos - _last;
         _event.Position = pos;
 
-        var hit = moved || _hovered == null ? HitTest(pos) : _hovered;
+        // The tree is walked for hits only when the pointer moved or its button changed.
+        var hit = moved ? HitTest(pos) : _hovered;
         if (hit != _hovered)
         {
             var old = _hovered;

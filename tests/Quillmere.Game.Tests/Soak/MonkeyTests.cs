@@ -47,7 +47,6 @@ public class MonkeyTests
         private string _scene = "";
         private int _sceneFrames;
         private int _haltedFrames;
-        private int _errors;
         private int _dragLeft;
         private Vector2 _dragFrom;
         private Vector2 _dragTo;
@@ -128,9 +127,8 @@ public class MonkeyTests
 
         public void Check(int frame)
         {
-            var errors = h.Errors.ToList();
-            Assert.True(errors.Count == _errors, $"frame {frame} in {Scenes.CurrentName}: {string.Join(" | ", errors.Skip(_errors))}");
-            _errors = errors.Count;
+            if (h.ErrorCount != 0)
+                Assert.Fail($"frame {frame} in {Scenes.CurrentName}: {string.Join(" | ", h.Errors)}");
             Assert.True(GameData.CompletedTasks <= GameData.TotalTasks, $"frame {frame}: {GameData.CompletedTasks} of {GameData.TotalTasks}");
 
             if (Scenes.CurrentName != _scene)
