@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using Quillmere.Game.Services;
 using Quillmere.Platform;
 
@@ -218,6 +219,67 @@ public class DailyRewardsTests : IDisposable
         ArriveHome(today.AddDays(1));
         Assert.True(Shown);
         Assert.Equal(1, DailyRewards.LevelReward);
+    }
+
+    /// <summary>Where a rectangle sits in the world, as it is drawn.</summary>
+    private static (Vector2 Min, Vector2 Max) Box(Entity e)
+    {
+        var rt = e.Rect!;
+        var a = e.TransformPoint(rt.RectMin);
+        var b = e.TransformPoint(rt.RectMax);
+        return (Vector2.Min(a, b), Vector2.Max(a, b));
+    }
+
+    private static bool Overlap((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) =>
+        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+
+    private static bool Inside((Vector2 Min, Vector2 Max) inner, (Vector2 Min, Vector2 Max) outer) =>
+        inner.Min.X >= outer.Min.X - 1e-3f && inner.Min.Y >= outer.Min.Y - 1e-3f
+        && inner.Max.X <= outer.Max.X + 1e-3f && inner.Max.Y <= outer.Max.Y + 1e-3f;
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1280, 400)]
+    [InlineData(900, 900)]
+    [InlineData(2560, 1080)]
+    [InlineData(720, 1280)]
+    [InlineData(1920, 1200)]
+    public void The_sixth_day_panel_keeps_its_line_clear_of_the_amounts_and_its_button_at_every_window_shape(int width, int height)
+    {
+        _store.SetString("VremeQuit", Saved(new DateTime(2026, 8, 9, 12, 0, 0)));
+        _store.SetInt("LevelReward", 5);
+        _run = new GameRun(_store, width, height, now: new DateTime(2026, 8, 10, 12, 0, 0));
+        H.Engine.AspectRange = (1.6f, 2.34f);
+        ScreenRun.Into(_run, "Home");
+        H.StepSeconds(0.6f);
+        Assert.Equal(6, DailyRewards.LevelReward);
+
+        var body = H.Get("DailyReward/AnimationHolder/Body");
+        var parts = new List<(string Name, Entity Part)>
+        {
+            ("subtitle", body.Child("TextSubtitle")!),
+            ("prize line", body.Child("SixthDay/Text")!),
+            ("Hooray", body.Child("SixthDay/ButtonHooray")!),
+        };
+        for (var day = 1; day <= 6; day++)
+        {
+            parts.Add(("day " + day, body.Child($"Days/Day{day}/Marker")!));
+            parts.Add(("amount " + day, body.Child($"Days/Day{day}/Amount")!));
+        }
+        var half = new Vector2(5 * Screen.Aspect, 5);
+        var screen = (-half, half);
+        foreach (var (name, part) in parts)
+        {
+            Assert.True(part.ActiveInHierarchy, name + " is hidden");
+            Assert.True(Inside(Box(part), Box(body)), name + " sticks out of the panel");
+            Assert.True(Inside(Box(part), screen), name + " is off the screen");
+        }
+        for (var i = 0; i < parts.Count; i++)
+            for (var j = i + 1; j < parts.Count; j++)
+                Assert.False(Overlap(Box(parts[i].Part), Box(parts[j].Part)), $"{parts[i].Name} overlaps {parts[j].Name}");
+        var hooray = body.Child("SixthDay/ButtonHooray")!;
+        var hit = H.HitAt(Harness.CentreOf(hooray));
+        Assert.True(hit == hooray || hit?.Parent == hooray, "a tap on Hooray reaches " + hit?.Path);
     }
 
     // Written under one language and read under another, "3/4/2024" must not become the 3rd of April.
