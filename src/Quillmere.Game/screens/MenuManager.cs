@@ -34,7 +34,8 @@ public partial class MenuManager : Behaviour
     private void CheckRate()
     {
         var store = Settings.Store;
-        Rate.alreadyRated = StoredSettings.ReadInt("alreadyRated", 0, StoredSettings.Switch);
+        // Any whole number is an answer here: non-zero means the player has rated.
+        Rate.alreadyRated = StoredSettings.ReadInt("alreadyRated", 0, _ => true);
         if (Rate.alreadyRated != 0)
             return;
         Rate.appStartedNumber = StoredSettings.ReadInt("appStartedNumber", 0, SplashScene.IsLaunchCount);

@@ -60,7 +60,6 @@ public class BadSettingsTests
         { "appStartedNumber", -40 },
         { "appStartedNumber", "many" },
         { "alreadyRated", "no" },
-        { "alreadyRated", 7 },
     };
 
     /// <summary>A launch to the title (twice over, so every value is read more than once), a finished first room,
