@@ -47,7 +47,7 @@ public partial class SoundManager : Behaviour
         else
             SetSound(true);
         // Music switched off in the settings stays off from the first note of the next launch.
-        musicOn = store.GetInt("MusicOn", 1) == 0 ? 0 : 1;
+        musicOn = StoredSettings.ReadInt("MusicOn", 1, StoredSettings.Switch);
         ApplyVolumes();
         Scenes.Loaded += PlaySceneMusic;
         PlaySceneMusic(Scenes.CurrentName);

@@ -50,6 +50,8 @@ public class BadSettingsTests
         { "SoundOn", "yes" },
         { "SoundOn", 2 },
         { "SoundOn", -1 },
+        { "MusicOn", "loud" },
+        { "MusicOn", 5 },
         { "TUTORIAL", 5 },
         { "TUTORIAL", "done" },
         { "LastLevel", -3 },
@@ -68,6 +70,7 @@ public class BadSettingsTests
     {
         var store = new InMemorySettingsStore();
         store.SetInt("SoundOn", 0);
+        store.SetInt("MusicOn", 0);
         store.SetInt("TUTORIAL", 1);
         store.SetInt("LastLevel", 5);
         store.SetInt("LevelReward", 3);
@@ -82,7 +85,7 @@ public class BadSettingsTests
 
         using var run = new GameRun(store);
         run.LaunchInto("Home");
-        var firstVisit = $"sound {SoundManager.soundOn}/{store.GetInt("SoundOn", -1)}, tutorial {GameData.TutorialShown}/{Tutorial.bTutorial}, "
+        var firstVisit = $"sound {SoundManager.soundOn}/{store.GetInt("SoundOn", -1)}, music {SoundManager.musicOn}, tutorial {GameData.TutorialShown}/{Tutorial.bTutorial}, "
                          + $"reward day {DailyRewards.LevelReward}/{store.GetInt("LevelReward", -1)}, launches {store.GetInt("appStartedNumber", -1)}, "
                          + $"rated {Rate.alreadyRated}, rate prompt {run.H.Find("PopUps/PopUpRate") != null}";
         run.H.Load("Home");
