@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using System.Numerics;
 using Quillmere.Game.Interaction;
+using Quillmere.Game.SceneBuilders;
 using Quillmere.Game.Services;
 using Quillmere.Game.State;
 using Quillmere.Platform;
@@ -142,6 +143,7 @@ public partial class RoomScene
         selectedRoom = GameData.CurrentLevel;
         if (BlockAll != null)
             BlockAll.BlocksRaycasts = true;
+        GameArt.PrefetchFor("Room");
         Scenes.LoadInBackground("Room");
     }
 
@@ -156,6 +158,7 @@ public partial class RoomScene
         SoundManager.Instance?.Play_ButtonClick();
         if (BlockAll != null)
             BlockAll.BlocksRaycasts = true;
+        GameArt.PrefetchFor(scene);
         Scenes.LoadInBackground(scene);
     }
 }

@@ -12,6 +12,7 @@ public static class IntroSceneBuilder
         UiKit.MainCamera();
         var canvas = UiKit.Canvas();
         UiKit.Stretch("Background", canvas).Add<Image>().Color = UiKit.Cream;
+        FPS_Counter.AddTo(canvas);
         new Entity("GlobalVariables").Add<GlobalVariables>();
         LongLived.Create();
         var intro = new Entity("IntroLoading");

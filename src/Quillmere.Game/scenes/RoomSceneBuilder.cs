@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quillmere.Game.Interaction;
 using Quillmere.Game.Room;
+using Quillmere.Game.Screens;
 using Quillmere.Platform;
 
 namespace Quillmere.Game.SceneBuilders;
@@ -69,6 +70,7 @@ public static class RoomSceneBuilder
         foreground.Add<Image>().Color = Color.Clear;
         room.BlockAll = foreground.Add<CanvasGroup>(g => g.BlocksRaycasts = false);
         UiKit.BlockAll(canvas);
+        FPS_Counter.AddTo(canvas, bottomCentre: true);
     }
 
     // Copies of the room picture behind the real one, so a window wider than the picture, or the strip a
