@@ -26,6 +26,7 @@ public sealed class RaylibBackend : IBackend, IDisposable
         // No MSAA: it fails on some software OpenGL set-ups; the art is anti-aliased itself.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(width, height, "Quillmere");
+        SetWindowIcon();
         Raylib.SetWindowMinSize(200, 120);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(60);
@@ -34,15 +35,85 @@ public sealed class RaylibBackend : IBackend, IDisposable
             ? "Mouse: presses and releases come from the window's own events"
             : $"Mouse: read once a frame ({why}), so a click shorter than a frame may be missed");
         if (fullscreen)
-            Raylib.ToggleFullscreen();
+        {
+            Fullscreen = true;
+            ApplyFullscreen();
+        }
         LoadFont();
         Raylib.InitAudioDevice();
         AudioAvailable = Raylib.IsAudioDeviceReady();
     }
 
+    private bool _fullscreen;
+    private bool _fullscreenApplied;
+    private (int X, int Y, int W, int H) _windowed;
+
+    /// <summary>Takes effect at the start of the next frame, never in the middle of drawing one.</summary>
+    public bool Fullscreen
+    {
+        get => _fullscreen;
+        set => _fullscreen = value;
+    }
+
+    /// <summary>Fullscreen at the monitor's own size: switched at the window's size, the game would keep
+    /// that size in a corner of the screen. Leaving it puts the window back where it was.</summary>
+    private void ApplyFullscreen()
+    {
+        if (_fullscreen == _fullscreenApplied)
+            return;
+        _fullscreenApplied = _fullscreen;
+        if (_fullscreen)
+        {
+            var at = Raylib.GetWindowPosition();
+            _windowed = ((int)at.X, (int)at.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            var monitor = Raylib.GetCurrentMonitor();
+            Raylib.SetWindowSize(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+            if (!Raylib.IsWindowFullscreen())
+                Raylib.ToggleFullscreen();
+        }
+        else
+        {
+            if (Raylib.IsWindowFullscreen())
+                Raylib.ToggleFullscreen();
+            if (_windowed.W > 0)
+            {
+                Raylib.SetWindowSize(_windowed.W, _windowed.H);
+                Raylib.SetWindowPosition(_windowed.X, _windowed.Y);
+            }
+        }
+    }
+
     public int Width => Raylib.GetScreenWidth();
     public int Height => Raylib.GetScreenHeight();
     public bool AudioAvailable { get; }
+
+    // The same pictures the desktop entry installs; the window manager picks the size it shows.
+    private static unsafe void SetWindowIcon()
+    {
+        var images = new List<Raylib_cs.Image>();
+        foreach (var size in (int[])[32, 64, 128])
+        {
+            var file = Path.Combine(Assets.Root, DesktopEntry.IconFile(size));
+            if (!File.Exists(file))
+                continue;
+            var image = Raylib.LoadImage(file);
+            if (image.Data == null)
+                continue;
+            Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+            images.Add(image);
+        }
+        if (images.Count == 0)
+        {
+            // Only the window's icon is lost; the game itself plays the same.
+            Log.Warning("No window icon under icons/hicolor in the assets folder.");
+            return;
+        }
+        var array = images.ToArray();
+        fixed (Raylib_cs.Image* first = array)
+            Raylib.SetWindowIcons(first, array.Length);
+        foreach (var image in array)
+            Raylib.UnloadImage(image);
+    }
 
     private void LoadFont()
     {
@@ -84,8 +155,9 @@ public sealed class RaylibBackend : IBackend, IDisposable
             if (key is (int)KeyboardKey.Escape or (int)KeyboardKey.Backspace)
                 _input.BackPressed();
             else if (key == (int)KeyboardKey.F11)
-                Raylib.ToggleFullscreen();
+                Fullscreen = !Fullscreen;
         }
+        ApplyFullscreen();
         // Minimised or out of focus counts as sent to the background.
         _input.FocusChanged(Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized());
         if (Raylib.WindowShouldClose())

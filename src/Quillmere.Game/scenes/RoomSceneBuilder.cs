@@ -58,16 +58,18 @@ public static class RoomSceneBuilder
         TopBand(canvas, room);
         ToolSlots(canvas, chosen?.ToolSlots ?? DefaultToolSlots);
         UiKit.Stretch("ActiveTool", canvas);
+        // The room's own blocker holds the room still; it lies under the pop-ups, which must answer while it is up.
+        var foreground = UiKit.Stretch("ForegroundBlockAll", canvas);
+        foreground.Add<Image>().Color = Color.Clear;
+        room.BlockAll = foreground.Add<CanvasGroup>(g => g.BlocksRaycasts = false);
         var popUps = UiKit.Stretch("PopUps", canvas);
         var hidden = PopUps(popUps, room);
-        room.menuManager = MenuSetup.Attach(canvas, hidden);
+        var settings = SettingsPopUp.Build(popUps);
+        room.menuManager = MenuSetup.Attach(canvas, [.. hidden, settings]);
         RoomPopUpsBuilder.Build(room, canvas);
         RoomPausePopUps.Fill(room);
         if (chosen != null)
             RoomTutorialBuilder.Build(canvas, room, tutorial, chosen, RoomScene.selectedRoom);
-        var foreground = UiKit.Stretch("ForegroundBlockAll", canvas);
-        foreground.Add<Image>().Color = Color.Clear;
-        room.BlockAll = foreground.Add<CanvasGroup>(g => g.BlocksRaycasts = false);
         UiKit.BlockAll(canvas);
     }
 
@@ -179,6 +181,7 @@ public static class RoomSceneBuilder
         room.SoundOff = GameArt.Ui("IconSoundOff")!;
         var sound = RoundButton(canvas, "BtnSound", new Vector2(-320, -70), () => camera.SendMessage("btnSoundClick"));
         room.BtnSoundIcon = Icon(sound.Entity, "IconSoundOn", Vector2.Zero, 70);
+        room.BtnSoundIcon.Entity.Add<Screens.SoundIcon>();
         room.BtnSoundIcon.Entity.Name = "BtnSoundIcon";
         var pause = RoundButton(canvas, "BtnPause", new Vector2(-200, -70), () => camera.SendMessage("btnPauseClick"));
         Icon(pause.Entity, "IconPause", Vector2.Zero, 70);
@@ -252,7 +255,8 @@ public static class RoomSceneBuilder
         room.PopUpLevelFailed = UiKit.PopUp(popUps, "PopUpLevelFailed", "Time is up");
         room.PopUpWatchVideoForTime = UiKit.PopUp(popUps, "PopUpWatchVideoForTime", "More time?");
         room.PopUpCrossPromotion = UiKit.PopUp(popUps, "PopUpCrossPromotion", "More games");
-        room.PopUpVideoNotAvailable = MenuSetup.MessagePopUp(popUps);
+        // The shared message pop-up, its OK going through the room, which knows whether the out-of-time path goes on.
+        room.PopUpVideoNotAvailable = MenuSetup.MessagePopUp(popUps, room.btnClosePopUpVideoNotAvailable);
         return
         [
             room.PopUpLevelCompleted, room.PopUpWIN, room.PopUpPause, room.PopUpLevelFailed, room.PopUpWatchVideoForTime,
