@@ -22,6 +22,8 @@ public sealed class CommandLine
           --fps                      show a frames-per-second counter
           --layout-debug             draw the room's anchors, colliders and drag border over the picture
           --show-hint                open rooms with the tidy room (the hint) shown
+          --install-desktop          add Quillmere and its icon to the Linux applications menu and exit
+          --uninstall-desktop        take them out again and exit
         """;
 
     private static readonly string[] SceneNames = ["Intro", "Splash", "Home", "Map", "Room"];
@@ -42,6 +44,8 @@ public sealed class CommandLine
     public bool Fps { get; private set; }
     public bool LayoutDebug { get; private set; }
     public bool ShowHint { get; private set; }
+    public bool InstallDesktop { get; private set; }
+    public bool UninstallDesktop { get; private set; }
 
     /// <summary>Parses the arguments; throws <see cref="ArgumentException"/> with a message for the player.</summary>
     public static CommandLine Parse(IReadOnlyList<string> args)
@@ -115,12 +119,20 @@ public sealed class CommandLine
                 case "--show-hint":
                     c.ShowHint = true;
                     break;
+                case "--install-desktop":
+                    c.InstallDesktop = true;
+                    break;
+                case "--uninstall-desktop":
+                    c.UninstallDesktop = true;
+                    break;
                 default:
                     throw new ArgumentException($"unknown option '{a}'");
             }
         }
         if (c.Headless && c.Screenshot != null)
             throw new ArgumentException("--screenshot needs a window; leave out --headless");
+        if (c.InstallDesktop && c.UninstallDesktop)
+            throw new ArgumentException("--install-desktop and --uninstall-desktop cannot go together");
         return c;
     }
 

@@ -25,6 +25,8 @@ public static class Program
             Console.WriteLine(CommandLine.Usage);
             return 0;
         }
+        if (cmd.InstallDesktop || cmd.UninstallDesktop)
+            return DesktopEntry.Run(cmd.InstallDesktop);
 
         var dataDir = DataDir.Resolve(cmd.DataDir);
         try

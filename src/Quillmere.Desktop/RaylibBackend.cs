@@ -26,6 +26,7 @@ public sealed class RaylibBackend : IBackend, IDisposable
         // No MSAA: it fails on some software OpenGL set-ups; the art is anti-aliased itself.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(width, height, "Quillmere");
+        SetWindowIcon();
         Raylib.SetWindowMinSize(200, 120);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(60);
@@ -39,6 +40,34 @@ public sealed class RaylibBackend : IBackend, IDisposable
     public int Width => Raylib.GetScreenWidth();
     public int Height => Raylib.GetScreenHeight();
     public bool AudioAvailable { get; }
+
+    // The same pictures the desktop entry installs; the window manager picks the size it shows.
+    private static unsafe void SetWindowIcon()
+    {
+        var images = new List<Raylib_cs.Image>();
+        foreach (var size in (int[])[32, 64, 128])
+        {
+            var file = Path.Combine(Assets.Root, DesktopEntry.IconFile(size));
+            if (!File.Exists(file))
+                continue;
+            var image = Raylib.LoadImage(file);
+            if (image.Data == null)
+                continue;
+            Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+            images.Add(image);
+        }
+        if (images.Count == 0)
+        {
+            // Only the window's icon is lost; the game itself plays the same.
+            Log.Warning("No window icon under icons/hicolor in the assets folder.");
+            return;
+        }
+        var array = images.ToArray();
+        fixed (Raylib_cs.Image* first = array)
+            Raylib.SetWindowIcons(first, array.Length);
+        foreach (var image in array)
+            Raylib.UnloadImage(image);
+    }
 
     private void LoadFont()
     {

@@ -218,8 +218,8 @@ public partial class RoomScene
         menuWatchVideoName = "";
     }
 
-    /// <summary>An error nobody asked for (the countdown's own availability check after an earlier request)
-    /// is only logged: halting play there would leave it halted with nothing on screen to explain it.</summary>
+    /// <summary>An error with no request pending is only logged: halting play there would leave it halted with
+    /// nothing on screen to explain it.</summary>
     public void FinishWatchingVideoError()
     {
         Log.Info("ERROR " + menuWatchVideoName);

@@ -140,8 +140,7 @@ public partial class RoomScene
         SoundManager.Instance?.Play_ButtonClick();
         GameData.CurrentLevel += 1;
         selectedRoom = GameData.CurrentLevel;
-        if (BlockAll != null)
-            BlockAll.BlocksRaycasts = true;
+        HoldAllInput();
         Scenes.LoadInBackground("Room");
     }
 
@@ -154,8 +153,17 @@ public partial class RoomScene
         AdsManager.Instance?.ShowInterstitial();
         Entity.SendMessage("StopTimer");
         SoundManager.Instance?.Play_ButtonClick();
+        HoldAllInput();
+        Scenes.LoadInBackground(scene);
+    }
+
+    // The room's blocker lies under the pop-ups; on the way out the pop-up that was pressed must not answer
+    // a second press either (a second Next would skip a room), so the blocker above them goes up too.
+    private void HoldAllInput()
+    {
         if (BlockAll != null)
             BlockAll.BlocksRaycasts = true;
-        Scenes.LoadInBackground(scene);
+        if (Entity.Find("Canvas/BlockAll")?.Get<CanvasGroup>() is { } above)
+            above.BlocksRaycasts = true;
     }
 }

@@ -1,10 +1,9 @@
 using Quillmere.Game.Screens;
-using Quillmere.Game.State;
 using Quillmere.Platform;
 
 namespace Quillmere.Game.SceneBuilders;
 
-/// <summary>The loader scene, entered once per run: it creates the objects that live for the whole run.</summary>
+/// <summary>The loader scene: it creates the objects that live for the whole run, then moves on.</summary>
 public static class IntroSceneBuilder
 {
     public static void Build()
@@ -12,7 +11,6 @@ public static class IntroSceneBuilder
         UiKit.MainCamera();
         var canvas = UiKit.Canvas();
         UiKit.Stretch("Background", canvas).Add<Image>().Color = UiKit.Cream;
-        new Entity("GlobalVariables").Add<GlobalVariables>();
         LongLived.Create();
         var intro = new Entity("IntroLoading");
         intro.Add<IntroLoading>();

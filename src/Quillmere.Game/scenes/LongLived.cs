@@ -1,25 +1,38 @@
 using Quillmere.Game.Screens;
 using Quillmere.Game.Services;
+using Quillmere.Game.State;
 using Quillmere.Platform;
 
 namespace Quillmere.Game.SceneBuilders;
 
-/// <summary>The services that live for the whole run (sound, adverts, back key), created by the loader scene.
-/// None of them guards against a second copy, so only the loader, entered once per run, makes them.</summary>
+/// <summary>The objects that live for the whole run (sound, adverts, back key, global variables), created by
+/// the loader scene. None of them guards against a second copy (a second ad front would start the advert
+/// services again), so each is made only when the run has none yet, however often the loader is entered.</summary>
 public static class LongLived
 {
     public static void Create()
     {
-        CreateSoundManager();
-        AdServices.UseSimulated(GameOptions.AdFillRate, GameOptions.AdLoadDelay);
-        var ads = new Entity("AdsManager");
-        ads.MarkSurvivesLoads();
-        // The scene's advert settings: neutral demo identifiers, heard only by the simulated network.
-        ads.Add<AdsManager>(a => a.networkAppId = "demo-app");
-        var back = new Entity("EscapeButtonManager");
-        back.MarkSurvivesLoads();
-        back.Add<EscapeButtonManager>();
+        if (!Exists<SoundManager>())
+            CreateSoundManager();
+        if (!Exists<AdsManager>())
+        {
+            AdServices.UseSimulated(GameOptions.AdFillRate, GameOptions.AdLoadDelay);
+            var ads = new Entity("AdsManager");
+            ads.MarkSurvivesLoads();
+            // The scene's advert settings: neutral demo identifiers, heard only by the simulated network.
+            ads.Add<AdsManager>(a => a.networkAppId = "demo-app");
+        }
+        if (!Exists<EscapeButtonManager>())
+        {
+            var back = new Entity("EscapeButtonManager");
+            back.MarkSurvivesLoads();
+            back.Add<EscapeButtonManager>();
+        }
+        if (!Exists<GlobalVariables>())
+            new Entity("GlobalVariables").Add<GlobalVariables>();
     }
+
+    private static bool Exists<T>() where T : Behaviour => Engine.Current?.AllComponents<T>().Any() ?? false;
 
     private static void CreateSoundManager()
     {

@@ -15,8 +15,9 @@ public static class MenuSetup
         canvas.Add<MenuManager>(m => m.disabledObjects = disabledObjects);
 
     /// <summary>"PopUpMessage" under the given "PopUps": a title, a message in TextBG/TextMessage and an OK button
-    /// that closes it. List it among the disabled objects so that it starts hidden.</summary>
-    public static Entity MessagePopUp(Entity popUps)
+    /// that closes it, or does what the scene gives it instead. List it among the disabled objects so that it
+    /// starts hidden.</summary>
+    public static Entity MessagePopUp(Entity popUps, Action? onOk = null)
     {
         var popUp = UiKit.PopUp(popUps, "PopUpMessage", "", new Vector2(1000, 680));
         var content = UiKit.Content(popUp);
@@ -25,11 +26,11 @@ public static class MenuSetup
         bg.RaycastTarget = false;
         var text = UiKit.Text("TextMessage", bg.Entity, "", UiKit.Centre, Vector2.Zero, new Vector2(780, 260), 50);
         text.Shadow = null;
-        UiKit.Button("ButtonOK", content, UiKit.BottomCentre, new Vector2(0, 100), new Vector2(340, 130), () =>
+        UiKit.Button("ButtonOK", content, UiKit.BottomCentre, new Vector2(0, 100), new Vector2(340, 130), onOk ?? (() =>
         {
             SoundManager.Instance?.Play_ButtonClick();
             popUps.GetInParent<MenuManager>()?.ClosePopUpMenu(popUp);
-        }, caption: "OK");
+        }), caption: "OK");
         return popUp;
     }
 }

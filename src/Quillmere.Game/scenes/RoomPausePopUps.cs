@@ -54,20 +54,5 @@ public static class RoomPausePopUps
             UiKit.Button("ButtonClose", c, UiKit.TopRight, new Vector2(-20, -20), new Vector2(120, 120), room.btnCloseMoreAppsClick,
                 "ButtonRound", "IconClose");
         }
-        MessagePopUp(room);
-    }
-
-    /// <summary>The room's message pop-up: the two labels the pop-up manager writes and a close button that
-    /// goes through the room, which knows whether the out-of-time path goes on afterwards.</summary>
-    private static void MessagePopUp(RoomScene room)
-    {
-        if (room.PopUpVideoNotAvailable is not { } message)
-            return;
-        var c = UiKit.Content(message);
-        var bg = UiKit.Image("TextBG", c, null, UiKit.Centre, new Vector2(0, 40), new Vector2(840, 280), Color.Hex("#FCEBD2"));
-        bg.RaycastTarget = false;
-        UiKit.Text("TextMessage", bg.Entity, "", UiKit.Centre, Vector2.Zero, new Vector2(780, 240), 52).Shadow = null;
-        UiKit.Button("ButtonClose", c, UiKit.BottomCentre, new Vector2(0, 110), new Vector2(340, 130), room.btnClosePopUpVideoNotAvailable,
-            caption: "OK");
     }
 }

@@ -58,6 +58,10 @@ public static class RoomSceneBuilder
         TopBand(canvas, room);
         ToolSlots(canvas, chosen?.ToolSlots ?? DefaultToolSlots);
         UiKit.Stretch("ActiveTool", canvas);
+        // The room's own blocker holds the room still; it lies under the pop-ups, which must answer while it is up.
+        var foreground = UiKit.Stretch("ForegroundBlockAll", canvas);
+        foreground.Add<Image>().Color = Color.Clear;
+        room.BlockAll = foreground.Add<CanvasGroup>(g => g.BlocksRaycasts = false);
         var popUps = UiKit.Stretch("PopUps", canvas);
         var hidden = PopUps(popUps, room);
         room.menuManager = MenuSetup.Attach(canvas, hidden);
@@ -65,9 +69,6 @@ public static class RoomSceneBuilder
         RoomPausePopUps.Fill(room);
         if (chosen != null)
             RoomTutorialBuilder.Build(canvas, room, tutorial, chosen, RoomScene.selectedRoom);
-        var foreground = UiKit.Stretch("ForegroundBlockAll", canvas);
-        foreground.Add<Image>().Color = Color.Clear;
-        room.BlockAll = foreground.Add<CanvasGroup>(g => g.BlocksRaycasts = false);
         UiKit.BlockAll(canvas);
     }
 
@@ -252,7 +253,8 @@ public static class RoomSceneBuilder
         room.PopUpLevelFailed = UiKit.PopUp(popUps, "PopUpLevelFailed", "Time is up");
         room.PopUpWatchVideoForTime = UiKit.PopUp(popUps, "PopUpWatchVideoForTime", "More time?");
         room.PopUpCrossPromotion = UiKit.PopUp(popUps, "PopUpCrossPromotion", "More games");
-        room.PopUpVideoNotAvailable = MenuSetup.MessagePopUp(popUps);
+        // The shared message pop-up, its OK going through the room, which knows whether the out-of-time path goes on.
+        room.PopUpVideoNotAvailable = MenuSetup.MessagePopUp(popUps, room.btnClosePopUpVideoNotAvailable);
         return
         [
             room.PopUpLevelCompleted, room.PopUpWIN, room.PopUpPause, room.PopUpLevelFailed, room.PopUpWatchVideoForTime,

@@ -16,7 +16,8 @@ public class IntroStarter : Behaviour
             GameData.CurrentLevel = GameOptions.Room;
             Scenes.Load("Room");
         }
-        else if (!string.IsNullOrEmpty(GameOptions.StartScene))
+        // Asked for the loader itself, going there again would only loop: the splash is where it leads.
+        else if (!string.IsNullOrEmpty(GameOptions.StartScene) && GameOptions.StartScene != Scenes.CurrentName)
             Scenes.Load(GameOptions.StartScene);
         else
             Entity.Get<IntroLoading>()?.LoadSpashScreen();

@@ -107,6 +107,10 @@ public class AdsManager : Behaviour
         return rewardedVideoAd?.IsLoaded ?? false;
     }
 
+    /// <summary>Only looks: refreshes the ready flag and never shows a video or reports anything, whatever
+    /// request was made before (the countdown's check near the end of the time).</summary>
+    public void CheckVideoReady() => GameData.bWatchVideoReady = isVideoAvaiable();
+
     /// <summary>Refreshes the ready flag; while the player is asking for a video, also shows one or reports
     /// at once that none is there.</summary>
     public void IsVideoRewardAvailable()
@@ -121,7 +125,7 @@ public class AdsManager : Behaviour
         {
             GameData.bWatchVideoReady = false;
             if (GameData.bWatchVideoStart)
-                SendToCamera("FinishWatchingVideoError");
+                SendResult("FinishWatchingVideoError");
         }
     }
 
@@ -139,7 +143,12 @@ public class AdsManager : Behaviour
         _videoService!.Show(videoServicePlacementId, options);
     }
 
-    private static void SendToCamera(string message) => Camera.Main?.Entity.SendMessage(message, true);
+    // A result ends the player's request, so nothing later acts on a request already answered.
+    private static void SendResult(string message)
+    {
+        GameData.bWatchVideoStart = false;
+        Camera.Main?.Entity.SendMessage(message, true);
+    }
 
     // ---- interstitial events ----
     public void HandleOnAdLoaded() => Log.Info("HandleAdLoaded event received");
@@ -173,7 +182,7 @@ public class AdsManager : Behaviour
 
     public void HandleRewardBasedVideoRewarded(Reward reward)
     {
-        SendToCamera("FinishWatchingVideo");
+        SendResult("FinishWatchingVideo");
         Log.Info("HandleRewardBasedVideoRewarded event received for " + reward.Amount + " " + reward.Type);
     }
 
@@ -202,7 +211,7 @@ public class AdsManager : Behaviour
                 Log.Warning("Video was skipped - Do NOT reward the player");
                 break;
             case ShowResult.Finished:
-                SendToCamera("FinishWatchingVideo");
+                SendResult("FinishWatchingVideo");
                 Log.Info("Video completed - Offer a reward to the player");
                 _videoService?.Initialize(videoServiceGameId);
                 break;

@@ -63,7 +63,7 @@ public class DailyRewards : Behaviour
         }
 
         lastPlayDate = store.GetString("VremeQuit");
-        if (!DateTime.TryParse(lastPlayDate, Device.Culture, DateTimeStyles.None, out quitTime))
+        if (!TryReadLeaveTime(lastPlayDate, out quitTime))
         {
             // A saved time this culture cannot read gives no reward this time, and no harm.
             Log.Info("Daily reward: unreadable last leave time '" + lastPlayDate + "'");
@@ -135,7 +135,7 @@ public class DailyRewards : Behaviour
     public void Collect()
     {
         if (LevelReward == 6)
-            rewardCompleted = true;
+            TakeSixthReward();
         else
             TakeReward();
     }
@@ -149,7 +149,14 @@ public class DailyRewards : Behaviour
         rewardCompleted = true;
     }
 
-    public void TakeSixthReward() => rewardCompleted = true;
+    /// <summary>Day 6 has no count-up to end in a saved leave time, so taking it saves one: otherwise the
+    /// same day would bring the pop-up back at day 1.</summary>
+    public void TakeSixthReward()
+    {
+        if (!rewardCompleted)
+            SaveLeaveTime();
+        rewardCompleted = true;
+    }
 
     public void HideAfterSixtDay() => PopUp?.Get<Animator>()?.Play("DailyRewardDeparting");
 
@@ -171,9 +178,18 @@ public class DailyRewards : Behaviour
         PopUp?.Get<Animator>()?.Play("DailyRewardDeparting");
     }
 
+    /// <summary>How "VremeQuit" is written: one form whatever the system's language, so a change of language
+    /// cannot move the date.</summary>
+    public const string LeaveTimeFormat = "s";
+
+    /// <summary>The written form first; then the system language's own, as files from before were written.</summary>
+    public static bool TryReadLeaveTime(string text, out DateTime time) =>
+        DateTime.TryParseExact(text, LeaveTimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out time)
+        || DateTime.TryParse(text, Device.Culture, DateTimeStyles.None, out time);
+
     private void SaveLeaveTime()
     {
-        timeQuitString = Device.Now.ToString("G", Device.Culture);
+        timeQuitString = Device.Now.ToString(LeaveTimeFormat, CultureInfo.InvariantCulture);
         Settings.Store.SetString("VremeQuit", timeQuitString);
         Settings.Store.Save();
     }

@@ -42,7 +42,8 @@ public class GameTimer : Behaviour
         {
             Log.Info("test10s");
             bTestWatchVideo3Sec = true;
-            AdsManager.Instance?.IsVideoRewardAvailable();
+            // Only a look at whether a video is ready: an earlier request must not make it show one.
+            AdsManager.Instance?.CheckVideoReady();
         }
         if (GameData.TimeLeft is >= 1 and <= 10)
             SoundManager.Instance?.Play_TimeCountdown();

@@ -177,6 +177,17 @@ public sealed class Harness : IDisposable
         return Engine.Events.HitTest(new Vector2(s.X, Screen.Height - s.Y));
     }
 
+    /// <summary>The object whose click handler a tap at a world point would reach: the topmost hit there, or the
+    /// nearest parent of it that takes clicks. Null when the tap would reach no click handler.</summary>
+    public Entity? ClickTargetAt(Vector2 world)
+    {
+        for (var e = HitAt(world); e != null; e = e.Parent)
+            foreach (var c in e.Components)
+                if (c is IPointerClickHandler && c is not Behaviour { IsActiveAndEnabled: false })
+                    return e;
+        return null;
+    }
+
     // ---- keys and window ----
     public void Back()
     {
@@ -212,6 +223,65 @@ public sealed class Harness : IDisposable
     }
 
     public int DrawCount => Engine.DrawList.Count;
+
+    /// <summary>Why a label's text could not be read in the last frame drawn, or null when it could: it was
+    /// drawn, not faint, and nothing solid and opaque (a flat colour or a panel) was drawn over it afterwards.</summary>
+    public string? WhyUnreadable(Label label)
+    {
+        var commands = Engine.DrawList.Commands;
+        var first = -1;
+        var box = default(ScreenRect);
+        var alpha = 0f;
+        for (var i = 0; i < commands.Length; i++)
+        {
+            ref readonly var c = ref commands[i];
+            if (c.Kind != DrawKind.Text || c.Source != label || c.Text == null)
+                continue;
+            var line = new ScreenRect(c.Center.X, c.Center.Y, Backend.MeasureText(c.Text, c.FontSize), c.FontSize);
+            box = first < 0 ? line : Union(box, line);
+            if (first < 0)
+                first = i;
+            alpha = Math.Max(alpha, c.Color.A);
+        }
+        if (first < 0)
+            return "its text was not drawn";
+        if (alpha < 0.5f)
+            return $"its text was drawn faint (alpha {alpha:0.00})";
+        var area = box.W * box.H;
+        for (var i = first + 1; i < commands.Length; i++)
+        {
+            ref readonly var c = ref commands[i];
+            if (c.Kind != DrawKind.Quad || c.Source == label || c.Color.A < 0.9f || !IsSolid(c.Source))
+                continue;
+            var covered = box.Intersect(Bounds(c));
+            // A corner brushed by a neighbour still reads; a quarter of the text hidden does not.
+            if (covered.W * covered.H >= 0.25f * area)
+                return "it is covered by " + (c.Source?.Entity.Path ?? "an unnamed drawing");
+        }
+        return null;
+    }
+
+    // Flat colour and nine-sliced panels fill their rectangle; a picture (icon, glow, item) has its own
+    // see-through parts, so its rectangle says little about what it hides.
+    private static bool IsSolid(Renderable? source) =>
+        source is Image { Sprite: null } or Image { Type: ImageType.Sliced, Sprite.Slice: not null };
+
+    private static ScreenRect Union(ScreenRect a, ScreenRect b)
+    {
+        var x0 = Math.Min(a.X, b.X);
+        var y0 = Math.Min(a.Y, b.Y);
+        return new ScreenRect(x0, y0, Math.Max(a.X + a.W, b.X + b.W) - x0, Math.Max(a.Y + a.H, b.Y + b.H) - y0);
+    }
+
+    // The upright box around a quad, turned or not.
+    private static ScreenRect Bounds(in DrawCommand c)
+    {
+        var r = c.Rotation * MathF.PI / 180f;
+        var (sin, cos) = (MathF.Abs(MathF.Sin(r)), MathF.Abs(MathF.Cos(r)));
+        var w = c.Size.X * cos + c.Size.Y * sin;
+        var h = c.Size.X * sin + c.Size.Y * cos;
+        return new ScreenRect(c.Center.X - w / 2, c.Center.Y - h / 2, w, h);
+    }
 
     public void Dispose()
     {

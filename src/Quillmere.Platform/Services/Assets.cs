@@ -14,26 +14,16 @@ public static class Assets
     private static readonly Dictionary<string, Func<Entity?, Entity>> Templates = new();
     private static string? _root;
 
-    /// <summary>The assets folder: $QUILLMERE_ASSETS, or the first "assets" folder up from the program.</summary>
+    /// <summary>The assets folder, found by <see cref="AssetFolder.Find"/>.</summary>
     public static string Root
     {
         get => _root ??= FindRoot();
         set => _root = value;
     }
 
-    private static string FindRoot()
-    {
-        var env = Environment.GetEnvironmentVariable("QUILLMERE_ASSETS");
-        if (!string.IsNullOrEmpty(env) && Directory.Exists(env))
-            return Path.GetFullPath(env);
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
-        {
-            var candidate = Path.Combine(dir.FullName, "assets");
-            if (Directory.Exists(candidate) && File.Exists(Path.Combine(candidate, "README.md")))
-                return candidate;
-        }
-        throw new MissingAssetException("assets", "no assets folder next to the program or above it");
-    }
+    private static string FindRoot() =>
+        AssetFolder.Find(AppContext.BaseDirectory, Environment.GetEnvironmentVariable("QUILLMERE_ASSETS"))
+        ?? throw new MissingAssetException("assets", "no assets folder next to the program or above it");
 
     /// <summary>Full path of a file under the assets folder; throws when it is missing.</summary>
     public static string Locate(string relative)

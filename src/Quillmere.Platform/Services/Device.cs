@@ -47,9 +47,31 @@ public static class Device
 
     private static void OpenWithDesktop(Uri uri)
     {
-        // The address is one argument of the opener, never part of a shell string.
-        var psi = new ProcessStartInfo(OperatingSystem.IsMacOS() ? "open" : "xdg-open") { UseShellExecute = false };
-        psi.ArgumentList.Add(uri.AbsoluteUri);
-        using var _ = Process.Start(psi);
+        using var _ = Process.Start(OpenerFor(uri, CurrentSystem));
     }
+
+    public static DesktopSystem CurrentSystem =>
+        OperatingSystem.IsWindows() ? DesktopSystem.Windows : OperatingSystem.IsMacOS() ? DesktopSystem.MacOS : DesktopSystem.Linux;
+
+    /// <summary>
+    /// How each system opens a web address with the player's own browser. The address is always a
+    /// single argument, never part of a shell string; callers only pass http and https.
+    /// </summary>
+    public static ProcessStartInfo OpenerFor(Uri uri, DesktopSystem system)
+    {
+        if (system == DesktopSystem.Windows)
+            // ShellExecute hands the address to the default browser itself; no cmd.exe in between.
+            return new ProcessStartInfo(uri.AbsoluteUri) { UseShellExecute = true };
+        var psi = new ProcessStartInfo(system == DesktopSystem.MacOS ? "open" : "xdg-open") { UseShellExecute = false };
+        psi.ArgumentList.Add(uri.AbsoluteUri);
+        return psi;
+    }
+}
+
+/// <summary>The desktop families whose opener differs; every other Unix desktop opens like Linux.</summary>
+public enum DesktopSystem
+{
+    Linux,
+    Windows,
+    MacOS,
 }

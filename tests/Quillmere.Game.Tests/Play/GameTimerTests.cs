@@ -1,5 +1,6 @@
 using Quillmere.Game.Content;
 using Quillmere.Game.Room;
+using Quillmere.Game.Services;
 using Quillmere.Game.State;
 using Quillmere.Platform;
 
@@ -75,6 +76,56 @@ public class GameTimerTests
         GameData.TimeLeft = 4;
         Assert.True(play.H.StepUntil(() => GameData.TimeLeft == 2, 3));
         Assert.Single(play.H.LogLines, l => l.Text == "test10s");
+    }
+
+    // A hint video the player skipped leaves no answer behind; the check at three seconds must still only look.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void After_an_unanswered_video_request_the_three_second_check_shows_nothing(bool videoThere)
+    {
+        using var play = new PlayRoom(1).Ready();
+        var ads = AdServices.Simulated!;
+        Assert.True(play.H.StepUntil(() => AdsManager.Instance!.isVideoAvaiable(), 5));
+        GameData.HintsLeft = 0;
+        if (!videoThere)
+        {
+            ads.FillRate = 0;
+            ads.ServiceReady = false;
+        }
+        play.H.Tap("BtnHints");
+        Assert.True(play.H.StepUntil(() => ads.IsShowing, 2));
+        ads.PressClose();
+        play.H.StepSeconds(3);
+        Assert.Equal(videoThere, AdsManager.Instance!.isVideoAvaiable());
+        Assert.False(RoomScene.bPause);
+
+        GameData.TimeLeft = 5;
+        Assert.True(play.H.StepUntil(() => GameData.TimeLeft == 3, 3));
+        play.H.StepSeconds(1.5f);
+
+        Assert.True(play.H.Logged("test10s"));
+        Assert.False(ads.IsShowing);
+        Assert.Equal(videoThere, GameData.bWatchVideoReady);
+        Assert.False(play.H.Find("PopUps/PopUpMessage") is { ActiveSelf: true });
+        Assert.DoesNotContain(play.H.LogLines, l => l.Text.StartsWith("ERROR", StringComparison.Ordinal));
+        Assert.Equal(0, play.Controller.videoBonusHints);
+    }
+
+    [Fact]
+    public void A_watched_video_ends_its_request()
+    {
+        using var play = new PlayRoom(1).Ready();
+        var ads = AdServices.Simulated!;
+        Assert.True(play.H.StepUntil(() => AdsManager.Instance!.isVideoAvaiable(), 5));
+        GameData.HintsLeft = 0;
+        play.H.Tap("BtnHints");
+        Assert.True(GameData.bWatchVideoStart);
+        Assert.True(play.H.StepUntil(() => ads.IsShowing, 2));
+        ads.WatchToEnd();
+        ads.PressClose();
+        Assert.True(play.H.StepUntil(() => play.Controller.videoBonusHints == 1, 2));
+        Assert.False(GameData.bWatchVideoStart);
     }
 
     [Fact]

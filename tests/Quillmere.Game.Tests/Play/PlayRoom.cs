@@ -13,7 +13,7 @@ internal sealed class PlayRoom : IDisposable
     // Far enough past the drag threshold that the drag starts on the first move.
     private static readonly Vector2 Nudge = new(0.15f, 0.15f);
 
-    public PlayRoom(int room, bool tutorialDone = true, int seed = 1)
+    public PlayRoom(int room, bool tutorialDone = true, int seed = 1, string ads = "always")
     {
         var settings = new InMemorySettingsStore();
         if (tutorialDone)
@@ -21,6 +21,7 @@ internal sealed class PlayRoom : IDisposable
         Run = new GameRun(settings, seed: seed);
         Room = room;
         GameOptions.Room = room;
+        GameOptions.AdsMode = ads;
         Run.Launch();
         Assert.True(H.StepUntil(() => Scenes.CurrentName == "Room", 3), "the room never opened");
         H.Step();

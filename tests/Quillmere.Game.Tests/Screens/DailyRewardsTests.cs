@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using Quillmere.Game.Services;
 using Quillmere.Platform;
 
@@ -13,7 +14,11 @@ public class DailyRewardsTests : IDisposable
 
     private Harness H => _run!.H;
 
-    private static string Saved(DateTime t) => t.ToString("G", CultureInfo.CurrentCulture);
+    /// <summary>The leave time as the game writes it.</summary>
+    private static string Saved(DateTime t) => t.ToString("s", CultureInfo.InvariantCulture);
+
+    /// <summary>The leave time as files from before were written: the system language's general form.</summary>
+    private static string OldForm(DateTime t, CultureInfo culture) => t.ToString("G", culture);
 
     private void ArriveHome(DateTime today)
     {
@@ -53,6 +58,16 @@ public class DailyRewardsTests : IDisposable
         { "2024-03-14 10:00", "2024-03-15 10:00", 6, 1, false },
         { "2024-03-14 10:00", "2024-03-15 10:00", -3, 1, false },
         { "2024-03-14 10:00", "2024-03-15 10:00", 42, 1, false },
+        // the boundaries of each rule
+        { "2024-03-14 10:00", "2024-03-16 10:00", 4, 1, true },
+        { "2024-02-29 10:00", "2024-03-01 10:00", 2, 3, false },
+        { "2023-02-27 10:00", "2023-03-01 10:00", 2, 1, false },
+        { "2024-12-31 10:00", "2025-01-02 10:00", 2, 1, false },
+        { "2024-08-31 10:00", "2024-09-01 10:00", 2, 3, false },
+        { "2024-08-30 10:00", "2024-09-01 10:00", 2, 1, false },
+        { "2024-09-30 10:00", "2024-10-01 10:00", 2, 3, false },
+        { "2024-03-31 10:00", "2024-04-02 10:00", 2, 1, false },
+        { "2024-05-31 10:00", "2024-07-01 10:00", 2, 3, false },
     };
 
     [Theory]
@@ -173,7 +188,151 @@ public class DailyRewardsTests : IDisposable
         Assert.Equal("DailyRewardDeparting", PopUpState);
         H.StepSeconds(1);
         Assert.Equal("Idle", PopUpState);
-        Assert.Equal(before, _store.GetString("VremeQuit"));
+    }
+
+    // Taking day 6 saves the leave time as the count-up of the other days does, so the same day brings nothing back.
+    [Theory]
+    [InlineData("ButtonHooray")]
+    [InlineData("Collect")]
+    public void Taking_day_six_saves_the_leave_time_so_coming_back_the_same_day_shows_nothing(string how)
+    {
+        _store.SetString("VremeQuit", Saved(new DateTime(2026, 8, 9, 12, 0, 0)));
+        _store.SetInt("LevelReward", 5);
+        var today = new DateTime(2026, 8, 10, 12, 0, 0);
+        ArriveHome(today);
+        H.StepSeconds(0.6f);
+        H.Now = today.AddMinutes(1);
+        if (how == "Collect")
+            Rewards.Collect();
+        else
+            H.Tap("DailyReward/AnimationHolder/Body/SixthDay/ButtonHooray");
+        Assert.Equal(Saved(today.AddMinutes(1)), _store.GetString("VremeQuit"));
+        H.StepSeconds(1);
+
+        H.Now = today.AddHours(3);
+        H.Load("Map");
+        H.Load("Home");
+        H.StepSeconds(0.6f);
+        Assert.False(Shown);
+        Assert.Equal(6, _store.GetInt("LevelReward"));
+
+        ArriveHome(today.AddDays(1));
+        Assert.True(Shown);
+        Assert.Equal(1, DailyRewards.LevelReward);
+    }
+
+    /// <summary>Where a rectangle sits in the world, as it is drawn.</summary>
+    private static (Vector2 Min, Vector2 Max) Box(Entity e)
+    {
+        var rt = e.Rect!;
+        var a = e.TransformPoint(rt.RectMin);
+        var b = e.TransformPoint(rt.RectMax);
+        return (Vector2.Min(a, b), Vector2.Max(a, b));
+    }
+
+    private static bool Overlap((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) =>
+        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+
+    private static bool Inside((Vector2 Min, Vector2 Max) inner, (Vector2 Min, Vector2 Max) outer) =>
+        inner.Min.X >= outer.Min.X - 1e-3f && inner.Min.Y >= outer.Min.Y - 1e-3f
+        && inner.Max.X <= outer.Max.X + 1e-3f && inner.Max.Y <= outer.Max.Y + 1e-3f;
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1280, 400)]
+    [InlineData(900, 900)]
+    [InlineData(2560, 1080)]
+    [InlineData(720, 1280)]
+    [InlineData(1920, 1200)]
+    public void The_sixth_day_panel_keeps_its_line_clear_of_the_amounts_and_its_button_at_every_window_shape(int width, int height)
+    {
+        _store.SetString("VremeQuit", Saved(new DateTime(2026, 8, 9, 12, 0, 0)));
+        _store.SetInt("LevelReward", 5);
+        _run = new GameRun(_store, width, height, now: new DateTime(2026, 8, 10, 12, 0, 0));
+        H.Engine.AspectRange = (1.6f, 2.34f);
+        ScreenRun.Into(_run, "Home");
+        H.StepSeconds(0.6f);
+        Assert.Equal(6, DailyRewards.LevelReward);
+
+        var body = H.Get("DailyReward/AnimationHolder/Body");
+        var parts = new List<(string Name, Entity Part)>
+        {
+            ("subtitle", body.Child("TextSubtitle")!),
+            ("prize line", body.Child("SixthDay/Text")!),
+            ("Hooray", body.Child("SixthDay/ButtonHooray")!),
+        };
+        for (var day = 1; day <= 6; day++)
+        {
+            parts.Add(("day " + day, body.Child($"Days/Day{day}/Marker")!));
+            parts.Add(("amount " + day, body.Child($"Days/Day{day}/Amount")!));
+        }
+        var half = new Vector2(5 * Screen.Aspect, 5);
+        var screen = (-half, half);
+        foreach (var (name, part) in parts)
+        {
+            Assert.True(part.ActiveInHierarchy, name + " is hidden");
+            Assert.True(Inside(Box(part), Box(body)), name + " sticks out of the panel");
+            Assert.True(Inside(Box(part), screen), name + " is off the screen");
+        }
+        for (var i = 0; i < parts.Count; i++)
+            for (var j = i + 1; j < parts.Count; j++)
+                Assert.False(Overlap(Box(parts[i].Part), Box(parts[j].Part)), $"{parts[i].Name} overlaps {parts[j].Name}");
+        var hooray = body.Child("SixthDay/ButtonHooray")!;
+        var hit = H.HitAt(Harness.CentreOf(hooray));
+        Assert.True(hit == hooray || hit?.Parent == hooray, "a tap on Hooray reaches " + hit?.Path);
+    }
+
+    // Written under one language and read under another, "3/4/2024" must not become the 3rd of April.
+    [Fact]
+    public void A_change_of_the_systems_language_between_two_days_keeps_the_streak()
+    {
+        var culture = CultureInfo.CurrentCulture;
+        try
+        {
+            CultureInfo.CurrentCulture = new CultureInfo("en-US");
+            _store.SetString("VremeQuit", OldForm(new DateTime(2024, 3, 3, 20, 0, 0), CultureInfo.CurrentCulture));
+            _store.SetInt("LevelReward", 3);
+            ArriveHome(new DateTime(2024, 3, 4, 9, 0, 0));
+            Assert.Equal(4, DailyRewards.LevelReward);
+            H.StepSeconds(0.6f);
+            H.Tap("DailyReward/AnimationHolder/Body/ButtonCollect");
+            Assert.True(H.StepUntil(() => PopUpState == "Idle", 2));
+            Assert.Equal("2024-03-04T09:00:00", _store.GetString("VremeQuit"));
+
+            CultureInfo.CurrentCulture = new CultureInfo("en-GB");
+            ArriveHome(new DateTime(2024, 3, 5, 9, 0, 0));
+            Assert.True(Shown);
+            Assert.Equal(5, DailyRewards.LevelReward);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
+    }
+
+    // Files from before hold the leave time in the system language's own form; they still read.
+    [Theory]
+    [InlineData("en-US")]
+    [InlineData("en-GB")]
+    [InlineData("de-DE")]
+    [InlineData("fr-FR")]
+    [InlineData("ja-JP")]
+    [InlineData("")]
+    public void A_leave_time_written_before_in_the_systems_language_still_reads(string name)
+    {
+        var culture = CultureInfo.CurrentCulture;
+        try
+        {
+            CultureInfo.CurrentCulture = new CultureInfo(name);
+            _store.SetString("VremeQuit", OldForm(new DateTime(2024, 3, 4, 22, 0, 0), CultureInfo.CurrentCulture));
+            _store.SetInt("LevelReward", 2);
+            ArriveHome(new DateTime(2024, 3, 5, 8, 0, 0));
+            Assert.Equal(3, DailyRewards.LevelReward);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
     }
 
     [Theory]

@@ -8,7 +8,7 @@ namespace Quillmere.Game.Tests.Soak;
 
 /// <summary>A seeded monkey: random taps, presses, drags (off-screen and very fast ones too), back presses and
 /// window resizes across every scene, with the simulated adverts in every mode. After every frame the game's
-/// invariants must hold.</summary>
+/// invariants must hold, and every open pop-up must pass the pop-up check.</summary>
 [Trait("Category", "Soak")]
 public class MonkeyTests
 {
@@ -29,6 +29,7 @@ public class MonkeyTests
         GameOptions.AdsMode = ads;
         GameOptions.AdLoadDelay = 0.5f;
         var monkey = new Monkey(run.H, seed);
+        var popUps = new PopUpCheck(run.H);
         run.Launch();
         var frames = (int)(GameHoursPerSeed * 3600 * 60);
         for (var f = 0; f < frames; f++)
@@ -36,6 +37,7 @@ public class MonkeyTests
             monkey.Act();
             run.H.Step();
             monkey.Check(f);
+            popUps.Verify();
         }
         Assert.True(monkey.ScenesSeen.Count >= 3, "the monkey saw: " + string.Join(", ", monkey.ScenesSeen));
     }

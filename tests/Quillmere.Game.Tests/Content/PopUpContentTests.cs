@@ -1,0 +1,217 @@
+using System.Globalization;
+using Quillmere.Game.Room;
+using Quillmere.Game.Services;
+using Quillmere.Game.State;
+using Quillmere.Game.Tests.Play;
+using Quillmere.Game.Tests.Screens;
+using Quillmere.Game.Tests.Services;
+using Quillmere.Platform;
+
+namespace Quillmere.Game.Tests.Content;
+
+/// <summary>Every pop-up of every scene, opened the way a player meets it, must pass the pop-up check, and each
+/// of its buttons, pressed, must do what it says.</summary>
+public class PopUpContentTests
+{
+    /// <summary>A way into one pop-up: the scene it lives in, how the game is started, and what opens it.</summary>
+    internal sealed record Way(string Scene, string PopUp, string How, Func<Stage> Start, Action<Stage> Open)
+    {
+        public override string ToString() => $"{Scene}/{PopUp} ({How})";
+    }
+
+    /// <summary>A game started for one case; owns its run.</summary>
+    internal sealed class Stage(GameRun run, PlayRoom? room = null) : IDisposable
+    {
+        public GameRun Run { get; } = run;
+        public PlayRoom? Room { get; } = room;
+        public Harness H => Run.H;
+
+        public void Dispose()
+        {
+            if (Room != null)
+                Room.Dispose();
+            else
+                Run.Dispose();
+        }
+    }
+
+    private static Stage Screen(string scene, Action<InMemorySettingsStore>? settings = null, DateTime? now = null)
+    {
+        var store = new InMemorySettingsStore();
+        settings?.Invoke(store);
+        var run = new GameRun(store, now: now);
+        ScreenRun.Into(run, scene);
+        return new Stage(run);
+    }
+
+    // The rate prompt comes with the splash's count of launches, so this start goes the whole way round.
+    private static Stage SixthLaunch()
+    {
+        var store = new InMemorySettingsStore();
+        store.SetInt("appStartedNumber", 5);
+        var run = new GameRun(store);
+        run.LaunchInto("Home");
+        return new Stage(run);
+    }
+
+    private static Stage Room(int room = 1, string ads = "always")
+    {
+        var p = new PlayRoom(room, ads: ads);
+        p.Ready();
+        return new Stage(p.Run, p);
+    }
+
+    private static readonly DateTime Today = new(2026, 12, 22, 10, 0, 0);
+
+    private static void LeftYesterday(InMemorySettingsStore s, int streakDay)
+    {
+        s.SetString("VremeQuit", Today.AddDays(-1).ToString("G", CultureInfo.CurrentCulture));
+        s.SetInt("LevelReward", streakDay);
+    }
+
+    private static void RunOut(Stage s, bool videoReady)
+    {
+        GameData.TimeLeft = 1;
+        s.H.StepSeconds(0.5f);
+        GameData.bWatchVideoReady = videoReady;
+    }
+
+    private static void FinishRoom(Stage s)
+    {
+        GameData.CompletedTasks = GameData.TotalTasks - 1;
+        s.Room!.Controller.TaskCompleted(System.Numerics.Vector3.Zero);
+    }
+
+    internal static IEnumerable<Way> Ways()
+    {
+        yield return new("Home", "PopUpHelp", "help button", () => Screen("Home"), s => s.H.Tap("ButtonHelp"));
+        yield return new("Home", "PopUpCrossPromotion", "more-games button", () => Screen("Home"), s => s.H.Tap("ButtonMoreGames"));
+        yield return new("Home", "PopUpRate", "sixth launch", SixthLaunch, _ => { });
+        yield return new("Home", "PopUpMessage", "a message", () => Screen("Home"),
+            _ => MenuScenes.Manager.ShowPopUpMessage("Hello", "Video not available at the moment"));
+        yield return new("Home", "DailyReward", "next day", () => Screen("Home", st => LeftYesterday(st, 2), Today), _ => { });
+        yield return new("Home", "DailyReward", "sixth day", () => Screen("Home", st => LeftYesterday(st, 5), Today), _ => { });
+
+        yield return new("Map", "PopUpCrossPromotion", "more-games button", () => Screen("Map"), s => s.H.Tap("ButtonMoreGames"));
+        yield return new("Map", "PopUpAreYouSure", "back button", () => Screen("Map"), s => s.H.Tap("ButtonBack"));
+        yield return new("Map", "PopUpMessage", "a message", () => Screen("Map"),
+            _ => MenuScenes.Manager.ShowPopUpMessage("", "Video not available at the moment"));
+
+        yield return new("Room", "PopUpPause", "pause button", () => Room(), s => s.H.Tap("BtnPause"));
+        yield return new("Room", "PopUpCrossPromotion", "more-games button", () => Room(), s =>
+        {
+            s.H.Tap("BtnMenu");
+            s.H.StepSeconds(0.4f);
+            s.H.Tap("BtnMoreApps");
+        });
+        yield return new("Room", "PopUpLevelCompleted", "last task", () => Room(), FinishRoom);
+        yield return new("Room", "PopUpWIN", "last task of room 8", () => Room(8), FinishRoom);
+        yield return new("Room", "PopUpWatchVideoForTime", "time up, video ready", () => Room(), s => RunOut(s, videoReady: true));
+        yield return new("Room", "PopUpLevelFailed", "time up, no video", () => Room(), s => RunOut(s, videoReady: false));
+        yield return new("Room", "PopUpLevelFailed", "no thanks to the offer", () => Room(), s =>
+        {
+            RunOut(s, videoReady: true);
+            Assert.True(s.H.StepUntil(() => Entity.Find("PopUps/PopUpWatchVideoForTime/AnimationHolder/Body/ContentHolder/ButtonNoThanks") != null
+                                                 && s.H.Logged("Menu opened"), 4));
+            s.H.StepSeconds(0.5f);
+            s.H.Tap("PopUpWatchVideoForTime/AnimationHolder/Body/ContentHolder/ButtonNoThanks");
+        });
+        yield return new("Room", "PopUpMessage", "video hint, none to show", () => Room(ads: "never"), s =>
+        {
+            GameData.HintsLeft = 0;
+            s.H.Tap("BtnHints");
+        });
+        yield return new("Room", "PopUpMessage", "video for time, none to show", () => Room(ads: "never"), s =>
+        {
+            RunOut(s, videoReady: true);
+            s.H.StepSeconds(2.5f);
+            s.H.Tap("PopUpWatchVideoForTime/AnimationHolder/Body/ContentHolder/ButtonWatch");
+        });
+    }
+
+    public static TheoryData<string> WayNames()
+    {
+        var data = new TheoryData<string>();
+        foreach (var w in Ways())
+            data.Add(w.ToString());
+        return data;
+    }
+
+    private static Way Find(string name) => Ways().Single(w => w.ToString() == name);
+
+    [Theory]
+    [InlineData("Home")]
+    [InlineData("Map")]
+    [InlineData("Room")]
+    public void Every_pop_up_a_scene_holds_has_a_way_in_here(string scene)
+    {
+        using var stage = scene == "Room" ? Room() : Screen(scene);
+        var known = Ways().Where(w => w.Scene == scene).Select(w => w.PopUp).ToHashSet();
+        var missing = PopUpCheck.PopUpsOfScene().Where(p => !known.Contains(p)).ToList();
+        Assert.True(missing.Count == 0, $"{scene} holds pop-ups this test never opens: {string.Join(", ", missing)}");
+    }
+
+    /// <summary>Opens the pop-up and steps, checking every frame, until it is open and settled.</summary>
+    private static (Stage Stage, PopUpCheck Check) Opened(Way way)
+    {
+        var stage = way.Start();
+        var check = new PopUpCheck(stage.H);
+        try
+        {
+            way.Open(stage);
+            var open = false;
+            for (var i = 0; i < 8 * 60 && !open; i++)
+            {
+                stage.H.Step();
+                check.Verify();
+                open = check.OpenPopUps().Any(p => p.Name == way.PopUp);
+            }
+            Assert.True(open, $"{way} never opened");
+            // A few settled frames more: whatever happens right after opening must not spoil it.
+            for (var i = 0; i < 30; i++)
+            {
+                stage.H.Step();
+                check.Verify();
+            }
+            return (stage, check);
+        }
+        catch
+        {
+            stage.Dispose();
+            throw;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(WayNames))]
+    public void Each_pop_up_answers_every_button_and_shows_every_text(string name)
+    {
+        var way = Find(name);
+        List<string> buttons;
+        var (stage, _) = Opened(way);
+        using (stage)
+        {
+            var popUp = Entity.Find(way.PopUp.StartsWith("PopUp", StringComparison.Ordinal) ? "PopUps/" + way.PopUp : way.PopUp)!;
+            var list = new List<Button>();
+            popUp.GetAllInChildren(list);
+            buttons = list.Where(b => b.IsActiveAndEnabled).Select(b => b.Entity.Path).ToList();
+        }
+        Assert.NotEmpty(buttons);
+
+        foreach (var path in buttons)
+        {
+            var (again, check) = Opened(way);
+            using (again)
+            {
+                again.H.Tap(Entity.Find(path) ?? throw new InvalidOperationException($"{way}: no {path} the second time"));
+                Assert.True(check.Pending > 0, $"{way}: the tap on {path} never reached it");
+                for (var i = 0; i < 6 * 60 && check.Pending > 0; i++)
+                {
+                    again.H.Step();
+                    check.Verify();
+                }
+                check.AssertSettled();
+            }
+        }
+    }
+}
