@@ -22,10 +22,14 @@ public sealed class RaylibBackend : IBackend, IDisposable
 
     public RaylibBackend(int width, int height, bool fullscreen)
     {
+        if (Display.Problem() is { } why)
+            throw new NoWindowException(why);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // No MSAA: it fails on some software OpenGL set-ups; the art is anti-aliased itself.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(width, height, "Quillmere");
+        if (!Raylib.IsWindowReady())
+            throw new NoWindowException("the window system refused to make one");
         SetWindowIcon();
         Raylib.SetWindowMinSize(200, 120);
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -143,7 +147,8 @@ public sealed class RaylibBackend : IBackend, IDisposable
         {
             // Draw calls are batched: flush them so the picture read back is the finished frame.
             Rlgl.DrawRenderBatchActive();
-            SaveScreenshot(ScreenshotPath);
+            ScreenshotError = SaveScreenshot(ScreenshotPath);
+            ScreenshotSaved = ScreenshotError == null;
             ScreenshotPath = null;
         }
         Raylib.EndDrawing();
@@ -301,12 +306,27 @@ public sealed class RaylibBackend : IBackend, IDisposable
     /// <summary>When set, the next frame is saved there as a PNG once it is drawn.</summary>
     public string? ScreenshotPath { get; set; }
 
-    private static void SaveScreenshot(string path)
+    /// <summary>The last screenshot asked for was written.</summary>
+    public bool ScreenshotSaved { get; private set; }
+
+    /// <summary>Why the last screenshot asked for was not written.</summary>
+    public string? ScreenshotError { get; private set; }
+
+    private static string? SaveScreenshot(string path)
     {
+        var full = Path.GetFullPath(path);
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            return ex.Message;
+        }
         var img = Raylib.LoadImageFromScreen();
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        Raylib.ExportImage(img, Path.GetFullPath(path));
+        var ok = Raylib.ExportImage(img, full);
         Raylib.UnloadImage(img);
+        return ok && File.Exists(full) ? null : "the picture could not be written there";
     }
 
     public void Dispose()
