@@ -35,10 +35,52 @@ public sealed class RaylibBackend : IBackend, IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(60);
         if (fullscreen)
-            Raylib.ToggleFullscreen();
+        {
+            Fullscreen = true;
+            ApplyFullscreen();
+        }
         LoadFont();
         Raylib.InitAudioDevice();
         AudioAvailable = Raylib.IsAudioDeviceReady();
+    }
+
+    private bool _fullscreen;
+    private bool _fullscreenApplied;
+    private (int X, int Y, int W, int H) _windowed;
+
+    /// <summary>Takes effect at the start of the next frame, never in the middle of drawing one.</summary>
+    public bool Fullscreen
+    {
+        get => _fullscreen;
+        set => _fullscreen = value;
+    }
+
+    /// <summary>Fullscreen at the monitor's own size: switched at the window's size, the game would keep
+    /// that size in a corner of the screen. Leaving it puts the window back where it was.</summary>
+    private void ApplyFullscreen()
+    {
+        if (_fullscreen == _fullscreenApplied)
+            return;
+        _fullscreenApplied = _fullscreen;
+        if (_fullscreen)
+        {
+            var at = Raylib.GetWindowPosition();
+            _windowed = ((int)at.X, (int)at.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            var monitor = Raylib.GetCurrentMonitor();
+            Raylib.SetWindowSize(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+            if (!Raylib.IsWindowFullscreen())
+                Raylib.ToggleFullscreen();
+        }
+        else
+        {
+            if (Raylib.IsWindowFullscreen())
+                Raylib.ToggleFullscreen();
+            if (_windowed.W > 0)
+            {
+                Raylib.SetWindowSize(_windowed.W, _windowed.H);
+                Raylib.SetWindowPosition(_windowed.X, _windowed.Y);
+            }
+        }
     }
 
     public int Width => Raylib.GetScreenWidth();
@@ -94,7 +136,8 @@ public sealed class RaylibBackend : IBackend, IDisposable
         _input.Held = Raylib.IsMouseButtonDown(MouseButton.Left);
         _input.BackPressed = Raylib.IsKeyPressed(KeyboardKey.Escape) || Raylib.IsKeyPressed(KeyboardKey.Backspace);
         if (Raylib.IsKeyPressed(KeyboardKey.F11))
-            Raylib.ToggleFullscreen();
+            Fullscreen = !Fullscreen;
+        ApplyFullscreen();
         // Minimised or out of focus counts as sent to the background.
         var focused = Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
         _input.FocusChanged = focused != _wasFocused;

@@ -237,6 +237,21 @@ public sealed class PopUpCheck
                 (outcome, seconds) = (() => flipped, 0f);
                 what += " switches the sound";
                 break;
+            case "IconSettings":
+                (outcome, seconds) = (() => IsOpen("PopUpSettings"), 1f);
+                what += " opens the settings";
+                break;
+            case "On" or "Off":
+                var name = button.Entity.Name;
+                (outcome, seconds) = (() => name switch
+                {
+                    "ButtonMusic" => SoundManager.musicOn != before.MusicOn,
+                    "ButtonSound" => SoundManager.soundOn != before.SoundOn,
+                    "ButtonFullscreen" => Platform.Screen.Fullscreen != before.Fullscreen,
+                    _ => false,
+                }, 0f);
+                what += $" ({name}) switches its setting";
+                break;
             case "IconClose" or "OK" or "No" or "No, thanks":
                 (outcome, seconds) = (() => IsClosing(popUp), 0.1f);
                 what += " closes it";
@@ -297,8 +312,8 @@ public sealed class PopUpCheck
         public float Left { get; set; } = seconds;
     }
 
-    private readonly record struct Snapshot(int SoundOn, int Room)
+    private readonly record struct Snapshot(int SoundOn, int Room, int MusicOn, bool Fullscreen)
     {
-        public static Snapshot Take() => new(SoundManager.soundOn, RoomScene.selectedRoom);
+        public static Snapshot Take() => new(SoundManager.soundOn, RoomScene.selectedRoom, SoundManager.musicOn, Platform.Screen.Fullscreen);
     }
 }

@@ -184,6 +184,32 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Theory]
+    [InlineData(DesktopSystem.Linux, "/tmp/xdg/quillmere")]
+    [InlineData(DesktopSystem.Windows, "LOCALAPPDATA/Quillmere")]
+    [InlineData(DesktopSystem.MacOS, "HOME/Library/Application Support/Quillmere")]
+    public void Each_system_keeps_the_data_folder_in_its_own_usual_place(DesktopSystem system, string expected)
+    {
+        var oldEnv = Environment.GetEnvironmentVariable("QUILLMERE_DATA_DIR");
+        var oldXdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
+        try
+        {
+            Environment.SetEnvironmentVariable("QUILLMERE_DATA_DIR", null);
+            Environment.SetEnvironmentVariable("XDG_DATA_HOME", "/tmp/xdg");
+            expected = expected
+                .Replace("LOCALAPPDATA", Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify))
+                .Replace("HOME", Environment.GetFolderPath(Environment.SpecialFolder.UserProfile))
+                .Replace('/', Path.DirectorySeparatorChar);
+            Assert.Equal(expected, DataDir.Resolve(null, system));
+            Assert.Equal("/tmp/explicit", DataDir.Resolve("/tmp/explicit", system));
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("QUILLMERE_DATA_DIR", oldEnv);
+            Environment.SetEnvironmentVariable("XDG_DATA_HOME", oldXdg);
+        }
+    }
+
+    [Theory]
     [InlineData("https://example.org/quillmere", true)]
     [InlineData("http://example.org", true)]
     [InlineData("file:///etc/passwd", false)]

@@ -201,6 +201,27 @@ def film():
     ]]
 
 
+def gear():
+    cx, cy, teeth = 80, 80, 8
+    points = []
+    for i in range(teeth):
+        base = 360 / teeth * i
+        for a, r in ((base - 14, 48), (base - 9, 62), (base + 9, 62), (base + 14, 48)):
+            ar = math.radians(a)
+            points.append(f"{cx + r * math.cos(ar):.2f},{cy + r * math.sin(ar):.2f}")
+    return [[
+        part("fill", f'<polygon points="{" ".join(points)}"/>', 8),
+        part("dfill", f'<circle cx="{cx}" cy="{cy}" r="17"/>', 0),
+    ]]
+
+
+def corners():
+    lines = []
+    for x, y, dx, dy in ((40, 40, 1, 1), (120, 40, -1, 1), (40, 120, 1, -1), (120, 120, -1, -1)):
+        lines.append(part("line", f'<polyline points="{x},{y + dy * 26} {x},{y} {x + dx * 26},{y}"/>', 16))
+    return [lines]
+
+
 ICONS = {
     "IconPlay": lambda: ([[part("fill", '<polygon points="56,42 56,118 120,80"/>', 20)]], ""),
     "IconPause": lambda: ([[part("fill", rrect(46, 40, 24, 80, 8), 6),
@@ -246,6 +267,8 @@ ICONS = {
                                         'C 106 72 82 76 82 96"/>', 22),
                            part("fill", '<circle cx="82" cy="124" r="12"/>', 2)]], ""),
     "IconGames": lambda: (controller(), ""),
+    "IconSettings": lambda: (gear(), ""),
+    "IconFullscreen": lambda: (corners(), ""),
     "IconCheck": lambda: ([[part("line", '<polyline points="38,84 66,112 122,50"/>', 28)]], ""),
 }
 

@@ -29,10 +29,13 @@ public static class HomeSceneBuilder
             "ButtonGreen", "IconPlay", "Play", 90);
         var sound = Pressable("ButtonSound", canvas, UiKit.TopRight, new Vector2(-110, -100), RoundSize, home.btnSoundClick,
             "ButtonRound", "IconSoundOn");
+        sound.Entity.Child("Icon")!.Add<SoundIcon>();
         Pressable("ButtonHelp", canvas, UiKit.TopRight, new Vector2(-280, -100), RoundSize, home.btnHelpClick,
             "ButtonRound", "IconHelp");
         var moreGames = Pressable("ButtonMoreGames", canvas, UiKit.TopRight, new Vector2(-450, -100), RoundSize,
             home.btnMoreGamesClick, "ButtonRound", "IconGames");
+        Pressable("ButtonSettings", canvas, UiKit.TopLeft, new Vector2(110, -100), RoundSize, home.btnSettingsClick,
+            "ButtonRound", "IconSettings");
         FPS_Counter.AddTo(canvas);
 
         var popUps = UiKit.Rect("PopUps", canvas, UiKit.Centre, Vector2.Zero, Vector2.Zero);
@@ -41,10 +44,11 @@ public static class HomeSceneBuilder
         var cross = MoreGamesPopUp(popUps);
         var rate = RatePopUp.Build(popUps);
         var message = MenuSetup.MessagePopUp(popUps);
+        var settings = SettingsPopUp.Build(popUps);
 
         DailyRewardPopUp.Build(canvas);
         var blockAll = UiKit.BlockAll(canvas);
-        var menus = MenuSetup.Attach(canvas, help, cross, rate, message);
+        var menus = MenuSetup.Attach(canvas, help, cross, rate, message, settings);
 
         // The help button also lays out the help list, and the more-games button its row of tiles.
         canvas.Child("ButtonHelp")!.Get<Button>()!.OnClick(() => help.Child("AnimationHolder/Body/ContentHolder/List")!
@@ -56,6 +60,7 @@ public static class HomeSceneBuilder
         home.BtnSoundIcon = sound.Entity.Child("Icon")!.Get<Image>();
         home.PopUpCrossPromotion = cross;
         home.PopUpHelp = help;
+        home.PopUpSettings = settings;
         home.menuManager = menus;
         home.BlockAll = blockAll;
     }

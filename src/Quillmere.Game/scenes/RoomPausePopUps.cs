@@ -15,13 +15,19 @@ public static class RoomPausePopUps
             var c = UiKit.Content(pause);
             UiKit.Button("ButtonResume", c, UiKit.Centre, new Vector2(0, 70), new Vector2(520, 150), room.btnResumeGameClick,
                 "ButtonGreen", "IconPlay", "Resume");
-            UiKit.Button("ButtonReplay", c, UiKit.Centre, new Vector2(-190, -150), new Vector2(160, 160), room.btnReplayClick,
+            UiKit.Button("ButtonReplay", c, UiKit.Centre, new Vector2(-285, -150), new Vector2(160, 160), room.btnReplayClick,
                 "ButtonRound", "IconReplay");
-            UiKit.Button("ButtonHome", c, UiKit.Centre, new Vector2(0, -150), new Vector2(160, 160), room.btnHomeClick,
+            UiKit.Button("ButtonHome", c, UiKit.Centre, new Vector2(-95, -150), new Vector2(160, 160), room.btnHomeClick,
                 "ButtonRound", "IconHome");
-            var sound = UiKit.Button("ButtonSound", c, UiKit.Centre, new Vector2(190, -150), new Vector2(160, 160), room.btnSoundClick,
+            var sound = UiKit.Button("ButtonSound", c, UiKit.Centre, new Vector2(95, -150), new Vector2(160, 160), room.btnSoundClick,
                 "ButtonRound", "IconSoundOn");
             sound.Entity.Child("Icon")!.Add<SoundIcon>();
+            var settings = pause.Parent!.Child(SettingsPopUp.Name);
+            UiKit.Button("ButtonSettings", c, UiKit.Centre, new Vector2(285, -150), new Vector2(160, 160), () =>
+            {
+                room.ClickSound();
+                settings?.Get<SettingsPanel>()?.Open();
+            }, "ButtonRound", "IconSettings");
         }
         if (room.PopUpLevelFailed is { } failed)
         {

@@ -64,7 +64,8 @@ public static class RoomSceneBuilder
         room.BlockAll = foreground.Add<CanvasGroup>(g => g.BlocksRaycasts = false);
         var popUps = UiKit.Stretch("PopUps", canvas);
         var hidden = PopUps(popUps, room);
-        room.menuManager = MenuSetup.Attach(canvas, hidden);
+        var settings = SettingsPopUp.Build(popUps);
+        room.menuManager = MenuSetup.Attach(canvas, [.. hidden, settings]);
         RoomPopUpsBuilder.Build(room, canvas);
         RoomPausePopUps.Fill(room);
         if (chosen != null)
@@ -180,6 +181,7 @@ public static class RoomSceneBuilder
         room.SoundOff = GameArt.Ui("IconSoundOff")!;
         var sound = RoundButton(canvas, "BtnSound", new Vector2(-320, -70), () => camera.SendMessage("btnSoundClick"));
         room.BtnSoundIcon = Icon(sound.Entity, "IconSoundOn", Vector2.Zero, 70);
+        room.BtnSoundIcon.Entity.Add<Screens.SoundIcon>();
         room.BtnSoundIcon.Entity.Name = "BtnSoundIcon";
         var pause = RoundButton(canvas, "BtnPause", new Vector2(-200, -70), () => camera.SendMessage("btnPauseClick"));
         Icon(pause.Entity, "IconPause", Vector2.Zero, 70);

@@ -14,6 +14,7 @@ public class HomeScene : Behaviour
     public Image? BtnSoundIcon;
     public Entity? PopUpCrossPromotion;
     public Entity? PopUpHelp;
+    public Entity? PopUpSettings;
     public MenuManager? menuManager;
     public CanvasGroup? BlockAll;
 
@@ -65,6 +66,12 @@ public class HomeScene : Behaviour
         ClickSound();
         if (PopUpHelp != null)
             menuManager?.ClosePopUpMenu(PopUpHelp);
+    }
+
+    public void btnSettingsClick()
+    {
+        ClickSound();
+        PopUpSettings?.Get<SettingsPanel>()?.Open();
     }
 
     public void btnMoreGamesClick()

@@ -92,8 +92,8 @@ public partial class MenuManager : Behaviour
         if (activeMenu == menu.Name)
             activeMenu = "";
         SoundManager.Instance?.Play_PopUp(0.4f);
-        if (Scenes.CurrentName != "Room")
-            RemoveBackEntry(menu.Name);
+        // Outside the room every pop-up has an entry; in the room only those that add one themselves.
+        RemoveBackEntry(menu.Name);
     }
 
     /// <summary>Takes the pop-up's own back entry off the stack, wherever it lies: with two pop-ups open,

@@ -52,9 +52,97 @@ public partial class SoundManager : Behaviour
         }
         else
             SetSound(true);
-        Play_GameplayMusic();
+        // Music switched off in the settings stays off from the first note of the next launch.
+        musicOn = store.GetInt("MusicOn", 1) == 0 ? 0 : 1;
+        ApplyVolumes();
+        Scenes.Loaded += PlaySceneMusic;
+        PlaySceneMusic(Scenes.CurrentName);
         Screen.SleepTimeout = NeverSleep;
     }
+
+    protected override void OnDestroy() => Scenes.Loaded -= PlaySceneMusic;
+
+    /// <summary>The rooms have the game music; every other screen has the menu music.</summary>
+    public void PlaySceneMusic(string scene)
+    {
+        if (scene == "Room")
+        {
+            Stop_MenuMusic();
+            Play_GameplayMusic();
+        }
+        else
+        {
+            if (gameplayMusic is { IsPlaying: true })
+                Stop_GameplayMusic();
+            if (menuMusic is not { IsPlaying: true })
+                Play_MenuMusic();
+        }
+    }
+
+    /// <summary>The music switch at once: off silences both tunes now, on starts the current screen's.</summary>
+    public void ApplyMusicSwitch()
+    {
+        if (MusicOn)
+        {
+            PlaySceneMusic(Scenes.CurrentName);
+            return;
+        }
+        CancelFade();
+        menuMusic?.Stop();
+        gameplayMusic?.Stop();
+    }
+
+    /// <summary>The sound switch at once, the same way a launch treats the stored value.</summary>
+    public void ApplySoundSwitch()
+    {
+        if (soundOn != 0)
+            UnmuteAllSounds();
+        else
+            MuteAllSounds();
+    }
+
+    public const string MusicVolumeKey = "MusicVolume";
+    public const string SoundVolumeKey = "SoundVolume";
+
+    /// <summary>A stored volume as a share of full, 0 to 1; a value out of 0 to 100 is taken as the nearest end.</summary>
+    public static float StoredVolume(string key) => Math.Clamp(Settings.Store.GetInt(key, 100), 0, 100) / 100f;
+
+    public float MusicVolume { get; private set; } = 1;
+    public float SoundVolume { get; private set; } = 1;
+
+    /// <summary>Sets the music and effects volumes from the stored keys.</summary>
+    public void ApplyVolumes()
+    {
+        MusicVolume = StoredVolume(MusicVolumeKey);
+        SoundVolume = StoredVolume(SoundVolumeKey);
+        foreach (var child in Entity.Children)
+            if (child.Get<AudioSource>() is { } source && !(source == gameplayMusic && Fading))
+                source.Volume = IsMusic(source) ? MusicVolume : SoundVolume;
+    }
+
+    /// <summary>Changes one volume for now (a slider moving); <see cref="SaveVolume"/> keeps it.</summary>
+    public void PreviewVolume(string key, float share)
+    {
+        var v = Math.Clamp(share, 0, 1);
+        if (key == MusicVolumeKey)
+            MusicVolume = v;
+        else
+            SoundVolume = v;
+        foreach (var child in Entity.Children)
+            if (child.Get<AudioSource>() is { } source && IsMusic(source) == (key == MusicVolumeKey)
+                && !(source == gameplayMusic && Fading))
+                source.Volume = v;
+    }
+
+    public void SaveVolume(string key, float share)
+    {
+        PreviewVolume(key, share);
+        var store = Settings.Store;
+        store.SetInt(key, (int)MathF.Round(Math.Clamp(share, 0, 1) * 100));
+        store.Save();
+    }
+
+    private bool IsMusic(AudioSource s) => s == menuMusic || s == gameplayMusic;
 
     private static bool HasClip(AudioSource? s) => s?.Clip != null;
 
@@ -101,20 +189,45 @@ public partial class SoundManager : Behaviour
 
     public void Play_GameplayMusic()
     {
-        if (HasClip(gameplayMusic) && MusicOn && !gameplayMusic!.IsPlaying)
+        if (!HasClip(gameplayMusic) || !MusicOn)
+            return;
+        // Back in a room while the music is still fading out: it plays on at full volume instead of stopping.
+        CancelFade();
+        if (!gameplayMusic!.IsPlaying)
+        {
+            gameplayMusic.Volume = MusicVolume;
             gameplayMusic.Play();
+        }
     }
 
     public void Stop_GameplayMusic()
     {
-        if (HasClip(gameplayMusic) && MusicOn)
-            StartSequence("FadeOut", gameplayMusic, 0.005f);
+        // One fade at a time: a second one would remember the half-faded volume and restore that.
+        if (HasClip(gameplayMusic) && MusicOn && !Fading)
+            _fade = StartSequence("FadeOut", gameplayMusic, 0.005f);
+    }
+
+    private Sequence? _fade;
+
+    private bool Fading => _fade is { IsDone: false };
+
+    private void CancelFade()
+    {
+        if (!Fading)
+            return;
+        _fade!.Stop();
+        _fade = null;
+        if (gameplayMusic != null)
+            gameplayMusic.Volume = MusicVolume;
     }
 
     public void Play_MenuMusic()
     {
         if (HasClip(menuMusic) && MusicOn)
-            menuMusic!.Play();
+        {
+            menuMusic!.Volume = MusicVolume;
+            menuMusic.Play();
+        }
     }
 
     public void Stop_MenuMusic()

@@ -92,4 +92,17 @@ public sealed class HeadlessBackend(int width = 1280, int height = 720) : IBacke
     public void UpdateAudio()
     {
     }
+
+    public bool Fullscreen { get; set; }
+
+    public CursorShape Cursor { get; private set; }
+
+    /// <summary>How many times the cursor was set: it should change only when the look changes.</summary>
+    public int CursorChanges { get; private set; }
+
+    public void SetCursor(CursorShape shape)
+    {
+        Cursor = shape;
+        CursorChanges++;
+    }
 }

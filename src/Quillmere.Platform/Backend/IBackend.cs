@@ -37,6 +37,20 @@ public interface IBackend
 
     /// <summary>Called once per frame so streamed music keeps playing.</summary>
     void UpdateAudio();
+
+    /// <summary>Whether the window fills its screen; a backend without a window keeps the flag only.</summary>
+    bool Fullscreen { get => false; set { } }
+
+    /// <summary>The mouse pointer's look, set only when it should change.</summary>
+    void SetCursor(CursorShape shape)
+    {
+    }
+}
+
+public enum CursorShape
+{
+    Arrow,
+    PointingHand,
 }
 
 /// <summary>One frame's input as the backend saw it.</summary>

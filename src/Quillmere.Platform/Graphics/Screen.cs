@@ -28,6 +28,18 @@ public static class Screen
         Resized = null;
     }
 
+    /// <summary>Whether the window fills the screen. Switching goes to the backend; one without a window
+    /// only remembers the choice.</summary>
+    public static bool Fullscreen
+    {
+        get => Engine.Current?.Backend.Fullscreen ?? false;
+        set
+        {
+            if (Engine.Current is { } engine)
+                engine.Backend.Fullscreen = value;
+        }
+    }
+
     /// <summary>How long the screen may stay on without input; the desktop keeps its own settings.</summary>
     public static int SleepTimeout { get; set; }
 }

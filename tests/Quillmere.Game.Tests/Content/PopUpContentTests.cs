@@ -89,6 +89,7 @@ public class PopUpContentTests
         yield return new("Home", "PopUpRate", "sixth launch", SixthLaunch, _ => { });
         yield return new("Home", "PopUpMessage", "a message", () => Screen("Home"),
             _ => MenuScenes.Manager.ShowPopUpMessage("Hello", "Video not available at the moment"));
+        yield return new("Home", "PopUpSettings", "settings button", () => Screen("Home"), s => s.H.Tap("ButtonSettings"));
         yield return new("Home", "DailyReward", "next day", () => Screen("Home", st => LeftYesterday(st, 2), Today), _ => { });
         yield return new("Home", "DailyReward", "sixth day", () => Screen("Home", st => LeftYesterday(st, 5), Today), _ => { });
 
@@ -98,6 +99,12 @@ public class PopUpContentTests
             _ => MenuScenes.Manager.ShowPopUpMessage("", "Video not available at the moment"));
 
         yield return new("Room", "PopUpPause", "pause button", () => Room(), s => s.H.Tap("BtnPause"));
+        yield return new("Room", "PopUpSettings", "settings in the pause", () => Room(), s =>
+        {
+            s.H.Tap("BtnPause");
+            s.H.StepSeconds(GameData.AnimationInactiveTime + 0.2f);
+            s.H.Tap("PopUpPause/AnimationHolder/Body/ContentHolder/ButtonSettings");
+        });
         yield return new("Room", "PopUpCrossPromotion", "more-games button", () => Room(), s =>
         {
             s.H.Tap("BtnMenu");

@@ -54,7 +54,7 @@ public class SoundSettingsTests : IDisposable
     {
         var panel = Panel();
         _run.H.Step();
-        var music = SoundManager.Instance!.gameplayMusic!;
+        var music = SoundManager.Instance!.menuMusic!;
         var saves = _store.SaveCount;
 
         panel.SoundOnOff();

@@ -41,7 +41,7 @@ public class SoundTests : IDisposable
     [InlineData(2, 1, false, true)]
     [InlineData(7, 1, false, true)]
     [InlineData(-1, 1, false, true)]
-    public void At_start_the_stored_switch_decides_muting_and_effects_and_the_game_music_starts(int? stored, int after,
+    public void At_start_the_stored_switch_decides_muting_and_effects_and_the_menu_music_starts(int? stored, int after,
         bool muted, bool effectsPlay)
     {
         if (stored is { } v)
@@ -51,7 +51,8 @@ public class SoundTests : IDisposable
         Assert.Equal(after, _store.GetInt("SoundOn"));
         Assert.Equal(after, SoundManager.soundOn);
         Assert.All(Sources(sounds), s => Assert.Equal(muted, s.Mute));
-        Assert.True(sounds.gameplayMusic!.IsPlaying);
+        Assert.True(sounds.menuMusic!.IsPlaying);
+        Assert.False(sounds.gameplayMusic!.IsPlaying);
         sounds.Play_ButtonClick();
         sounds.Play_TaskCompleted();
         Assert.Equal(effectsPlay, sounds.buttonClick!.IsPlaying);
@@ -62,7 +63,7 @@ public class SoundTests : IDisposable
     public void The_sound_button_saves_the_switch_and_mutes_a_source_that_is_already_playing()
     {
         var sounds = Launch();
-        var music = sounds.gameplayMusic!;
+        var music = sounds.menuMusic!;
         sounds.SetSound(false);
         Assert.True(music.IsPlaying);
         Assert.True(music.Mute);
@@ -111,6 +112,7 @@ public class SoundTests : IDisposable
     {
         var sounds = Launch();
         var music = sounds.gameplayMusic!;
+        sounds.Play_GameplayMusic();
         sounds.Stop_GameplayMusic();
         _run.H.Step(100);
         Assert.InRange(music.Volume, 0.45f, 0.55f);

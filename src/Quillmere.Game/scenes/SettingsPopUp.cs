@@ -1,0 +1,118 @@
+using System.Numerics;
+using Quillmere.Game.Screens;
+using Quillmere.Game.Services;
+using Quillmere.Platform;
+
+namespace Quillmere.Game.SceneBuilders;
+
+/// <summary>"PopUpSettings": one row per setting (music, sound, fullscreen), each with its icon, its name,
+/// an on/off switch and, for the two sounds, a volume slider. The title screen and the room's pause pop-up
+/// open it; list it among the scene's hidden pop-ups.</summary>
+public static class SettingsPopUp
+{
+    public const string Name = "PopUpSettings";
+    public const float RowWidth = 1060;
+    public const float RowHeight = 140;
+    public const float RowSpacing = 18;
+    private const float TopBand = 175;
+    private const float BottomBand = 70;
+
+    /// <summary>The rows in order: a new setting is one more entry and one more case in <see cref="Fill"/>.</summary>
+    private static readonly (string Key, string Icon, string Caption)[] Rows =
+    [
+        ("Music", "IconMusicOn", "Music"),
+        ("Sound", "IconSoundOn", "Sound"),
+        ("Fullscreen", "IconFullscreen", "Fullscreen"),
+    ];
+
+    public static Entity Build(Entity popUps)
+    {
+        var n = Rows.Length;
+        var listHeight = (n + 1) * RowSpacing + n * RowHeight;
+        var popUp = UiKit.PopUp(popUps, Name, "Settings", new Vector2(RowWidth + 140, TopBand + listHeight + BottomBand));
+        var panel = popUp.Add<SettingsPanel>();
+        popUp.Add<SoundSettings>();
+        var content = UiKit.Content(popUp);
+        var list = UiKit.Rect("List", content, UiKit.TopCentre, new Vector2(0, -TopBand - listHeight / 2), new Vector2(RowWidth, listHeight));
+        var y = listHeight / 2 - RowSpacing - RowHeight / 2;
+        foreach (var (key, icon, caption) in Rows)
+        {
+            var row = Row(list, key, icon, caption, y);
+            Fill(row, key, panel);
+            y -= RowSpacing + RowHeight;
+        }
+        HomeSceneBuilder.CloseButton(popUp, panel.btnCloseSettingsClick);
+        return popUp;
+    }
+
+    /// <summary>A row's background, icon and name; the switch and slider go in at the right.</summary>
+    private static Entity Row(Entity list, string key, string icon, string caption, float y)
+    {
+        var row = UiKit.Image("Row" + key, list, null, UiKit.Centre, new Vector2(0, y), new Vector2(RowWidth, RowHeight),
+            HomeSceneBuilder.Paper);
+        row.RaycastTarget = false;
+        var badge = UiKit.Image("Badge", row.Entity, "ButtonRound", new Vector2(0, 0.5f), new Vector2(85, 0), new Vector2(110, 110));
+        badge.RaycastTarget = false;
+        var pic = UiKit.Image("Icon", badge.Entity, icon, UiKit.Centre, Vector2.Zero, new Vector2(70, 70));
+        pic.RaycastTarget = false;
+        pic.PreserveAspect = true;
+        var label = UiKit.Text("Caption", row.Entity, caption, new Vector2(0, 0.5f), new Vector2(325, 0), new Vector2(300, 90), 50,
+            align: TextAlign.Left);
+        label.Shadow = null;
+        return row.Entity;
+    }
+
+    private static void Fill(Entity row, string key, SettingsPanel panel)
+    {
+        switch (key)
+        {
+            case "Music":
+                Switch(row, "ButtonMusic", "MusicOnOff", panel.btnMusicClick);
+                VolumeSlider(row, "SliderMusic", SoundManager.MusicVolumeKey, panel);
+                break;
+            case "Sound":
+                Switch(row, "ButtonSound", "SoundOnOff", panel.btnSoundClick);
+                VolumeSlider(row, "SliderSound", SoundManager.SoundVolumeKey, panel);
+                break;
+            case "Fullscreen":
+                Switch(row, "ButtonFullscreen", "FullscreenOnOff", panel.btnFullscreenClick);
+                break;
+        }
+    }
+
+    /// <summary>A pill that reads "On" in green; its "off" mark (an orange pill under the caption) shows when
+    /// the setting is off, and the caption then reads "Off".</summary>
+    private static void Switch(Entity row, string name, string mark, Action onClick)
+    {
+        var button = UiKit.Button(name, row, new Vector2(0, 0.5f), new Vector2(560, 0), new Vector2(190, 104), onClick,
+            caption: "On", captionSize: 46);
+        var off = UiKit.Image(mark, button.Entity, "ButtonOrange", UiKit.Centre, Vector2.Zero, new Vector2(190, 104));
+        off.Type = ImageType.Sliced;
+        off.RaycastTarget = false;
+        off.Enabled = false;
+        // Under the caption, so the word stays readable on either colour.
+        off.Entity.SetSiblingIndex(0);
+    }
+
+    public const float SliderWidth = 330;
+
+    private static void VolumeSlider(Entity row, string name, string key, SettingsPanel panel)
+    {
+        var area = UiKit.Image(name, row, null, new Vector2(0, 0.5f), new Vector2(845, 0), new Vector2(SliderWidth, 110), Color.Clear);
+        var track = UiKit.Image("Track", area.Entity, "ProgressBack", UiKit.Centre, Vector2.Zero, new Vector2(SliderWidth, 40),
+            Color.Hex("#EAD8BC"));
+        track.Type = ImageType.Sliced;
+        track.RaycastTarget = false;
+        var fill = UiKit.Image("Fill", area.Entity, "ProgressFill", UiKit.Centre, Vector2.Zero, new Vector2(SliderWidth, 40));
+        fill.Type = ImageType.Filled;
+        fill.RaycastTarget = false;
+        // The knob takes presses too: at either end half of it hangs past the track.
+        var knob = UiKit.Image("Handle", area.Entity, "ButtonRound", UiKit.Centre, Vector2.Zero, new Vector2(78, 78));
+        var slider = area.Entity.Add<Slider>(s =>
+        {
+            s.Fill = fill;
+            s.Handle = knob.Entity;
+        });
+        slider.OnValueChanged(v => panel.VolumeMoved(key, v)).OnCommit(v => panel.VolumeSet(key, v));
+    }
+}

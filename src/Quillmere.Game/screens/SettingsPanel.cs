@@ -1,0 +1,106 @@
+using Quillmere.Game.Services;
+using Quillmere.Platform;
+
+namespace Quillmere.Game.Screens;
+
+/// <summary>On the settings pop-up: its switches and sliders. The switches save through
+/// <see cref="SoundSettings"/> and then take effect at once, as they will at the next launch: music off
+/// is silent now, sound off mutes now.</summary>
+public class SettingsPanel : Behaviour
+{
+    private const string BackEntry = "ClosePopUpMenuEsc";
+
+    private SoundSettings? Sound => Entity.Get<SoundSettings>();
+    private MenuManager? Menus => Entity.GetInParent<MenuManager>();
+
+    /// <summary>Opens the pop-up over whatever is showing. In the room pop-ups do not register with the back
+    /// key, so this one does it itself: the back key closes it like any other pop-up.</summary>
+    public void Open()
+    {
+        if (Menus is not { } menus)
+            return;
+        menus.ShowPopUpMenu(Entity);
+        if (Scenes.CurrentName == "Room")
+            EscapeButtonManager.AddEscapeButonFunction(BackEntry, Entity.Name);
+        Refresh();
+    }
+
+    protected override void OnEnable() => Refresh();
+
+    public void btnCloseSettingsClick()
+    {
+        SoundManager.Instance?.Play_ButtonClick();
+        Menus?.ClosePopUpMenu(Entity);
+    }
+
+    public void btnMusicClick()
+    {
+        SoundManager.Instance?.Play_ButtonClick();
+        Sound?.MusicOnOff();
+        SoundManager.Instance?.ApplyMusicSwitch();
+        Refresh();
+    }
+
+    public void btnSoundClick()
+    {
+        Sound?.SoundOnOff();
+        SoundManager.Instance?.ApplySoundSwitch();
+        // After the switch, so turning sound on answers with a click and turning it off stays quiet.
+        SoundManager.Instance?.Play_ButtonClick();
+        Refresh();
+    }
+
+    public void btnFullscreenClick()
+    {
+        SoundManager.Instance?.Play_ButtonClick();
+        Screen.Fullscreen = !Screen.Fullscreen;
+        Refresh();
+    }
+
+    public void VolumeMoved(string key, float share) => SoundManager.Instance?.PreviewVolume(key, share);
+
+    public void VolumeSet(string key, float share)
+    {
+        SoundManager.Instance?.SaveVolume(key, share);
+        // A click at the new level lets the player hear how loud the effects now are.
+        if (key == SoundManager.SoundVolumeKey)
+            SoundManager.Instance?.Play_ButtonClick();
+    }
+
+    /// <summary>Shows every switch and slider as the settings now stand.</summary>
+    public void Refresh()
+    {
+        if (!IsAttached)
+            return;
+        ShowSwitch("ButtonMusic", "MusicOnOff", SoundManager.musicOn == 1);
+        ShowSwitch("ButtonSound", "SoundOnOff", SoundManager.soundOn == 1);
+        ShowSwitch("ButtonFullscreen", "FullscreenOnOff", Screen.Fullscreen);
+        var manager = SoundManager.Instance;
+        ShowSlider("SliderMusic", manager?.MusicVolume ?? SoundManager.StoredVolume(SoundManager.MusicVolumeKey));
+        ShowSlider("SliderSound", manager?.SoundVolume ?? SoundManager.StoredVolume(SoundManager.SoundVolumeKey));
+    }
+
+    private Entity? RowChild(string name)
+    {
+        foreach (var row in Entity.Child("AnimationHolder/Body/ContentHolder/List")!.Children)
+            if (row.Child(name) is { } e)
+                return e;
+        return null;
+    }
+
+    private void ShowSwitch(string button, string mark, bool on)
+    {
+        if (RowChild(button) is not { } b)
+            return;
+        if (b.Child(mark)?.Get<Image>() is { } img)
+            img.Enabled = !on;
+        if (b.Child("Text")?.Get<Label>() is { } label)
+            label.Text = on ? "On" : "Off";
+    }
+
+    private void ShowSlider(string name, float value)
+    {
+        if (RowChild(name)?.Get<Slider>() is { } slider)
+            slider.Value = value;
+    }
+}
