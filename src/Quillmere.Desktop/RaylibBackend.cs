@@ -32,8 +32,8 @@ public sealed class RaylibBackend : IBackend, IDisposable
     /// <param name="windowGiven">The size or fullscreen came from the command line and win over the memory.</param>
     public RaylibBackend(int width, int height, bool fullscreen, WindowMemory? memory = null, bool windowGiven = false)
     {
-        if (Display.Problem() is { } why)
-            throw new NoWindowException(why);
+        if (Display.Problem() is { } noDisplay)
+            throw new NoWindowException(noDisplay);
         _memory = memory;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // No MSAA: it fails on some software OpenGL set-ups; the art is anti-aliased itself.
