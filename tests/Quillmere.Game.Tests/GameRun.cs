@@ -9,6 +9,7 @@ namespace Quillmere.Game.Tests;
 /// value, the game's scenes and art registered, a 1920x1080 window and in-memory settings.</summary>
 public sealed class GameRun : IDisposable
 {
+    private static readonly object StartsEmpty = new();
     private static readonly List<(FieldInfo Field, object? Value)> LaunchValues = Capture();
 
     public GameRun(ISettingsStore? settings = null, int width = 1920, int height = 1080, DateTime? now = null, int seed = 1)
@@ -49,7 +50,7 @@ public sealed class GameRun : IDisposable
                 if (f.IsLiteral || f.IsInitOnly && f.FieldType.IsValueType)
                     continue;
                 var v = f.GetValue(null);
-                list.Add((f, v is Array a ? a.Clone() : v));
+                list.Add((f, v is Array a ? a.Clone() : v is ICollection { Count: 0 } ? StartsEmpty : v));
             }
         }
         return list;
@@ -65,11 +66,9 @@ public sealed class GameRun : IDisposable
                     if (!f.IsInitOnly)
                         f.SetValue(null, a.Clone());
                     break;
-                case ICollection c when c.Count == 0 && !f.FieldType.IsArray:
-                    // Collections that start empty start empty again.
+                case var _ when ReferenceEquals(v, StartsEmpty):
+                    // Collections that start empty start empty again, however full the last run left them.
                     f.FieldType.GetMethod("Clear", Type.EmptyTypes)?.Invoke(f.GetValue(null), null);
-                    if (!f.IsInitOnly)
-                        f.SetValue(null, v);
                     break;
                 default:
                     if (!f.IsInitOnly)

@@ -34,10 +34,11 @@ public partial class MenuManager : Behaviour
     private void CheckRate()
     {
         var store = Settings.Store;
-        Rate.alreadyRated = store.HasKey("alreadyRated") ? store.GetInt("alreadyRated") : 0;
+        // Any whole number is an answer here: non-zero means the player has rated.
+        Rate.alreadyRated = StoredSettings.ReadInt("alreadyRated", 0, _ => true);
         if (Rate.alreadyRated != 0)
             return;
-        Rate.appStartedNumber = store.GetInt("appStartedNumber", 0);
+        Rate.appStartedNumber = StoredSettings.ReadInt("appStartedNumber", 0, SplashScene.IsLaunchCount);
         Log.Info("appStartedNumber " + Rate.appStartedNumber);
         if (Rate.appStartedNumber < 6)
             return;

@@ -1,4 +1,5 @@
 using System.Collections;
+using Quillmere.Game.State;
 using Quillmere.Platform;
 
 namespace Quillmere.Game.Screens;
@@ -11,12 +12,17 @@ public class SplashScene : Behaviour
     public float myProgress;
     public string sceneToLoad = "";
 
+    public static bool IsLaunchCount(int value) => value >= 0;
+
     protected override void OnStart()
     {
         sceneToLoad = "Home";
         progressBar = Entity.Find("ProgressBar")?.Get<Image>();
         var store = Settings.Store;
-        appStartedNumber = store.HasKey("appStartedNumber") ? store.GetInt("appStartedNumber") + 1 : 1;
+        // The count stops at the largest number rather than wrapping round to a negative one.
+        appStartedNumber = StoredSettings.ReadInt("appStartedNumber", IsLaunchCount) is { } before
+            ? before == int.MaxValue ? before : before + 1
+            : 1;
         store.SetInt("appStartedNumber", appStartedNumber);
         StartSequence("LoadScene");
     }

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Globalization;
+using Quillmere.Game.State;
 using Quillmere.Platform;
 
 namespace Quillmere.Game.Services;
@@ -50,10 +51,7 @@ public class DailyRewards : Behaviour
         enterYear = Decimal(today.Year);
 
         var store = Settings.Store;
-        LevelReward = store.GetInt("LevelReward", 0);
-        // A streak day outside the cycle (a hand-edited or damaged store) counts as no day yet.
-        if (LevelReward is < 0 or > 6)
-            LevelReward = 0;
+        LevelReward = StoredSettings.ReadInt("LevelReward", 0, day => day is >= 0 and <= 6);
         if (!store.HasKey("VremeQuit"))
         {
             LevelReward = 0;
@@ -65,8 +63,8 @@ public class DailyRewards : Behaviour
         lastPlayDate = store.GetString("VremeQuit");
         if (!TryReadLeaveTime(lastPlayDate, out quitTime))
         {
-            // A saved time this culture cannot read gives no reward this time, and no harm.
-            Log.Info("Daily reward: unreadable last leave time '" + lastPlayDate + "'");
+            // A saved time that cannot be read gives no reward this time, and no harm; the streak day stays.
+            StoredSettings.Unusable("VremeQuit", "\"" + lastPlayDate + "\"");
             return;
         }
         quitDay = Decimal(quitTime.Day);

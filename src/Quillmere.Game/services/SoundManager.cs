@@ -1,4 +1,5 @@
 using System.Collections;
+using Quillmere.Game.State;
 using Quillmere.Platform;
 
 namespace Quillmere.Game.Services;
@@ -34,17 +35,10 @@ public partial class SoundManager : Behaviour
     protected override void OnStart()
     {
         Entity.MarkSurvivesLoads();
-        var store = Settings.Store;
-        // A stored switch that is neither off nor on (a damaged or hand-edited file) counts as on, so the
-        // buttons' "on" and the sounds agree.
-        if (store.HasKey("SoundOn") && store.GetInt("SoundOn", 1) is not (0 or 1))
+        // A stored switch the game cannot use counts as missing: sound on, and saved so.
+        if (StoredSettings.ReadInt("SoundOn", StoredSettings.Switch) is { } stored)
         {
-            Log.Warning($"Settings: \"SoundOn\" = {store.GetInt("SoundOn", 1)} is not 0 or 1; sound is switched on.");
-            store.DeleteKey("SoundOn");
-        }
-        if (store.HasKey("SoundOn"))
-        {
-            soundOn = store.GetInt("SoundOn");
+            soundOn = stored;
             if (soundOn != 0)
                 UnmuteAllSounds();
             else
@@ -53,7 +47,7 @@ public partial class SoundManager : Behaviour
         else
             SetSound(true);
         // Music switched off in the settings stays off from the first note of the next launch.
-        musicOn = store.GetInt("MusicOn", 1) == 0 ? 0 : 1;
+        musicOn = StoredSettings.ReadInt("MusicOn", 1, StoredSettings.Switch);
         ApplyVolumes();
         Scenes.Loaded += PlaySceneMusic;
         PlaySceneMusic(Scenes.CurrentName);

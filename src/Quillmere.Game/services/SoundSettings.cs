@@ -1,3 +1,4 @@
+using Quillmere.Game.State;
 using Quillmere.Platform;
 
 namespace Quillmere.Game.Services;
@@ -14,8 +15,8 @@ public class SoundSettings : Behaviour
         if (store.HasKey("SoundOn"))
         {
             // Only the toggles write "MusicOn"; before the first toggle the music is on, as it is playing.
-            SoundManager.musicOn = store.GetInt("MusicOn", 1);
-            SoundManager.soundOn = store.GetInt("SoundOn");
+            SoundManager.musicOn = StoredSettings.ReadInt("MusicOn", 1, StoredSettings.Switch);
+            SoundManager.soundOn = StoredSettings.ReadInt("SoundOn", 1, StoredSettings.Switch);
         }
         if (SoundManager.soundOn == 0)
             ShowMark("SoundOnOff", true);

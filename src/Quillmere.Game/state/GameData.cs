@@ -27,7 +27,7 @@ public class GameData : Behaviour
     public static void Init()
     {
         bOutOfTime = false;
-        TutorialShown = Settings.Store.GetInt("TUTORIAL", 0);
+        TutorialShown = StoredSettings.ReadInt("TUTORIAL", 0, StoredSettings.Switch);
         Tutorial.bTutorial = TutorialShown < 1;
         Tutorial.TutorialPhase = 0;
     }
@@ -45,7 +45,7 @@ public class GameData : Behaviour
     {
         if (CurrentLevel == LastLevel && LastLevel < RoomCount)
             LastLevel++;
-        if (Settings.Store.GetInt("LastLevel", 1) < LastLevel)
+        if (StoredSettings.ReadInt("LastLevel", 1, room => room is >= 1 and <= RoomCount) < LastLevel)
             Settings.Store.SetInt("LastLevel", LastLevel);
     }
 

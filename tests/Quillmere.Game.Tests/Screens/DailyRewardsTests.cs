@@ -347,6 +347,7 @@ public class DailyRewardsTests : IDisposable
         Assert.False(Shown);
         Assert.Equal(3, _store.GetInt("LevelReward"));
         Assert.Empty(H.Errors);
+        Assert.Single(H.LogLines, l => l.Level == LogLevel.Warning && l.Text.Contains("\"VremeQuit\"", StringComparison.Ordinal));
         H.StepSeconds(0.5f);
         Assert.Equal("Home", Scenes.CurrentName);
     }

@@ -36,6 +36,9 @@ public class SoundSettingsTests : IDisposable
     [InlineData(1, 0, 1, 0)]
     [InlineData(0, 1, 0, 1)]
     [InlineData(0, 0, 0, 0)]
+    [InlineData(1, 5, 1, 1)]
+    [InlineData(0, -1, 0, 1)]
+    [InlineData(7, 0, 1, 0)]
     public void The_panel_starts_from_the_stored_switches_and_marks_those_that_are_off(int? sound, int? music,
         int soundOn, int musicOn)
     {
