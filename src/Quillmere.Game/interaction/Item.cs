@@ -83,8 +83,10 @@ public partial class Item : Behaviour, IPointerClickHandler, IBeginDragHandler, 
             return;
         if (TutorialRuns)
         {
+            // The drag step's item answers from the moment its step is shown: a player who copies the hand
+            // while it is still demonstrating is doing the step.
             var f3 = Tutorial.Instance?.F3Start;
-            if (Tutorial.TutorialPhase != 7 || f3 == null || f3.ChildCount != 1 || Name != f3.GetChild(0).Name)
+            if (!DragStepOpen || f3 == null || f3.ChildCount != 1 || Name != f3.GetChild(0).Name)
                 return;
         }
         Sound?.Play_ToolClick();
@@ -153,9 +155,7 @@ public partial class Item : Behaviour, IPointerClickHandler, IBeginDragHandler, 
                 Refuse();
                 return;
             }
-            StartSequence("SnapToPosition");
-            if (Tutorial.TutorialPhase == 7)
-                Tutorial.TutorialPhase = 8;
+            Placed();
             return;
         }
         if (alternativeEndPositions == null || alternativeEndPositions.Length == 0)
@@ -171,11 +171,22 @@ public partial class Item : Behaviour, IPointerClickHandler, IBeginDragHandler, 
                 continue;
             EndPosition = anchor;
             selectedAltTemplateName = i < pictures.Length ? pictures[i] : "";
-            StartSequence("SnapToPosition");
+            Placed();
             return;
         }
         Refuse();
     }
+
+    // Any accepted place ends the tutorial's drag step, the other anchor of a pair as well as the first.
+    private void Placed()
+    {
+        StartSequence("SnapToPosition");
+        if (DragStepOpen)
+            Tutorial.TutorialPhase = 8;
+    }
+
+    /// <summary>The tutorial's drag step is being shown (5, 6) or waits for the player (7).</summary>
+    private static bool DragStepOpen => Tutorial.TutorialPhase is >= 5 and <= 7;
 
     private void Refuse()
     {

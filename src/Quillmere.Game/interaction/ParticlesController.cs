@@ -72,8 +72,22 @@ public class ParticlesController : Behaviour
         }
         SetActive(number, false);
         yield return Wait.Seconds(CleaningTool.bCleaning ? 0.7f : 0.3f);
-        RoomScene.bTaskAnim = bPS1Active || bPS2Active || bPS3Active || CleaningTool.bCleaning || Item.bCleaning;
+        // The last trail home lowers the flag once the wipes and glides still going have ended; a wipe or glide
+        // whose own trail was dropped (three already flying) would otherwise leave it up for good. The wait is
+        // bounded, so a flag that nothing lowers cannot hold pause and more-games back either.
+        var waited = 0f;
+        while (!AnyTrail && (CleaningTool.bCleaning || Item.bCleaning) && waited < MaxSettle)
+        {
+            waited += Clock.Delta;
+            yield return Wait.NextFrame;
+        }
+        if (!AnyTrail)
+            RoomScene.bTaskAnim = false;
     }
+
+    private const float MaxSettle = 2f;
+
+    private bool AnyTrail => bPS1Active || bPS2Active || bPS3Active;
 
     private void SetActive(int number, bool value)
     {

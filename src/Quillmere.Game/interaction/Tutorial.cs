@@ -106,46 +106,24 @@ public partial class Tutorial : Behaviour
             yield return Wait.Seconds(1f);
             animPointer.ResetTrigger("tFadeOut");
             Restart();
-            TutorialPhase = 6;
+            // A player quick enough to do the drag step already (phase 8) keeps it done.
+            if (TutorialPhase == 5)
+                TutorialPhase = 6;
             yield break;
         }
         if (phase <= 7)
         {
-            hand.Position = F3Start!.Position;
-            yield return Wait.Seconds(2f);
-            animPointer!.SetTrigger("tStart");
-            var copy = F3Start.ChildCount > 0 ? F3Start.GetChild(0) : null;
-            if (copy?.Get<SpriteRenderer>() is { } sr)
+            // The player may do the step while the hand still shows it: the showing stops there.
+            var show = ShowDragStep(hand);
+            while (TutorialPhase != 8 && show.MoveNext())
+                yield return show.Current;
+            if (TutorialPhase == 8)
             {
-                sr.SortingOrder = -1;
-                sr.SortingLayer = "UI";
+                StopShowingDrag();
+                yield return Wait.Seconds(1.5f);
+                Restart();
+                yield break;
             }
-            yield return Wait.Seconds(2f);
-            animPointer.SetTrigger("tDrag");
-            animPointer.ResetTrigger("tStart");
-            lerpTime = 0;
-            while (lerpTime < 1.1f)
-            {
-                lerpTime += Clock.Delta;
-                hand.Position = Vector3.Lerp(F3Start.Position, F3End!.Position, Math.Clamp(lerpTime, 0, 1));
-                if (copy != null)
-                    copy.Position = hand.Position;
-                yield return Wait.EndOfFrame;
-            }
-            animPointer.ResetTrigger("tDrag");
-            animPointer.SetTrigger("tRelease");
-            movedPos = copy?.LocalPosition ?? Vector3.Zero;
-            lerpTime = 0;
-            yield return Wait.Seconds(0.5f);
-            while (lerpTime < 1.1f)
-            {
-                lerpTime += 2 * Clock.Delta;
-                if (copy != null)
-                    copy.LocalPosition = Vector3.Lerp(movedPos, Vector3.Zero, Math.Clamp(lerpTime, 0, 1));
-                yield return Wait.EndOfFrame;
-            }
-            animPointer.ResetTrigger("tRelease");
-            yield return Wait.Seconds(0.5f);
             TutorialPhase = 7;
             yield return IdleWait(8);
             if (TutorialPhase == 7)
@@ -173,6 +151,56 @@ public partial class Tutorial : Behaviour
         TutorialPhase = 10;
         yield return Wait.Seconds(1f);
         animPointer.ResetTrigger("tFadeOut");
+    }
+
+    // Step 3's showing: the hand carries a copy of the item to its place and lets it spring back.
+    private IEnumerator ShowDragStep(Entity hand)
+    {
+        hand.Position = F3Start!.Position;
+        yield return Wait.Seconds(2f);
+        animPointer!.SetTrigger("tStart");
+        var copy = F3Start.ChildCount > 0 ? F3Start.GetChild(0) : null;
+        if (copy?.Get<SpriteRenderer>() is { } sr)
+        {
+            sr.SortingOrder = -1;
+            sr.SortingLayer = "UI";
+        }
+        yield return Wait.Seconds(2f);
+        animPointer.SetTrigger("tDrag");
+        animPointer.ResetTrigger("tStart");
+        lerpTime = 0;
+        while (lerpTime < 1.1f)
+        {
+            lerpTime += Clock.Delta;
+            hand.Position = Vector3.Lerp(F3Start.Position, F3End!.Position, Math.Clamp(lerpTime, 0, 1));
+            if (copy != null)
+                copy.Position = hand.Position;
+            yield return Wait.EndOfFrame;
+        }
+        animPointer.ResetTrigger("tDrag");
+        animPointer.SetTrigger("tRelease");
+        movedPos = copy?.LocalPosition ?? Vector3.Zero;
+        lerpTime = 0;
+        yield return Wait.Seconds(0.5f);
+        while (lerpTime < 1.1f)
+        {
+            lerpTime += 2 * Clock.Delta;
+            if (copy != null)
+                copy.LocalPosition = Vector3.Lerp(movedPos, Vector3.Zero, Math.Clamp(lerpTime, 0, 1));
+            yield return Wait.EndOfFrame;
+        }
+        animPointer.ResetTrigger("tRelease");
+        yield return Wait.Seconds(0.5f);
+    }
+
+    // The copy goes home (it hides itself outside the showing) and the hand lets go.
+    private void StopShowingDrag()
+    {
+        if (F3Start is { ChildCount: > 0 } f3)
+            f3.GetChild(0).LocalPosition = Vector3.Zero;
+        animPointer?.ResetTrigger("tStart");
+        animPointer?.ResetTrigger("tDrag");
+        animPointer?.ResetTrigger("tRelease");
     }
 
     /// <summary>Waits for the player, up to 5 s of idle time; a drag of the step-1 tool keeps the timer at zero.</summary>

@@ -142,10 +142,13 @@ public partial class RoomScene : Behaviour
         }
     }
 
+    /// <summary>Play begins two seconds in, unless something else has halted it meanwhile (a pop-up opened in
+    /// those seconds, the end of the level): then whatever halted it also lets it go.</summary>
     public IEnumerator WaitStart()
     {
         yield return Wait.Seconds(2f);
-        bPause = false;
+        if (MenuManager.activeMenu.Length == 0 && !GameData.bOutOfTime && GameData.CompletedTasks < GameData.TotalTasks)
+            bPause = false;
     }
 
     public void CreateTools()

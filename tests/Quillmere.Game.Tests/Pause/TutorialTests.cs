@@ -1,3 +1,4 @@
+using System.Numerics;
 using Quillmere.Game.Content;
 using Quillmere.Game.Interaction;
 using Quillmere.Game.Room;
@@ -116,5 +117,51 @@ public class TutorialWithoutTapTests
         var cobweb = ItemsData.ActiveRoom.First(kv => kv.Value.ACTION == ItemActionType.clean && kv.Value.TOOL == ToolType.duster).Key;
         p.Drag(p.ToolOf(ToolType.duster), PlayRoom.At(p.Item(cobweb)));
         Assert.True(p.H.StepUntil(() => Tutorial.TutorialPhase == 7, 15), $"phase {Tutorial.TutorialPhase}");
+    }
+}
+
+public class TutorialDragStepTests
+{
+    private static void DoToolStep(PlayRoom p)
+    {
+        Assert.True(p.H.StepUntil(() => Tutorial.TutorialPhase == 2, 4));
+        Assert.True(p.H.StepUntil(() => p.H.Get("Tool01Mask").Children.Any(c => c.Get<CleaningTool>() is { bMovingBack: false }), 2));
+        var cobweb = ItemsData.ActiveRoom.First(kv => kv.Value.ACTION == ItemActionType.clean && kv.Value.TOOL == ToolType.duster).Key;
+        p.Drag(p.ToolOf(ToolType.duster), PlayRoom.At(p.Item(cobweb)));
+    }
+
+    // Room 3 teaches with a cactus whose twin shares its name; either one, on either place, does the step.
+    [Theory]
+    [InlineData("Cactus*1", "E3")]
+    [InlineData("Cactus*2", "E2")]
+    [InlineData("Cactus*1", "E2")]
+    public void Any_accepted_place_of_the_drag_step_item_ends_the_step(string key, string anchor)
+    {
+        using var p = new PlayRoom(3, tutorialDone: false);
+        DoToolStep(p);
+        Assert.True(p.H.StepUntil(() => Tutorial.TutorialPhase == 7, 15), $"phase {Tutorial.TutorialPhase}");
+        var item = p.Item(key);
+        p.Drag(item, p.Anchor(anchor));
+        Assert.True(item.GetRequired<Item>().bTaskCompleted, "the place was refused");
+        Assert.True(p.H.StepUntil(() => Tutorial.TutorialPhase == 9, 6), $"phase {Tutorial.TutorialPhase}");
+    }
+
+    [Fact]
+    public void Copying_the_hand_while_it_still_shows_the_drag_does_the_step()
+    {
+        using var p = new PlayRoom(1, tutorialDone: false);
+        DoToolStep(p);
+        Assert.True(p.H.StepUntil(() => Tutorial.TutorialPhase == 4, 8), $"phase {Tutorial.TutorialPhase}");
+        p.H.Tap(PlayRoom.At(p.Item("Blanket_A")));
+        // The hand is carrying the copy to the candle's place right now.
+        Assert.True(p.H.StepUntil(() => Tutorial.TutorialPhase == 6 && p.H.Get("F3Start").GetChild(0).LocalPosition != Vector3.Zero, 8));
+        var candle = p.Item("Candle");
+        p.Drag(candle, p.Anchor(ItemsData.ActiveRoom["Candle"].END_POS_ANCHOR));
+        Assert.True(candle.GetRequired<Item>().bTaskCompleted, "the drag was refused");
+        Assert.True(p.H.StepUntil(() => Tutorial.TutorialPhase == 9, 6), $"phase {Tutorial.TutorialPhase}");
+
+        p.H.Tap(p.Controller.btnHintsLeft.Entity);
+        Assert.True(p.H.StepUntil(() => Tutorial.TutorialPhase == 100, 10), $"phase {Tutorial.TutorialPhase}");
+        Assert.False(Tutorial.bTutorial);
     }
 }
