@@ -12,6 +12,12 @@ public sealed class RaylibBackend : IBackend, IDisposable
 
     private readonly InputState _input = new();
     private readonly List<Texture2D> _textures = new();
+    // How much smaller than its file each texture was made; draw calls name pixels of the file.
+    private readonly List<float> _textureScales = new();
+    private readonly Dictionary<string, Task<Picture>> _prefetched = new();
+    private readonly FramePacer _pacer = new(60);
+    private readonly int _displayWidth;
+    private readonly int _displayHeight;
     private readonly Dictionary<string, int> _textureIds = new();
     private readonly List<(bool IsMusic, Sound Sound, Music Music)> _sounds = new();
     private readonly Dictionary<int, (int Sound, bool Loop)> _voices = new();
@@ -29,12 +35,14 @@ public sealed class RaylibBackend : IBackend, IDisposable
         SetWindowIcon();
         Raylib.SetWindowMinSize(200, 120);
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetTargetFPS(60);
+        // The frame clock is the pacer's (see Render): raylib's own would only count drawn frames.
+        Raylib.SetTargetFPS(0);
         if (fullscreen)
         {
             Fullscreen = true;
             ApplyFullscreen();
         }
+        (_displayWidth, _displayHeight) = LargestDisplay(width, height);
         LoadFont();
         Raylib.InitAudioDevice();
         AudioAvailable = Raylib.IsAudioDeviceReady();
@@ -145,6 +153,14 @@ public sealed class RaylibBackend : IBackend, IDisposable
 
     public void Render(DrawList list)
     {
+        // A picture the same as the one on screen stays there: input is still read and the clock still
+        // kept, but nothing is drawn. A resize or a screenshot always draws.
+        if (list.Unchanged && ScreenshotPath == null && !Raylib.IsWindowResized())
+        {
+            _pacer.Wait();
+            Raylib.PollInputEvents();
+            return;
+        }
         Raylib.BeginDrawing();
         // The bars beside a letterboxed game are a calm dark brown; the game's own screen is cream.
         Raylib.ClearBackground(new RColor(58, 42, 34, 255));
@@ -171,7 +187,8 @@ public sealed class RaylibBackend : IBackend, IDisposable
                 if (c.Texture <= 0 || c.Texture > _textures.Count || _textures[c.Texture - 1].Id == 0)
                     continue;
                 var tex = _textures[c.Texture - 1];
-                var src = new Rectangle(c.SrcX, c.SrcY, c.SrcW, c.SrcH);
+                var k = _textureScales[c.Texture - 1];
+                var src = new Rectangle(c.SrcX * k, c.SrcY * k, c.SrcW * k, c.SrcH * k);
                 var dest = new Rectangle(c.Center.X + offset.X, c.Center.Y + offset.Y, c.Size.X, c.Size.Y);
                 Raylib.DrawTexturePro(tex, src, dest, c.Size / 2, c.Rotation, color);
             }
@@ -182,14 +199,17 @@ public sealed class RaylibBackend : IBackend, IDisposable
         }
         if (clip >= 0)
             Raylib.EndScissorMode();
+        // Draw calls are batched: flush them so the picture shown (or read back) is the finished frame.
+        Rlgl.DrawRenderBatchActive();
         if (ScreenshotPath != null)
         {
-            // Draw calls are batched: flush them so the picture read back is the finished frame.
-            Rlgl.DrawRenderBatchActive();
             SaveScreenshot(ScreenshotPath);
             ScreenshotPath = null;
         }
-        Raylib.EndDrawing();
+        // What EndDrawing does, with the pacer's wait in place of raylib's.
+        Raylib.SwapScreenBuffer();
+        _pacer.Wait();
+        Raylib.PollInputEvents();
     }
 
     private static RColor ToRaylib(Platform.Color c) => new(
@@ -201,6 +221,7 @@ public sealed class RaylibBackend : IBackend, IDisposable
         if (_textureIds.TryGetValue(file, out var id))
             return id;
         Texture2D tex;
+        var scale = 1f;
         if (file.Length == 0)
         {
             var img = Raylib.GenImageColor(8, 8, new RColor(255, 255, 255, 255));
@@ -209,16 +230,64 @@ public sealed class RaylibBackend : IBackend, IDisposable
         }
         else
         {
-            tex = Raylib.LoadTexture(Assets.Locate(file));
-            if (tex.Id == 0)
+            var picture = _prefetched.Remove(file, out var pending)
+                ? pending.Result
+                : Picture.Read(Assets.Locate(file), _displayWidth, _displayHeight);
+            if (picture.Image.Width == 0)
                 throw new MissingAssetException(file, "could not be decoded");
-            Raylib.GenTextureMipmaps(ref tex);
-            Raylib.SetTextureFilter(tex, TextureFilter.Trilinear);
+            tex = Raylib.LoadTextureFromImage(picture.Image);
+            Raylib.UnloadImage(picture.Image);
+            scale = picture.Scale;
+            // Mipmaps only where they buy something: pictures drawn much smaller than they are (items, icons).
+            // A picture as big as the screen is drawn about one to one, and sampling its mipmaps costs dear.
+            if (tex.Width * 2 <= _displayWidth && tex.Height * 2 <= _displayHeight)
+            {
+                Raylib.GenTextureMipmaps(ref tex);
+                Raylib.SetTextureFilter(tex, TextureFilter.Trilinear);
+            }
+            else
+            {
+                Raylib.SetTextureFilter(tex, TextureFilter.Bilinear);
+            }
         }
         Raylib.SetTextureWrap(tex, TextureWrap.Clamp);
         _textures.Add(tex);
+        _textureScales.Add(scale);
         _textureIds[file] = id = _textures.Count;
         return id;
+    }
+
+    /// <summary>Starts reading and scaling a picture on a worker, so the frame that first shows it only uploads it.</summary>
+    public void Prefetch(string file)
+    {
+        if (file.Length == 0 || _textureIds.ContainsKey(file) || _prefetched.ContainsKey(file))
+            return;
+        var full = Path.Combine(Assets.Root, file);
+        if (!File.Exists(full))
+            return; // the load itself names the missing file
+        var (w, h) = (_displayWidth, _displayHeight);
+        _prefetched[file] = Task.Run(() => Picture.Read(full, w, h));
+    }
+
+    /// <summary>Pictures read ahead but not shown are dropped, and the memory the old scene's pictures held goes
+    /// back to the system (the C allocator keeps freed memory otherwise).</summary>
+    public void SceneSettled()
+    {
+        foreach (var pending in _prefetched.Values)
+            pending.ContinueWith(static t => Raylib.UnloadImage(t.Result.Image), TaskContinuationOptions.OnlyOnRanToCompletion);
+        _prefetched.Clear();
+        NativeMemory.GiveBack();
+    }
+
+    private static (int Width, int Height) LargestDisplay(int windowWidth, int windowHeight)
+    {
+        var (w, h) = (windowWidth, windowHeight);
+        for (var i = 0; i < Raylib.GetMonitorCount(); i++)
+        {
+            w = Math.Max(w, Raylib.GetMonitorWidth(i));
+            h = Math.Max(h, Raylib.GetMonitorHeight(i));
+        }
+        return (w, h);
     }
 
     public void UnloadTexture(int texture)
@@ -357,6 +426,9 @@ public sealed class RaylibBackend : IBackend, IDisposable
         foreach (var t in _textures)
             if (t.Id != 0)
                 Raylib.UnloadTexture(t);
+        foreach (var pending in _prefetched.Values)
+            if (pending.Wait(TimeSpan.FromSeconds(5)))
+                Raylib.UnloadImage(pending.Result.Image);
         foreach (var s in _sounds)
             if (s.IsMusic)
                 Raylib.UnloadMusicStream(s.Music);
