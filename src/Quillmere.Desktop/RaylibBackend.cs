@@ -26,12 +26,29 @@ public sealed class RaylibBackend : IBackend, IDisposable
     private bool _fontLoaded;
     private bool _wasFocused = true;
 
-    public RaylibBackend(int width, int height, bool fullscreen)
+    private readonly WindowMemory? _memory;
+
+    /// <param name="memory">Where the window remembers its place; with none it opens as asked and forgets.</param>
+    /// <param name="windowGiven">The size or fullscreen came from the command line and win over the memory.</param>
+    public RaylibBackend(int width, int height, bool fullscreen, WindowMemory? memory = null, bool windowGiven = false)
     {
+        _memory = memory;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // No MSAA: it fails on some software OpenGL set-ups; the art is anti-aliased itself.
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        // Hidden until it stands where it was remembered, so it does not jump.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | (memory != null ? ConfigFlags.HiddenWindow : 0));
         Raylib.InitWindow(width, height, "Quillmere");
+        if (memory != null)
+        {
+            var place = WindowMemory.Decide(memory.Load(), Monitors(), width, height, fullscreen, windowGiven);
+            if (place is { X: { } x, Y: { } y })
+            {
+                Raylib.SetWindowSize(place.Width, place.Height);
+                Raylib.SetWindowPosition(x, y);
+            }
+            fullscreen = place.Fullscreen;
+            Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        }
         SetWindowIcon();
         Raylib.SetWindowMinSize(200, 120);
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -85,6 +102,26 @@ public sealed class RaylibBackend : IBackend, IDisposable
                 Raylib.SetWindowPosition(_windowed.X, _windowed.Y);
             }
         }
+    }
+
+    private static List<ScreenArea> Monitors()
+    {
+        var list = new List<ScreenArea>();
+        for (var i = 0; i < Raylib.GetMonitorCount(); i++)
+        {
+            var at = Raylib.GetMonitorPosition(i);
+            list.Add(new ScreenArea((int)at.X, (int)at.Y, Raylib.GetMonitorWidth(i), Raylib.GetMonitorHeight(i)));
+        }
+        return list;
+    }
+
+    /// <summary>The windowed place, even while fullscreen, so the next start can leave fullscreen to it.</summary>
+    private WindowPlacement Placement()
+    {
+        if (_fullscreenApplied && _windowed.W > 0)
+            return new WindowPlacement(_windowed.X, _windowed.Y, _windowed.W, _windowed.H, true);
+        var at = Raylib.GetWindowPosition();
+        return new WindowPlacement((int)at.X, (int)at.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), _fullscreenApplied);
     }
 
     public int Width => Raylib.GetScreenWidth();
@@ -438,6 +475,9 @@ public sealed class RaylibBackend : IBackend, IDisposable
             Raylib.UnloadFont(_font);
         if (AudioAvailable)
             Raylib.CloseAudioDevice();
+        // A minimised window's size says nothing about where the player wants it.
+        if (_memory != null && !Raylib.IsWindowMinimized())
+            _memory.Save(Placement());
         Raylib.CloseWindow();
     }
 }
