@@ -17,6 +17,10 @@ internal sealed class PointerDispatcher(Engine engine)
 
     public Entity? Hovered => _hovered;
 
+    private CursorLook? _cursor;
+
+    public CursorShape Cursor => _cursor?.Shape ?? CursorShape.Arrow;
+
     public void Process(InputState input)
     {
         Keys.BackPressed = input.BackPressed;
@@ -48,6 +52,7 @@ internal sealed class PointerDispatcher(Engine engine)
 
         _wasHeld = input.Held;
         _last = pos;
+        (_cursor ??= new CursorLook(engine)).Update(moved, hit, pos);
     }
 
     private PointerEvent Event(Entity? target)
