@@ -10,7 +10,7 @@ public sealed class RaylibBackend : IBackend, IDisposable
 {
     private const int FontBaseSize = 72;
 
-    private readonly InputState _input = new();
+    private readonly WindowInput _input = new();
     private readonly List<Texture2D> _textures = new();
     // How much smaller than its file each texture was made; draw calls name pixels of the file.
     private readonly List<float> _textureScales = new();
@@ -24,7 +24,7 @@ public sealed class RaylibBackend : IBackend, IDisposable
     private int _nextVoice = 1;
     private Font _font;
     private bool _fontLoaded;
-    private bool _wasFocused = true;
+    private bool _wasDown;
 
     private readonly WindowMemory? _memory;
 
@@ -54,6 +54,10 @@ public sealed class RaylibBackend : IBackend, IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         // The frame clock is the pacer's (see Render): raylib's own would only count drawn frames.
         Raylib.SetTargetFPS(0);
+        var why = WindowEvents.Install();
+        Log.Info(why == null
+            ? "Mouse: presses and releases come from the window's own events"
+            : $"Mouse: read once a frame ({why}), so a click shorter than a frame may be missed");
         if (fullscreen)
         {
             Fullscreen = true;
@@ -175,20 +179,38 @@ public sealed class RaylibBackend : IBackend, IDisposable
     public InputState PollInput()
     {
         var mouse = Raylib.GetMousePosition();
-        _input.PointerX = mouse.X;
-        _input.PointerY = mouse.Y;
-        _input.Held = Raylib.IsMouseButtonDown(MouseButton.Left);
-        _input.BackPressed = Raylib.IsKeyPressed(KeyboardKey.Escape) || Raylib.IsKeyPressed(KeyboardKey.Backspace);
-        if (Raylib.IsKeyPressed(KeyboardKey.F11))
-            Fullscreen = !Fullscreen;
+        if (WindowEvents.Active)
+        {
+            WindowEvents.Drain(_input);
+        }
+        else
+        {
+            // Without the window's events only the state at each frame can be seen.
+            var down = Raylib.IsMouseButtonDown(MouseButton.Left);
+            if (down != _wasDown)
+            {
+                if (down)
+                    _input.ButtonPressed(MouseButtonKind.Primary, mouse.X, mouse.Y);
+                else
+                    _input.ButtonReleased(MouseButtonKind.Primary, mouse.X, mouse.Y);
+            }
+            _wasDown = down;
+        }
+        _input.PointerMoved(mouse.X, mouse.Y);
+        // Raylib queues every key that went down, even if it came up again before this frame.
+        for (var key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
+        {
+            if (key is (int)KeyboardKey.Escape or (int)KeyboardKey.Backspace)
+                _input.BackPressed();
+            else if (key == (int)KeyboardKey.F11)
+                Fullscreen = !Fullscreen;
+        }
         ApplyFullscreen();
         // Minimised or out of focus counts as sent to the background.
-        var focused = Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
-        _input.FocusChanged = focused != _wasFocused;
-        _input.FocusLost = !focused;
-        _wasFocused = focused;
-        _input.CloseRequested = Raylib.WindowShouldClose();
-        return _input;
+        _input.FocusChanged(Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized());
+        if (Raylib.WindowShouldClose())
+            _input.CloseRequested();
+        return _input.NextFrame();
     }
 
     public void Render(DrawList list)
