@@ -33,6 +33,11 @@ public sealed class CommandLine
     public int Width { get; private set; } = 1280;
     public int Height { get; private set; } = 720;
     public bool Fullscreen { get; private set; }
+
+    /// <summary>The window's shape was asked for (--size or --fullscreen): it wins over the remembered one.</summary>
+    public bool WindowGiven => _sizeGiven || Fullscreen;
+
+    private bool _sizeGiven;
     public string? Scene { get; private set; }
     public int Room { get; private set; }
     public int Frames { get; private set; }
@@ -70,6 +75,7 @@ public sealed class CommandLine
                     break;
                 case "--size":
                     (c.Width, c.Height) = ParseSize(Value());
+                    c._sizeGiven = true;
                     break;
                 case "--fullscreen":
                     c.Fullscreen = true;

@@ -57,7 +57,8 @@ public static class Program
         try
         {
             var startWatch = Stopwatch.StartNew();
-            backend = cmd.Headless ? new HeadlessBackend(cmd.Width, cmd.Height) : new RaylibBackend(cmd.Width, cmd.Height, cmd.Fullscreen);
+            backend = cmd.Headless ? new HeadlessBackend(cmd.Width, cmd.Height) : new RaylibBackend(cmd.Width, cmd.Height, cmd.Fullscreen,
+                new WindowMemory(Path.Combine(dataDir, "window.json")), cmd.WindowGiven);
             var windowMs = startWatch.ElapsedMilliseconds;
             using var engine = new Engine(backend, settings) { AspectRange = (1.6f, 2.34f) };
             // A fault ends the run loudly rather than leaving a half-working game.

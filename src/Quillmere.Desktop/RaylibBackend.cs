@@ -10,31 +10,60 @@ public sealed class RaylibBackend : IBackend, IDisposable
 {
     private const int FontBaseSize = 72;
 
-    private readonly InputState _input = new();
+    private readonly WindowInput _input = new();
     private readonly List<Texture2D> _textures = new();
+    // How much smaller than its file each texture was made; draw calls name pixels of the file.
+    private readonly List<float> _textureScales = new();
+    private readonly Dictionary<string, Task<Picture>> _prefetched = new();
+    private readonly FramePacer _pacer = new(60);
+    private readonly int _displayWidth;
+    private readonly int _displayHeight;
     private readonly Dictionary<string, int> _textureIds = new();
     private readonly List<(bool IsMusic, Sound Sound, Music Music)> _sounds = new();
     private readonly Dictionary<int, (int Sound, bool Loop)> _voices = new();
     private int _nextVoice = 1;
     private Font _font;
     private bool _fontLoaded;
-    private bool _wasFocused = true;
+    private bool _wasDown;
 
-    public RaylibBackend(int width, int height, bool fullscreen)
+    private readonly WindowMemory? _memory;
+
+    /// <param name="memory">Where the window remembers its place; with none it opens as asked and forgets.</param>
+    /// <param name="windowGiven">The size or fullscreen came from the command line and win over the memory.</param>
+    public RaylibBackend(int width, int height, bool fullscreen, WindowMemory? memory = null, bool windowGiven = false)
     {
+        _memory = memory;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // No MSAA: it fails on some software OpenGL set-ups; the art is anti-aliased itself.
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        // Hidden until it stands where it was remembered, so it does not jump.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | (memory != null ? ConfigFlags.HiddenWindow : 0));
         Raylib.InitWindow(width, height, "Quillmere");
+        if (memory != null)
+        {
+            var place = WindowMemory.Decide(memory.Load(), Monitors(), width, height, fullscreen, windowGiven);
+            if (place is { X: { } x, Y: { } y })
+            {
+                Raylib.SetWindowSize(place.Width, place.Height);
+                Raylib.SetWindowPosition(x, y);
+            }
+            fullscreen = place.Fullscreen;
+            Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        }
         SetWindowIcon();
         Raylib.SetWindowMinSize(200, 120);
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetTargetFPS(60);
+        // The frame clock is the pacer's (see Render): raylib's own would only count drawn frames.
+        Raylib.SetTargetFPS(0);
+        var why = WindowEvents.Install();
+        Log.Info(why == null
+            ? "Mouse: presses and releases come from the window's own events"
+            : $"Mouse: read once a frame ({why}), so a click shorter than a frame may be missed");
         if (fullscreen)
         {
             Fullscreen = true;
             ApplyFullscreen();
         }
+        (_displayWidth, _displayHeight) = LargestDisplay(width, height);
         LoadFont();
         Raylib.InitAudioDevice();
         AudioAvailable = Raylib.IsAudioDeviceReady();
@@ -77,6 +106,26 @@ public sealed class RaylibBackend : IBackend, IDisposable
                 Raylib.SetWindowPosition(_windowed.X, _windowed.Y);
             }
         }
+    }
+
+    private static List<ScreenArea> Monitors()
+    {
+        var list = new List<ScreenArea>();
+        for (var i = 0; i < Raylib.GetMonitorCount(); i++)
+        {
+            var at = Raylib.GetMonitorPosition(i);
+            list.Add(new ScreenArea((int)at.X, (int)at.Y, Raylib.GetMonitorWidth(i), Raylib.GetMonitorHeight(i)));
+        }
+        return list;
+    }
+
+    /// <summary>The windowed place, even while fullscreen, so the next start can leave fullscreen to it.</summary>
+    private WindowPlacement Placement()
+    {
+        if (_fullscreenApplied && _windowed.W > 0)
+            return new WindowPlacement(_windowed.X, _windowed.Y, _windowed.W, _windowed.H, true);
+        var at = Raylib.GetWindowPosition();
+        return new WindowPlacement((int)at.X, (int)at.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), _fullscreenApplied);
     }
 
     public int Width => Raylib.GetScreenWidth();
@@ -127,24 +176,50 @@ public sealed class RaylibBackend : IBackend, IDisposable
     public InputState PollInput()
     {
         var mouse = Raylib.GetMousePosition();
-        _input.PointerX = mouse.X;
-        _input.PointerY = mouse.Y;
-        _input.Held = Raylib.IsMouseButtonDown(MouseButton.Left);
-        _input.BackPressed = Raylib.IsKeyPressed(KeyboardKey.Escape) || Raylib.IsKeyPressed(KeyboardKey.Backspace);
-        if (Raylib.IsKeyPressed(KeyboardKey.F11))
-            Fullscreen = !Fullscreen;
+        if (WindowEvents.Active)
+        {
+            WindowEvents.Drain(_input);
+        }
+        else
+        {
+            // Without the window's events only the state at each frame can be seen.
+            var down = Raylib.IsMouseButtonDown(MouseButton.Left);
+            if (down != _wasDown)
+            {
+                if (down)
+                    _input.ButtonPressed(MouseButtonKind.Primary, mouse.X, mouse.Y);
+                else
+                    _input.ButtonReleased(MouseButtonKind.Primary, mouse.X, mouse.Y);
+            }
+            _wasDown = down;
+        }
+        _input.PointerMoved(mouse.X, mouse.Y);
+        // Raylib queues every key that went down, even if it came up again before this frame.
+        for (var key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
+        {
+            if (key is (int)KeyboardKey.Escape or (int)KeyboardKey.Backspace)
+                _input.BackPressed();
+            else if (key == (int)KeyboardKey.F11)
+                Fullscreen = !Fullscreen;
+        }
         ApplyFullscreen();
         // Minimised or out of focus counts as sent to the background.
-        var focused = Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
-        _input.FocusChanged = focused != _wasFocused;
-        _input.FocusLost = !focused;
-        _wasFocused = focused;
-        _input.CloseRequested = Raylib.WindowShouldClose();
-        return _input;
+        _input.FocusChanged(Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized());
+        if (Raylib.WindowShouldClose())
+            _input.CloseRequested();
+        return _input.NextFrame();
     }
 
     public void Render(DrawList list)
     {
+        // A picture the same as the one on screen stays there: input is still read and the clock still
+        // kept, but nothing is drawn. A resize or a screenshot always draws.
+        if (list.Unchanged && ScreenshotPath == null && !Raylib.IsWindowResized())
+        {
+            _pacer.Wait();
+            Raylib.PollInputEvents();
+            return;
+        }
         Raylib.BeginDrawing();
         // The bars beside a letterboxed game are a calm dark brown; the game's own screen is cream.
         Raylib.ClearBackground(new RColor(58, 42, 34, 255));
@@ -171,7 +246,8 @@ public sealed class RaylibBackend : IBackend, IDisposable
                 if (c.Texture <= 0 || c.Texture > _textures.Count || _textures[c.Texture - 1].Id == 0)
                     continue;
                 var tex = _textures[c.Texture - 1];
-                var src = new Rectangle(c.SrcX, c.SrcY, c.SrcW, c.SrcH);
+                var k = _textureScales[c.Texture - 1];
+                var src = new Rectangle(c.SrcX * k, c.SrcY * k, c.SrcW * k, c.SrcH * k);
                 var dest = new Rectangle(c.Center.X + offset.X, c.Center.Y + offset.Y, c.Size.X, c.Size.Y);
                 Raylib.DrawTexturePro(tex, src, dest, c.Size / 2, c.Rotation, color);
             }
@@ -182,14 +258,17 @@ public sealed class RaylibBackend : IBackend, IDisposable
         }
         if (clip >= 0)
             Raylib.EndScissorMode();
+        // Draw calls are batched: flush them so the picture shown (or read back) is the finished frame.
+        Rlgl.DrawRenderBatchActive();
         if (ScreenshotPath != null)
         {
-            // Draw calls are batched: flush them so the picture read back is the finished frame.
-            Rlgl.DrawRenderBatchActive();
             SaveScreenshot(ScreenshotPath);
             ScreenshotPath = null;
         }
-        Raylib.EndDrawing();
+        // What EndDrawing does, with the pacer's wait in place of raylib's.
+        Raylib.SwapScreenBuffer();
+        _pacer.Wait();
+        Raylib.PollInputEvents();
     }
 
     private static RColor ToRaylib(Platform.Color c) => new(
@@ -201,6 +280,7 @@ public sealed class RaylibBackend : IBackend, IDisposable
         if (_textureIds.TryGetValue(file, out var id))
             return id;
         Texture2D tex;
+        var scale = 1f;
         if (file.Length == 0)
         {
             var img = Raylib.GenImageColor(8, 8, new RColor(255, 255, 255, 255));
@@ -209,16 +289,64 @@ public sealed class RaylibBackend : IBackend, IDisposable
         }
         else
         {
-            tex = Raylib.LoadTexture(Assets.Locate(file));
-            if (tex.Id == 0)
+            var picture = _prefetched.Remove(file, out var pending)
+                ? pending.Result
+                : Picture.Read(Assets.Locate(file), _displayWidth, _displayHeight);
+            if (picture.Image.Width == 0)
                 throw new MissingAssetException(file, "could not be decoded");
-            Raylib.GenTextureMipmaps(ref tex);
-            Raylib.SetTextureFilter(tex, TextureFilter.Trilinear);
+            tex = Raylib.LoadTextureFromImage(picture.Image);
+            Raylib.UnloadImage(picture.Image);
+            scale = picture.Scale;
+            // Mipmaps only where they buy something: pictures drawn much smaller than they are (items, icons).
+            // A picture as big as the screen is drawn about one to one, and sampling its mipmaps costs dear.
+            if (tex.Width * 2 <= _displayWidth && tex.Height * 2 <= _displayHeight)
+            {
+                Raylib.GenTextureMipmaps(ref tex);
+                Raylib.SetTextureFilter(tex, TextureFilter.Trilinear);
+            }
+            else
+            {
+                Raylib.SetTextureFilter(tex, TextureFilter.Bilinear);
+            }
         }
         Raylib.SetTextureWrap(tex, TextureWrap.Clamp);
         _textures.Add(tex);
+        _textureScales.Add(scale);
         _textureIds[file] = id = _textures.Count;
         return id;
+    }
+
+    /// <summary>Starts reading and scaling a picture on a worker, so the frame that first shows it only uploads it.</summary>
+    public void Prefetch(string file)
+    {
+        if (file.Length == 0 || _textureIds.ContainsKey(file) || _prefetched.ContainsKey(file))
+            return;
+        var full = Path.Combine(Assets.Root, file);
+        if (!File.Exists(full))
+            return; // the load itself names the missing file
+        var (w, h) = (_displayWidth, _displayHeight);
+        _prefetched[file] = Task.Run(() => Picture.Read(full, w, h));
+    }
+
+    /// <summary>Pictures read ahead but not shown are dropped, and the memory the old scene's pictures held goes
+    /// back to the system (the C allocator keeps freed memory otherwise).</summary>
+    public void SceneSettled()
+    {
+        foreach (var pending in _prefetched.Values)
+            pending.ContinueWith(static t => Raylib.UnloadImage(t.Result.Image), TaskContinuationOptions.OnlyOnRanToCompletion);
+        _prefetched.Clear();
+        NativeMemory.GiveBack();
+    }
+
+    private static (int Width, int Height) LargestDisplay(int windowWidth, int windowHeight)
+    {
+        var (w, h) = (windowWidth, windowHeight);
+        for (var i = 0; i < Raylib.GetMonitorCount(); i++)
+        {
+            w = Math.Max(w, Raylib.GetMonitorWidth(i));
+            h = Math.Max(h, Raylib.GetMonitorHeight(i));
+        }
+        return (w, h);
     }
 
     public void UnloadTexture(int texture)
@@ -357,6 +485,9 @@ public sealed class RaylibBackend : IBackend, IDisposable
         foreach (var t in _textures)
             if (t.Id != 0)
                 Raylib.UnloadTexture(t);
+        foreach (var pending in _prefetched.Values)
+            if (pending.Wait(TimeSpan.FromSeconds(5)))
+                Raylib.UnloadImage(pending.Result.Image);
         foreach (var s in _sounds)
             if (s.IsMusic)
                 Raylib.UnloadMusicStream(s.Music);
@@ -366,6 +497,9 @@ public sealed class RaylibBackend : IBackend, IDisposable
             Raylib.UnloadFont(_font);
         if (AudioAvailable)
             Raylib.CloseAudioDevice();
+        // A minimised window's size says nothing about where the player wants it.
+        if (_memory != null && !Raylib.IsWindowMinimized())
+            _memory.Save(Placement());
         Raylib.CloseWindow();
     }
 }

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using System.Numerics;
 using Quillmere.Game.Interaction;
+using Quillmere.Game.SceneBuilders;
 using Quillmere.Game.Services;
 using Quillmere.Game.State;
 using Quillmere.Platform;
@@ -141,6 +142,7 @@ public partial class RoomScene
         GameData.CurrentLevel += 1;
         selectedRoom = GameData.CurrentLevel;
         HoldAllInput();
+        GameArt.PrefetchFor("Room");
         Scenes.LoadInBackground("Room");
     }
 
@@ -154,6 +156,7 @@ public partial class RoomScene
         Entity.SendMessage("StopTimer");
         SoundManager.Instance?.Play_ButtonClick();
         HoldAllInput();
+        GameArt.PrefetchFor(scene);
         Scenes.LoadInBackground(scene);
     }
 

@@ -19,6 +19,10 @@ public static class GameArt
             var file = $"art/rooms/Room{room}.png";
             var (w, h) = Assets.PngSize(file);
             Assets.RegisterSprite(new Sprite($"BGCompressed/Room{room}", file, w, h));
+            // The map's small copy (tools/make_room_cards.py), so the map never reads the big pictures.
+            var card = $"art/rooms/cards/Room{room}.png";
+            var (cw, ch) = Assets.PngSize(card);
+            Assets.RegisterSprite(new Sprite(CardPicture(room), card, cw, ch));
         }
     }
 
@@ -62,6 +66,36 @@ public static class GameArt
                 slice = (s[0].GetInt32(), s[1].GetInt32(), s[2].GetInt32(), s[3].GetInt32());
             Assets.RegisterSprite(new Sprite(e.Name, png, w, h, ppu, slice));
         }
+    }
+
+    /// <summary>The room's picture on its map card.</summary>
+    public static string CardPicture(int room) => "Cards/Room" + room;
+
+    /// <summary>What a room's first frame shows from the files: its picture and its items' pictures.</summary>
+    public static IEnumerable<string> RoomPictures(int room)
+    {
+        yield return "BGCompressed/Room" + room;
+        var items = $"Items/Room{room}/";
+        foreach (var path in Assets.SpritePaths)
+            if (path.StartsWith(items, StringComparison.Ordinal) && !path.EndsWith("_B", StringComparison.Ordinal))
+                yield return path;
+    }
+
+    /// <summary>Starts reading the pictures a scene about to load shows first (the room picked, or the map's
+    /// cards), so its first frame does not wait for the files.</summary>
+    public static void PrefetchFor(string scene)
+    {
+        if (scene == "Room")
+            Assets.Prefetch(RoomPictures(Room.RoomScene.selectedRoom));
+        else if (scene == "Map")
+            Assets.Prefetch(CardPictures());
+    }
+
+    /// <summary>The eight map cards' pictures.</summary>
+    public static IEnumerable<string> CardPictures()
+    {
+        for (var room = 1; room <= 8; room++)
+            yield return CardPicture(room);
     }
 
     /// <summary>A sprite from the tables, or null when the art for it has not been made.</summary>

@@ -11,6 +11,7 @@ public static class IntroSceneBuilder
         UiKit.MainCamera();
         var canvas = UiKit.Canvas();
         UiKit.Stretch("Background", canvas).Add<Image>().Color = UiKit.Cream;
+        FPS_Counter.AddTo(canvas);
         LongLived.Create();
         var intro = new Entity("IntroLoading");
         intro.Add<IntroLoading>();

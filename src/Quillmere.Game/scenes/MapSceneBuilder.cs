@@ -118,10 +118,10 @@ public static class MapSceneBuilder
         var card = UiKit.Image("ButtonPlayRoom" + room, content, "Card", UiKit.Centre, Vector2.Zero, new Vector2(CardWidth, CardHeight));
         var frame = UiKit.Rect("Picture", card.Entity, UiKit.Centre, new Vector2(0, 38), new Vector2(380, 430));
         frame.Add<Mask>().ShowGraphic = false;
-        var picture = Assets.TryLoadSprite("BGCompressed/Room" + room);
+        var picture = Assets.TryLoadSprite(GameArt.CardPicture(room));
         var height = 430f;
         var width = picture == null ? 380 : height * picture.Width / picture.Height;
-        var img = UiKit.Image("Room", frame, "BGCompressed/Room" + room, UiKit.Centre, Vector2.Zero, new Vector2(width, height),
+        var img = UiKit.Image("Room", frame, GameArt.CardPicture(room), UiKit.Centre, Vector2.Zero, new Vector2(width, height),
             picture == null ? HomeSceneBuilder.Paper : Color.White);
         img.RaycastTarget = false;
         var number = UiKit.Text("Number", card.Entity, room + "  " + RoomNames[room - 1], UiKit.BottomCentre, new Vector2(0, 50),

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quillmere.Game.Interaction;
 using Quillmere.Game.Room;
+using Quillmere.Game.Screens;
 using Quillmere.Platform;
 
 namespace Quillmere.Game.SceneBuilders;
@@ -71,6 +72,7 @@ public static class RoomSceneBuilder
         if (chosen != null)
             RoomTutorialBuilder.Build(canvas, room, tutorial, chosen, RoomScene.selectedRoom);
         UiKit.BlockAll(canvas);
+        FPS_Counter.AddTo(canvas, bottomCentre: true);
     }
 
     // Copies of the room picture behind the real one, so a window wider than the picture, or the strip a

@@ -25,5 +25,6 @@ public static class SplashSceneBuilder
         bar.Type = ImageType.Filled;
         bar.FillAmount = 0;
         UiKit.Text("Loading", canvas, "Loading...", UiKit.Centre, new Vector2(0, -330), new Vector2(600, 60), 44);
+        FPS_Counter.AddTo(canvas);
     }
 }

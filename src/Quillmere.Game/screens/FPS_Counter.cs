@@ -22,7 +22,8 @@ public class FPS_Counter : Behaviour
 
     protected override void OnStart()
     {
-        timeleft = updateInterval;
+        // The first reading comes sooner, so a short scene (the splash) shows one too.
+        timeleft = updateInterval / 2;
         FPS_Text = Entity.Get<Label>();
     }
 
@@ -45,18 +46,22 @@ public class FPS_Counter : Behaviour
         frames = 0;
     }
 
-    /// <summary>The corner label of a screen, made only when the development option asks for it.</summary>
-    public static FPS_Counter? AddTo(Entity canvas)
+    /// <summary>The corner label of a screen, made only when the development option asks for it. A room keeps
+    /// its bottom-left corner for the tool slots, so it puts the label at the bottom's middle.</summary>
+    public static FPS_Counter? AddTo(Entity canvas, bool bottomCentre = false)
     {
         if (!GameOptions.ShowFps)
             return null;
         var e = new Entity("FPS", canvas) { Layer = 5 };
-        e.Add<RectTransform>().At(new Vector2(0, 0), new Vector2(150, 30), new Vector2(280, 50));
+        if (bottomCentre)
+            e.Add<RectTransform>().At(new Vector2(0.5f, 0), new Vector2(0, 30), new Vector2(280, 50));
+        else
+            e.Add<RectTransform>().At(new Vector2(0, 0), new Vector2(150, 30), new Vector2(280, 50));
         e.Add<Label>(l =>
         {
             l.Text = "";
             l.FontSize = 34;
-            l.Align = TextAlign.Left;
+            l.Align = bottomCentre ? TextAlign.Center : TextAlign.Left;
         });
         return e.Add<FPS_Counter>();
     }

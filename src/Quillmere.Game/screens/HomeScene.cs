@@ -1,4 +1,5 @@
 using System.Collections;
+using Quillmere.Game.SceneBuilders;
 using Quillmere.Game.Services;
 using Quillmere.Game.State;
 using Quillmere.Platform;
@@ -37,6 +38,7 @@ public class HomeScene : Behaviour
     public void btnPlayClick()
     {
         ClickSound();
+        GameArt.PrefetchFor("Map");
         StartSequence("LoadMap");
     }
 

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using Quillmere.Game.Room;
+using Quillmere.Game.SceneBuilders;
 using Quillmere.Game.Services;
 using Quillmere.Game.State;
 using Quillmere.Platform;
@@ -47,6 +48,7 @@ public class MapScene : Behaviour
         ClickSound();
         GameData.CurrentLevel = roomNo;
         RoomScene.selectedRoom = roomNo;
+        GameArt.PrefetchFor("Room");
         StartSequence("PlayRoom");
         if (BlockAll != null)
             BlockAll.BlocksRaycasts = true;

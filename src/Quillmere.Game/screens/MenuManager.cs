@@ -1,3 +1,4 @@
+using Quillmere.Game.SceneBuilders;
 using Quillmere.Game.Services;
 using Quillmere.Game.State;
 using Quillmere.Platform;
@@ -65,6 +66,7 @@ public partial class MenuManager : Behaviour
         }
         try
         {
+            GameArt.PrefetchFor(levelName);
             if (background)
                 Scenes.LoadInBackground(levelName);
             else

@@ -26,8 +26,14 @@ public sealed class HeadlessBackend(int width = 1280, int height = 720) : IBacke
 
     public void RequestClose() => _close = true;
 
+    /// <summary>When set, input comes from these window events, as the desktop's does, instead of the
+    /// scripted state above.</summary>
+    public WindowInput? Window { get; set; }
+
     public InputState PollInput()
     {
+        if (Window != null)
+            return Window.NextFrame();
         _input.PointerX = PointerX;
         _input.PointerY = PointerY;
         _input.Held = Held;
@@ -41,7 +47,23 @@ public sealed class HeadlessBackend(int width = 1280, int height = 720) : IBacke
         return _input;
     }
 
-    public void Render(DrawList list) => RenderCount++;
+    public void Render(DrawList list)
+    {
+        RenderCount++;
+        if (!list.Unchanged)
+            DrawnCount++;
+    }
+
+    /// <summary>Frames whose picture differed from the one before (a window draws only these).</summary>
+    public int DrawnCount { get; private set; }
+
+    /// <summary>Picture files asked for ahead of use, in order.</summary>
+    public List<string> Prefetched { get; } = new();
+
+    public void Prefetch(string file) => Prefetched.Add(file);
+
+    /// <summary>Picture files with a texture right now.</summary>
+    public IEnumerable<string> LoadedFiles => _textures.Keys;
 
     public int LoadTexture(string file)
     {

@@ -17,6 +17,17 @@ public interface IBackend
     /// <summary>Frees a texture no scene uses any more.</summary>
     void UnloadTexture(int texture);
 
+    /// <summary>A picture the next scene will show: the backend may start reading it now, off the frame.</summary>
+    void Prefetch(string file)
+    {
+    }
+
+    /// <summary>A new scene's first frame is drawn and unused textures are freed: pictures read ahead and never
+    /// used can go, and freed memory can go back to the system.</summary>
+    void SceneSettled()
+    {
+    }
+
     /// <summary>Width in pixels of a line of text at a size in pixels.</summary>
     float MeasureText(string text, float sizePx);
 
@@ -59,6 +70,9 @@ public sealed class InputState
     public float PointerX;
     public float PointerY;
     public bool Held;
+
+    /// <summary>The press ended without a release the player made (the window lost focus): no click.</summary>
+    public bool PointerCancelled;
     public bool BackPressed;
     public bool FocusLost;
     public bool FocusChanged;

@@ -7,13 +7,18 @@ namespace Quillmere.Platform;
 //  4. per-frame calls OnUpdate of every active, enabled behaviour
 //  5. sequences       resumed sequences, then delayed and repeating calls
 //  6. after-frame     OnLateUpdate
-//  7. draw            layout, then the draw list is built and handed to the backend
+//  7. draw            layout, then the draw list is built, compared with the last one drawn, and handed
+//                     to the backend (which may leave an unchanged picture on screen)
 //  8. end of frame    sequences waiting for the end of the frame resume
 //  9. destroys        deferred destroys are carried out
 // 10. scene switch    a pending scene load replaces the scene
 public sealed partial class Engine
 {
     public readonly DrawList DrawList = new();
+    private readonly RedrawGate _redraw = new();
+
+    /// <summary>The next frame is drawn even if its picture is the same as the last one.</summary>
+    public void RequestRedraw() => _redraw.Invalidate();
 
     public void Frame(float dt)
     {
@@ -22,6 +27,8 @@ public sealed partial class Engine
         var input = Backend.PollInput();
         if (input.FocusLost != IsPaused && input.FocusChanged)
             SetPaused(input.FocusLost);
+        if (input.FocusChanged)
+            _redraw.Invalidate();
         var view = Viewport(Backend.Width, Backend.Height);
         Screen.Update((int)view.W, (int)view.H);
         DrawList.Viewport = view;
@@ -39,6 +46,7 @@ public sealed partial class Engine
         Audio.Update(Clock.RealDeltaTime);
         DrawList.Clear();
         Renderer.Collect(this, DrawList);
+        DrawList.Unchanged = !_redraw.ShouldDraw(DrawList, Backend.Width, Backend.Height);
         Backend.Render(DrawList);
         if (_releaseTexturesAfterFrame)
         {

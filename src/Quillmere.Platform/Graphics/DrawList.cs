@@ -52,6 +52,9 @@ public sealed class DrawList
     public ReadOnlySpan<DrawCommand> Commands => _items.AsSpan(0, Count);
     public IReadOnlyList<ScreenRect> Clips => _clips;
 
+    /// <summary>The same picture as the frame last drawn: a window may leave that one on screen.</summary>
+    public bool Unchanged { get; internal set; }
+
     public void Clear()
     {
         Array.Clear(_items, 0, Count);

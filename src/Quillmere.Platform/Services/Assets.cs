@@ -70,6 +70,18 @@ public static class Assets
         return (Be(head[16..20]), Be(head[20..24]));
     }
 
+    /// <summary>Asks the backend to start reading pictures the next scene will show, so its first frame
+    /// need not wait for them. Unknown paths and pictures already loaded are skipped.</summary>
+    public static void Prefetch(IEnumerable<string> spritePaths)
+    {
+        var backend = Engine.Current?.Backend;
+        if (backend == null)
+            return;
+        foreach (var path in spritePaths)
+            if (Sprites.TryGetValue(path, out var s) && s.Texture < 0)
+                backend.Prefetch(s.File);
+    }
+
     /// <summary>Frees the textures of registered pictures that nothing alive draws; they load again on use.</summary>
     internal static void ReleaseUnused(Engine engine)
     {
@@ -94,6 +106,7 @@ public static class Assets
                 engine.Backend.UnloadTexture(s.Texture);
                 s.Texture = -1;
             }
+        engine.Backend.SceneSettled();
     }
 
     public static void Clear()

@@ -1,0 +1,144 @@
+using System.Numerics;
+using Quillmere.Game.Screens;
+using Quillmere.Game.State;
+using Quillmere.Game.Tests.Play;
+using Quillmere.Platform;
+
+namespace Quillmere.Game.Tests.Screens;
+
+/// <summary>What keeps the window cheap: a picture at rest is not drawn again, the map reads only the small
+/// card pictures, and the pictures of the scene about to open are asked for before it opens.</summary>
+public class WindowCostTests
+{
+    private static int DrawnOver(Harness h, int frames)
+    {
+        var before = h.Backend.DrawnCount;
+        h.Step(frames);
+        return h.Backend.DrawnCount - before;
+    }
+
+    [Fact]
+    public void A_room_at_rest_is_not_drawn_again_while_a_frame_where_something_moves_is()
+    {
+        using var play = new PlayRoom(1).Ready();
+        var h = play.H;
+        h.Step(5);
+        // At rest only the countdown's second changes, plus the now-and-then refresh.
+        var atRest = DrawnOver(h, 60);
+        Assert.InRange(atRest, 1, 2 + 60 / RedrawGate.RefreshFrames);
+
+        var candle = play.Item("Candle");
+        var from = PlayRoom.At(candle);
+        h.Press(from);
+        var before = h.Backend.DrawnCount;
+        for (var i = 1; i <= 10; i++)
+        {
+            h.MoveTo(from + new Vector2(0.2f * i, 0.1f * i));
+            h.Step();
+        }
+        Assert.Equal(10, h.Backend.DrawnCount - before);
+        h.Release();
+    }
+
+    [Fact]
+    public void A_resize_or_a_change_of_focus_draws_the_next_frame_even_at_rest()
+    {
+        using var play = new PlayRoom(1).Ready();
+        var h = play.H;
+        // The pause pop-up stops the clock: once it is open nothing on screen moves at all.
+        h.Tap("BtnPause");
+        h.StepSeconds(1);
+        var stillFrames = 0;
+        for (var i = 0; i < RedrawGate.RefreshFrames - 2; i++)
+        {
+            h.Step();
+            stillFrames += h.Engine.DrawList.Unchanged ? 1 : 0;
+        }
+        Assert.True(stillFrames >= RedrawGate.RefreshFrames - 4, $"only {stillFrames} frames at rest were left alone");
+
+        h.Resize(1600, 900);
+        Assert.False(h.Engine.DrawList.Unchanged);
+        h.Step(3);
+        Assert.True(h.Engine.DrawList.Unchanged);
+
+        h.Pause(true);
+        Assert.False(h.Engine.DrawList.Unchanged);
+        h.Step(3);
+        h.Pause(false);
+        Assert.False(h.Engine.DrawList.Unchanged);
+    }
+
+    [Fact]
+    public void A_picture_at_rest_is_still_drawn_again_now_and_then()
+    {
+        using var play = new PlayRoom(1).Ready();
+        var h = play.H;
+        h.Tap("BtnPause");
+        h.StepSeconds(1);
+        Assert.InRange(DrawnOver(h, RedrawGate.RefreshFrames * 4), 3, 5);
+    }
+
+    [Fact]
+    public void The_map_reads_the_small_card_pictures_and_never_the_big_room_pictures()
+    {
+        using var run = new GameRun();
+        ScreenRun.Into(run, "Map");
+        for (var room = 1; room <= 8; room++)
+        {
+            var picture = Entity.Find($"ButtonPlayRoom{room}/Picture/Room")!.Get<Image>()!.Sprite!;
+            Assert.Equal($"art/rooms/cards/Room{room}.png", picture.File);
+            Assert.True(picture.Height <= 432, $"card {room} is {picture.Width}x{picture.Height}");
+        }
+        Assert.DoesNotContain(run.H.Backend.LoadedFiles, f => f.StartsWith("art/rooms/Room", StringComparison.Ordinal));
+        Assert.Contains("art/rooms/cards/Room1.png", run.H.Backend.LoadedFiles);
+    }
+
+    [Fact]
+    public void Pressing_a_room_card_asks_for_that_rooms_pictures_before_the_room_opens()
+    {
+        using var run = new GameRun();
+        GameData.LastLevel = 3;
+        ScreenRun.Into(run, "Map");
+        var h = run.H;
+        ScreenRun.RestOn(run, 2);
+        h.Backend.Prefetched.Clear();
+        h.Tap("ButtonPlayRoom3");
+        Assert.Equal("Map", Scenes.CurrentName);
+        Assert.Contains("art/rooms/Room3.png", h.Backend.Prefetched);
+        Assert.Contains(h.Backend.Prefetched, f => f.StartsWith("art/items/Room3/", StringComparison.Ordinal));
+        Assert.DoesNotContain(h.Backend.Prefetched, f => f.StartsWith("art/items/Room1/", StringComparison.Ordinal));
+        Assert.True(h.StepUntil(() => Scenes.CurrentName == "Room", 2));
+    }
+
+    [Fact]
+    public void Play_on_the_title_asks_for_the_eight_card_pictures_before_the_map_opens()
+    {
+        using var run = new GameRun();
+        ScreenRun.Into(run, "Home");
+        var h = run.H;
+        h.Backend.Prefetched.Clear();
+        h.Tap("ButtonPlay");
+        Assert.Equal(8, h.Backend.Prefetched.Count(f => f.StartsWith("art/rooms/cards/", StringComparison.Ordinal)));
+        Assert.True(h.StepUntil(() => Scenes.CurrentName == "Map", 2));
+    }
+
+    [Theory]
+    [InlineData("Splash")]
+    [InlineData("Home")]
+    [InlineData("Map")]
+    [InlineData("Room")]
+    public void The_fps_option_shows_a_counter_in_every_scene(string scene)
+    {
+        using var run = new GameRun();
+        GameOptions.ShowFps = true;
+        GameOptions.StartScene = scene;
+        run.Launch();
+        Assert.True(run.H.StepUntil(() => Scenes.CurrentName == scene, 3));
+        run.H.StepSeconds(0.27f);
+        Assert.Equal(scene, Scenes.CurrentName);
+        var label = Entity.Find("Canvas/FPS")?.Get<Label>();
+        Assert.NotNull(label);
+        Assert.EndsWith("FPS", label.Text);
+        Assert.Contains(run.H.Engine.DrawList.Commands.ToArray(), c => c.Text == label.Text);
+    }
+}
