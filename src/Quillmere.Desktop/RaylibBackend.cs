@@ -132,6 +132,9 @@ public sealed class RaylibBackend : IBackend, IDisposable
         return new WindowPlacement((int)at.X, (int)at.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), _fullscreenApplied);
     }
 
+    public void SetCursor(CursorShape shape) =>
+        Raylib.SetMouseCursor(shape == CursorShape.PointingHand ? MouseCursor.PointingHand : MouseCursor.Default);
+
     public int Width => Raylib.GetScreenWidth();
     public int Height => Raylib.GetScreenHeight();
     public bool AudioAvailable { get; }
