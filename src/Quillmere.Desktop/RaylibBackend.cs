@@ -32,12 +32,16 @@ public sealed class RaylibBackend : IBackend, IDisposable
     /// <param name="windowGiven">The size or fullscreen came from the command line and win over the memory.</param>
     public RaylibBackend(int width, int height, bool fullscreen, WindowMemory? memory = null, bool windowGiven = false)
     {
+        if (Display.Problem() is { } noDisplay)
+            throw new NoWindowException(noDisplay);
         _memory = memory;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // No MSAA: it fails on some software OpenGL set-ups; the art is anti-aliased itself.
         // Hidden until it stands where it was remembered, so it does not jump.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | (memory != null ? ConfigFlags.HiddenWindow : 0));
         Raylib.InitWindow(width, height, "Quillmere");
+        if (!Raylib.IsWindowReady())
+            throw new NoWindowException("the window system refused to make one");
         if (memory != null)
         {
             var place = WindowMemory.Decide(memory.Load(), Monitors(), width, height, fullscreen, windowGiven);
@@ -127,6 +131,9 @@ public sealed class RaylibBackend : IBackend, IDisposable
         var at = Raylib.GetWindowPosition();
         return new WindowPlacement((int)at.X, (int)at.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), _fullscreenApplied);
     }
+
+    public void SetCursor(CursorShape shape) =>
+        Raylib.SetMouseCursor(shape == CursorShape.PointingHand ? MouseCursor.PointingHand : MouseCursor.Default);
 
     public int Width => Raylib.GetScreenWidth();
     public int Height => Raylib.GetScreenHeight();
@@ -262,7 +269,8 @@ public sealed class RaylibBackend : IBackend, IDisposable
         Rlgl.DrawRenderBatchActive();
         if (ScreenshotPath != null)
         {
-            SaveScreenshot(ScreenshotPath);
+            ScreenshotError = SaveScreenshot(ScreenshotPath);
+            ScreenshotSaved = ScreenshotError == null;
             ScreenshotPath = null;
         }
         // What EndDrawing does, with the pacer's wait in place of raylib's.
@@ -472,12 +480,27 @@ public sealed class RaylibBackend : IBackend, IDisposable
     /// <summary>When set, the next frame is saved there as a PNG once it is drawn.</summary>
     public string? ScreenshotPath { get; set; }
 
-    private static void SaveScreenshot(string path)
+    /// <summary>The last screenshot asked for was written.</summary>
+    public bool ScreenshotSaved { get; private set; }
+
+    /// <summary>Why the last screenshot asked for was not written.</summary>
+    public string? ScreenshotError { get; private set; }
+
+    private static string? SaveScreenshot(string path)
     {
+        var full = Path.GetFullPath(path);
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            return ex.Message;
+        }
         var img = Raylib.LoadImageFromScreen();
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        Raylib.ExportImage(img, Path.GetFullPath(path));
+        var ok = Raylib.ExportImage(img, full);
         Raylib.UnloadImage(img);
+        return ok && File.Exists(full) ? null : "the picture could not be written there";
     }
 
     public void Dispose()

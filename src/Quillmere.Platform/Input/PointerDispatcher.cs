@@ -19,6 +19,10 @@ internal sealed class PointerDispatcher(Engine engine)
 
     public Entity? Hovered => _hovered;
 
+    private CursorLook? _cursor;
+
+    public CursorShape Cursor => _cursor?.Shape ?? CursorShape.Arrow;
+
     public void Process(InputState input)
     {
         Keys.BackPressed = input.BackPressed && !(BackKeyTaker?.Invoke() ?? false);
@@ -46,6 +50,7 @@ internal sealed class PointerDispatcher(Engine engine)
 
         _wasHeld = input.Held;
         _last = pos;
+        (_cursor ??= new CursorLook(engine)).Update(moved, hit, pos);
     }
 
     /// <summary>Something that owns the back key for now (an advert over the game); true when it took the press.</summary>
