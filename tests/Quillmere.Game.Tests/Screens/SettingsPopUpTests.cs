@@ -167,6 +167,11 @@ public class SettingsPopUpTests : IDisposable
         Assert.Equal("On", Caption(h, "ButtonFullscreen"));
         TapControl(h, "ButtonFullscreen");
         Assert.False(h.Backend.Fullscreen);
+
+        // F11 while it is open: the switch follows.
+        h.Backend.Fullscreen = true;
+        h.Step();
+        Assert.Equal("On", Caption(h, "ButtonFullscreen"));
     }
 
     [Fact]
