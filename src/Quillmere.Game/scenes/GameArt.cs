@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Quillmere.Game.Content;
 using Quillmere.Platform;
 
 namespace Quillmere.Game.SceneBuilders;
@@ -14,7 +15,7 @@ public static class GameArt
     {
         LoadTable("art/items.json", ItemPixelsPerUnit);
         LoadTable("art/ui.json", 100f);
-        for (var room = 1; room <= 8; room++)
+        foreach (var room in RoomTable.Numbers)
         {
             var file = $"art/rooms/Room{room}.png";
             var (w, h) = Assets.PngSize(file);
@@ -93,12 +94,8 @@ public static class GameArt
             Assets.Prefetch(CardPictures());
     }
 
-    /// <summary>The eight map cards' pictures.</summary>
-    public static IEnumerable<string> CardPictures()
-    {
-        for (var room = 1; room <= 8; room++)
-            yield return CardPicture(room);
-    }
+    /// <summary>The map cards' pictures.</summary>
+    public static IEnumerable<string> CardPictures() => RoomTable.Numbers.Select(CardPicture);
 
     /// <summary>A sprite from the tables, or null when the art for it has not been made.</summary>
     public static Sprite? Ui(string name) => Assets.TryLoadSprite("UI/" + name);

@@ -24,7 +24,7 @@ public static class RoomPopUpsBuilder
         Win(room);
     }
 
-    // Rooms 1 to 7: another room waits, so Next leads the way; Replay and Home beside it.
+    // Every room but the last: another room waits, so Next leads the way; Replay and Home beside it.
     private static void LevelCompleted(RoomScene room)
     {
         var content = UiKit.Content(room.PopUpLevelCompleted);
@@ -39,7 +39,7 @@ public static class RoomPopUpsBuilder
         Buttons(content, row);
     }
 
-    // Room 8 is the last: no Next, only another go or back to the map.
+    // The last room of the table: no Next, only another go or back to the map.
     private static void Win(RoomScene room)
     {
         var content = UiKit.Content(room.PopUpWIN);
