@@ -14,7 +14,7 @@ public sealed class CommandLine
           --scene NAME               start in a scene: Intro, Splash, Home, Map, Room
           --room N                   open room N (1 to 8) directly
           --frames N                 quit after N frames
-          --screenshot FILE          save the last frame as a PNG and quit
+          --screenshot FILE.png      save frame N of --frames (default 120) as a PNG and quit
           --headless                 run without a window (use with --frames)
           --ads MODE                 simulated adverts: always, never, or a fill rate such as 0.5
           --ad-delay SECONDS         how long a simulated advert takes to load
@@ -33,6 +33,11 @@ public sealed class CommandLine
     public int Width { get; private set; } = 1280;
     public int Height { get; private set; } = 720;
     public bool Fullscreen { get; private set; }
+
+    /// <summary>The window's shape was asked for (--size or --fullscreen): it wins over the remembered one.</summary>
+    public bool WindowGiven => _sizeGiven || Fullscreen;
+
+    private bool _sizeGiven;
     public string? Scene { get; private set; }
     public int Room { get; private set; }
     public int Frames { get; private set; }
@@ -67,9 +72,13 @@ public sealed class CommandLine
                     break;
                 case "--data-dir":
                     c.DataDir = Value();
+                    // An empty name would quietly mean the default folder.
+                    if (string.IsNullOrWhiteSpace(c.DataDir))
+                        throw new ArgumentException("--data-dir needs a folder name, not an empty one");
                     break;
                 case "--size":
                     (c.Width, c.Height) = ParseSize(Value());
+                    c._sizeGiven = true;
                     break;
                 case "--fullscreen":
                     c.Fullscreen = true;
@@ -86,7 +95,12 @@ public sealed class CommandLine
                     c.Frames = ParseInt(a, Value(), 1, int.MaxValue);
                     break;
                 case "--screenshot":
-                    c.Screenshot = Value();
+                    var shot = Value();
+                    if (shot.EndsWith('/') || Directory.Exists(shot))
+                        throw new ArgumentException($"--screenshot takes a file name, and '{shot}' is a folder");
+                    if (!shot.EndsWith(".png", StringComparison.OrdinalIgnoreCase))
+                        throw new ArgumentException($"--screenshot saves a PNG: give a file name ending in .png, not '{shot}'");
+                    c.Screenshot = shot;
                     break;
                 case "--headless":
                     c.Headless = true;
@@ -131,10 +145,20 @@ public sealed class CommandLine
         }
         if (c.Headless && c.Screenshot != null)
             throw new ArgumentException("--screenshot needs a window; leave out --headless");
+        if (c.Screenshot != null && c.Frames == 0)
+            c.Frames = ScreenshotFrame;
         if (c.InstallDesktop && c.UninstallDesktop)
             throw new ArgumentException("--install-desktop and --uninstall-desktop cannot go together");
         return c;
     }
+
+    /// <summary>The frame a screenshot is taken at when --frames does not say: two seconds in.</summary>
+    public const int ScreenshotFrame = 120;
+
+    /// <summary>The pretended local time, --date plus the time run; it stops at the last moment a date can hold
+    /// rather than running past it.</summary>
+    public static DateTime PretendNow(DateTime date, TimeSpan elapsed) =>
+        elapsed < DateTime.MaxValue - date ? date + elapsed : DateTime.MaxValue;
 
     private static int ParseInt(string option, string text, int min, int max)
     {

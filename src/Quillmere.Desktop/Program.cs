@@ -38,10 +38,20 @@ public static class Program
             Console.Error.WriteLine($"quillmere: the data folder {dataDir} cannot be created: {ex.Message}");
             return 2;
         }
+        // One running copy per data folder: a second one would write over the first one's progress (and its log).
+        using var folderLock = DataFolderLock.TryTake(dataDir);
+        if (folderLock == null)
+        {
+            Console.Error.WriteLine($"quillmere: Quillmere is already running with the data folder {dataDir}. " +
+                                    "Go back to that window, or give this copy a folder of its own with --data-dir.");
+            return 4;
+        }
         // The runtime remembers which methods start-up compiles and compiles them on spare cores next time.
         System.Runtime.ProfileOptimization.SetProfileRoot(dataDir);
         System.Runtime.ProfileOptimization.StartProfile("startup.jitprofile");
         Log.OpenFile(Path.Combine(dataDir, "quillmere.log"));
+        if (folderLock.Warning != null)
+            Log.Warning(folderLock.Warning);
         var settings = new JsonFileSettingsStore(Path.Combine(dataDir, "settings.json"));
 
         GameOptions.StartScene = cmd.Scene;
@@ -57,7 +67,8 @@ public static class Program
         try
         {
             var startWatch = Stopwatch.StartNew();
-            backend = cmd.Headless ? new HeadlessBackend(cmd.Width, cmd.Height) : new RaylibBackend(cmd.Width, cmd.Height, cmd.Fullscreen);
+            backend = cmd.Headless ? new HeadlessBackend(cmd.Width, cmd.Height) : new RaylibBackend(cmd.Width, cmd.Height, cmd.Fullscreen,
+                new WindowMemory(Path.Combine(dataDir, "window.json")), cmd.WindowGiven);
             var windowMs = startWatch.ElapsedMilliseconds;
             using var engine = new Engine(backend, settings) { AspectRange = (1.6f, 2.34f) };
             // A fault ends the run loudly rather than leaving a half-working game.
@@ -66,12 +77,21 @@ public static class Program
             var artMs = startWatch.ElapsedMilliseconds;
             engine.LoadNow(GameSetup.FirstScene);
             Log.Info($"Start-up: window {windowMs} ms, art tables {artMs - windowMs} ms, first scene {startWatch.ElapsedMilliseconds - artMs} ms");
-            Run(engine, backend, cmd);
-            return 0;
+            return Run(engine, backend, cmd);
+        }
+        catch (NoWindowException ex)
+        {
+            Console.Error.WriteLine($"quillmere: {ex.Message}");
+            // Said once on the console; the log file gets it too.
+            Log.ToConsole = false;
+            Log.Error(ex.Message);
+            return 5;
         }
         catch (MissingAssetException ex)
         {
             Console.Error.WriteLine($"quillmere: {ex.Message}");
+            // Said once on the console; the log file gets it too.
+            Log.ToConsole = false;
             Log.Error(ex.Message);
             return 3;
         }
@@ -89,7 +109,7 @@ public static class Program
         }
     }
 
-    private static void Run(Engine engine, IBackend backend, CommandLine cmd)
+    private static int Run(Engine engine, IBackend backend, CommandLine cmd)
     {
         var clock = Stopwatch.StartNew();
         var last = clock.Elapsed.TotalSeconds;
@@ -97,7 +117,7 @@ public static class Program
         for (long frame = 1; ; frame++)
         {
             if (cmd.Date is { } date)
-                Device.NowOverride = date + clock.Elapsed;
+                Device.NowOverride = CommandLine.PretendNow(date, clock.Elapsed);
             var now = clock.Elapsed.TotalSeconds;
             var dt = cmd.Headless ? 1f / 60f : (float)(now - last);
             last = now;
@@ -111,5 +131,12 @@ public static class Program
                 break;
         }
         engine.Quit();
+        if (cmd.Screenshot != null && window is { ScreenshotSaved: false })
+        {
+            var why = window.ScreenshotError ?? $"the game ended before frame {cmd.Frames}";
+            Console.Error.WriteLine($"quillmere: no screenshot saved to {cmd.Screenshot}: {why}");
+            return 1;
+        }
+        return 0;
     }
 }

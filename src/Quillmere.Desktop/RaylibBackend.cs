@@ -10,7 +10,7 @@ public sealed class RaylibBackend : IBackend, IDisposable
 {
     private const int FontBaseSize = 72;
 
-    private readonly InputState _input = new();
+    private readonly WindowInput _input = new();
     private readonly List<Texture2D> _textures = new();
     // How much smaller than its file each texture was made; draw calls name pixels of the file.
     private readonly List<float> _textureScales = new();
@@ -24,19 +24,44 @@ public sealed class RaylibBackend : IBackend, IDisposable
     private int _nextVoice = 1;
     private Font _font;
     private bool _fontLoaded;
-    private bool _wasFocused = true;
+    private bool _wasDown;
 
-    public RaylibBackend(int width, int height, bool fullscreen)
+    private readonly WindowMemory? _memory;
+
+    /// <param name="memory">Where the window remembers its place; with none it opens as asked and forgets.</param>
+    /// <param name="windowGiven">The size or fullscreen came from the command line and win over the memory.</param>
+    public RaylibBackend(int width, int height, bool fullscreen, WindowMemory? memory = null, bool windowGiven = false)
     {
+        if (Display.Problem() is { } noDisplay)
+            throw new NoWindowException(noDisplay);
+        _memory = memory;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // No MSAA: it fails on some software OpenGL set-ups; the art is anti-aliased itself.
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        // Hidden until it stands where it was remembered, so it does not jump.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | (memory != null ? ConfigFlags.HiddenWindow : 0));
         Raylib.InitWindow(width, height, "Quillmere");
+        if (!Raylib.IsWindowReady())
+            throw new NoWindowException("the window system refused to make one");
+        if (memory != null)
+        {
+            var place = WindowMemory.Decide(memory.Load(), Monitors(), width, height, fullscreen, windowGiven);
+            if (place is { X: { } x, Y: { } y })
+            {
+                Raylib.SetWindowSize(place.Width, place.Height);
+                Raylib.SetWindowPosition(x, y);
+            }
+            fullscreen = place.Fullscreen;
+            Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        }
         SetWindowIcon();
         Raylib.SetWindowMinSize(200, 120);
         Raylib.SetExitKey(KeyboardKey.Null);
         // The frame clock is the pacer's (see Render): raylib's own would only count drawn frames.
         Raylib.SetTargetFPS(0);
+        var why = WindowEvents.Install();
+        Log.Info(why == null
+            ? "Mouse: presses and releases come from the window's own events"
+            : $"Mouse: read once a frame ({why}), so a click shorter than a frame may be missed");
         if (fullscreen)
         {
             Fullscreen = true;
@@ -86,6 +111,29 @@ public sealed class RaylibBackend : IBackend, IDisposable
             }
         }
     }
+
+    private static List<ScreenArea> Monitors()
+    {
+        var list = new List<ScreenArea>();
+        for (var i = 0; i < Raylib.GetMonitorCount(); i++)
+        {
+            var at = Raylib.GetMonitorPosition(i);
+            list.Add(new ScreenArea((int)at.X, (int)at.Y, Raylib.GetMonitorWidth(i), Raylib.GetMonitorHeight(i)));
+        }
+        return list;
+    }
+
+    /// <summary>The windowed place, even while fullscreen, so the next start can leave fullscreen to it.</summary>
+    private WindowPlacement Placement()
+    {
+        if (_fullscreenApplied && _windowed.W > 0)
+            return new WindowPlacement(_windowed.X, _windowed.Y, _windowed.W, _windowed.H, true);
+        var at = Raylib.GetWindowPosition();
+        return new WindowPlacement((int)at.X, (int)at.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), _fullscreenApplied);
+    }
+
+    public void SetCursor(CursorShape shape) =>
+        Raylib.SetMouseCursor(shape == CursorShape.PointingHand ? MouseCursor.PointingHand : MouseCursor.Default);
 
     public int Width => Raylib.GetScreenWidth();
     public int Height => Raylib.GetScreenHeight();
@@ -157,20 +205,38 @@ public sealed class RaylibBackend : IBackend, IDisposable
     public InputState PollInput()
     {
         var mouse = Raylib.GetMousePosition();
-        _input.PointerX = mouse.X;
-        _input.PointerY = mouse.Y;
-        _input.Held = Raylib.IsMouseButtonDown(MouseButton.Left);
-        _input.BackPressed = Raylib.IsKeyPressed(KeyboardKey.Escape) || Raylib.IsKeyPressed(KeyboardKey.Backspace);
-        if (Raylib.IsKeyPressed(KeyboardKey.F11))
-            Fullscreen = !Fullscreen;
+        if (WindowEvents.Active)
+        {
+            WindowEvents.Drain(_input);
+        }
+        else
+        {
+            // Without the window's events only the state at each frame can be seen.
+            var down = Raylib.IsMouseButtonDown(MouseButton.Left);
+            if (down != _wasDown)
+            {
+                if (down)
+                    _input.ButtonPressed(MouseButtonKind.Primary, mouse.X, mouse.Y);
+                else
+                    _input.ButtonReleased(MouseButtonKind.Primary, mouse.X, mouse.Y);
+            }
+            _wasDown = down;
+        }
+        _input.PointerMoved(mouse.X, mouse.Y);
+        // Raylib queues every key that went down, even if it came up again before this frame.
+        for (var key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
+        {
+            if (key is (int)KeyboardKey.Escape or (int)KeyboardKey.Backspace)
+                _input.BackPressed();
+            else if (key == (int)KeyboardKey.F11)
+                Fullscreen = !Fullscreen;
+        }
         ApplyFullscreen();
         // Minimised or out of focus counts as sent to the background.
-        var focused = Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
-        _input.FocusChanged = focused != _wasFocused;
-        _input.FocusLost = !focused;
-        _wasFocused = focused;
-        _input.CloseRequested = Raylib.WindowShouldClose();
-        return _input;
+        _input.FocusChanged(Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized());
+        if (Raylib.WindowShouldClose())
+            _input.CloseRequested();
+        return _input.NextFrame();
     }
 
     public void Render(DrawList list)
@@ -225,7 +291,8 @@ public sealed class RaylibBackend : IBackend, IDisposable
         Rlgl.DrawRenderBatchActive();
         if (ScreenshotPath != null)
         {
-            SaveScreenshot(ScreenshotPath);
+            ScreenshotError = SaveScreenshot(ScreenshotPath);
+            ScreenshotSaved = ScreenshotError == null;
             ScreenshotPath = null;
         }
         // What EndDrawing does, with the pacer's wait in place of raylib's.
@@ -425,12 +492,27 @@ public sealed class RaylibBackend : IBackend, IDisposable
     /// <summary>When set, the next frame is saved there as a PNG once it is drawn.</summary>
     public string? ScreenshotPath { get; set; }
 
-    private static void SaveScreenshot(string path)
+    /// <summary>The last screenshot asked for was written.</summary>
+    public bool ScreenshotSaved { get; private set; }
+
+    /// <summary>Why the last screenshot asked for was not written.</summary>
+    public string? ScreenshotError { get; private set; }
+
+    private static string? SaveScreenshot(string path)
     {
+        var full = Path.GetFullPath(path);
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            return ex.Message;
+        }
         var img = Raylib.LoadImageFromScreen();
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        Raylib.ExportImage(img, Path.GetFullPath(path));
+        var ok = Raylib.ExportImage(img, full);
         Raylib.UnloadImage(img);
+        return ok && File.Exists(full) ? null : "the picture could not be written there";
     }
 
     public void Dispose()
@@ -450,6 +532,9 @@ public sealed class RaylibBackend : IBackend, IDisposable
             Raylib.UnloadFont(_font);
         if (AudioAvailable)
             Raylib.CloseAudioDevice();
+        // A minimised window's size says nothing about where the player wants it.
+        if (_memory != null && !Raylib.IsWindowMinimized())
+            _memory.Save(Placement());
         Raylib.CloseWindow();
     }
 }

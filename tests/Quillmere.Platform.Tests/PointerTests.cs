@@ -118,4 +118,59 @@ public class PointerTests : IDisposable
         Assert.Equal(0, c.X, 4);
         Assert.Equal(0, c.Y, 4);
     }
+
+    private sealed class ExitRecorder : Behaviour, IPointerExitHandler
+    {
+        public int Exits;
+        public void OnPointerExit(PointerEvent e) => Exits++;
+    }
+
+    [Fact]
+    public void Only_a_press_sliding_off_its_object_is_a_pointer_exit_never_a_hover()
+    {
+        var p = Panel("p", Vector2.Zero, new Vector2(200, 200));
+        var child = Panel("child", new Vector2(60, 0), new Vector2(60, 60), p);
+        var other = Panel("other", new Vector2(400, 0), new Vector2(200, 200));
+        var exits = p.Add<ExitRecorder>();
+        var elsewhere = new Vector2(-6, 0);
+
+        // A mouse passing over, onto its child, across to another object and away: nothing left.
+        foreach (var at in new[] { Vector2.Zero, Harness.CentreOf(child), Harness.CentreOf(other), elsewhere, Vector2.Zero })
+        {
+            _h.MoveTo(at);
+            _h.Step();
+        }
+        Assert.Equal(0, exits.Exits);
+
+        // Pressed on it, moved onto its own child: still on it.
+        _h.Press(Vector2.Zero);
+        _h.MoveTo(Harness.CentreOf(child));
+        _h.Step();
+        Assert.Equal(0, exits.Exits);
+        // Slid off, back on, off again: each leave is one exit.
+        foreach (var at in new[] { elsewhere, Vector2.Zero, Harness.CentreOf(other) })
+        {
+            _h.MoveTo(at);
+            _h.Step();
+        }
+        Assert.Equal(2, exits.Exits);
+        _h.Release();
+        _h.MoveTo(Vector2.Zero);
+        _h.Step();
+        _h.MoveTo(elsewhere);
+        _h.Step();
+        Assert.Equal(2, exits.Exits);
+    }
+
+    [Fact]
+    public void An_object_appearing_over_a_pressed_still_pointer_is_no_exit()
+    {
+        var p = Panel("p", Vector2.Zero, new Vector2(200, 200));
+        var exits = p.Add<ExitRecorder>();
+        _h.Press(Vector2.Zero);
+        Panel("cover", Vector2.Zero, new Vector2(600, 600));
+        _h.Step(3);
+        _h.Release();
+        Assert.Equal(0, exits.Exits);
+    }
 }

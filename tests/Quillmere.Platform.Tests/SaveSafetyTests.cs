@@ -15,22 +15,26 @@ public sealed class SaveSafetyTests : IDisposable
     private static string WriterDll =>
         Path.Combine(AppContext.BaseDirectory, "Quillmere.SettingsWriter.dll");
 
+    // Each run picks up from the file the last one left: (round r0, text t0). It then sets "Round" to r0 + 1, "Text"
+    // to "round r0+1", "Round" to r0 + 2 and so on, printing n once both writes of round n are done. So after a kill
+    // the file holds exactly one of these states, and nothing else: (r0, t0) untouched; (r0 + 1, t0) or
+    // (r0 + 1, r0 + 1); or for a later round R, (R, R - 1) or (R, R). The round is the one last printed or the next.
+    // (A fixed allowance of lag does not hold: a kill between the two writes leaves the text one behind, and a
+    // writer that starts from there and is killed after its first write leaves it two behind, then three...)
     [Fact]
-    public void A_killed_writer_always_leaves_a_whole_file_with_every_value_it_reported()
+    public void A_killed_writer_always_leaves_exactly_a_state_it_passed_through()
     {
         var file = Path.Combine(_dir, "settings.json");
         var random = new Random(4);
-        var lastReported = 0;
         for (var kill = 0; kill < 25; kill++)
         {
+            var (r0, t0) = Read(file);
             var psi = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, UseShellExecute = false };
             psi.ArgumentList.Add(WriterDll);
             psi.ArgumentList.Add(file);
             using var p = Process.Start(psi)!;
             var ready = p.StandardOutput.ReadLine();
-            Assert.StartsWith("ready", ready);
-            // What the previous run reported as written must have survived its kill.
-            Assert.True(int.Parse(ready!["ready ".Length..]) >= lastReported);
+            Assert.Equal($"ready {r0}", ready);
             Thread.Sleep(random.Next(5, 60));
             p.Kill();
             var reported = 0;
@@ -39,21 +43,30 @@ public sealed class SaveSafetyTests : IDisposable
                 if (int.TryParse(line, out var n))
                     reported = n;
             p.WaitForExit();
-            if (!File.Exists(file))
+
+            var (round, text) = Read(file);
+            var state = $"kill {kill}: from ({r0}, {t0}) to ({round}, {text}), reported {reported}";
+            if (round == r0)
             {
-                // Killed before its first write finished: nothing was reported, nothing may be there.
-                Assert.Equal(0, reported);
+                Assert.True(text == t0 && reported == 0, state);
                 continue;
             }
-            using var doc = JsonDocument.Parse(File.ReadAllBytes(file));
-            var round = doc.RootElement.GetProperty("Round").GetInt32();
-            var text = doc.RootElement.TryGetProperty("Text", out var t) ? t.GetString() : null;
-            // Each key holds a value that was really written: the text lags the round by a write or two at most
-            // (the killed writer may have set the round and not yet the text, and the next one starts from there).
-            var textRound = text == null ? round : int.Parse(text["round ".Length..]);
-            Assert.InRange(textRound, round - 2, round);
-            Assert.True(round >= reported, $"reported {reported} but the file holds {round}");
-            lastReported = reported;
+            Assert.True(round == (reported == 0 ? r0 : reported) + 1 || round == reported, state);
+            var allowed = round == r0 + 1 ? new[] { t0, round } : [round - 1, round];
+            Assert.True(allowed.Contains(text), state);
+            // Only the killed writer's own temporary file may be left; each start clears the ones before.
+            Assert.DoesNotContain(Directory.GetFiles(_dir, "*.tmp"), t => !t.Contains($".{p.Id}-"));
         }
+    }
+
+    /// <summary>The round and the text's round in the file; (0, null) while there is none.</summary>
+    private static (int Round, int? Text) Read(string file)
+    {
+        if (!File.Exists(file))
+            return (0, null);
+        using var doc = JsonDocument.Parse(File.ReadAllBytes(file));
+        var round = doc.RootElement.GetProperty("Round").GetInt32();
+        int? text = doc.RootElement.TryGetProperty("Text", out var t) ? int.Parse(t.GetString()!["round ".Length..]) : null;
+        return (round, text);
     }
 }

@@ -40,6 +40,117 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal(2, new JsonFileSettingsStore(FilePath).GetInt("LastLevel"));
     }
 
+    public static TheoryData<string, byte[]> DamagedBytes => new()
+    {
+        { "invalid UTF-8 in a value", [.. "{\"VremeQuit\":\""u8, 0xFF, 0xFE, .. "\"}"u8] },
+        { "invalid UTF-8 in a name", [.. "{\""u8, 0xC3, .. "\":1}"u8] },
+        { "a lone surrogate", "{\"VremeQuit\":\"\\ud800\"}"u8.ToArray() },
+        { "a byte-order mark then garbage", [0xEF, 0xBB, 0xBF, 0x00, 0x13] },
+        { "far too big", [.. "{\"a\":\""u8, .. new byte[JsonFileSettingsStore.MaxBytes], .. "\"}"u8] },
+    };
+
+    [Theory]
+    [MemberData(nameof(DamagedBytes))]
+    public void Bytes_that_are_not_valid_settings_are_kept_aside_and_named(string what, byte[] bytes)
+    {
+        File.WriteAllBytes(FilePath, bytes);
+        using var h = new Harness();
+        var s = new JsonFileSettingsStore(FilePath);
+        Assert.False(s.InMemoryOnly, what);
+        var aside = Assert.Single(Directory.GetFiles(_dir, "settings.json.damaged-*"));
+        Assert.Equal(bytes, File.ReadAllBytes(aside));
+        Assert.Contains(h.Errors, l => l.Contains(aside));
+        s.SetInt("TUTORIAL", 1);
+        Assert.Equal(1, new JsonFileSettingsStore(FilePath).GetInt("TUTORIAL"));
+    }
+
+    [Fact]
+    public void A_second_damaged_file_in_the_same_second_never_replaces_the_first_copy()
+    {
+        var copies = new[] { "first {", "second {", "third {" };
+        foreach (var c in copies)
+        {
+            File.WriteAllText(FilePath, c);
+            _ = new JsonFileSettingsStore(FilePath);
+        }
+        var kept = Directory.GetFiles(_dir, "settings.json.damaged-*").Select(File.ReadAllText).Order().ToArray();
+        Assert.Equal(copies.Order(), kept);
+    }
+
+    [Fact]
+    public void A_file_that_cannot_be_read_is_left_alone_and_play_goes_on_in_memory()
+    {
+        const string content = "{\"LastLevel\": 6}";
+        File.WriteAllText(FilePath, content);
+        using var h = new Harness();
+        // As root nothing is refused for want of permission, so the refusal is handed in.
+        var s = new JsonFileSettingsStore(FilePath, _ => throw new UnauthorizedAccessException("Permission denied"));
+        Assert.True(s.InMemoryOnly);
+        Assert.Contains("Permission denied", s.Problem);
+        Assert.Contains(h.Errors, l => l.Contains(FilePath));
+        s.SetInt("LastLevel", 2);
+        s.Save();
+        Assert.Equal(2, s.GetInt("LastLevel"));
+        Assert.Equal(content, File.ReadAllText(FilePath));
+        Assert.Equal([FilePath], Directory.GetFileSystemEntries(_dir));
+    }
+
+    [Fact]
+    public void A_folder_or_a_named_pipe_in_the_file_s_place_is_refused_without_waiting()
+    {
+        Directory.CreateDirectory(FilePath);
+        var folder = new JsonFileSettingsStore(FilePath);
+        Assert.True(folder.InMemoryOnly);
+        folder.SetInt("LastLevel", 2);
+        Assert.True(Directory.Exists(FilePath));
+
+        Directory.Delete(FilePath);
+        using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", FilePath))
+            mkfifo.WaitForExit();
+        JsonFileSettingsStore? pipe = null;
+        var read = new Thread(() => pipe = new JsonFileSettingsStore(FilePath)) { IsBackground = true };
+        read.Start();
+        Assert.True(read.Join(TimeSpan.FromSeconds(30)), "reading a named pipe hung");
+        Assert.True(pipe!.InMemoryOnly);
+        Assert.Contains("not a regular file", pipe.Problem);
+    }
+
+    [Fact]
+    public void A_damaged_file_in_a_read_only_folder_is_left_as_it_is_and_nothing_is_written()
+    {
+        const string content = "{\"LastLevel\": ";
+        File.WriteAllText(FilePath, content);
+        using var ro = ReadOnlyFolder.Make(_dir);
+        using var h = new Harness();
+        var s = new JsonFileSettingsStore(FilePath);
+        Assert.True(s.InMemoryOnly);
+        Assert.Contains("cannot be moved aside", s.Problem);
+        s.SetInt("LastLevel", 2);
+        Assert.Equal(2, s.GetInt("LastLevel"));
+        Assert.Equal(content, File.ReadAllText(FilePath));
+        Assert.Equal([FilePath], Directory.GetFileSystemEntries(_dir));
+    }
+
+    [Fact]
+    public void Each_write_has_a_temporary_file_of_its_own_and_a_killed_writer_s_leftovers_are_removed()
+    {
+        File.WriteAllText(FilePath + ".4242-7.tmp", "{\"half");
+        File.WriteAllText(FilePath + ".tmp", "{");
+        var s = new JsonFileSettingsStore(FilePath);
+        Assert.Empty(Directory.GetFiles(_dir, "*.tmp"));
+        // Two stores on one file (what two copies of the game would be) no longer share a temporary name.
+        var other = new JsonFileSettingsStore(FilePath);
+        var a = new Thread(() => Enumerable.Range(1, 100).ToList().ForEach(i => s.SetInt("A", i)));
+        var b = new Thread(() => Enumerable.Range(1, 100).ToList().ForEach(i => other.SetInt("B", i)));
+        a.Start();
+        b.Start();
+        a.Join();
+        b.Join();
+        using var doc = System.Text.Json.JsonDocument.Parse(File.ReadAllBytes(FilePath));
+        Assert.Equal(System.Text.Json.JsonValueKind.Object, doc.RootElement.ValueKind);
+        Assert.Empty(Directory.GetFiles(_dir, "*.tmp"));
+    }
+
     [Fact]
     public void Values_of_the_wrong_type_read_as_the_default()
     {

@@ -10,8 +10,11 @@ namespace Quillmere.Game.Interaction;
 
 /// <summary>A duster, brush or sponge: dragged out of its slot, let go over dirt of its kind, it wipes every patch
 /// under it and flies home; once its last patch is gone it stays in its slot for good.</summary>
-public partial class CleaningTool : Behaviour, IBeginDragHandler, IDragHandler, IEndDragHandler
+public partial class CleaningTool : Behaviour, IBeginDragHandler, IDragHandler, IEndDragHandler, IPressable
 {
+    /// <summary>Until its last patch of dirt is gone and it stays in its slot for good.</summary>
+    public bool AnswersPress => !bIskoriscen;
+
     // Just below 0.2 in single precision: six steps onto the dirt.
     internal const float WipeGlideStep = 0.19999999f;
     internal const float HomeGlideStep = 0.099999994f;

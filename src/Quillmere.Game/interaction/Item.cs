@@ -11,7 +11,7 @@ namespace Quillmere.Game.Interaction;
 
 /// <summary>A thing in the room the player taps or drags: it turns, glides onto its place, drops into the bin,
 /// swaps for its tidy picture, fades away, or waits for a cleaning tool.</summary>
-public partial class Item : Behaviour, IPointerClickHandler, IBeginDragHandler, IDragHandler, IEndDragHandler
+public partial class Item : Behaviour, IPointerClickHandler, IBeginDragHandler, IDragHandler, IEndDragHandler, IPressable
 {
     // Single precision on purpose: summed ten times it lands on exactly 1.
     internal const float GlideStep = 0.099999994f;
@@ -29,6 +29,9 @@ public partial class Item : Behaviour, IPointerClickHandler, IBeginDragHandler, 
 
     private bool Gated => bTaskCompleted || RoomScene.bPause || CleaningTool.activeToolNo > 0
                           || !string.IsNullOrEmpty(MenuManager.activeMenu);
+
+    /// <summary>Still to be tapped or dragged; dirt waits for its tool instead.</summary>
+    public bool AnswersPress => !bTaskCompleted && itemActionType is not (ItemActionType.clean or ItemActionType.hide or ItemActionType.none);
 
     protected override void OnStart()
     {

@@ -32,6 +32,8 @@ public partial class RoomScene
 
     public void btnPauseClick()
     {
+        if (AnswerOpenPopUp())
+            return;
         if (bPause || Tutorial.bTutorial || bTaskAnim || GameData.CompletedTasks == GameData.TotalTasks)
             return;
         bPause = true;
@@ -40,6 +42,26 @@ public partial class RoomScene
         RaiseBlockAll();
         StartSequence("SetBlockAll", GameData.AnimationInactiveTime, false);
         menuManager?.ShowPopUpMenu(PopUpPause);
+    }
+
+    /// <summary>The back key reaches the room as a pause. With one of the room's pop-ups up it answers that
+    /// pop-up the way the pop-up's own way out does, so the back key never meets a pop-up that ignores it.</summary>
+    private bool AnswerOpenPopUp()
+    {
+        var open = MenuManager.activeMenu;
+        if (open.Length == 0)
+            return false;
+        if (open == PopUpPause?.Name)
+            btnResumeGameClick();
+        else if (open == PopUpWatchVideoForTime?.Name)
+            btnTimeNoThanksClick();
+        else if (open == PopUpVideoNotAvailable?.Name)
+            btnClosePopUpVideoNotAvailable();
+        else if (open == PopUpLevelFailed?.Name || open == PopUpLevelCompleted?.Name || open == PopUpWIN?.Name)
+            btnHomeClick();
+        else
+            return false;
+        return true;
     }
 
     public void btnResumeGameClick()

@@ -90,7 +90,8 @@ public partial class RoomScene : Behaviour
         imgHintsLeft.Sprite = hintsLeft[GameData.HintsLeft];
 
         var picture = Assets.LoadSprite("BGCompressed/Room" + selectedRoom);
-        var hintPicture = HintBg.Entity.Child("BG")!.GetRequired<Image>();
+        var hintPicture = Needs<Image>(HintBg.Entity.Child("BG")
+                                       ?? throw new MissingAssetException(HintBg.Entity.Path + "/BG", "no picture on the hint overlay"));
         hintPicture.Sprite = picture;
         hintPicture.Enabled = true;
         LevelBg.Sprite = picture;
@@ -157,16 +158,16 @@ public partial class RoomScene : Behaviour
         for (var slot = 0; slot < 3; slot++)
         {
             var tool = Assets.Instantiate(ToolTemplates[slot]);
-            tool.SetParent(Entity.Find(ToolSlots[slot]) ?? throw new MissingAssetException(ToolSlots[slot], "no tool slot in the scene"));
+            tool.SetParent(Required(ToolSlots[slot], "no tool slot in the scene"));
             tool.LocalScale = Vector3.One;
-            tool.GetRequired<CleaningTool>().ToolNo = slot + 1;
+            Needs<CleaningTool>(tool, ToolTemplates[slot]).ToolNo = slot + 1;
         }
     }
 
     public void CreateItems()
     {
         HintSprites.Clear();
-        var border = Entity.Find("TopLeftBorder")!.Position;
+        var border = Required("TopLeftBorder", "no drag border in the room scene").Position;
         Item.TopBorder = border.Y;
         Item.LeftBorder = border.X;
         ItemsData.Init(selectedRoom);
@@ -177,7 +178,8 @@ public partial class RoomScene : Behaviour
             GameData.TotalTasks += 1;
             var name = ItemsData.BaseName(key);
             Log.Info(name);
-            var itemObject = Assets.Instantiate("Items/Room" + selectedRoom + "/" + name);
+            var template = "Items/Room" + selectedRoom + "/" + name;
+            var itemObject = Assets.Instantiate(template);
 
             var starts = record.START_POS_ANCHORS.Split(';');
             var start = Required(room + starts[Device.RandomRange(0, starts.Length)]);
@@ -187,7 +189,7 @@ public partial class RoomScene : Behaviour
             itemObject.LocalScale = new Vector3(record.SCALE.X, record.SCALE.Y, 1);
             itemObject.LocalRotation += record.START_ROT;
 
-            var item = itemObject.GetRequired<Item>();
+            var item = Needs<Item>(itemObject, template);
             item.itemActionType = record.ACTION;
             item.startRotation = record.START_ROT;
             item.endRotation = record.END_ROT == ItemData.EndRotationUnset ? record.START_ROT : record.END_ROT;
@@ -213,7 +215,7 @@ public partial class RoomScene : Behaviour
                 for (var slot = 1; slot <= 3; slot++)
                     if (tools[slot - 1] == record.TOOL)
                     {
-                        itemObject.Layer = Layers.NameToLayer("Tool" + slot + "Interact");
+                        itemObject.Layer = Layer("Tool" + slot + "Interact");
                         ToolActionsLeft[slot - 1] += 1;
                     }
                 // Deeper by a tenth in world depth; only the depth moves.
@@ -234,7 +236,8 @@ public partial class RoomScene : Behaviour
     private void CreateHelpPicture(Entity itemObject, Item item, ItemData record, Entity start, string helpRoom)
     {
         var helpName = ItemsData.SecondPictureName(itemObject.Name);
-        var help = Assets.Instantiate("Items/Room" + selectedRoom + "/" + helpName);
+        var template = "Items/Room" + selectedRoom + "/" + helpName;
+        var help = Assets.Instantiate(template);
         help.Name = "HLP_" + helpName;
         var anchorName = record.ACTION == ItemActionType.rotate ? start.Name : item.EndPosition!.Name;
         var helpAnchor = Required(helpRoom + anchorName);
@@ -244,23 +247,33 @@ public partial class RoomScene : Behaviour
         help.LocalScale = new Vector3(record.SCALE.X, record.SCALE.Y, 1) * record.END_SCALE_FACTOR;
         help.LocalRotation += record.EndRotation;
 
-        var renderer = help.GetRequired<SpriteRenderer>();
+        var renderer = Needs<SpriteRenderer>(help, template);
         renderer.SortingLayer = "HINT";
         HintSprites.Add(renderer);
         if (help.Name == "HLP_Chandelier" && help.ChildCount > 0 && help.GetChild(0).Name == "Chandelier")
         {
             Log.Info("SP SL");
-            var light = help.GetChild(0).GetRequired<SpriteRenderer>();
+            var light = Needs<SpriteRenderer>(help.GetChild(0), template + "/Chandelier");
             light.SortingLayer = "HINT";
             HintSprites.Add(light);
         }
         if (help.Get<Collider2D>() is { } collider)
             collider.Enabled = false;
-        help.GetRequired<Item>().Enabled = false;
+        Needs<Item>(help, template).Enabled = false;
     }
 
-    private static Entity Required(string path) =>
-        Entity.Find(path) ?? throw new MissingAssetException(path, "no such anchor in the room scene");
+    // Everything the set-up looks up fails the same way: a content error that names what is missing.
+    private static Entity Required(string path, string what = "no such anchor in the room scene") =>
+        Entity.Find(path) ?? throw new MissingAssetException(path, what);
+
+    private static T Needs<T>(Entity e, string? name = null) where T : class =>
+        e.Get<T>() ?? throw new MissingAssetException(name ?? e.Path, "has no " + typeof(T).Name);
+
+    private static int Layer(string name)
+    {
+        var layer = Layers.NameToLayer(name);
+        return layer >= 0 ? layer : throw new MissingAssetException(name, "no such layer");
+    }
 
     public void FadeOutHint2()
     {

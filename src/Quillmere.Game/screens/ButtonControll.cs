@@ -4,7 +4,7 @@ namespace Quillmere.Game.Screens;
 
 /// <summary>Gives a button its pressed look through its animator, and lets a press that slides off
 /// the button come to nothing. Add it before the button so the press reaches it first.</summary>
-public class ButtonControll : Behaviour, IPointerDownHandler, IPointerUpHandler, IPointerExitHandler
+public class ButtonControll : Behaviour, IPointerDownHandler, IPointerUpHandler, IPointerExitHandler, IPressable
 {
     public bool changeInteractable = true;
     public bool bPointerIn;
@@ -17,6 +17,9 @@ public class ButtonControll : Behaviour, IPointerDownHandler, IPointerUpHandler,
         anim = Entity.Get<Animator>();
         btn = Entity.Get<Button>();
     }
+
+    /// <summary>After a slide-off the button waits switched off, yet the next press switches it on again.</summary>
+    public bool AnswersPress => btn is { } b && (b.IsInteractable || changeInteractable && b.GroupAllows);
 
     public void OnPointerDown(PointerEvent e)
     {

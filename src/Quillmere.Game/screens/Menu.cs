@@ -45,6 +45,7 @@ public class Menu : Behaviour
     {
         var b = Blocker;
         Log.Info("Menu opened");
+        Log.Info("Pop-up open: " + Entity.Name);
         if (b != null)
             b.BlocksRaycasts = false;
     }

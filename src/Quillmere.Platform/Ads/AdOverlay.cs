@@ -16,6 +16,7 @@ internal sealed class AdOverlay : Behaviour
     private Label _countdown = null!;
     private Label _closeText = null!;
     private Image _progress = null!;
+    private Button _close = null!;
     private float _length;
     private Action? _onWatched;
     private Action<bool>? _onClosed;
@@ -71,7 +72,8 @@ internal sealed class AdOverlay : Behaviour
             closeImage.Color = Color.White;
         }
         var closeText = Text("Text", close, "Close", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(220, 70), 46);
-        close.Add<Button>().OnClick(overlay.PressClose);
+        overlay._close = close.Add<Button>().OnClick(overlay.PressClose);
+        root.Engine.Events.BackKeyTaker = overlay.TakeBackKey;
 
         overlay._progress = progressImage;
         overlay._advert = advert;
@@ -134,6 +136,16 @@ internal sealed class AdOverlay : Behaviour
         _advert.SetActive(false);
         Entity.Engine.Clock.Frozen = false;
         _network.Post(() => onClosed?.Invoke(watched));
+    }
+
+    /// <summary>While the advert covers the game the back key is the advert's, never the scene's behind it:
+    /// it does what the close button would, and nothing while that button cannot be pressed.</summary>
+    private bool TakeBackKey()
+    {
+        if (Kind == AdKind.None)
+            return false;
+        _close.Click();
+        return true;
     }
 
     public void WatchToEnd()

@@ -26,8 +26,14 @@ public sealed class HeadlessBackend(int width = 1280, int height = 720) : IBacke
 
     public void RequestClose() => _close = true;
 
+    /// <summary>When set, input comes from these window events, as the desktop's does, instead of the
+    /// scripted state above.</summary>
+    public WindowInput? Window { get; set; }
+
     public InputState PollInput()
     {
+        if (Window != null)
+            return Window.NextFrame();
         _input.PointerX = PointerX;
         _input.PointerY = PointerY;
         _input.Held = Held;

@@ -70,6 +70,9 @@ public sealed class InputState
     public float PointerX;
     public float PointerY;
     public bool Held;
+
+    /// <summary>The press ended without a release the player made (the window lost focus): no click.</summary>
+    public bool PointerCancelled;
     public bool BackPressed;
     public bool FocusLost;
     public bool FocusChanged;

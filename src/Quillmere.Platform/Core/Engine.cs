@@ -279,6 +279,7 @@ public sealed partial class Engine : IDisposable
         CompactRegistries();
         CurrentScene = name;
         Build(build);
+        Log.Info("Scene loaded: " + name);
         Scenes.RaiseLoaded(name);
         _treeDirty = true;
         _releaseTexturesAfterFrame = true;

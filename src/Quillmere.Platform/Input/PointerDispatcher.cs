@@ -10,6 +10,8 @@ internal sealed class PointerDispatcher(Engine engine)
     private bool _wasHeld;
     private Entity? _pressed;
     private Entity? _hovered;
+    private Entity? _leaveTarget;
+    private bool _inside;
     private IPointerClickHandler? _clickHandler;
     private Entity? _dragTarget;
     private bool _dragging;
@@ -17,9 +19,13 @@ internal sealed class PointerDispatcher(Engine engine)
 
     public Entity? Hovered => _hovered;
 
+    private CursorLook? _cursor;
+
+    public CursorShape Cursor => _cursor?.Shape ?? CursorShape.Arrow;
+
     public void Process(InputState input)
     {
-        Keys.BackPressed = input.BackPressed;
+        Keys.BackPressed = input.BackPressed && !(BackKeyTaker?.Invoke() ?? false);
         var pos = new Vector2(input.PointerX, Screen.Height - input.PointerY);
         var moved = pos != _last || input.Held != _wasHeld;
         Pointer.Position = pos;
@@ -31,23 +37,43 @@ internal sealed class PointerDispatcher(Engine engine)
 
         // The tree is walked for hits only when the pointer moved or its button changed.
         var hit = moved ? HitTest(pos) : _hovered;
-        if (hit != _hovered)
-        {
-            var old = _hovered;
-            _hovered = hit;
-            if (old != null && !old.IsDestroyed)
-                Handler<IPointerExitHandler>(old)?.OnPointerExit(Event(old));
-        }
+        _hovered = hit;
+        if (_wasHeld && pos != _last)
+            TrackLeaving(hit);
 
         if (Pointer.PressedThisFrame)
             Press(hit, pos);
         else if (input.Held && _wasHeld && _pressed != null)
             Hold(pos);
         if (Pointer.ReleasedThisFrame)
-            Release(hit);
+            Release(hit, input.PointerCancelled);
 
         _wasHeld = input.Held;
         _last = pos;
+        (_cursor ??= new CursorLook(engine)).Update(moved, hit, pos);
+    }
+
+    /// <summary>Something that owns the back key for now (an advert over the game); true when it took the press.</summary>
+    internal Func<bool>? BackKeyTaker { get; set; }
+
+    /// <summary>"Pointer left" is a press sliding off the object it began on, as a finger would. A mouse that
+    /// merely passes over things, or a pop-up opening under a resting pointer, leaves nothing.</summary>
+    private void TrackLeaving(Entity? hit)
+    {
+        if (_leaveTarget == null || _leaveTarget.IsDestroyed)
+            return;
+        var inside = IsWithin(hit, _leaveTarget);
+        if (_inside && !inside)
+            Handler<IPointerExitHandler>(_leaveTarget)?.OnPointerExit(Event(_leaveTarget));
+        _inside = inside;
+    }
+
+    private static bool IsWithin(Entity? e, Entity root)
+    {
+        for (; e != null; e = e.Parent)
+            if (e == root)
+                return true;
+        return false;
     }
 
     private PointerEvent Event(Entity? target)
@@ -66,8 +92,11 @@ internal sealed class PointerDispatcher(Engine engine)
         {
             _clickHandler = null;
             _dragTarget = null;
+            _leaveTarget = null;
             return;
         }
+        _leaveTarget = HandlerEntity<IPointerExitHandler>(hit);
+        _inside = true;
         Handler<IPointerDownHandler>(hit)?.OnPointerDown(Event(hit));
         _clickHandler = Handler<IPointerClickHandler>(hit);
         _dragTarget = HandlerEntity<IBeginDragHandler>(hit) ?? HandlerEntity<IDragHandler>(hit);
@@ -89,10 +118,11 @@ internal sealed class PointerDispatcher(Engine engine)
             Handler<IDragHandler>(_dragTarget)?.OnDrag(Event(_dragTarget));
     }
 
-    private void Release(Entity? hit)
+    private void Release(Entity? hit, bool cancelled)
     {
         var pressed = _pressed;
         _pressed = null;
+        _leaveTarget = null;
         if (pressed != null && !pressed.IsDestroyed)
             Handler<IPointerUpHandler>(pressed)?.OnPointerUp(Event(pressed));
         if (_dragging)
@@ -101,7 +131,7 @@ internal sealed class PointerDispatcher(Engine engine)
             if (_dragTarget != null && !_dragTarget.IsDestroyed)
                 Handler<IEndDragHandler>(_dragTarget)?.OnEndDrag(Event(_dragTarget));
         }
-        else if (_clickHandler != null && hit != null && Handler<IPointerClickHandler>(hit) == _clickHandler
+        else if (!cancelled && _clickHandler != null && hit != null && Handler<IPointerClickHandler>(hit) == _clickHandler
                  && _clickHandler is Behaviour { IsActiveAndEnabled: true })
         {
             _clickHandler.OnPointerClick(Event(hit));
@@ -161,6 +191,7 @@ internal sealed class PointerDispatcher(Engine engine)
     {
         _pressed = null;
         _hovered = null;
+        _leaveTarget = null;
         _dragging = false;
         _dragTarget = null;
         _clickHandler = null;

@@ -21,9 +21,14 @@ public static class Assets
         set => _root = value;
     }
 
-    private static string FindRoot() =>
-        AssetFolder.Find(AppContext.BaseDirectory, Environment.GetEnvironmentVariable("QUILLMERE_ASSETS"))
-        ?? throw new MissingAssetException("assets", "no assets folder next to the program or above it");
+    private static string FindRoot()
+    {
+        var root = AssetFolder.Find(AppContext.BaseDirectory, Environment.GetEnvironmentVariable("QUILLMERE_ASSETS"))
+                   ?? throw new MissingAssetException("assets", "no assets folder next to the program or above it");
+        // Named in the log, so a report from a player's copy says which folder it played from.
+        Log.Info($"Assets from {root}");
+        return root;
+    }
 
     /// <summary>Full path of a file under the assets folder; throws when it is missing.</summary>
     public static string Locate(string relative)

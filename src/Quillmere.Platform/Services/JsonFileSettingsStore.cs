@@ -1,60 +1,149 @@
-using System.Text;
+using System.Runtime.InteropServices;
 using System.Text.Json;
+using Microsoft.Win32.SafeHandles;
 
 namespace Quillmere.Platform;
 
-/// <summary>Settings in one JSON file. Every change is written at once, atomically (temporary file, flush,
-/// rename), so neither a crash nor a kill can lose a set value or leave half a file.</summary>
+/// <summary>Settings in one JSON file. Every change is written at once, atomically (a temporary file of its own,
+/// flush, rename), so neither a crash nor a kill can lose a set value or leave half a file. A file that is not
+/// valid settings is kept aside and the game starts with defaults; a file that cannot be read, or a damaged one
+/// that cannot be moved aside, is left exactly as it is and the game plays on with its settings in memory.</summary>
 public sealed class JsonFileSettingsStore : InMemorySettingsStore
 {
-    private readonly string _path;
+    // Far more than real settings ever take; anything bigger is not ours, and we never read it whole.
+    internal const int MaxBytes = 1 << 20;
 
-    public JsonFileSettingsStore(string path)
+    private readonly string _path;
+    private readonly Func<string, byte[]> _read;
+    private int _writes;
+    private bool _writeFailing;
+
+    /// <param name="path">The settings file.</param>
+    /// <param name="read">How the file's bytes are read (tests stand in for what a root user cannot be refused).</param>
+    public JsonFileSettingsStore(string path, Func<string, byte[]>? read = null)
     {
         _path = path;
+        _read = read ?? ReadRegularFile;
         Load();
     }
 
     public string FilePath => _path;
 
+    /// <summary>The file on disk could not be read, or was damaged and could not be moved aside: nothing is
+    /// written, so a file we could not read is never overwritten.</summary>
+    public bool InMemoryOnly { get; private set; }
+
+    /// <summary>What was wrong with the file at start, in words for the player; null when nothing was.</summary>
+    public string? Problem { get; private set; }
+
     private void Load()
     {
-        if (!File.Exists(_path))
+        if (!Path.Exists(_path))
+        {
+            RemoveLeftoverTemporaries();
             return;
+        }
+        byte[] bytes;
         try
         {
-            using var doc = JsonDocument.Parse(File.ReadAllBytes(_path));
-            if (doc.RootElement.ValueKind != JsonValueKind.Object)
-                throw new JsonException("the top level is not an object");
-            foreach (var p in doc.RootElement.EnumerateObject())
-            {
-                switch (p.Value.ValueKind)
-                {
-                    case JsonValueKind.Number when p.Value.TryGetInt32(out var i):
-                        Values[p.Name] = i;
-                        break;
-                    case JsonValueKind.String:
-                        Values[p.Name] = p.Value.GetString()!;
-                        break;
-                    default:
-                        Log.Warning($"Settings: ignored '{p.Name}', its value is not an int or a string.");
-                        break;
-                }
-            }
+            bytes = _read(_path);
         }
-        catch (Exception ex) when (ex is JsonException or IOException or DecoderFallbackException)
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            InMemoryOnly = true;
+            Problem = $"The settings file {_path} cannot be read ({ex.Message}). It is left as it is; this game's " +
+                      "settings are kept in memory only and will not be saved.";
+            Log.Error(Problem);
+            return;
+        }
+        try
+        {
+            foreach (var (k, v) in Parse(bytes))
+                Values[k] = v;
+        }
+        catch (Exception ex) when (ex is JsonException or InvalidOperationException or ArgumentException or FormatException)
         {
             Values.Clear();
-            var aside = $"{_path}.damaged-{DateTime.UtcNow:yyyyMMddHHmmss}";
-            try
+            KeepAside(ex.Message);
+            return;
+        }
+        RemoveLeftoverTemporaries();
+    }
+
+    /// <summary>Every int and string of a settings file; throws for anything that is not whole, valid settings
+    /// (bad bytes, bad encoding, lone surrogates, the wrong shape).</summary>
+    private static Dictionary<string, object> Parse(byte[] bytes)
+    {
+        if (bytes.Length > MaxBytes)
+            throw new JsonException($"it is larger than {MaxBytes / 1024} KB");
+        var values = new Dictionary<string, object>();
+        using var doc = JsonDocument.Parse(bytes);
+        if (doc.RootElement.ValueKind != JsonValueKind.Object)
+            throw new JsonException("the top level is not an object");
+        foreach (var p in doc.RootElement.EnumerateObject())
+        {
+            // Reading the name and the text checks their encoding; a bad one throws here, not later.
+            var name = p.Name;
+            switch (p.Value.ValueKind)
             {
-                File.Move(_path, aside, overwrite: true);
+                case JsonValueKind.Number when p.Value.TryGetInt32(out var i):
+                    values[name] = i;
+                    break;
+                case JsonValueKind.String:
+                    values[name] = p.Value.GetString()!;
+                    break;
+                default:
+                    Log.Warning($"Settings: ignored '{name}', its value is not an int or a string.");
+                    break;
             }
-            catch (IOException)
+        }
+        return values;
+    }
+
+    private void KeepAside(string reason)
+    {
+        var stamp = $"{_path}.damaged-{DateTime.UtcNow:yyyyMMddHHmmss}";
+        try
+        {
+            // Never over an earlier copy: a second damaged file in the same second gets the next free name.
+            for (var n = 1; ; n++)
             {
-                aside = "(could not be moved)";
+                var aside = n == 1 ? stamp : $"{stamp}-{n}";
+                if (Path.Exists(aside))
+                    continue;
+                File.Move(_path, aside, overwrite: false);
+                Problem = $"The settings file {_path} is damaged ({reason}); kept aside as {aside}; starting with defaults.";
+                Log.Error(Problem);
+                RemoveLeftoverTemporaries();
+                return;
             }
-            Log.Error($"Settings file {_path} is damaged ({ex.Message}); kept aside as {aside}; starting with defaults.");
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            InMemoryOnly = true;
+            Problem = $"The settings file {_path} is damaged ({reason}) and cannot be moved aside ({ex.Message}). It is " +
+                      "left as it is; the game starts with defaults kept in memory only, and will not save them.";
+            Log.Error(Problem);
+        }
+    }
+
+    /// <summary>Temporary files of writers that were killed before their rename. Only the one copy of the game that
+    /// holds the data folder opens its settings, so none of these belongs to a live writer.</summary>
+    private void RemoveLeftoverTemporaries()
+    {
+        var dir = Path.GetDirectoryName(Path.GetFullPath(_path))!;
+        var name = Path.GetFileName(_path);
+        try
+        {
+            if (!Directory.Exists(dir))
+                return;
+            foreach (var tmp in Directory.EnumerateFiles(dir, name + ".*.tmp").Append(Path.Combine(dir, name + ".tmp")))
+                if (File.Exists(tmp))
+                    File.Delete(tmp);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            // A read-only folder keeps its leftovers; they are harmless.
         }
     }
 
@@ -88,7 +177,10 @@ public sealed class JsonFileSettingsStore : InMemorySettingsStore
 
     private void Write()
     {
-        var tmp = _path + ".tmp";
+        if (InMemoryOnly)
+            return;
+        // A temporary file of this write's own: two writers never share one.
+        var tmp = $"{_path}.{Environment.ProcessId}-{++_writes}.tmp";
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(_path))!);
@@ -109,10 +201,58 @@ public sealed class JsonFileSettingsStore : InMemorySettingsStore
                 fs.Flush(flushToDisk: true);
             }
             File.Move(tmp, _path, overwrite: true);
+            if (_writeFailing)
+                Log.Info($"Settings are written to {_path} again.");
+            _writeFailing = false;
         }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            Log.Error($"Settings could not be written to {_path}: {ex.Message}");
+            try
+            {
+                File.Delete(tmp);
+            }
+            catch (Exception dex) when (dex is IOException or UnauthorizedAccessException)
+            {
+                // Nothing more to do; the next start removes it.
+            }
+            // Said once, not at every change: the game plays on with its settings in memory.
+            if (!_writeFailing)
+                Log.Error($"Settings could not be written to {_path}: {ex.Message}. Playing on with them in memory.");
+            _writeFailing = true;
         }
     }
+
+    /// <summary>Reads a regular file of at most <see cref="MaxBytes"/> (plus one, so a bigger one shows). A folder,
+    /// a pipe or a device in its place is refused without waiting on it.</summary>
+    internal static byte[] ReadRegularFile(string path)
+    {
+        if (Directory.Exists(path))
+            throw new IOException("it is a folder, not a file");
+        using var fs = OpenWithoutWaiting(path);
+        if (!fs.CanSeek)
+            throw new IOException("it is not a regular file");
+        var buffer = new byte[(int)Math.Min(fs.Length, MaxBytes + 1L)];
+        fs.ReadExactly(buffer);
+        return buffer;
+    }
+
+    private static FileStream OpenWithoutWaiting(string path)
+    {
+        if (OperatingSystem.IsWindows())
+            return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+        // Opening a named pipe for reading blocks until someone writes to it; a non-blocking open does not, and it
+        // changes nothing for a regular file.
+        var flags = OperatingSystem.IsLinux() ? 0x800 | 0x80000 : 0x4 | 0x1000000; // O_NONBLOCK | O_CLOEXEC
+        var fd = open(path, flags);
+        if (fd < 0)
+        {
+            var errno = Marshal.GetLastPInvokeError();
+            var message = Marshal.GetPInvokeErrorMessage(errno);
+            throw errno is 1 or 13 ? new UnauthorizedAccessException(message) : new IOException(message);
+        }
+        return new FileStream(new SafeFileHandle(fd, ownsHandle: true), FileAccess.Read);
+    }
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
 }

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Quillmere.Platform;
 
 /// <summary>A pressable interface element: a press dips it, a click runs its actions when interactable.</summary>
-public sealed class Button : Behaviour, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler, IPointerExitHandler
+public sealed class Button : Behaviour, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler, IPointerExitHandler, IPressable
 {
     private readonly List<Action> _onClick = new();
     private bool _pressed;
@@ -34,7 +34,10 @@ public sealed class Button : Behaviour, IPointerDownHandler, IPointerUpHandler, 
 
     public int ClickActionCount => _onClick.Count;
 
-    private bool GroupAllows
+    public bool AnswersPress => IsInteractable;
+
+    /// <summary>No canvas group above it holds presses back.</summary>
+    public bool GroupAllows
     {
         get
         {

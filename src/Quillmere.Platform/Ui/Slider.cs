@@ -5,7 +5,8 @@ namespace Quillmere.Platform;
 /// <summary>A horizontal slider from 0 to 1 along its own rectangle: a press anywhere on it jumps the
 /// value there and a drag follows the pointer. Listeners hear every change while it moves, and the value
 /// once more when the pointer lets go, which is the moment to save it.</summary>
-public sealed class Slider : Behaviour, IPointerDownHandler, IPointerUpHandler, IBeginDragHandler, IDragHandler, IEndDragHandler
+public sealed class Slider : Behaviour, IPointerDownHandler, IPointerUpHandler, IBeginDragHandler, IDragHandler, IEndDragHandler,
+    IPressable
 {
     private readonly List<Action<float>> _changed = new();
     private readonly List<Action<float>> _committed = new();
@@ -79,6 +80,8 @@ public sealed class Slider : Behaviour, IPointerDownHandler, IPointerUpHandler, 
     }
 
     private bool Answers => Interactable && IsActiveAndEnabled && GroupAllows;
+
+    public bool AnswersPress => Answers;
 
     private bool GroupAllows
     {

@@ -221,4 +221,33 @@ public class PopUpContentTests
             }
         }
     }
+
+    [Fact]
+    public void The_daily_reward_over_the_rate_prompt_answers_first_and_the_prompt_after_it()
+    {
+        var store = new InMemorySettingsStore();
+        store.SetInt("appStartedNumber", 5);
+        LeftYesterday(store, 2);
+        using var run = new GameRun(store, now: Today);
+        var check = new PopUpCheck(run.H);
+        run.LaunchInto("Home");
+        void StepChecked(float seconds)
+        {
+            for (var i = 0; i < seconds * 60; i++)
+            {
+                run.H.Step();
+                check.Verify();
+            }
+        }
+        StepChecked(1);
+        Assert.Equal(["PopUpRate", "DailyReward"], check.OpenPopUps().Select(p => p.Name));
+        run.H.Tap("DailyReward/AnimationHolder/Body/ButtonCollect");
+        StepChecked(3);
+        check.AssertSettled();
+        Assert.Equal(["PopUpRate"], check.OpenPopUps().Select(p => p.Name));
+        run.H.Tap("PopUpRate/AnimationHolder/Body/ContentHolder/ButtonNoThanks");
+        StepChecked(1);
+        check.AssertSettled();
+        Assert.Empty(check.OpenPopUps());
+    }
 }

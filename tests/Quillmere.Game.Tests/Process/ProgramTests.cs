@@ -13,7 +13,7 @@ public sealed class ProgramTests : IDisposable
 
     public void Dispose() => Directory.Delete(_dir, true);
 
-    private static (int Code, string Out, string Err) Run(IEnumerable<string> args, string? assets = null)
+    private static ProcessStartInfo Program(IEnumerable<string> args, string? assets = null)
     {
         var psi = new ProcessStartInfo("dotnet")
         {
@@ -26,6 +26,14 @@ public sealed class ProgramTests : IDisposable
             psi.ArgumentList.Add(a);
         if (assets != null)
             psi.Environment["QUILLMERE_ASSETS"] = assets;
+        return psi;
+    }
+
+    private static (int Code, string Out, string Err) Run(IEnumerable<string> args, string? assets = null) =>
+        Run(Program(args, assets));
+
+    private static (int Code, string Out, string Err) Run(ProcessStartInfo psi)
+    {
         using var p = System.Diagnostics.Process.Start(psi)!;
         var stdout = p.StandardOutput.ReadToEndAsync();
         var stderr = p.StandardError.ReadToEndAsync();
@@ -44,6 +52,11 @@ public sealed class ProgramTests : IDisposable
     [InlineData("--date", "22/12/2026")]
     [InlineData("--scene", "Nowhere")]
     [InlineData("--data-dir")]
+    [InlineData("--data-dir", "")]
+    [InlineData("--data-dir", "  ")]
+    [InlineData("--screenshot", "/tmp")]
+    [InlineData("--screenshot", "shots/")]
+    [InlineData("--screenshot", "shot.jpg")]
     public void A_bad_option_prints_the_usage_on_stderr_and_exits_2(params string[] args)
     {
         var (code, _, err) = Run(args);
@@ -82,6 +95,116 @@ public sealed class ProgramTests : IDisposable
         var (code, _, err) = Run(["--headless", "--frames", "60", "--data-dir", data]);
         Assert.True(code == 0, err);
         Assert.Single(Directory.GetFiles(data, "settings.json.damaged-*"));
+    }
+
+    public static TheoryData<string, byte[]> DamagedSettings => new()
+    {
+        { "invalid UTF-8", [.. "{\"LastLevel\": 3, \"VremeQuit\": \""u8, 0xC0, 0xAF, .. "\"}"u8] },
+        { "a lone surrogate", "{\"VremeQuit\":\"\\ud800\"}"u8.ToArray() },
+        { "half a file", "{\"LastLevel\": 3, \"SoundOn\": "u8.ToArray() },
+    };
+
+    [Theory]
+    [MemberData(nameof(DamagedSettings))]
+    public void Settings_that_cannot_be_read_as_settings_are_kept_aside_named_and_the_game_starts(string what, byte[] bytes)
+    {
+        var data = Path.Combine(_dir, "data");
+        Directory.CreateDirectory(data);
+        File.WriteAllBytes(Path.Combine(data, "settings.json"), bytes);
+        var (code, _, err) = Run(["--headless", "--frames", "60", "--data-dir", data]);
+        Assert.True(code == 0, $"{what}: {err}");
+        var aside = Assert.Single(Directory.GetFiles(data, "settings.json.damaged-*"));
+        Assert.Equal(bytes, File.ReadAllBytes(aside));
+        Assert.Contains(aside, err);
+        Assert.Contains(aside, File.ReadAllText(Path.Combine(data, "quillmere.log")));
+        // The game started afresh and counted this launch in a new file.
+        using var doc = JsonDocument.Parse(File.ReadAllBytes(Path.Combine(data, "settings.json")));
+        Assert.Equal(1, doc.RootElement.GetProperty("appStartedNumber").GetInt32());
+    }
+
+    [Fact]
+    public void Unreadable_settings_and_a_read_only_folder_say_so_play_on_and_overwrite_nothing()
+    {
+        // A folder where the file should be cannot be read, even by root.
+        var data = Path.Combine(_dir, "data");
+        Directory.CreateDirectory(Path.Combine(data, "settings.json"));
+        var (code, _, err) = Run(["--headless", "--frames", "60", "--data-dir", data]);
+        Assert.True(code == 0, err);
+        Assert.Contains("cannot be read", err);
+        Assert.True(Directory.Exists(Path.Combine(data, "settings.json")));
+
+        // A damaged file in a folder the game may not write to stays exactly as it was.
+        var ro = Path.Combine(_dir, "ro");
+        Directory.CreateDirectory(ro);
+        const string damaged = "{\"LastLevel\": 3,";
+        File.WriteAllText(Path.Combine(ro, "settings.json"), damaged);
+        using (Quillmere.Platform.Tests.ReadOnlyFolder.Make(ro))
+        {
+            (code, _, err) = Run(["--headless", "--frames", "60", "--data-dir", ro]);
+            Assert.True(code == 0, err);
+            Assert.Contains("cannot be moved aside", err);
+            Assert.Equal(damaged, File.ReadAllText(Path.Combine(ro, "settings.json")));
+            Assert.Equal(["settings.json"], Directory.GetFileSystemEntries(ro).Select(Path.GetFileName));
+        }
+    }
+
+    [Fact]
+    public void A_named_pipe_at_the_settings_file_does_not_hang_the_start()
+    {
+        var data = Path.Combine(_dir, "data");
+        Directory.CreateDirectory(data);
+        using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", Path.Combine(data, "settings.json")))
+            mkfifo.WaitForExit();
+        var (code, _, err) = Run(["--headless", "--frames", "60", "--data-dir", data]);
+        Assert.True(code == 0, err);
+        Assert.Contains("not a regular file", err);
+    }
+
+    [Fact]
+    public void A_second_copy_on_the_same_data_folder_says_one_is_running_and_exits_4_and_a_killed_copy_s_lock_is_taken_over()
+    {
+        var data = Path.Combine(_dir, "data");
+        var log = Path.Combine(data, "quillmere.log");
+        using var first = System.Diagnostics.Process.Start(Program(["--headless", "--frames", "100000000", "--data-dir", data]))!;
+        try
+        {
+            Assert.True(SpinWait.SpinUntil(() => File.Exists(log) && ReadShared(log).Contains("First frame"), 60_000), "the first copy never started");
+            var (code, _, err) = Run(["--headless", "--frames", "10", "--data-dir", data]);
+            Assert.Equal(4, code);
+            Assert.Contains("already running", err);
+            Assert.Contains(data, err);
+            // It stopped before touching the first copy's files: the log is still the first copy's alone.
+            var lines = ReadShared(log).Split('\n');
+            Assert.Single(lines, l => l.Contains("Start-up:"));
+        }
+        finally
+        {
+            first.Kill();
+            first.WaitForExit();
+        }
+        // The lock file is still there, but no one holds it: the next start plays.
+        Assert.True(File.Exists(Path.Combine(data, DataFolderLock.FileName)));
+        var (again, _, againErr) = Run(["--headless", "--frames", "10", "--data-dir", data]);
+        Assert.True(again == 0, againErr);
+    }
+
+    private static string ReadShared(string file)
+    {
+        using var fs = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        return new StreamReader(fs).ReadToEnd();
+    }
+
+    [Fact]
+    public void Without_a_display_and_without_headless_it_says_what_to_do_and_exits_5()
+    {
+        var psi = Program(["--frames", "10", "--data-dir", Path.Combine(_dir, "data")]);
+        psi.Environment.Remove("DISPLAY");
+        psi.Environment.Remove("WAYLAND_DISPLAY");
+        var (code, _, err) = Run(psi);
+        Assert.Equal(5, code);
+        Assert.Contains("no window could be opened", err);
+        Assert.Contains("--headless", err);
+        Assert.Contains("xvfb-run", err);
     }
 
     [Theory]

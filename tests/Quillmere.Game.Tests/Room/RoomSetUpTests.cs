@@ -404,6 +404,60 @@ public class RoomSetUpTests
         Assert.NotNull(run.H.Find(path));
     }
 
+    // What the set-up looks up is taken away after the scene is built and before it starts.
+    [Theory]
+    [InlineData("TopLeftBorder", "TopLeftBorder")]
+    [InlineData("Tool02Mask", "Tool02Mask")]
+    [InlineData("HelpImageBG/BG", "HelpImageBG/BG")]
+    [InlineData("ImageBG/Room1/E8", "ImageBG/Room1/E8")]
+    [InlineData("HelpImageBG/Room1/E8", "HelpImageBG/Room1/E8")]
+    [InlineData("ImageBG/Room1/A6", "ImageBG/Room1/A6")]
+    public void A_missing_object_the_set_up_looks_up_is_an_asset_error_that_names_it(string path, string named)
+    {
+        using var run = new GameRun();
+        RoomScene.selectedRoom = 1;
+        void Lose(string scene)
+        {
+            if (scene == "Room")
+                run.H.Engine.Entities.First(e => e.Path.EndsWith(path, StringComparison.Ordinal)).Name = "Lost";
+        }
+        Scenes.Loaded += Lose;
+        try
+        {
+            var error = Assert.Throws<MissingAssetException>(() => run.H.Load("Room"));
+            Assert.Contains(named, error.Message, StringComparison.Ordinal);
+        }
+        finally
+        {
+            Scenes.Loaded -= Lose;
+        }
+    }
+
+    [Fact]
+    public void An_item_template_without_its_item_behaviour_is_an_asset_error_that_names_the_template()
+    {
+        using var run = new GameRun();
+        RoomScene.selectedRoom = 1;
+        // The room's builder registers the templates afresh, so the damaged one goes in after it.
+        void Damage(string scene) => Assets.RegisterTemplate("Items/Room1/Candle", parent =>
+        {
+            var e = new Entity("Candle", parent);
+            e.Add<SpriteRenderer>();
+            return e;
+        });
+        Scenes.Loaded += Damage;
+        try
+        {
+            var error = Assert.Throws<MissingAssetException>(() => run.H.Load("Room"));
+            Assert.Contains("Items/Room1/Candle", error.Message, StringComparison.Ordinal);
+            Assert.Contains("has no Item", error.Message, StringComparison.Ordinal);
+        }
+        finally
+        {
+            Scenes.Loaded -= Damage;
+        }
+    }
+
     [Theory]
     [InlineData("PopUpLevelCompleted")]
     [InlineData("PopUpWIN")]

@@ -1,0 +1,143 @@
+namespace Quillmere.Platform;
+
+/// <summary>The window's mouse buttons, as a backend reports them.</summary>
+public enum MouseButtonKind
+{
+    Primary,
+    Secondary,
+    Middle,
+    Other,
+}
+
+/// <summary>Turns a window's press, release, key and focus events into one <see cref="InputState"/> per frame.
+/// A window reports events as they happen, but the engine reads one state a frame; this is where the two
+/// meet. Every press and release reaches the game, at most one change a frame and in the order they came,
+/// so a click shorter than a frame is still a press followed by a release, and the game has a frame to
+/// answer one click before the next lands on the screen it left.</summary>
+public sealed class WindowInput
+{
+    private enum Kind : byte
+    {
+        Press,
+        Release,
+        Back,
+        Focus,
+    }
+
+    private readonly record struct Change(Kind Kind, float X, float Y, bool Flag);
+
+    // Generous for a person at a mouse; only what a frozen window could pile up is ever dropped.
+    private const int MaxPending = 64;
+
+    private readonly Queue<Change> _pending = new();
+    private readonly InputState _state = new();
+    private float _x;
+    private float _y;
+    private float _lastX;
+    private float _lastY;
+    private bool _held;
+    private bool _focused = true;
+    private bool _close;
+
+    /// <summary>The pointer's latest position, window pixels with a top-left origin.</summary>
+    public void PointerMoved(float x, float y)
+    {
+        _x = x;
+        _y = y;
+    }
+
+    /// <summary>A button went down at a point. Only the primary button is the game's pointer.</summary>
+    public void ButtonPressed(MouseButtonKind button, float x, float y)
+    {
+        if (button == MouseButtonKind.Primary && _pending.Count < MaxPending)
+            _pending.Enqueue(new Change(Kind.Press, x, y, false));
+        PointerMoved(x, y);
+    }
+
+    /// <summary>A button came up at a point. Releases are never dropped, so no press can stay held.</summary>
+    public void ButtonReleased(MouseButtonKind button, float x, float y)
+    {
+        if (button == MouseButtonKind.Primary)
+            _pending.Enqueue(new Change(Kind.Release, x, y, false));
+        PointerMoved(x, y);
+    }
+
+    /// <summary>The back key (Escape) went down; a key held down counts once.</summary>
+    public void BackPressed()
+    {
+        if (_pending.Count < MaxPending)
+            _pending.Enqueue(new Change(Kind.Back, _x, _y, false));
+    }
+
+    /// <summary>The window gained or lost the keyboard and mouse (minimised counts as lost).</summary>
+    public void FocusChanged(bool focused) => _pending.Enqueue(new Change(Kind.Focus, _x, _y, focused));
+
+    public void CloseRequested() => _close = true;
+
+    /// <summary>True while a press and release (or anything else) waits for a later frame.</summary>
+    public bool HasPending => _pending.Count > 0;
+
+    /// <summary>This frame's input: the next change that does something, or the pointer at rest.</summary>
+    public InputState NextFrame()
+    {
+        var s = _state;
+        s.BackPressed = false;
+        s.FocusChanged = false;
+        s.PointerCancelled = false;
+        s.CloseRequested = _close;
+        _close = false;
+        s.PointerX = _x;
+        s.PointerY = _y;
+        while (_pending.TryPeek(out var c) && !TryApply(c, s))
+            _pending.Dequeue();
+        s.Held = _held;
+        s.FocusLost = !_focused;
+        _lastX = s.PointerX;
+        _lastY = s.PointerY;
+        return s;
+    }
+
+    /// <summary>Applies a change to this frame; false if it changes nothing, so the next one may go.</summary>
+    private bool TryApply(Change c, InputState s)
+    {
+        switch (c.Kind)
+        {
+            case Kind.Press:
+                if (_held)
+                    return false;
+                _held = true;
+                break;
+            case Kind.Release:
+                if (!_held)
+                    return false;
+                if (c.X != _lastX || c.Y != _lastY)
+                {
+                    // Moved while down within the frame: the game sees it held there first, then let go.
+                    s.PointerX = c.X;
+                    s.PointerY = c.Y;
+                    return true;
+                }
+                _held = false;
+                break;
+            case Kind.Back:
+                s.BackPressed = true;
+                break;
+            case Kind.Focus:
+                if (c.Flag == _focused)
+                    return false;
+                _focused = c.Flag;
+                s.FocusChanged = true;
+                if (!_focused && _held)
+                {
+                    // The release will land in another window, if anywhere: the press comes to nothing.
+                    _held = false;
+                    s.PointerCancelled = true;
+                }
+                break;
+        }
+        _pending.Dequeue();
+        s.PointerX = c.X;
+        s.PointerY = c.Y;
+        return true;
+    }
+}
