@@ -67,13 +67,15 @@ public static class Program
         try
         {
             var startWatch = Stopwatch.StartNew();
+            // The art tables are read while the window opens: neither needs the other, and both take a while.
+            var setup = Task.Run(GameSetup.Register);
             backend = cmd.Headless ? new HeadlessBackend(cmd.Width, cmd.Height) : new RaylibBackend(cmd.Width, cmd.Height, cmd.Fullscreen,
                 new WindowMemory(Path.Combine(dataDir, "window.json")), cmd.WindowGiven);
             var windowMs = startWatch.ElapsedMilliseconds;
             using var engine = new Engine(backend, settings) { AspectRange = (1.6f, 2.34f) };
             // A fault ends the run loudly rather than leaving a half-working game.
             Engine.FailFast = true;
-            GameSetup.Register();
+            setup.GetAwaiter().GetResult();
             var artMs = startWatch.ElapsedMilliseconds;
             engine.LoadNow(GameSetup.FirstScene);
             Log.Info($"Start-up: window {windowMs} ms, art tables {artMs - windowMs} ms, first scene {startWatch.ElapsedMilliseconds - artMs} ms");

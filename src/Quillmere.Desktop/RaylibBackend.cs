@@ -35,6 +35,7 @@ public sealed class RaylibBackend : IBackend, IDisposable
         if (Display.Problem() is { } noDisplay)
             throw new NoWindowException(noDisplay);
         _memory = memory;
+        NativeMemory.KeepBigBlocksApart();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // No MSAA: it fails on some software OpenGL set-ups; the art is anti-aliased itself.
         // Hidden until it stands where it was remembered, so it does not jump.
@@ -319,9 +320,18 @@ public sealed class RaylibBackend : IBackend, IDisposable
         }
         else
         {
-            var picture = _prefetched.Remove(file, out var pending)
-                ? pending.Result
-                : Picture.Read(Assets.Locate(file), _displayWidth, _displayHeight);
+            Picture picture;
+            try
+            {
+                picture = _prefetched.Remove(file, out var pending)
+                    ? pending.Result
+                    : Picture.Read(Assets.Locate(file), _displayWidth, _displayHeight);
+            }
+            catch (AggregateException)
+            {
+                // Reading ahead failed: read it here, where a fault names the file.
+                picture = Picture.Read(Assets.Locate(file), _displayWidth, _displayHeight);
+            }
             if (picture.Image.Width == 0)
                 throw new MissingAssetException(file, "could not be decoded");
             tex = Raylib.LoadTextureFromImage(picture.Image);

@@ -277,6 +277,7 @@ public sealed partial class Engine : IDisposable
                 DestroyNow(e);
         _destroyQueue.RemoveAll(static e => e.IsDestroyed);
         CompactRegistries();
+        Assets.ReleaseBeforeLoad(this);
         CurrentScene = name;
         Build(build);
         Log.Info("Scene loaded: " + name);
