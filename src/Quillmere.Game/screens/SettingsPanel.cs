@@ -25,7 +25,16 @@ public class SettingsPanel : Behaviour
         Refresh();
     }
 
+    private bool _shownFullscreen;
+
     protected override void OnEnable() => Refresh();
+
+    // F11 switches fullscreen too, perhaps while this is open.
+    protected override void OnUpdate()
+    {
+        if (Screen.Fullscreen != _shownFullscreen)
+            Refresh();
+    }
 
     public void btnCloseSettingsClick()
     {
@@ -74,7 +83,8 @@ public class SettingsPanel : Behaviour
             return;
         ShowSwitch("ButtonMusic", "MusicOnOff", SoundManager.musicOn == 1);
         ShowSwitch("ButtonSound", "SoundOnOff", SoundManager.soundOn == 1);
-        ShowSwitch("ButtonFullscreen", "FullscreenOnOff", Screen.Fullscreen);
+        _shownFullscreen = Screen.Fullscreen;
+        ShowSwitch("ButtonFullscreen", "FullscreenOnOff", _shownFullscreen);
         var manager = SoundManager.Instance;
         ShowSlider("SliderMusic", manager?.MusicVolume ?? SoundManager.StoredVolume(SoundManager.MusicVolumeKey));
         ShowSlider("SliderSound", manager?.SoundVolume ?? SoundManager.StoredVolume(SoundManager.SoundVolumeKey));
