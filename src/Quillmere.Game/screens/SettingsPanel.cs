@@ -1,4 +1,6 @@
+using Quillmere.Game.SceneBuilders;
 using Quillmere.Game.Services;
+using Quillmere.Game.State;
 using Quillmere.Platform;
 
 namespace Quillmere.Game.Screens;
@@ -57,6 +59,14 @@ public class SettingsPanel : Behaviour
         Refresh();
     }
 
+    /// <summary>A play option's switch: saved at once; the room in play keeps its clock until the next room.</summary>
+    public void btnOptionClick(string key)
+    {
+        SoundManager.Instance?.Play_ButtonClick();
+        PlayOptions.Toggle(key);
+        Refresh();
+    }
+
     public void VolumeMoved(string key, float share) => SoundManager.Instance?.PreviewVolume(key, share);
 
     public void VolumeSet(string key, float share)
@@ -75,6 +85,8 @@ public class SettingsPanel : Behaviour
         ShowSwitch("ButtonMusic", "MusicOnOff", SoundManager.musicOn == 1);
         ShowSwitch("ButtonSound", "SoundOnOff", SoundManager.soundOn == 1);
         ShowSwitch("ButtonFullscreen", "FullscreenOnOff", Screen.Fullscreen);
+        foreach (var key in SettingsPopUp.OptionKeys)
+            ShowSwitch("Button" + key, key + "OnOff", PlayOptions.Read(key));
         var manager = SoundManager.Instance;
         ShowSlider("SliderMusic", manager?.MusicVolume ?? SoundManager.StoredVolume(SoundManager.MusicVolumeKey));
         ShowSlider("SliderSound", manager?.SoundVolume ?? SoundManager.StoredVolume(SoundManager.SoundVolumeKey));
