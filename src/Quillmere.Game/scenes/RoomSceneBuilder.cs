@@ -29,6 +29,7 @@ public static class RoomSceneBuilder
         var camera = UiKit.MainCamera();
         var room = camera.Add<RoomScene>();
         var tutorial = camera.Add<Tutorial>(t => t.Enabled = false);
+        camera.Add<ClickCarry>();
         if (GameOptions.LayoutDebug)
             camera.Add<LayoutDebugOverlay>();
         if (GameOptions.ShowHint)

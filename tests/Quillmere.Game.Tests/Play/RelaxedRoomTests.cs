@@ -50,7 +50,7 @@ public class RelaxedRoomTests
         var before = GameData.TimeLeft;
 
         // Through the real switch, in the settings opened from the pause pop-up.
-        play.H.Tap("btnPause");
+        play.H.Tap("BtnPause");
         play.H.StepSeconds(1);
         play.H.Tap(play.H.Get("PopUps/PopUpPause").Child("AnimationHolder/Body/ContentHolder/ButtonSettings")!);
         play.H.StepSeconds(1);
@@ -61,7 +61,7 @@ public class RelaxedRoomTests
         Assert.Equal("On", play.H.Get(button + "/Text").GetRequired<Label>().Text);
         play.H.Back();
         play.H.StepSeconds(1);
-        play.H.Back();
+        play.H.Tap(play.H.Get("PopUps/PopUpPause").Child("AnimationHolder/Body/ContentHolder/ButtonResume")!);
         play.H.StepSeconds(2);
 
         Assert.False(CalmFace(play));
