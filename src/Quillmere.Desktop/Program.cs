@@ -67,16 +67,21 @@ public static class Program
         try
         {
             var startWatch = Stopwatch.StartNew();
+            // Before any native library sees a file, and the same with or without a window; most of it runs
+            // while the window opens.
+            var assetCheck = AssetCheck.Start(Assets.Root);
             backend = cmd.Headless ? new HeadlessBackend(cmd.Width, cmd.Height) : new RaylibBackend(cmd.Width, cmd.Height, cmd.Fullscreen,
                 new WindowMemory(Path.Combine(dataDir, "window.json")), cmd.WindowGiven);
             var windowMs = startWatch.ElapsedMilliseconds;
+            assetCheck.GetAwaiter().GetResult();
+            var checkMs = startWatch.ElapsedMilliseconds;
             using var engine = new Engine(backend, settings) { AspectRange = (1.6f, 2.34f) };
             // A fault ends the run loudly rather than leaving a half-working game.
             Engine.FailFast = true;
             GameSetup.Register();
             var artMs = startWatch.ElapsedMilliseconds;
             engine.LoadNow(GameSetup.FirstScene);
-            Log.Info($"Start-up: window {windowMs} ms, art tables {artMs - windowMs} ms, first scene {startWatch.ElapsedMilliseconds - artMs} ms");
+            Log.Info($"Start-up: window {windowMs} ms, then asset check {checkMs - windowMs} ms, art tables {artMs - checkMs} ms, first scene {startWatch.ElapsedMilliseconds - artMs} ms");
             return Run(engine, backend, cmd);
         }
         catch (NoWindowException ex)

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using Quillmere.Game.SceneBuilders;
 using Quillmere.Platform;
 
@@ -10,7 +11,15 @@ namespace Quillmere.Game.Tests;
 public sealed class GameRun : IDisposable
 {
     private static readonly object StartsEmpty = new();
-    private static readonly List<(FieldInfo Field, object? Value)> LaunchValues = Capture();
+    private static List<(FieldInfo Field, object? Value)>? _launchValues;
+
+    // Taken as the test assembly loads, before any test can have set a field. Taken at the first run instead, a
+    // test that sets an option before its first run (the soak's "never" adverts) made that option every later
+    // run's start, and tests that need adverts failed whenever that test happened to come first.
+#pragma warning disable CA2255 // a test assembly, not a library: this is the point of it
+    [ModuleInitializer]
+#pragma warning restore CA2255
+    internal static void CaptureLaunchValues() => _launchValues ??= Capture();
 
     public GameRun(ISettingsStore? settings = null, int width = 1920, int height = 1080, DateTime? now = null, int seed = 1)
     {
@@ -58,7 +67,7 @@ public sealed class GameRun : IDisposable
 
     private static void RestoreLaunchValues()
     {
-        foreach (var (f, v) in LaunchValues)
+        foreach (var (f, v) in _launchValues!)
         {
             switch (v)
             {

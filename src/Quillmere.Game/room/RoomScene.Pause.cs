@@ -32,6 +32,8 @@ public partial class RoomScene
 
     public void btnPauseClick()
     {
+        if (AnswerOpenPopUp())
+            return;
         if (bPause || Tutorial.bTutorial || bTaskAnim || GameData.CompletedTasks == GameData.TotalTasks)
             return;
         bPause = true;
@@ -40,6 +42,29 @@ public partial class RoomScene
         RaiseBlockAll();
         StartSequence("SetBlockAll", GameData.AnimationInactiveTime, false);
         menuManager?.ShowPopUpMenu(PopUpPause);
+    }
+
+    /// <summary>The back key reaches the room as a pause. With one of the room's pop-ups up it answers the
+    /// topmost of them the way the pop-up's own way out does, so the back key never meets a pop-up that ignores
+    /// it. What is shown is asked of the pop-ups themselves: the name of the last one opened is cleared when a
+    /// pop-up opened over the pause (settings) closes.</summary>
+    private bool AnswerOpenPopUp()
+    {
+        Entity? top = null;
+        foreach (var popUp in new[] { PopUpPause, PopUpWatchVideoForTime, PopUpVideoNotAvailable, PopUpLevelFailed, PopUpLevelCompleted, PopUpWIN })
+            if (popUp?.Get<Menu>() is { IsShown: true } && (top == null || popUp.SiblingIndex > top.SiblingIndex))
+                top = popUp;
+        if (top == null)
+            return false;
+        if (top == PopUpPause)
+            btnResumeGameClick();
+        else if (top == PopUpWatchVideoForTime)
+            btnTimeNoThanksClick();
+        else if (top == PopUpVideoNotAvailable)
+            btnClosePopUpVideoNotAvailable();
+        else
+            btnHomeClick();
+        return true;
     }
 
     public void btnResumeGameClick()

@@ -150,7 +150,10 @@ public partial class RoomScene : Behaviour
     {
         yield return Wait.Seconds(2f);
         if (MenuManager.activeMenu.Length == 0 && !GameData.bOutOfTime && GameData.CompletedTasks < GameData.TotalTasks)
+        {
             bPause = false;
+            Log.Info("Room: play begins");
+        }
     }
 
     public void CreateTools()

@@ -40,11 +40,13 @@ public static class GameArt
         }
         using (doc)
         {
-            var ppu = doc.RootElement.TryGetProperty("pixelsPerUnit", out var p) ? p.GetSingle() : defaultPpu;
             if (!doc.RootElement.TryGetProperty("entries", out var entries) || entries.ValueKind != JsonValueKind.Object)
                 throw new MissingAssetException(table, "no entries");
             try
             {
+                var ppu = doc.RootElement.TryGetProperty("pixelsPerUnit", out var p) ? p.GetSingle() : defaultPpu;
+                if (!float.IsFinite(ppu) || ppu <= 0)
+                    throw new FormatException($"pixelsPerUnit {ppu} is not a positive number");
                 LoadEntries(table, entries, ppu);
             }
             catch (Exception ex) when (ex is InvalidOperationException or FormatException or KeyNotFoundException)

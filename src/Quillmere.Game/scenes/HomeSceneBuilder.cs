@@ -199,7 +199,8 @@ public static class HomeSceneBuilder
             d.itemSpacing = gap;
         });
         var x = width / 2 - gap - tileW / 2;
-        foreach (var (icon, caption) in Tiles)
+        // The row lays its first child out at the right end, so the tiles go in last to first to read left to right.
+        foreach (var (icon, caption) in Tiles.Reverse())
         {
             var tile = UiKit.Image("Tile_" + caption, list, "Card", UiKit.Centre, new Vector2(x, 0), new Vector2(tileW, tileH));
             tile.RaycastTarget = false;

@@ -20,6 +20,8 @@ public static class MapSceneBuilder
     {
         var map = UiKit.MainCamera().Add<MapScene>();
         var canvas = UiKit.Canvas();
+        // The cards beyond the game's area would be drawn over the bars of a letterboxed window.
+        canvas.Add<Mask>().ShowGraphic = false;
         HomeSceneBuilder.Background(canvas, "MapBackground");
 
         // A wide window scrolls the rooms sideways, a tall one up and down.
@@ -53,9 +55,14 @@ public static class MapSceneBuilder
             s.forwardButton = forward;
         });
 
-        var hint = UiKit.Text("TextHint", canvas, horizontal ? "Swipe or use the arrows to choose" : "Swipe up or down to choose",
-            UiKit.BottomCentre, new Vector2(0, 55), new Vector2(horizontal ? 900 : 560, 60), 40, Color.White);
-        hint.Shadow = new Color(0.2f, 0.3f, 0.15f, 0.6f);
+        // On a soft dark pill: bare white letters vanished where they crossed the white path.
+        var hintBack = UiKit.Image("HintBack", canvas, "ProgressBack", UiKit.BottomCentre, new Vector2(0, 58),
+            new Vector2(horizontal ? 820 : 600, 72), new Color(0.22f, 0.3f, 0.16f, 0.72f));
+        hintBack.Type = ImageType.Sliced;
+        hintBack.RaycastTarget = false;
+        var hint = UiKit.Text("TextHint", hintBack.Entity, horizontal ? "Swipe or use the arrows to choose" : "Swipe up or down to choose",
+            UiKit.Centre, new Vector2(0, 2), new Vector2(horizontal ? 760 : 540, 56), 40, Color.White);
+        hint.Shadow = null;
 
         // The top bar comes after the carousel so a neighbouring card slides beneath it.
         var banner = UiKit.Image("Banner", canvas, "PanelHeader", UiKit.TopCentre, new Vector2(0, horizontal ? -95 : -250),

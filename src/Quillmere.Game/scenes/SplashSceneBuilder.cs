@@ -24,7 +24,8 @@ public static class SplashSceneBuilder
             Color.Hex("#E2A84B"));
         bar.Type = ImageType.Filled;
         bar.FillAmount = 0;
-        UiKit.Text("Loading", canvas, "Loading...", UiKit.Centre, new Vector2(0, -330), new Vector2(600, 60), 44);
+        // Above the bar, on the plain wall: below it the words ran over the cat and the rug.
+        UiKit.Text("Loading", canvas, "Loading...", UiKit.Centre, new Vector2(0, -178), new Vector2(600, 60), 44);
         FPS_Counter.AddTo(canvas);
     }
 }

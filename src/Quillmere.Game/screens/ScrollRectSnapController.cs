@@ -222,6 +222,7 @@ public class ScrollRectSnapController : Behaviour
                 for (var k = 0; k < N; k++)
                     if (k != currentCharacter)
                         listOfCharacters[k].LocalScale = new Vector3(u, u, 1);
+                Log.Info("Room list at rest on room " + (currentCharacter + 1));
             }
         }
 

@@ -17,6 +17,7 @@ public sealed partial class Engine : IDisposable
     private bool _pendingBackground;
     private bool _backgroundStepDone;
     private bool _releaseTexturesAfterFrame;
+    private string? _announceScene;
 
     public Engine(IBackend backend, ISettingsStore? settings = null)
     {
@@ -279,7 +280,7 @@ public sealed partial class Engine : IDisposable
         CompactRegistries();
         CurrentScene = name;
         Build(build);
-        Log.Info("Scene loaded: " + name);
+        _announceScene = name;
         Scenes.RaiseLoaded(name);
         _treeDirty = true;
         _releaseTexturesAfterFrame = true;

@@ -48,6 +48,12 @@ public sealed partial class Engine
         Renderer.Collect(this, DrawList);
         DrawList.Unchanged = !_redraw.ShouldDraw(DrawList, Backend.Width, Backend.Height);
         Backend.Render(DrawList);
+        if (_announceScene != null)
+        {
+            // Said once the scene has started and shown itself, so input from here on reaches it.
+            Log.Info("Scene loaded: " + _announceScene);
+            _announceScene = null;
+        }
         if (_releaseTexturesAfterFrame)
         {
             // After a new scene's first frame every picture it shows is in use; the rest can go.

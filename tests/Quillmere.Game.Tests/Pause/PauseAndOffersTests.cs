@@ -199,6 +199,34 @@ public class PauseAndOffersTests
 
 public class VideoHintTests
 {
+    // With no video to be had, the message for a hint goes by itself 2.5 s after the press, and play 0.7 s after that.
+    [Fact]
+    public void With_no_video_for_a_hint_the_message_closes_by_itself_after_two_and_a_half_seconds()
+    {
+        using var p = new PlayRoom(1, ads: "never").Ready();
+        GameData.HintsLeft = 0;
+        var time = GameData.TimeLeft;
+
+        p.H.Tap("BtnHints");
+        Assert.True(RoomScene.bPause);
+        Assert.Equal("PopUpMessage", MenuManager.activeMenu);
+        Assert.Equal("Video not available at the moment",
+            p.H.Get("PopUps/PopUpMessage/AnimationHolder/Body/ContentHolder/TextBG/TextMessage").GetRequired<Label>().Text);
+        p.H.StepSeconds(2.4f);
+        Assert.Equal("PopUpMessage", MenuManager.activeMenu);
+        Assert.True(RoomScene.bPause);
+
+        p.H.StepSeconds(0.2f);
+        Assert.Equal("", MenuManager.activeMenu);
+        Assert.True(p.H.StepUntil(() => p.H.Find("PopUps/PopUpMessage") == null, 1));
+        Assert.True(RoomScene.bPause);
+        Assert.True(p.H.StepUntil(() => !RoomScene.bPause, 0.8f));
+        Assert.Equal(time, GameData.TimeLeft);
+        Assert.Equal(0, p.Controller.videoBonusHints);
+        Assert.Equal("", p.Controller.menuWatchVideoName);
+    }
+
+
     [Fact]
     public void The_second_video_hint_of_a_room_switches_the_hint_button_off()
     {

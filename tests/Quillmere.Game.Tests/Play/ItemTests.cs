@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quillmere.Game.Content;
 using Quillmere.Game.Interaction;
+using Quillmere.Game.Room;
 using Quillmere.Game.State;
 using Quillmere.Platform;
 
@@ -226,5 +227,37 @@ public class ItemTests
         PlayRoom.Near(item.StartPosition, candle.Position);
         Assert.NotSame(end, candle.Parent);
         Assert.Equal(0, GameData.CompletedTasks);
+    }
+
+    // The room holds still for its first two seconds: a player's taps and drags then do nothing at all.
+    [Fact]
+    public void For_the_rooms_first_two_seconds_items_refuse_every_tap_and_drag()
+    {
+        using var play = new PlayRoom(1);
+        var candle = play.Item("Candle");
+        var picture = play.Item("Picture1");
+        var candleHome = candle.Position;
+        var crooked = picture.Rotation;
+
+        play.Drag(candle, play.Anchor("E8"));
+        play.H.Tap(PlayRoom.At(picture));
+        play.H.Step();
+        Assert.True(RoomScene.bPause, "the test ran past the two seconds");
+        play.H.StepSeconds(0.6f);
+
+        PlayRoom.Near(candleHome, candle.Position);
+        Assert.NotSame(play.Anchor("E8"), candle.Parent);
+        Assert.Equal(crooked, picture.Rotation);
+        Assert.Equal(0, GameData.CompletedTasks);
+
+        // Once play begins, the very same moves are taken.
+        Assert.True(play.H.StepUntil(() => !RoomScene.bPause, 2));
+        play.Drag(candle, play.Anchor("E8"));
+        play.H.Tap(PlayRoom.At(picture));
+        play.Settle();
+        play.H.StepSeconds(1f);
+        Assert.Same(play.Anchor("E8"), candle.Parent);
+        Assert.Equal(0.01f, picture.Rotation, 3);
+        Assert.Equal(2, GameData.CompletedTasks);
     }
 }

@@ -103,4 +103,61 @@ public class LevelEndTests
             Assert.Equal(clock, play.H.Get("txtTimeLeft").GetRequired<Label>().Text);
         }
     }
+
+    // Tasks before the last one count on the label and leave play running: no halt, no end, the clock goes on.
+    [Fact]
+    public void Each_task_before_the_last_counts_on_the_task_label_and_play_goes_on()
+    {
+        using var play = new PlayRoom(1).Ready();
+        var room = play.Controller;
+        var timer = play.H.Get("Main Camera").GetRequired<GameTimer>();
+
+        play.Drag(play.Item("Candle"), play.Anchor("E8"));
+        Assert.True(play.H.StepUntil(() => GameData.CompletedTasks == 1, 2));
+        play.H.Step();
+        Assert.Equal("1", room.txtCompletedTasks.Text);
+        Assert.Equal("TaskCompleted", room.animTasks.CurrentState);
+        play.Settle();
+
+        play.H.Tap(PlayRoom.At(play.Item("Picture1")));
+        Assert.True(play.H.StepUntil(() => GameData.CompletedTasks == 2, 2));
+        play.Drag(play.ToolOf(ToolType.sponge), play.Item("Stain*2"));
+        Assert.True(play.H.StepUntil(() => GameData.CompletedTasks == 3, 3));
+        play.Settle();
+        var time = GameData.TimeLeft;
+        play.H.StepSeconds(2.1f);
+
+        Assert.Equal("3", room.txtCompletedTasks.Text);
+        Assert.Equal("24", room.txtAllTasks.Text);
+        Assert.Equal(24, GameData.TotalTasks);
+        Assert.False(RoomScene.bPause);
+        Assert.True(timer.IsRepeating("TimerTick"));
+        Assert.True(GameData.TimeLeft < time);
+        Assert.NotEqual("AllTasksCompleted", room.animTasks.CurrentState);
+        Assert.Null(play.H.Find("PopUps/PopUpLevelCompleted"));
+        Assert.Equal(1, GameData.LastLevel);
+    }
+
+    // A second press of Next while the first one is on its way must not skip a room.
+    [Fact]
+    public void Next_pressed_twice_opens_the_next_room_once()
+    {
+        using var play = new PlayRoom(5).Ready();
+        FinishWithLastWipe(play);
+        var popUp = play.Controller.PopUpLevelCompleted;
+        Assert.True(play.H.StepUntil(() => popUp.ActiveSelf && !play.Controller.BlockAll!.BlocksRaycasts
+                                           && !play.H.Get("Canvas/BlockAll").GetRequired<CanvasGroup>().BlocksRaycasts, 3));
+        var next = PlayRoom.At(popUp.Child(Content + "BtnNext")!);
+        var before = play.H.Get("Main Camera");
+
+        play.H.Tap(next);
+        play.H.Tap(next);
+        Assert.True(play.H.StepUntil(() => play.H.Find("Main Camera") is { } cam && cam != before, 1));
+        play.H.StepSeconds(0.5f);
+
+        Assert.Equal("Room", Scenes.CurrentName);
+        Assert.Equal(6, GameData.CurrentLevel);
+        Assert.Equal(6, RoomScene.selectedRoom);
+        Assert.Equal("3:30", play.H.Get("txtTimeLeft").GetRequired<Label>().Text);
+    }
 }

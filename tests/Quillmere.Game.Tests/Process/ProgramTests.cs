@@ -208,23 +208,56 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Theory]
-    [InlineData("art/items.json", false)]
-    [InlineData("art/ui.json", false)]
-    [InlineData("art/ui.json", true)]
-    [InlineData("art/rooms/Room3.png", false)]
-    [InlineData("rooms/room2.json", false)]
-    [InlineData("rooms/room5.json", true)]
-    public void A_damaged_or_missing_asset_file_is_named_and_exits_3(string damaged, bool delete)
+    [InlineData("art/items.json", "text")]
+    [InlineData("art/items.json", "ppu-x")]
+    [InlineData("art/ui.json", "text")]
+    [InlineData("art/ui.json", "delete")]
+    [InlineData("art/rooms/Room3.png", "text")]
+    [InlineData("art/rooms/Room3.png", "junk-body")]
+    [InlineData("rooms/room2.json", "text")]
+    [InlineData("rooms/room5.json", "delete")]
+    [InlineData("fonts/Comfortaa-Bold.ttf", "truncate")]
+    [InlineData("fonts/Comfortaa-Bold.ttf", "random")]
+    [InlineData("audio/tool_click.wav", "negative-chunk")]
+    public void A_damaged_or_missing_asset_file_is_named_and_exits_3(string damaged, string how)
     {
         var assets = Path.Combine(_dir, "assets");
         LinkTree(Assets.Root, assets, damaged);
-        if (delete)
-            File.Delete(Path.Combine(assets, damaged));
-        else
-            File.WriteAllText(Path.Combine(assets, damaged), "{ not a whole");
+        var file = Path.Combine(assets, damaged);
+        var bytes = File.ReadAllBytes(file);
+        var rng = new Random(14);
+        switch (how)
+        {
+            case "delete":
+                File.Delete(file);
+                break;
+            case "text":
+                File.WriteAllText(file, "{ not a whole");
+                break;
+            case "ppu-x":
+                File.WriteAllText(file, File.ReadAllText(file).Replace("\"pixelsPerUnit\": 100", "\"pixelsPerUnit\": \"x\""));
+                Assert.Contains("\"x\"", File.ReadAllText(file));
+                break;
+            case "truncate":
+                File.WriteAllBytes(file, bytes[..(bytes.Length / 3)]);
+                break;
+            case "random":
+                rng.NextBytes(bytes);
+                File.WriteAllBytes(file, bytes);
+                break;
+            case "negative-chunk":
+                System.Buffers.Binary.BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(16), -2);
+                File.WriteAllBytes(file, bytes);
+                break;
+            case "junk-body":
+                rng.NextBytes(bytes.AsSpan(33));
+                File.WriteAllBytes(file, bytes);
+                break;
+        }
         var (code, _, err) = Run(["--headless", "--room", "2", "--frames", "30", "--data-dir", Path.Combine(_dir, "data")], assets);
-        Assert.Equal(3, code);
+        Assert.True(code == 3, $"exit {code}: {err}");
         Assert.Contains(damaged, err);
+        Assert.DoesNotContain("   at ", err);
     }
 
     /// <summary>A copy of the assets made of links, except along the path to the file to damage, which is

@@ -1,0 +1,104 @@
+#!/usr/bin/env bash
+# The window journey: starts the real program under Xvfb and walks .ci/window_journey.steps with
+# xdotool (instant clicks and key taps, nothing held), waiting for each step's line in the game's log.
+# Usage: .ci/window_journey.sh PROGRAM [ARGS...]   e.g.  .ci/window_journey.sh "$pub/Quillmere"
+set -euo pipefail
+here=$(cd "$(dirname "$0")" && pwd)
+
+if [ "${1:-}" != --inside ]; then
+  [ $# -ge 1 ] || { echo "usage: $0 PROGRAM [ARGS...]" >&2; exit 2; }
+  exec timeout 150 xvfb-run -a -s "-screen 0 1280x720x24" "$0" --inside "$@"
+fi
+shift
+
+work=$(mktemp -d)
+data="$work/data"
+log="$data/quillmere.log"
+mkdir -p "$data"
+# A player who has done the tutorial once: the room answers its back key as soon as play begins.
+echo '{ "TUTORIAL": 1 }' >"$data/settings.json"
+
+"$@" --data-dir "$data" --size 1280x720 >"$work/out.txt" 2>&1 &
+pid=$!
+trap 'kill "$pid" 2>/dev/null || true; wait "$pid" 2>/dev/null || true; rm -rf "$work"' EXIT
+
+fail() {
+  echo "window journey: $*" >&2
+  echo "--- last lines of the game's log:" >&2
+  tail -n 15 "$log" >&2 2>/dev/null || echo "(no log)" >&2
+  if command -v import >/dev/null 2>&1; then
+    shot="${TMPDIR:-/tmp}/quillmere-journey-failure.png"
+    import -window root "$shot" 2>/dev/null && echo "--- the screen as it was: $shot" >&2
+  fi
+  exit 1
+}
+
+trim() {
+  local s=$1
+  s="${s#"${s%%[![:space:]]*}"}"
+  printf '%s' "${s%"${s##*[![:space:]]}"}"
+}
+
+lines() { if [ -f "$log" ]; then wc -l <"$log"; else echo 0; fi; }
+
+# Whether the log holds, after line $1, an info line (after its time stamp, if any) that is exactly $2.
+logged() {
+  tail -n +"$(($1 + 1))" "$log" 2>/dev/null \
+    | awk -v t="[info] $2" '{ n = length($0) - length(t) } n >= 0 && substr($0, n + 1) == t && (n == 0 || substr($0, n, 1) == " ") { f = 1 } END { exit !f }'
+}
+
+# Polls the log for that line for up to $3 seconds.
+await() {
+  local from=$1 text=$2 limit=$3 waited=0
+  while ! logged "$from" "$text"; do
+    kill -0 "$pid" 2>/dev/null || fail "the program ended while waiting for '$text'"
+    sleep 0.1
+    waited=$((waited + 1))
+    [ "$waited" -lt "$((limit * 10))" ] || return 1
+  done
+}
+
+wid=""
+mark=0
+n=0
+while IFS= read -r raw; do
+  line=${raw%%#*}
+  [ -n "${line// /}" ] || continue
+  action=$(trim "${line%%|*}")
+  expect=$(trim "${line#*|}")
+  read -r verb a b _ <<<"$action"
+  n=$((n + 1))
+  [ "$verb" = wait ] || mark=$(lines)
+  case "$verb" in
+    start)
+      limit=60
+      mark=0
+      ;;
+    click)
+      limit=20
+      xdotool mousemove --window "$wid" "$a" "$b" click 1
+      ;;
+    key)
+      limit=20
+      xdotool key "$a"
+      ;;
+    wait)
+      limit=20
+      ;;
+    *)
+      fail "step $n: unknown action '$action'"
+      ;;
+  esac
+  await "$mark" "$expect" "$limit" || fail "step $n '$action' never led to '$expect'"
+  if [ "$verb" = start ]; then
+    wid=$(timeout 20 xdotool search --sync --onlyvisible --name '^Quillmere$' | head -n 1) || fail "no window"
+    logged 0 "Mouse: presses and releases come from the window's own events" \
+      || fail "the window's own mouse events are not read: $(grep -F 'Mouse:' "$log" || echo 'no Mouse: line')"
+  fi
+  echo "window journey: step $n ok: $action -> $expect"
+done <"$here/window_journey.steps"
+
+if grep -q '\[error\]' "$log"; then
+  fail "the log holds errors"
+fi
+echo "window journey: all $n steps landed"

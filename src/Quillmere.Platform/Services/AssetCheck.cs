@@ -1,0 +1,308 @@
+using System.Buffers.Binary;
+using System.IO.Compression;
+using System.Text;
+
+namespace Quillmere.Platform;
+
+/// <summary>Checks every picture, sound and font under the assets folder in managed code before the window's
+/// libraries see any of them, so a damaged file is named (exit 3) the same way with or without a window, and no
+/// native decoder is ever handed a file that could crash it. Pictures: every chunk's CRC, the header, and the
+/// image data inflated to exactly the size the header promises. Sounds: the RIFF chunks and the format. Fonts:
+/// the table directory, each table's checksum and bounds, and the glyph index.</summary>
+public static class AssetCheck
+{
+    private static readonly byte[] PngSignature = [137, 80, 78, 71, 13, 10, 26, 10];
+    private static readonly uint[] CrcTable = MakeCrcTable();
+
+    /// <summary>Checks every .png, .wav and .ttf under the folder; throws <see cref="MissingAssetException"/>
+    /// naming the first damaged one (by path, so the same file is named every time).</summary>
+    public static void All(string root) => Check(root, Files(root));
+
+    /// <summary>Checks what the window needs as it opens (fonts and icons) at once, and the rest on a worker; the
+    /// task throws like <see cref="All"/>. Wait for it before the first scene loads a picture or a sound.</summary>
+    public static Task Start(string root)
+    {
+        var files = Files(root);
+        static bool OpeningNeeds(string relative) => relative.EndsWith(".ttf", StringComparison.OrdinalIgnoreCase) ||
+                                                     relative.StartsWith("icons/", StringComparison.Ordinal);
+        Check(root, files.Where(f => OpeningNeeds(Relative(root, f))).ToArray());
+        var rest = files.Where(f => !OpeningNeeds(Relative(root, f))).ToArray();
+        return Task.Run(() => Check(root, rest));
+    }
+
+    private static string[] Files(string root) =>
+        Directory.EnumerateFiles(root, "*", SearchOption.AllDirectories)
+            .Where(f => Path.GetExtension(f).ToLowerInvariant() is ".png" or ".wav" or ".ttf")
+            .Order(StringComparer.Ordinal)
+            .ToArray();
+
+    private static string Relative(string root, string file) => Path.GetRelativePath(root, file).Replace('\\', '/');
+
+    private static void Check(string root, string[] files)
+    {
+        var problems = new string?[files.Length];
+        Parallel.For(0, files.Length, i => problems[i] = Problem(files[i]));
+        for (var i = 0; i < files.Length; i++)
+            if (problems[i] is { } problem)
+                throw new MissingAssetException(Relative(root, files[i]), problem);
+    }
+
+    /// <summary>What is wrong with the file, or null when it is sound.</summary>
+    public static string? Problem(string file)
+    {
+        byte[] bytes;
+        try
+        {
+            bytes = File.ReadAllBytes(file);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            return "cannot be read: " + ex.Message;
+        }
+        try
+        {
+            switch (Path.GetExtension(file).ToLowerInvariant())
+            {
+                case ".png":
+                    Png(bytes);
+                    break;
+                case ".wav":
+                    Wav(bytes);
+                    break;
+                case ".ttf":
+                    Font(bytes);
+                    break;
+            }
+            return null;
+        }
+        catch (InvalidDataException ex)
+        {
+            return "damaged: " + ex.Message;
+        }
+    }
+
+    // ---- PNG ----
+    /// <summary>Width and height of a sound PNG; throws <see cref="InvalidDataException"/> for anything else.</summary>
+    public static (int Width, int Height) Png(ReadOnlySpan<byte> b)
+    {
+        if (b.Length < 8 || !b[..8].SequenceEqual(PngSignature))
+            throw new InvalidDataException("not a PNG file");
+        int width = 0, height = 0, bitDepth = 0, colourType = 0, interlace = 0;
+        var idat = new MemoryStream();
+        var pos = 8;
+        var first = true;
+        while (true)
+        {
+            if (pos + 12 > b.Length)
+                throw new InvalidDataException("it ends before its last chunk");
+            var length = BinaryPrimitives.ReadUInt32BigEndian(b[pos..]);
+            if (length > b.Length - pos - 12)
+                throw new InvalidDataException($"a chunk at byte {pos} runs past the end");
+            var typeAndData = b.Slice(pos + 4, 4 + (int)length);
+            var type = Encoding.ASCII.GetString(typeAndData[..4]);
+            var data = typeAndData[4..];
+            if (Crc(typeAndData) != BinaryPrimitives.ReadUInt32BigEndian(b[(pos + 8 + (int)length)..]))
+                throw new InvalidDataException($"the {type} chunk at byte {pos} fails its CRC");
+            pos += 12 + (int)length;
+            if (first)
+            {
+                if (type != "IHDR" || length != 13)
+                    throw new InvalidDataException("it does not start with its header");
+                width = BinaryPrimitives.ReadInt32BigEndian(data);
+                height = BinaryPrimitives.ReadInt32BigEndian(data[4..]);
+                bitDepth = data[8];
+                colourType = data[9];
+                interlace = data[12];
+                if (width is < 1 or > 32768 || height is < 1 or > 32768 || data[10] != 0 || data[11] != 0 || interlace > 1 ||
+                    Channels(colourType) == 0 || bitDepth is not (1 or 2 or 4 or 8 or 16))
+                    throw new InvalidDataException("its header is not a valid picture");
+                first = false;
+            }
+            else if (type == "IDAT")
+                idat.Write(data);
+            else if (type == "IEND")
+                break;
+        }
+        if (idat.Length == 0)
+            throw new InvalidDataException("it has no image data");
+        idat.Position = 0;
+        long inflated = 0;
+        var buffer = new byte[1 << 16];
+        try
+        {
+            using var z = new ZLibStream(idat, CompressionMode.Decompress);
+            int n;
+            while ((n = z.Read(buffer)) > 0)
+                inflated += n;
+        }
+        catch (Exception ex) when (ex is InvalidDataException or IOException)
+        {
+            throw new InvalidDataException("its image data does not decompress: " + ex.Message);
+        }
+        var expected = interlace == 0 ? RawSize(width, height, colourType, bitDepth) : InterlacedSize(width, height, colourType, bitDepth);
+        if (inflated != expected)
+            throw new InvalidDataException($"its image data holds {inflated} bytes, not the {expected} of a {width}x{height} picture");
+        return (width, height);
+    }
+
+    private static int Channels(int colourType) => colourType switch
+    {
+        0 => 1,
+        2 => 3,
+        3 => 1,
+        4 => 2,
+        6 => 4,
+        _ => 0,
+    };
+
+    private static long RawSize(long w, long h, int colourType, int bitDepth) =>
+        w == 0 || h == 0 ? 0 : h * (1 + (w * Channels(colourType) * bitDepth + 7) / 8);
+
+    private static long InterlacedSize(long w, long h, int colourType, int bitDepth)
+    {
+        // The seven Adam7 passes: start and step across and down.
+        ReadOnlySpan<int> x0 = [0, 4, 0, 2, 0, 1, 0], dx = [8, 8, 4, 4, 2, 2, 1], y0 = [0, 0, 4, 0, 2, 0, 1], dy = [8, 8, 8, 4, 4, 2, 2];
+        long total = 0;
+        for (var p = 0; p < 7; p++)
+        {
+            var pw = (w - x0[p] + dx[p] - 1) / dx[p];
+            var ph = (h - y0[p] + dy[p] - 1) / dy[p];
+            total += RawSize(Math.Max(0, pw), Math.Max(0, ph), colourType, bitDepth);
+        }
+        return total;
+    }
+
+    private static uint[] MakeCrcTable()
+    {
+        var table = new uint[256];
+        for (uint n = 0; n < 256; n++)
+        {
+            var c = n;
+            for (var k = 0; k < 8; k++)
+                c = (c & 1) != 0 ? 0xEDB88320u ^ (c >> 1) : c >> 1;
+            table[n] = c;
+        }
+        return table;
+    }
+
+    internal static uint Crc(ReadOnlySpan<byte> bytes)
+    {
+        var c = 0xFFFFFFFFu;
+        foreach (var x in bytes)
+            c = CrcTable[(c ^ x) & 0xFF] ^ (c >> 8);
+        return c ^ 0xFFFFFFFFu;
+    }
+
+    // ---- WAV ----
+    /// <summary>Sample rate, bytes per frame and the data's length of a sound WAV file; throws
+    /// <see cref="InvalidDataException"/> for anything else.</summary>
+    public static (int Rate, int BlockAlign, long DataBytes) Wav(ReadOnlySpan<byte> b)
+    {
+        if (b.Length < 12 || Encoding.ASCII.GetString(b[..4]) != "RIFF" || Encoding.ASCII.GetString(b.Slice(8, 4)) != "WAVE")
+            throw new InvalidDataException("not a WAV file");
+        int rate = 0, blockAlign = 0;
+        var pos = 12;
+        while (pos + 8 <= b.Length)
+        {
+            var id = Encoding.ASCII.GetString(b.Slice(pos, 4));
+            var size = BinaryPrimitives.ReadUInt32LittleEndian(b[(pos + 4)..]);
+            if (size > (uint)(b.Length - pos - 8))
+                throw new InvalidDataException($"its '{id}' chunk claims {(int)size} bytes, more than the file has");
+            var body = b.Slice(pos + 8, (int)size);
+            if (id == "fmt ")
+            {
+                if (size < 16)
+                    throw new InvalidDataException("its format chunk is too short");
+                var format = BinaryPrimitives.ReadUInt16LittleEndian(body);
+                var channels = BinaryPrimitives.ReadUInt16LittleEndian(body[2..]);
+                rate = BinaryPrimitives.ReadInt32LittleEndian(body[4..]);
+                blockAlign = BinaryPrimitives.ReadUInt16LittleEndian(body[12..]);
+                var bits = BinaryPrimitives.ReadUInt16LittleEndian(body[14..]);
+                if (format is not (1 or 3 or 0xFFFE) || channels is < 1 or > 8 || rate is < 1 or > 384_000 ||
+                    bits is not (8 or 16 or 24 or 32) || blockAlign != channels * bits / 8)
+                    throw new InvalidDataException("its format is not one a player can play");
+            }
+            else if (id == "data")
+            {
+                if (blockAlign == 0)
+                    throw new InvalidDataException("its sound data comes before its format");
+                return (rate, blockAlign, size);
+            }
+            // Chunks are padded to an even length.
+            pos += 8 + (int)size + (int)(size & 1);
+        }
+        throw new InvalidDataException("it has no sound data");
+    }
+
+    // ---- TrueType ----
+    /// <summary>Checks a TrueType font's table directory, the tables' checksums and bounds, and its glyph index;
+    /// throws <see cref="InvalidDataException"/> for anything else.</summary>
+    public static void Font(ReadOnlySpan<byte> b)
+    {
+        if (b.Length < 12)
+            throw new InvalidDataException("not a font file");
+        var version = BinaryPrimitives.ReadUInt32BigEndian(b);
+        if (version is not (0x00010000 or 0x74727565))
+            throw new InvalidDataException("not a TrueType font");
+        var count = BinaryPrimitives.ReadUInt16BigEndian(b[4..]);
+        if (count is < 1 or > 64 || 12 + 16 * count > b.Length)
+            throw new InvalidDataException("its table directory is cut short");
+        var tables = new Dictionary<string, (int Offset, int Length)>();
+        for (var i = 0; i < count; i++)
+        {
+            var rec = b.Slice(12 + 16 * i, 16);
+            var tag = Encoding.ASCII.GetString(rec[..4]);
+            var sum = BinaryPrimitives.ReadUInt32BigEndian(rec[4..]);
+            var offset = BinaryPrimitives.ReadUInt32BigEndian(rec[8..]);
+            var length = BinaryPrimitives.ReadUInt32BigEndian(rec[12..]);
+            if (offset > b.Length || length > b.Length - offset)
+                throw new InvalidDataException($"its '{tag}' table lies past the end of the file");
+            var table = b.Slice((int)offset, (int)length);
+            if (TableSum(table, tag == "head") != sum)
+                throw new InvalidDataException($"its '{tag}' table fails its checksum");
+            tables[tag] = ((int)offset, (int)length);
+        }
+        foreach (var needed in (string[])["cmap", "head", "hhea", "hmtx", "maxp", "loca", "glyf"])
+            if (!tables.ContainsKey(needed))
+                throw new InvalidDataException($"it has no '{needed}' table");
+        var head = Table(b, tables["head"]);
+        if (head.Length < 54 || BinaryPrimitives.ReadUInt32BigEndian(head[12..]) != 0x5F0F3CF5)
+            throw new InvalidDataException("its 'head' table is not a font header");
+        var longOffsets = BinaryPrimitives.ReadInt16BigEndian(head[50..]) != 0;
+        var maxp = Table(b, tables["maxp"]);
+        if (maxp.Length < 6)
+            throw new InvalidDataException("its 'maxp' table is cut short");
+        var glyphs = BinaryPrimitives.ReadUInt16BigEndian(maxp[4..]);
+        var loca = Table(b, tables["loca"]);
+        var glyf = tables["glyf"].Length;
+        var entry = longOffsets ? 4 : 2;
+        if (glyphs == 0 || loca.Length < (glyphs + 1) * entry)
+            throw new InvalidDataException("its glyph index is cut short");
+        long last = 0;
+        for (var g = 0; g <= glyphs; g++)
+        {
+            long at = longOffsets ? BinaryPrimitives.ReadUInt32BigEndian(loca[(g * 4)..]) : BinaryPrimitives.ReadUInt16BigEndian(loca[(g * 2)..]) * 2L;
+            if (at < last || at > glyf)
+                throw new InvalidDataException($"its glyph index points outside the glyphs (glyph {g})");
+            last = at;
+        }
+    }
+
+    private static ReadOnlySpan<byte> Table(ReadOnlySpan<byte> b, (int Offset, int Length) t) => b.Slice(t.Offset, t.Length);
+
+    private static uint TableSum(ReadOnlySpan<byte> table, bool isHead)
+    {
+        uint sum = 0;
+        for (var i = 0; i < table.Length; i += 4)
+        {
+            uint word = 0;
+            for (var k = 0; k < 4; k++)
+                word = (word << 8) | (i + k < table.Length ? table[i + k] : 0u);
+            // The header's own checksum adjustment (bytes 8 to 11) counts as zero.
+            if (isHead && i == 8)
+                word = 0;
+            sum += word;
+        }
+        return sum;
+    }
+}

@@ -1,0 +1,58 @@
+using Quillmere.Game.Room;
+using Quillmere.Game.Screens;
+using Quillmere.Game.Tests.Content;
+using Quillmere.Platform;
+
+namespace Quillmere.Game.Tests.Pause;
+
+/// <summary>The back key on each of the room's pop-ups answers it the way the pop-up's own way out does.</summary>
+public class RoomBackKeyTests
+{
+    public static TheoryData<string, string> Answers => new()
+    {
+        { "Room/PopUpPause (pause button)", "play goes on" },
+        { "Room/PopUpWatchVideoForTime (time up, video ready)", "level failed" },
+        { "Room/PopUpMessage (video hint, none to show)", "play goes on" },
+        { "Room/PopUpLevelFailed (no thanks to the offer)", "map" },
+        { "Room/PopUpLevelCompleted (last task)", "map" },
+        { "Room/PopUpWIN (last task of room 8)", "map" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Answers))]
+    public void Back_on_a_room_pop_up_answers_it(string way, string outcome)
+    {
+        var w = PopUpContentTests.Ways().Single(x => x.ToString() == way);
+        using var stage = w.Start(PopUpContentTests.Window.Usual);
+        w.Open(stage);
+        var h = stage.H;
+        Assert.True(h.StepUntil(() => MenuManager.activeMenu == w.PopUp && h.Logged("Menu opened"), 8), $"{way} never opened");
+        h.StepSeconds(0.5f);
+        h.Back();
+        Func<bool> done = outcome switch
+        {
+            "play goes on" => () => h.Find("PopUps/" + w.PopUp) == null && !RoomScene.bPause,
+            "level failed" => () => h.Find("PopUps/" + w.PopUp) == null && MenuManager.activeMenu == "PopUpLevelFailed",
+            _ => () => Scenes.CurrentName == "Map" || h.Engine.PendingScene == "Map",
+        };
+        if (AdServices.Simulated is { IsShowing: true } ads)
+            ads.PressClose();
+        Assert.True(h.StepUntil(done, 3), $"back on {way}: not {outcome}");
+    }
+
+    [Fact]
+    public void Back_still_answers_the_pause_after_settings_opened_over_it_has_closed()
+    {
+        var w = PopUpContentTests.Ways().Single(x => x.ToString() == "Room/PopUpSettings (settings in the pause)");
+        using var stage = w.Start(PopUpContentTests.Window.Usual);
+        w.Open(stage);
+        var h = stage.H;
+        Assert.True(h.StepUntil(() => MenuManager.activeMenu == "PopUpSettings" && h.Logged("Menu opened"), 4));
+        h.StepSeconds(0.5f);
+        h.Tap("PopUpSettings/AnimationHolder/Body/ButtonClose");
+        Assert.True(h.StepUntil(() => h.Find("PopUps/PopUpSettings") == null, 2));
+        h.StepSeconds(2.1f);
+        h.Back();
+        Assert.True(h.StepUntil(() => h.Find("PopUps/PopUpPause") == null && !RoomScene.bPause, 3), "back left the pause up");
+    }
+}

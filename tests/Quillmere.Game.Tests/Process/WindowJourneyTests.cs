@@ -1,0 +1,94 @@
+using Quillmere.Platform;
+
+namespace Quillmere.Game.Tests.Process;
+
+/// <summary>The window journey of .ci/run, step for step on the harness: the same window pixels, instant
+/// clicks and key taps fed through the window's input as the desktop feeds them, the same log lines
+/// awaited. A button that moves away from its pixels shows here, named, before the window run.</summary>
+public class WindowJourneyTests
+{
+    public sealed record Step(int Line, string Action, string Expect);
+
+    public static IReadOnlyList<Step> Steps()
+    {
+        var dir = new DirectoryInfo(AppContext.BaseDirectory);
+        while (dir != null && !File.Exists(Path.Combine(dir.FullName, ".ci", "window_journey.steps")))
+            dir = dir.Parent;
+        Assert.NotNull(dir);
+        var steps = new List<Step>();
+        var lines = File.ReadAllLines(Path.Combine(dir.FullName, ".ci", "window_journey.steps"));
+        for (var i = 0; i < lines.Length; i++)
+        {
+            var line = lines[i].Trim();
+            if (line.Length == 0 || line.StartsWith('#'))
+                continue;
+            var cut = line.IndexOf('|');
+            Assert.True(cut > 0, $"line {i + 1} has no '|'");
+            steps.Add(new Step(i + 1, line[..cut].Trim(), line[(cut + 1)..].Trim()));
+        }
+        return steps;
+    }
+
+    [Fact]
+    public void The_journey_lands_every_step_with_instant_clicks_and_key_taps()
+    {
+        var settings = new InMemorySettingsStore();
+        settings.SetInt("TUTORIAL", 1);
+        using var run = new GameRun(settings, 1280, 720);
+        run.H.Engine.AspectRange = (1.6f, 2.34f);
+        var window = new WindowInput();
+        run.H.Backend.Window = window;
+
+        var steps = Steps();
+        Assert.Equal("start", steps[0].Action);
+        var mark = 0;
+        foreach (var step in steps)
+        {
+            var words = step.Action.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            if (words[0] != "wait")
+                mark = run.H.LogLines.Count;
+            switch (words[0])
+            {
+                case "start":
+                    run.Launch();
+                    break;
+                case "click":
+                    float x = float.Parse(words[1]), y = float.Parse(words[2]);
+                    AssertOn(run.H, step, x, y, words[3]);
+                    window.ButtonPressed(MouseButtonKind.Primary, x, y);
+                    window.ButtonReleased(MouseButtonKind.Primary, x, y);
+                    break;
+                case "key":
+                    Assert.Equal("Escape", words[1]);
+                    window.BackPressed();
+                    break;
+                case "wait":
+                    break;
+                default:
+                    Assert.Fail($"line {step.Line}: unknown action '{step.Action}'");
+                    break;
+            }
+            var from = mark;
+            var landed = run.H.StepUntil(
+                () => run.H.LogLines.Skip(from).Any(l => l.Level == LogLevel.Info && l.Text == step.Expect), 15);
+            Assert.True(landed, $"line {step.Line}: '{step.Action}' never led to '{step.Expect}' (in {Scenes.CurrentName}); "
+                                + "last lines: " + string.Join(" / ", run.H.LogLines.TakeLast(6).Select(l => l.Text)));
+        }
+        Assert.Empty(run.H.Errors);
+    }
+
+    private static void AssertOn(Harness h, Step step, float x, float y, string target)
+    {
+        var goal = h.Find(target);
+        Assert.True(goal != null, $"line {step.Line}: no '{target}' in {Scenes.CurrentName}");
+        // Window pixels, top-left origin, to the game's screen inside any bars, bottom-left origin.
+        var view = h.Engine.Viewport(h.Backend.Width, h.Backend.Height);
+        var world = Camera.Main!.ScreenToWorld(new System.Numerics.Vector3(x - view.X, view.H - (y - view.Y), 0));
+        var hit = h.HitAt(new System.Numerics.Vector2(world.X, world.Y));
+        for (var e = hit; e != null; e = e.Parent)
+            if (e == goal)
+                return;
+        var centre = h.ToScreen(Harness.CentreOf(goal));
+        Assert.Fail($"line {step.Line}: ({x}, {y}) lands on '{hit?.Path}', not on '{target}', whose centre is at ({centre.X:F0}, {centre.Y:F0})");
+    }
+}
