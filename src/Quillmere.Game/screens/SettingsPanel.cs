@@ -27,7 +27,16 @@ public class SettingsPanel : Behaviour
         Refresh();
     }
 
+    private bool _shownFullscreen;
+
     protected override void OnEnable() => Refresh();
+
+    // F11 switches fullscreen too, perhaps while this is open.
+    protected override void OnUpdate()
+    {
+        if (Screen.Fullscreen != _shownFullscreen)
+            Refresh();
+    }
 
     public void btnCloseSettingsClick()
     {
@@ -84,7 +93,8 @@ public class SettingsPanel : Behaviour
             return;
         ShowSwitch("ButtonMusic", "MusicOnOff", SoundManager.musicOn == 1);
         ShowSwitch("ButtonSound", "SoundOnOff", SoundManager.soundOn == 1);
-        ShowSwitch("ButtonFullscreen", "FullscreenOnOff", Screen.Fullscreen);
+        _shownFullscreen = Screen.Fullscreen;
+        ShowSwitch("ButtonFullscreen", "FullscreenOnOff", _shownFullscreen);
         foreach (var key in SettingsPopUp.OptionKeys)
             ShowSwitch("Button" + key, key + "OnOff", PlayOptions.Read(key));
         var manager = SoundManager.Instance;
