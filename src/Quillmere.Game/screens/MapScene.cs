@@ -52,6 +52,7 @@ public class MapScene : Behaviour
         StartSequence("PlayRoom");
         if (BlockAll != null)
             BlockAll.BlocksRaycasts = true;
+        EscapeButtonManager.HoldUntilNextScene();
     }
 
     public IEnumerator PlayRoom()
@@ -99,6 +100,7 @@ public class MapScene : Behaviour
         if (PopUpAreYouSure != null)
             menuManager?.ClosePopUpMenu(PopUpAreYouSure);
         StartSequence("Back");
+        EscapeButtonManager.HoldUntilNextScene();
     }
 
     public IEnumerator Back()
