@@ -47,6 +47,7 @@ public class SettingsPanel : Behaviour
         SoundManager.Instance?.Play_ButtonClick();
         Sound?.MusicOnOff();
         SoundManager.Instance?.ApplyMusicSwitch();
+        Log.Info("Settings: music " + OnOff(SoundManager.musicOn == 1));
         Refresh();
     }
 
@@ -54,6 +55,7 @@ public class SettingsPanel : Behaviour
     {
         Sound?.SoundOnOff();
         SoundManager.Instance?.ApplySoundSwitch();
+        Log.Info("Settings: sound " + OnOff(SoundManager.soundOn == 1));
         // After the switch, so turning sound on answers with a click and turning it off stays quiet.
         SoundManager.Instance?.Play_ButtonClick();
         Refresh();
@@ -63,8 +65,11 @@ public class SettingsPanel : Behaviour
     {
         SoundManager.Instance?.Play_ButtonClick();
         Screen.Fullscreen = !Screen.Fullscreen;
+        Log.Info("Settings: fullscreen " + OnOff(Screen.Fullscreen));
         Refresh();
     }
+
+    private static string OnOff(bool on) => on ? "on" : "off";
 
     public void VolumeMoved(string key, float share) => SoundManager.Instance?.PreviewVolume(key, share);
 
