@@ -183,13 +183,18 @@ public sealed class RaylibBackend : IBackend, IDisposable
     public InputState PollInput()
     {
         var mouse = Raylib.GetMousePosition();
+        // Minimised or out of focus counts as sent to the background.
+        var focused = Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
         if (WindowEvents.Active)
         {
             WindowEvents.Drain(_input);
+            _input.FocusChanged(focused);
         }
         else
         {
-            // Without the window's events only the state at each frame can be seen.
+            // Without the window's events only the state at each frame can be seen. Focus goes first: the
+            // system lets go of the button when the window loses it, and that release is no click.
+            _input.FocusChanged(focused);
             var down = Raylib.IsMouseButtonDown(MouseButton.Left);
             if (down != _wasDown)
             {
@@ -215,8 +220,6 @@ public sealed class RaylibBackend : IBackend, IDisposable
         }
         ReadGamepad();
         ApplyFullscreen();
-        // Minimised or out of focus counts as sent to the background.
-        _input.FocusChanged(Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized());
         if (Raylib.WindowShouldClose())
             _input.CloseRequested();
         return _input.NextFrame();

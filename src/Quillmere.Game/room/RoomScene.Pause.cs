@@ -79,7 +79,7 @@ public partial class RoomScene
     public IEnumerator DelayPause()
     {
         yield return Wait.Seconds(0.7f);
-        bPause = false;
+        ReleasePlay();
     }
 
     private CanvasGroup? RoomBlocker => BlockAll ??= Entity.Find("ForegroundBlockAll")?.Get<CanvasGroup>();
