@@ -35,6 +35,7 @@ public sealed class RaylibBackend : IBackend, IDisposable
         if (Display.Problem() is { } noDisplay)
             throw new NoWindowException(noDisplay);
         _memory = memory;
+        NativeMemory.KeepBigBlocksApart();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // No MSAA: it fails on some software OpenGL set-ups; the art is anti-aliased itself.
         // Hidden until it stands where it was remembered, so it does not jump.
@@ -167,15 +168,37 @@ public sealed class RaylibBackend : IBackend, IDisposable
             Raylib.UnloadImage(image);
     }
 
-    private void LoadFont()
+    private unsafe void LoadFont()
     {
         var file = Path.Combine(Assets.Root, "fonts", "Comfortaa-Bold.ttf");
         if (!File.Exists(file))
             throw new MissingAssetException("fonts/Comfortaa-Bold.ttf");
         // The letters and the few symbols the game writes; every glyph costs start-up time to rasterise.
         var codepoints = Enumerable.Range(32, 95).Concat([0xB7, 0xD7, 0xE9, 0x2026, 0x2019, 0x2014, 0x2605]).ToArray();
-        _font = Raylib.LoadFontEx(file, FontBaseSize, codepoints, codepoints.Length);
-        Raylib.GenTextureMipmaps(ref _font.Texture);
+        var data = File.ReadAllBytes(file);
+        const int padding = 4;
+        // What LoadFontEx does, with the atlas's mipmaps made on the CPU: the software GL driver's own took
+        // about a tenth of a second of the first frame.
+        fixed (byte* bytes = data)
+        fixed (int* wanted = codepoints)
+        {
+            var glyphs = Raylib.LoadFontData(bytes, data.Length, FontBaseSize, wanted, codepoints.Length, FontType.Default);
+            if (glyphs == null)
+                throw new MissingAssetException("fonts/Comfortaa-Bold.ttf", "could not be read");
+            Rectangle* recs = null;
+            var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, FontBaseSize, padding, 0);
+            Raylib.ImageMipmaps(ref atlas);
+            _font = new Font
+            {
+                BaseSize = FontBaseSize,
+                GlyphCount = codepoints.Length,
+                GlyphPadding = padding,
+                Texture = Raylib.LoadTextureFromImage(atlas),
+                Recs = recs,
+                Glyphs = glyphs,
+            };
+            Raylib.UnloadImage(atlas);
+        }
         Raylib.SetTextureFilter(_font.Texture, TextureFilter.Trilinear);
         _fontLoaded = true;
     }
@@ -183,13 +206,18 @@ public sealed class RaylibBackend : IBackend, IDisposable
     public InputState PollInput()
     {
         var mouse = Raylib.GetMousePosition();
+        // Minimised or out of focus counts as sent to the background.
+        var focused = Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
         if (WindowEvents.Active)
         {
             WindowEvents.Drain(_input);
+            _input.FocusChanged(focused);
         }
         else
         {
-            // Without the window's events only the state at each frame can be seen.
+            // Without the window's events only the state at each frame can be seen. Focus goes first: the
+            // system lets go of the button when the window loses it, and that release is no click.
+            _input.FocusChanged(focused);
             var down = Raylib.IsMouseButtonDown(MouseButton.Left);
             if (down != _wasDown)
             {
@@ -199,6 +227,8 @@ public sealed class RaylibBackend : IBackend, IDisposable
                     _input.ButtonReleased(MouseButtonKind.Primary, mouse.X, mouse.Y);
             }
             _wasDown = down;
+            if (Raylib.IsMouseButtonPressed(MouseButton.Right))
+                _input.ButtonPressed(MouseButtonKind.Secondary, mouse.X, mouse.Y);
         }
         _input.PointerMoved(mouse.X, mouse.Y);
         // Raylib queues every key that went down, even if it came up again before this frame.
@@ -208,13 +238,49 @@ public sealed class RaylibBackend : IBackend, IDisposable
                 _input.BackPressed();
             else if (key == (int)KeyboardKey.F11)
                 Fullscreen = !Fullscreen;
+            else if (NavOf(key) is var nav and not NavKey.None)
+                _input.NavPressed(nav);
         }
+        ReadGamepad();
         ApplyFullscreen();
-        // Minimised or out of focus counts as sent to the background.
-        _input.FocusChanged(Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized());
         if (Raylib.WindowShouldClose())
             _input.CloseRequested();
         return _input.NextFrame();
+    }
+
+    private NavKey NavOf(int key) => (KeyboardKey)key switch
+    {
+        KeyboardKey.Up => NavKey.Up,
+        KeyboardKey.Down => NavKey.Down,
+        KeyboardKey.Left => NavKey.Left,
+        KeyboardKey.Right => NavKey.Right,
+        KeyboardKey.Tab when Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift) => NavKey.Previous,
+        KeyboardKey.Tab => NavKey.Next,
+        KeyboardKey.Enter or KeyboardKey.KpEnter or KeyboardKey.Space => NavKey.Press,
+        _ => NavKey.None,
+    };
+
+    private readonly GamepadReader _pad = new();
+
+    // The first pad only; the stick and d-pad move the focus, south presses, east is the back key.
+    private void ReadGamepad()
+    {
+        var snap = new GamepadSnapshot { Connected = Raylib.IsGamepadAvailable(0) };
+        if (snap.Connected)
+        {
+            snap.DpadUp = Raylib.IsGamepadButtonDown(0, GamepadButton.LeftFaceUp);
+            snap.DpadDown = Raylib.IsGamepadButtonDown(0, GamepadButton.LeftFaceDown);
+            snap.DpadLeft = Raylib.IsGamepadButtonDown(0, GamepadButton.LeftFaceLeft);
+            snap.DpadRight = Raylib.IsGamepadButtonDown(0, GamepadButton.LeftFaceRight);
+            snap.South = Raylib.IsGamepadButtonDown(0, GamepadButton.RightFaceDown);
+            snap.East = Raylib.IsGamepadButtonDown(0, GamepadButton.RightFaceRight);
+            snap.Stick = new Vector2(Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftX), Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftY));
+        }
+        var (nav, back) = _pad.Read(snap, Raylib.GetFrameTime());
+        if (nav != NavKey.None)
+            _input.NavPressed(nav);
+        if (back)
+            _input.BackPressed();
     }
 
     public void Render(DrawList list)
@@ -297,25 +363,24 @@ public sealed class RaylibBackend : IBackend, IDisposable
         }
         else
         {
-            var picture = _prefetched.Remove(file, out var pending)
-                ? pending.Result
-                : Picture.Read(Assets.Locate(file), _displayWidth, _displayHeight);
+            Picture picture;
+            try
+            {
+                picture = _prefetched.Remove(file, out var pending)
+                    ? pending.Result
+                    : Picture.Read(Assets.Locate(file), _displayWidth, _displayHeight);
+            }
+            catch (AggregateException)
+            {
+                // Reading ahead failed: read it here, where a fault names the file.
+                picture = Picture.Read(Assets.Locate(file), _displayWidth, _displayHeight);
+            }
             if (picture.Image.Width == 0)
                 throw new MissingAssetException(file, "could not be decoded");
             tex = Raylib.LoadTextureFromImage(picture.Image);
             Raylib.UnloadImage(picture.Image);
             scale = picture.Scale;
-            // Mipmaps only where they buy something: pictures drawn much smaller than they are (items, icons).
-            // A picture as big as the screen is drawn about one to one, and sampling its mipmaps costs dear.
-            if (tex.Width * 2 <= _displayWidth && tex.Height * 2 <= _displayHeight)
-            {
-                Raylib.GenTextureMipmaps(ref tex);
-                Raylib.SetTextureFilter(tex, TextureFilter.Trilinear);
-            }
-            else
-            {
-                Raylib.SetTextureFilter(tex, TextureFilter.Bilinear);
-            }
+            Raylib.SetTextureFilter(tex, tex.Mipmaps > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
         }
         Raylib.SetTextureWrap(tex, TextureWrap.Clamp);
         _textures.Add(tex);

@@ -74,10 +74,23 @@ public static class GameArt
     /// <summary>The room's picture on its map card.</summary>
     public static string CardPicture(int room) => "Cards/Room" + room;
 
-    /// <summary>What a room's first frame shows from the files: its picture and its items' pictures.</summary>
+    // The interface pictures a scene's first frame shows besides its own art (the rest the title and the map
+    // have loaded already, or a pop-up shows later).
+    private static readonly string[] RoomInterface =
+    [
+        "UI/ToolSlot", "UI/IconTasks", "UI/IconPause", "UI/IconMore", "UI/IconHint", "UI/IconClock", "UI/Badge", "UI/Glow",
+        "Tools/Duster", "Tools/Brush", "Tools/Sponge", "Props/Bin",
+    ];
+
+    private static readonly string[] MapInterface = ["UI/MapBackground", "UI/Card", "UI/IconBack", "UI/IconArrowLeft", "UI/IconArrowRight", "UI/IconLock"];
+
+    /// <summary>What a room's first frame shows from the files: its picture, its items' pictures and the
+    /// room's interface.</summary>
     public static IEnumerable<string> RoomPictures(int room)
     {
         yield return "BGCompressed/Room" + room;
+        foreach (var path in RoomInterface)
+            yield return path;
         var items = $"Items/Room{room}/";
         foreach (var path in Assets.SpritePaths)
             if (path.StartsWith(items, StringComparison.Ordinal) && !path.EndsWith("_B", StringComparison.Ordinal))
@@ -94,8 +107,8 @@ public static class GameArt
             Assets.Prefetch(CardPictures());
     }
 
-    /// <summary>The map cards' pictures.</summary>
-    public static IEnumerable<string> CardPictures() => RoomTable.Numbers.Select(CardPicture);
+    /// <summary>The map's first frame: every card's picture and the map's interface.</summary>
+    public static IEnumerable<string> CardPictures() => RoomTable.Numbers.Select(CardPicture).Concat(MapInterface);
 
     /// <summary>A sprite from the tables, or null when the art for it has not been made.</summary>
     public static Sprite? Ui(string name) => Assets.TryLoadSprite("UI/" + name);
