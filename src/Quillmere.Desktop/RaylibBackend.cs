@@ -204,6 +204,8 @@ public sealed class RaylibBackend : IBackend, IDisposable
                     _input.ButtonReleased(MouseButtonKind.Primary, mouse.X, mouse.Y);
             }
             _wasDown = down;
+            if (Raylib.IsMouseButtonPressed(MouseButton.Right))
+                _input.ButtonPressed(MouseButtonKind.Secondary, mouse.X, mouse.Y);
         }
         _input.PointerMoved(mouse.X, mouse.Y);
         // Raylib queues every key that went down, even if it came up again before this frame.
@@ -213,11 +215,49 @@ public sealed class RaylibBackend : IBackend, IDisposable
                 _input.BackPressed();
             else if (key == (int)KeyboardKey.F11)
                 Fullscreen = !Fullscreen;
+            else if (NavOf(key) is var nav and not NavKey.None)
+                _input.NavPressed(nav);
         }
+        ReadGamepad();
         ApplyFullscreen();
         if (Raylib.WindowShouldClose())
             _input.CloseRequested();
         return _input.NextFrame();
+    }
+
+    private NavKey NavOf(int key) => (KeyboardKey)key switch
+    {
+        KeyboardKey.Up => NavKey.Up,
+        KeyboardKey.Down => NavKey.Down,
+        KeyboardKey.Left => NavKey.Left,
+        KeyboardKey.Right => NavKey.Right,
+        KeyboardKey.Tab when Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift) => NavKey.Previous,
+        KeyboardKey.Tab => NavKey.Next,
+        KeyboardKey.Enter or KeyboardKey.KpEnter or KeyboardKey.Space => NavKey.Press,
+        _ => NavKey.None,
+    };
+
+    private readonly GamepadReader _pad = new();
+
+    // The first pad only; the stick and d-pad move the focus, south presses, east is the back key.
+    private void ReadGamepad()
+    {
+        var snap = new GamepadSnapshot { Connected = Raylib.IsGamepadAvailable(0) };
+        if (snap.Connected)
+        {
+            snap.DpadUp = Raylib.IsGamepadButtonDown(0, GamepadButton.LeftFaceUp);
+            snap.DpadDown = Raylib.IsGamepadButtonDown(0, GamepadButton.LeftFaceDown);
+            snap.DpadLeft = Raylib.IsGamepadButtonDown(0, GamepadButton.LeftFaceLeft);
+            snap.DpadRight = Raylib.IsGamepadButtonDown(0, GamepadButton.LeftFaceRight);
+            snap.South = Raylib.IsGamepadButtonDown(0, GamepadButton.RightFaceDown);
+            snap.East = Raylib.IsGamepadButtonDown(0, GamepadButton.RightFaceRight);
+            snap.Stick = new Vector2(Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftX), Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftY));
+        }
+        var (nav, back) = _pad.Read(snap, Raylib.GetFrameTime());
+        if (nav != NavKey.None)
+            _input.NavPressed(nav);
+        if (back)
+            _input.BackPressed();
     }
 
     public void Render(DrawList list)

@@ -85,6 +85,7 @@ public partial class RoomScene : Behaviour
         GameData.CompletedTasks = 0;
         bPause = true;
         StartSequence("WaitStart");
+        PlayOptions.RoomRelaxed = PlayOptions.RelaxedRooms;
         GameData.SetNewLevel();
         txtCompletedTasks.Text = "0";
         imgHintsLeft.Sprite = hintsLeft[GameData.HintsLeft];

@@ -93,7 +93,8 @@ public class MapScene : Behaviour
     public void btnBackYes()
     {
         ClickSound();
-        GameData.LastLevel = 1;
+        if (!PlayOptions.KeepMyRooms)
+            GameData.LastLevel = 1;
         if (BlockAll != null)
             BlockAll.BlocksRaycasts = true;
         if (PopUpAreYouSure != null)

@@ -1,4 +1,6 @@
+using Quillmere.Game.SceneBuilders;
 using Quillmere.Game.Services;
+using Quillmere.Game.State;
 using Quillmere.Platform;
 
 namespace Quillmere.Game.Screens;
@@ -69,6 +71,14 @@ public class SettingsPanel : Behaviour
         Refresh();
     }
 
+    /// <summary>A play option's switch: saved at once; the room in play keeps its clock until the next room.</summary>
+    public void btnOptionClick(string key)
+    {
+        SoundManager.Instance?.Play_ButtonClick();
+        Log.Info("Settings: " + key + " " + OnOff(PlayOptions.Toggle(key)));
+        Refresh();
+    }
+
     private static string OnOff(bool on) => on ? "on" : "off";
 
     public void VolumeMoved(string key, float share) => SoundManager.Instance?.PreviewVolume(key, share);
@@ -90,6 +100,8 @@ public class SettingsPanel : Behaviour
         ShowSwitch("ButtonSound", "SoundOnOff", SoundManager.soundOn == 1);
         _shownFullscreen = Screen.Fullscreen;
         ShowSwitch("ButtonFullscreen", "FullscreenOnOff", _shownFullscreen);
+        foreach (var key in SettingsPopUp.OptionKeys)
+            ShowSwitch("Button" + key, key + "OnOff", PlayOptions.Read(key));
         var manager = SoundManager.Instance;
         ShowSlider("SliderMusic", manager?.MusicVolume ?? SoundManager.StoredVolume(SoundManager.MusicVolumeKey));
         ShowSlider("SliderSound", manager?.SoundVolume ?? SoundManager.StoredVolume(SoundManager.SoundVolumeKey));
