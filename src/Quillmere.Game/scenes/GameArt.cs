@@ -73,10 +73,23 @@ public static class GameArt
     /// <summary>The room's picture on its map card.</summary>
     public static string CardPicture(int room) => "Cards/Room" + room;
 
-    /// <summary>What a room's first frame shows from the files: its picture and its items' pictures.</summary>
+    // The interface pictures a scene's first frame shows besides its own art (the rest the title and the map
+    // have loaded already, or a pop-up shows later).
+    private static readonly string[] RoomInterface =
+    [
+        "UI/ToolSlot", "UI/IconTasks", "UI/IconPause", "UI/IconMore", "UI/IconHint", "UI/IconClock", "UI/Badge", "UI/Glow",
+        "Tools/Duster", "Tools/Brush", "Tools/Sponge", "Props/Bin",
+    ];
+
+    private static readonly string[] MapInterface = ["UI/MapBackground", "UI/Card", "UI/IconBack", "UI/IconArrowLeft", "UI/IconArrowRight", "UI/IconLock"];
+
+    /// <summary>What a room's first frame shows from the files: its picture, its items' pictures and the
+    /// room's interface.</summary>
     public static IEnumerable<string> RoomPictures(int room)
     {
         yield return "BGCompressed/Room" + room;
+        foreach (var path in RoomInterface)
+            yield return path;
         var items = $"Items/Room{room}/";
         foreach (var path in Assets.SpritePaths)
             if (path.StartsWith(items, StringComparison.Ordinal) && !path.EndsWith("_B", StringComparison.Ordinal))
@@ -93,11 +106,13 @@ public static class GameArt
             Assets.Prefetch(CardPictures());
     }
 
-    /// <summary>The eight map cards' pictures.</summary>
+    /// <summary>The map's first frame: the eight cards' pictures and the map's interface.</summary>
     public static IEnumerable<string> CardPictures()
     {
         for (var room = 1; room <= 8; room++)
             yield return CardPicture(room);
+        foreach (var path in MapInterface)
+            yield return path;
     }
 
     /// <summary>A sprite from the tables, or null when the art for it has not been made.</summary>
