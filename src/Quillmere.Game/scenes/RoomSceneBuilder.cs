@@ -69,7 +69,6 @@ public static class RoomSceneBuilder
         var settings = SettingsPopUp.Build(popUps);
         room.menuManager = MenuSetup.Attach(canvas, [.. hidden, settings]);
         RoomPopUpsBuilder.Build(room, canvas);
-        RoomPausePopUps.Fill(room);
         if (chosen != null)
             RoomTutorialBuilder.Build(canvas, room, tutorial, chosen, RoomScene.selectedRoom);
         UiKit.BlockAll(canvas);
@@ -253,15 +252,16 @@ public static class RoomSceneBuilder
         }
     }
 
-    // Every pop-up starts hidden: the pop-up manager switches them off when it starts.
+    // Each pop-up is built whole by one method; every one starts hidden: the pop-up manager switches them off
+    // when it starts.
     private static Entity[] PopUps(Entity popUps, RoomScene room)
     {
-        room.PopUpLevelCompleted = UiKit.PopUp(popUps, "PopUpLevelCompleted", "Room tidy!");
-        room.PopUpWIN = UiKit.PopUp(popUps, "PopUpWIN", "All rooms tidy!");
-        room.PopUpPause = UiKit.PopUp(popUps, "PopUpPause", "Paused");
-        room.PopUpLevelFailed = UiKit.PopUp(popUps, "PopUpLevelFailed", "Time is up");
-        room.PopUpWatchVideoForTime = UiKit.PopUp(popUps, "PopUpWatchVideoForTime", "More time?");
-        room.PopUpCrossPromotion = UiKit.PopUp(popUps, "PopUpCrossPromotion", "More games");
+        room.PopUpLevelCompleted = RoomPopUpsBuilder.LevelCompleted(popUps, room);
+        room.PopUpWIN = RoomPopUpsBuilder.Win(popUps, room);
+        room.PopUpPause = RoomPausePopUps.Pause(popUps, room);
+        room.PopUpLevelFailed = RoomPausePopUps.LevelFailed(popUps, room);
+        room.PopUpWatchVideoForTime = RoomPausePopUps.MoreTimeOffer(popUps, room);
+        room.PopUpCrossPromotion = RoomPausePopUps.MoreGames(popUps, room);
         // The shared message pop-up, its OK going through the room, which knows whether the out-of-time path goes on.
         room.PopUpVideoNotAvailable = MenuSetup.MessagePopUp(popUps, room.btnClosePopUpVideoNotAvailable);
         return
