@@ -92,6 +92,8 @@ while IFS= read -r raw; do
   await "$mark" "$expect" "$limit" || fail "step $n '$action' never led to '$expect'"
   if [ "$verb" = start ]; then
     wid=$(timeout 20 xdotool search --sync --onlyvisible --name '^Quillmere$' | head -n 1) || fail "no window"
+    # Keys go to the focused window; without a window manager nothing else gives it focus.
+    xdotool windowfocus "$wid" 2>/dev/null || true
     logged 0 "Mouse: presses and releases come from the window's own events" \
       || fail "the window's own mouse events are not read: $(grep -F 'Mouse:' "$log" || echo 'no Mouse: line')"
   fi
