@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using System.Numerics;
+using Quillmere.Game.Content;
 using Quillmere.Game.Interaction;
 using Quillmere.Game.SceneBuilders;
 using Quillmere.Game.Screens;
@@ -40,7 +41,7 @@ public partial class RoomScene
     {
         Entity.SendMessage("StopTimer");
         yield return Wait.Seconds(1f);
-        if (GameData.CurrentLevel > 7)
+        if (GameData.CurrentLevel >= RoomTable.Count)
         {
             if (PopUpWIN != null)
                 menuManager?.ShowPopUpMenu(PopUpWIN);

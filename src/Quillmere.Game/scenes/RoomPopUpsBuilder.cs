@@ -22,7 +22,7 @@ public static class RoomPopUpsBuilder
         room.psController = Sparkles();
     }
 
-    // Rooms 1 to 7: another room waits, so Next leads the way; Replay and Home beside it.
+    // Every room but the last: another room waits, so Next leads the way; Replay and Home beside it.
     public static Entity LevelCompleted(Entity popUps, RoomScene room)
     {
         var popUp = UiKit.PopUp(popUps, "PopUpLevelCompleted", "Room tidy!");
@@ -39,7 +39,7 @@ public static class RoomPopUpsBuilder
         return popUp;
     }
 
-    // Room 8 is the last: no Next, only another go or back to the map.
+    // The last room of the table: no Next, only another go or back to the map.
     public static Entity Win(Entity popUps, RoomScene room)
     {
         var popUp = UiKit.PopUp(popUps, "PopUpWIN", "All rooms tidy!");

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quillmere.Game.Content;
 using Quillmere.Game.Interaction;
 using Quillmere.Game.Room;
 using Quillmere.Game.Screens;
@@ -11,8 +12,6 @@ namespace Quillmere.Game.SceneBuilders;
 /// The controller on the camera keeps only the chosen room's part when it starts.</summary>
 public static class RoomSceneBuilder
 {
-    public const int RoomCount = 8;
-
     /// <summary>The room picture's size on the canvas, before it is fitted to the screen.</summary>
     public static readonly Vector2 PictureSize = new(1920, 1080);
 
@@ -23,8 +22,8 @@ public static class RoomSceneBuilder
     public static void Build()
     {
         ItemTemplates.Register();
-        var layouts = Enumerable.Range(1, RoomCount).Select(RoomLayout.Load).ToArray();
-        var chosen = RoomScene.selectedRoom is >= 1 and <= RoomCount ? layouts[RoomScene.selectedRoom - 1] : null;
+        var layouts = RoomTable.Numbers.Select(RoomLayout.Load).ToArray();
+        var chosen = RoomTable.Has(RoomScene.selectedRoom) ? layouts[RoomScene.selectedRoom - 1] : null;
 
         var camera = UiKit.MainCamera();
         var room = camera.Add<RoomScene>();
@@ -40,7 +39,7 @@ public static class RoomSceneBuilder
         Backdrop(roomCanvas);
         var imageBg = UiKit.Rect("ImageBG", roomCanvas, UiKit.Centre, Vector2.Zero, PictureSize);
         room.LevelBg = PictureImage(imageBg);
-        for (var n = 1; n <= RoomCount; n++)
+        foreach (var n in RoomTable.Numbers)
             RoomAnchors(imageBg, n, layouts[n - 1], withBin: true);
         var glow = UiKit.Image("GLOW", roomCanvas, "Glow", UiKit.Centre, Vector2.Zero, new Vector2(230, 230));
         glow.RaycastTarget = false;
@@ -53,7 +52,7 @@ public static class RoomSceneBuilder
         var helpBg = UiKit.Rect("HelpImageBG", hintCanvas, UiKit.Centre, Vector2.Zero, PictureSize);
         room.HintBg = helpBg.Add<CanvasGroup>(g => g.BlocksRaycasts = false);
         PictureImage(helpBg).Enabled = false;
-        for (var n = 1; n <= RoomCount; n++)
+        foreach (var n in RoomTable.Numbers)
             RoomAnchors(helpBg, n, layouts[n - 1], withBin: false);
 
         var canvas = UiKit.Canvas();

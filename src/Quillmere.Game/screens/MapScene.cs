@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Globalization;
+using Quillmere.Game.Content;
 using Quillmere.Game.Room;
 using Quillmere.Game.SceneBuilders;
 using Quillmere.Game.Services;
@@ -26,7 +27,7 @@ public class MapScene : Behaviour
         if (BlockAll != null)
             BlockAll.BlocksRaycasts = false;
         ShowSoundIcon(SoundManager.soundOn != 0);
-        for (var n = 1; n <= GameData.RoomCount; n++)
+        foreach (var n in RoomTable.Numbers)
         {
             var room = Entity.Find("ButtonPlayRoom" + n.ToString(CultureInfo.InvariantCulture));
             var open = n <= GameData.LastLevel;
