@@ -81,7 +81,7 @@ public partial class RoomScene : Behaviour
         GameData.TotalTasks = 0;
         GameData.CompletedTasks = 0;
         bPause = true;
-        StartSequence("WaitStart");
+        StartSequence(nameof(WaitStart));
         PlayOptions.RoomRelaxed = PlayOptions.RelaxedRooms;
         GameData.SetNewLevel();
         txtCompletedTasks.Text = "0";

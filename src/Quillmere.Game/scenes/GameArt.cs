@@ -9,6 +9,9 @@ public static class GameArt
 {
     public const float ItemPixelsPerUnit = 100f;
 
+    /// <summary>The simulated advert: above everything, on the game's card and orange button.</summary>
+    public static readonly AdOverlayArt AdOverlay = new("Overlay", "UI/AdCard", "UI/ButtonOrange");
+
     /// <summary>Reads assets/art/items.json and assets/art/ui.json and the room backgrounds.
     /// A picture a table names that is missing, or a damaged table, stops the start with the file's name.</summary>
     public static void Load()

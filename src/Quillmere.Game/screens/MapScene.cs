@@ -50,7 +50,7 @@ public class MapScene : Behaviour
         GameData.CurrentLevel = roomNo;
         RoomScene.selectedRoom = roomNo;
         GameArt.PrefetchFor("Room");
-        StartSequence("PlayRoom");
+        StartSequence(nameof(PlayRoom));
         if (BlockAll != null)
             BlockAll.BlocksRaycasts = true;
         EscapeButtonManager.HoldUntilNextScene();
@@ -100,7 +100,7 @@ public class MapScene : Behaviour
             BlockAll.BlocksRaycasts = true;
         if (PopUpAreYouSure != null)
             menuManager?.ClosePopUpMenu(PopUpAreYouSure);
-        StartSequence("Back");
+        StartSequence(nameof(Back));
         EscapeButtonManager.HoldUntilNextScene();
     }
 
