@@ -26,6 +26,8 @@ fail() {
   echo "window journey: $*" >&2
   echo "--- last lines of the game's log:" >&2
   tail -n 15 "$log" >&2 2>/dev/null || echo "(no log)" >&2
+  echo "--- last lines the program wrote (sound library chatter left out):" >&2
+  grep -v '^ALSA' "$work/out.txt" | tail -n 15 >&2 || true
   if command -v import >/dev/null 2>&1; then
     shot="${TMPDIR:-/tmp}/quillmere-journey-failure.png"
     import -window root "$shot" 2>/dev/null && echo "--- the screen as it was: $shot" >&2
