@@ -52,7 +52,12 @@ public sealed class PopUpCheck
         if (!_subscribed)
         {
             // Engine creation clears the scene hooks; a check made before the first frame subscribes late.
-            Scenes.Loaded += name => _loads.Add(name);
+            Scenes.Loaded += name =>
+            {
+                _loads.Add(name);
+                // The old scene's buttons are gone; holding them would keep whole scenes alive through a long soak.
+                _watched.RemoveWhere(b => b.IsDestroyed);
+            };
             _subscribed = true;
         }
         AwaitOutcomes();

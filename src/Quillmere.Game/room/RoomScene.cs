@@ -53,14 +53,11 @@ public partial class RoomScene : Behaviour
     private static readonly string[] ToolTemplates = ["Tools/Duster", "Tools/Brush", "Tools/Sponge"];
     private static readonly string[] ToolSlots = ["Tool01Mask", "Tool02Mask", "Tool03Mask"];
 
-    // How far each room's picture is moved up or down so its floor and ceiling sit well on screen.
-    private static readonly int[] PictureShiftY = [-50, -20, -30, 58, 0, -30, -40, 58];
-
     /// <summary>Scale of the room picture for a window: 1 at 16:9, more on wider screens, less on narrower.</summary>
     public static float ScreenFitFactor(float width, float height) => 1f + (1.7777778f - width / height) * -0.07f;
 
     /// <summary>The picture shift of a room, or null for a number outside the map.</summary>
-    public static int? PictureShiftOf(int room) => room is >= 1 and <= 8 ? PictureShiftY[room - 1] : null;
+    public static int? PictureShiftOf(int room) => RoomTable.Of(room)?.PictureShiftY;
 
     protected override void OnCreate()
     {
@@ -85,7 +82,7 @@ public partial class RoomScene : Behaviour
         GameData.TotalTasks = 0;
         GameData.CompletedTasks = 0;
         bPause = true;
-        StartSequence("WaitStart");
+        StartSequence(nameof(WaitStart));
         PlayOptions.RoomRelaxed = PlayOptions.RelaxedRooms;
         GameData.SetNewLevel();
         txtCompletedTasks.Text = "0";

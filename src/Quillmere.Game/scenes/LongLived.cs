@@ -17,7 +17,7 @@ public static class LongLived
             CreateSoundManager();
         if (!Exists<AdsManager>())
         {
-            AdServices.UseSimulated(GameOptions.AdFillRate, GameOptions.AdLoadDelay);
+            AdServices.UseSimulated(GameArt.AdOverlay, GameOptions.AdFillRate, GameOptions.AdLoadDelay);
             var ads = new Entity("AdsManager");
             ads.MarkSurvivesLoads();
             // The scene's advert settings: neutral demo identifiers, heard only by the simulated network.

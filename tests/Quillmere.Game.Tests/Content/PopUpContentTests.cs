@@ -165,6 +165,36 @@ public class PopUpContentTests
         Assert.True(missing.Count == 0, $"{scene} holds pop-ups this test never opens: {string.Join(", ", missing)}");
     }
 
+    // Texts and buttons are reached by path ("ContentHolder/TextBG/TextMessage"): a second part of the same name
+    // beside the first is a pop-up built twice over, one half unreachable and possibly covering the other.
+    [Theory]
+    [InlineData("Home")]
+    [InlineData("Map")]
+    [InlineData("Room")]
+    public void No_pop_up_holds_two_texts_or_buttons_of_one_name_side_by_side(string scene)
+    {
+        using var stage = scene == "Room" ? Room(Window.Usual) : Screen(Window.Usual, scene);
+        var twins = new List<string>();
+        foreach (var name in PopUpCheck.PopUpsOfScene())
+        {
+            var root = stage.H.Engine.Entities.ToList().First(e => e.Name == name && !e.IsDestroyed && e.Parent?.Name is "PopUps" or "Canvas");
+            Walk(root);
+        }
+        Assert.True(twins.Count == 0, "built twice over: " + string.Join(", ", twins));
+
+        void Walk(Entity e)
+        {
+            var seen = new HashSet<string>();
+            foreach (var child in e.Children)
+            {
+                var reached = child.Get<Label>() != null || child.Get<Button>() != null || child.GetInChildren<Label>(true) != null;
+                if (reached && !seen.Add(child.Name))
+                    twins.Add(child.Path);
+                Walk(child);
+            }
+        }
+    }
+
     /// <summary>Opens the pop-up and steps, checking every frame, until it is open and settled.</summary>
     private static (Stage Stage, PopUpCheck Check) Opened(Way way, Window window)
     {

@@ -9,7 +9,7 @@ namespace Quillmere.Game.Tests.Play;
 /// their containers before the container is tapped, dirt meets its tool, rubbish goes to the bin, the rest is tapped.</summary>
 public class AutomatedPlayerTests
 {
-    public static TheoryData<int> Rooms => new() { 1, 2, 3, 4, 5, 6, 7, 8 };
+    public static TheoryData<int> Rooms => EveryRoom.Numbers;
 
     [Theory]
     [MemberData(nameof(Rooms))]
