@@ -6,7 +6,7 @@ public static class GameOptions
     /// <summary>Scene to open instead of the normal start (the loader scene still runs first).</summary>
     public static string? StartScene;
 
-    /// <summary>Room to open directly, 1 to 8; 0 for the normal start.</summary>
+    /// <summary>Room to open directly, 1 to <see cref="Content.RoomTable.Count"/>; 0 for the normal start.</summary>
     public static int Room;
 
     /// <summary>"always", "never" or a fill rate between 0 and 1, for the simulated advert network.</summary>
@@ -15,7 +15,6 @@ public static class GameOptions
     /// <summary>Seconds the simulated network takes to load an advert.</summary>
     public static float AdLoadDelay = 1.5f;
 
-    public static DateTime? DateOverride;
     public static bool ShowFps;
     public static bool LayoutDebug;
 
@@ -38,7 +37,6 @@ public static class GameOptions
         Room = 0;
         AdsMode = "always";
         AdLoadDelay = 1.5f;
-        DateOverride = null;
         ShowFps = false;
         LayoutDebug = false;
         ShowHint = false;

@@ -13,9 +13,6 @@ namespace Quillmere.Game.Interaction;
 /// swaps for its tidy picture, fades away, or waits for a cleaning tool.</summary>
 public partial class Item : Behaviour, IPointerClickHandler, IBeginDragHandler, IDragHandler, IEndDragHandler, IPressable
 {
-    // Single precision on purpose: summed ten times it lands on exactly 1.
-    internal const float GlideStep = 0.099999994f;
-    internal const float GlideStepWait = 0.02f;
     internal const float FadeStepWait = 0.05f;
     internal const float BinRadius = 0.5f;
 
@@ -43,7 +40,7 @@ public partial class Item : Behaviour, IPointerClickHandler, IBeginDragHandler, 
     {
         if (GameData.bOutOfTime && bDrag)
         {
-            StartSequence("MoveBack");
+            StartSequence(nameof(MoveBack));
             bDrag = false;
         }
     }
@@ -140,7 +137,7 @@ public partial class Item : Behaviour, IPointerClickHandler, IBeginDragHandler, 
         if (!bDrag)
             return;
         bDrag = false;
-        StartSequence("MoveBack");
+        StartSequence(nameof(MoveBack));
     }
 
     /// <summary>Whether the room can take this one up: an item that travels, still to be placed.</summary>
@@ -154,7 +151,7 @@ public partial class Item : Behaviour, IPointerClickHandler, IBeginDragHandler, 
             bTaskCompleted = true;
             if (Collider is { } c)
                 c.Enabled = false;
-            StartSequence("FadeOutSprite", 0f, 0.2f);
+            StartSequence(nameof(FadeOutSprite), 0f, 0.2f);
         }
         else
             Refuse();
@@ -195,7 +192,7 @@ public partial class Item : Behaviour, IPointerClickHandler, IBeginDragHandler, 
     // Any accepted place ends the tutorial's drag step, the other anchor of a pair as well as the first.
     private void Placed()
     {
-        StartSequence("SnapToPosition");
+        StartSequence(nameof(SnapToPosition));
         if (DragStepOpen)
             Tutorial.TutorialPhase = 8;
     }
@@ -206,7 +203,7 @@ public partial class Item : Behaviour, IPointerClickHandler, IBeginDragHandler, 
     private void Refuse()
     {
         Sound?.Play_Error();
-        StartSequence("MoveBack");
+        StartSequence(nameof(MoveBack));
     }
 
     private static bool IsFree(Entity anchor) => anchor.ChildCount == 0;
@@ -221,20 +218,13 @@ public partial class Item : Behaviour, IPointerClickHandler, IBeginDragHandler, 
         }
         if (IsLastTask)
             RoomScene.bPause = true;
-        var end = EndPosition!;
-        var tidy = Assets.Instantiate(TemplatePath(ItemsData.SecondPictureName(Name)));
-        end.LocalScale = Vector3.One;
-        tidy.SetParent(end);
-        tidy.LocalPosition = Vector3.Zero;
         Entity.LocalScale *= endScaleFactor;
-        tidy.LocalScale = Entity.LocalScale * endScaleFactor;
-        tidy.LocalRotation += endRotation;
-        Silence(tidy);
+        PlaceTidyPicture(ItemsData.SecondPictureName(Name), EndPosition!);
         bTaskCompleted = true;
         RoomScene.bTaskAnim = true;
         ReportDone(Entity.Position);
         Sound?.Play_ToolClick();
-        StartSequence("CiscenjeJeUToku");
+        StartSequence(nameof(CiscenjeJeUToku));
         if (Renderer is { } r)
             r.Enabled = false;
     }
@@ -253,7 +243,7 @@ public partial class Item : Behaviour, IPointerClickHandler, IBeginDragHandler, 
         SetGlow();
         if (Collider is { } c)
             c.Enabled = false;
-        StartSequence("FadeOutSprite", 0f, 1.0f);
+        StartSequence(nameof(FadeOutSprite), 0f, 1.0f);
     }
 
     public void Rotate()
@@ -261,7 +251,7 @@ public partial class Item : Behaviour, IPointerClickHandler, IBeginDragHandler, 
         if (bRotated)
             return;
         bRotated = true;
-        StartSequence("RotateSprite", 0.05f, 0.2f);
+        StartSequence(nameof(RotateSprite), 0.05f, 0.2f);
     }
 
     /// <summary>A cleaning tool wiped this patch.</summary>
@@ -269,7 +259,7 @@ public partial class Item : Behaviour, IPointerClickHandler, IBeginDragHandler, 
     {
         if (Collider is { } c)
             c.Enabled = false;
-        StartSequence("FadeOutSprite", 0.3f, 1.0f);
+        StartSequence(nameof(FadeOutSprite), 0.3f, 1.0f);
     }
 
     public void SetGlow()
@@ -311,20 +301,13 @@ public partial class Item : Behaviour, IPointerClickHandler, IBeginDragHandler, 
             RoomScene.bPause = true;
         yield return Wait.EndOfFrame;
         var end = EndPosition!;
-        yield return Glide(end.Position);
+        yield return Gliding.Toward(Entity, end.Position);
         Entity.Position = end.Position;
         ReportDone(end.Position);
         if (itemActionType == ItemActionType.moveAndChangeSprite)
         {
             var picture = selectedAltTemplateName.Length > 0 ? selectedAltTemplateName : ItemsData.SecondPictureName(Name);
-            var tidy = Assets.Instantiate(TemplatePath(picture));
-            end.LocalScale = Vector3.One;
-            tidy.SetParent(end);
-            tidy.LocalPosition = Vector3.Zero;
-            tidy.LocalScale = Entity.LocalScale * endScaleFactor;
-            tidy.LocalRotation += endRotation;
-            Silence(tidy);
-            PutIntoHolder(tidy);
+            PutIntoHolder(PlaceTidyPicture(picture, end));
             if (Renderer is { } r)
                 r.Enabled = false;
             bCleaning = false;
@@ -358,7 +341,7 @@ public partial class Item : Behaviour, IPointerClickHandler, IBeginDragHandler, 
         bMovingBack = true;
         yield return Wait.EndOfFrame;
         ReleaseGlow();
-        yield return Glide(StartPosition);
+        yield return Gliding.Toward(Entity, StartPosition);
         Entity.Position = StartPosition;
         if (Renderer is { } r)
         {
@@ -434,19 +417,21 @@ public partial class Item : Behaviour, IPointerClickHandler, IBeginDragHandler, 
             Entity.Destroy();
     }
 
-    // Eases in as it arrives: each step closes a growing share of what is left.
-    private IEnumerator Glide(Vector3 target)
+    // ---- helpers ----
+    // The tidy picture takes the item's place on its end anchor: the item's scale times the end factor, turned
+    // by the end rotation, with its own collider and item switched off (it is no task of its own).
+    private Entity PlaceTidyPicture(string picture, Entity end)
     {
-        var t = 0f;
-        while (t < 1f)
-        {
-            t += GlideStep;
-            Entity.Position = Vector3.Lerp(Entity.Position, target, Math.Min(t, 1f));
-            yield return Wait.Seconds(GlideStepWait);
-        }
+        var tidy = Assets.Instantiate(TemplatePath(picture));
+        end.LocalScale = Vector3.One;
+        tidy.SetParent(end);
+        tidy.LocalPosition = Vector3.Zero;
+        tidy.LocalScale = Entity.LocalScale * endScaleFactor;
+        tidy.LocalRotation += endRotation;
+        Silence(tidy);
+        return tidy;
     }
 
-    // ---- helpers ----
     private void PutIntoHolder(Entity placed)
     {
         if (itemHolder.Length == 0 || Entity.Find(itemHolder) is not { } holder)

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Quillmere.Game.Content;
 using Quillmere.Platform;
 
 namespace Quillmere.Game.SceneBuilders;
@@ -8,13 +9,16 @@ public static class GameArt
 {
     public const float ItemPixelsPerUnit = 100f;
 
+    /// <summary>The simulated advert: above everything, on the game's card and orange button.</summary>
+    public static readonly AdOverlayArt AdOverlay = new("Overlay", "UI/AdCard", "UI/ButtonOrange");
+
     /// <summary>Reads assets/art/items.json and assets/art/ui.json and the room backgrounds.
     /// A picture a table names that is missing, or a damaged table, stops the start with the file's name.</summary>
     public static void Load()
     {
         LoadTable("art/items.json", ItemPixelsPerUnit);
         LoadTable("art/ui.json", 100f);
-        for (var room = 1; room <= 8; room++)
+        foreach (var room in RoomTable.Numbers)
         {
             var file = $"art/rooms/Room{room}.png";
             var (w, h) = Assets.PngSize(file);
@@ -106,14 +110,8 @@ public static class GameArt
             Assets.Prefetch(CardPictures());
     }
 
-    /// <summary>The map's first frame: the eight cards' pictures and the map's interface.</summary>
-    public static IEnumerable<string> CardPictures()
-    {
-        for (var room = 1; room <= 8; room++)
-            yield return CardPicture(room);
-        foreach (var path in MapInterface)
-            yield return path;
-    }
+    /// <summary>The map's first frame: every card's picture and the map's interface.</summary>
+    public static IEnumerable<string> CardPictures() => RoomTable.Numbers.Select(CardPicture).Concat(MapInterface);
 
     /// <summary>A sprite from the tables, or null when the art for it has not been made.</summary>
     public static Sprite? Ui(string name) => Assets.TryLoadSprite("UI/" + name);
