@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Numerics;
 using Quillmere.Game.Content;
 using Quillmere.Game.Interaction;
+using Quillmere.Game.SceneBuilders;
 using Quillmere.Game.Screens;
 using Quillmere.Game.Services;
 using Quillmere.Game.State;
@@ -15,8 +16,6 @@ namespace Quillmere.Game.Room;
 /// files of this class; the task particles are declared beside the task handling that shoots them.</summary>
 public partial class RoomScene : Behaviour
 {
-    public static bool bMoreOptionsMenu;
-
     public Entity PopUpCrossPromotion = null!;
     public Entity PopUpPause = null!;
     public Entity PopUpLevelCompleted = null!;
@@ -262,6 +261,8 @@ public partial class RoomScene : Behaviour
         var renderer = Needs<SpriteRenderer>(help, template);
         renderer.SortingLayer = "HINT";
         HintSprites.Add(renderer);
+        if (PlayOptions.StrongGlow)
+            HintSprites.Add(HintEdge(help));
         if (help.Name == "HLP_Chandelier" && help.ChildCount > 0 && help.GetChild(0).Name == "Chandelier")
         {
             Log.Info("SP SL");
@@ -272,6 +273,18 @@ public partial class RoomScene : Behaviour
         if (help.Get<Collider2D>() is { } collider)
             collider.Enabled = false;
         Needs<Item>(help, template).Enabled = false;
+    }
+
+    // With the strong glow, each tidy picture of a hint is ringed, so where things go stands out from the room.
+    private static SpriteRenderer HintEdge(Entity help)
+    {
+        var edge = new Entity("HintEdge", help) { LocalScale = new Vector3(1.25f, 1.25f, 1) };
+        return edge.Add<SpriteRenderer>(r =>
+        {
+            r.Sprite = GameArt.Ui("GlowRing");
+            r.SortingLayer = "HINT";
+            r.SortingOrder = 1;
+        });
     }
 
     // Everything the set-up looks up fails the same way: a content error that names what is missing.

@@ -44,6 +44,10 @@ public static class RoomSceneBuilder
         var glow = UiKit.Image("GLOW", roomCanvas, "Glow", UiKit.Centre, Vector2.Zero, new Vector2(230, 230));
         glow.RaycastTarget = false;
         glow.Enabled = false;
+        // The strong glow's edge, shown only when the player asks for it.
+        var edge = UiKit.Image("Edge", glow.Entity, "GlowRing", UiKit.Centre, Vector2.Zero, new Vector2(165, 165));
+        edge.RaycastTarget = false;
+        edge.Enabled = false;
         var border = new Entity("TopLeftBorder", roomCanvas);
         var b = chosen?.TopLeftBorder ?? DefaultTopLeftBorder;
         border.LocalPosition = new Vector3(b, 0);

@@ -73,13 +73,13 @@ public class AutomatedPlayerTests
                 var end = FreeEnd(play, record);
                 if (end == null)
                     return false;
-                hands.Carry(play, thing, PlayRoom.At(end));
+                hands.Carry(play, thing, end);
                 break;
             case ItemActionType.dispose:
-                hands.Carry(play, thing, PlayRoom.At(play.Bin));
+                hands.Carry(play, thing, play.Bin);
                 break;
             case ItemActionType.clean:
-                hands.Carry(play, play.ToolOf(record.TOOL), PlayRoom.At(thing));
+                hands.Carry(play, play.ToolOf(record.TOOL), thing);
                 break;
             default:
                 hands.Tap(play, thing);
