@@ -23,8 +23,6 @@ public class MonkeyTests
     [InlineData(3, "0.5")]
     public void Random_play_keeps_every_invariant(int seed, string ads)
     {
-        GameOptions.AdsMode = ads;
-        GameOptions.AdLoadDelay = 0.5f;
         using var run = new GameRun(seed: seed);
         GameOptions.AdsMode = ads;
         GameOptions.AdLoadDelay = 0.5f;
