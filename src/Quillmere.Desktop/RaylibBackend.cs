@@ -183,13 +183,18 @@ public sealed class RaylibBackend : IBackend, IDisposable
     public InputState PollInput()
     {
         var mouse = Raylib.GetMousePosition();
+        // Minimised or out of focus counts as sent to the background.
+        var focused = Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
         if (WindowEvents.Active)
         {
             WindowEvents.Drain(_input);
+            _input.FocusChanged(focused);
         }
         else
         {
-            // Without the window's events only the state at each frame can be seen.
+            // Without the window's events only the state at each frame can be seen. Focus goes first: the
+            // system lets go of the button when the window loses it, and that release is no click.
+            _input.FocusChanged(focused);
             var down = Raylib.IsMouseButtonDown(MouseButton.Left);
             if (down != _wasDown)
             {
@@ -199,6 +204,8 @@ public sealed class RaylibBackend : IBackend, IDisposable
                     _input.ButtonReleased(MouseButtonKind.Primary, mouse.X, mouse.Y);
             }
             _wasDown = down;
+            if (Raylib.IsMouseButtonPressed(MouseButton.Right))
+                _input.ButtonPressed(MouseButtonKind.Secondary, mouse.X, mouse.Y);
         }
         _input.PointerMoved(mouse.X, mouse.Y);
         // Raylib queues every key that went down, even if it came up again before this frame.
@@ -208,13 +215,49 @@ public sealed class RaylibBackend : IBackend, IDisposable
                 _input.BackPressed();
             else if (key == (int)KeyboardKey.F11)
                 Fullscreen = !Fullscreen;
+            else if (NavOf(key) is var nav and not NavKey.None)
+                _input.NavPressed(nav);
         }
+        ReadGamepad();
         ApplyFullscreen();
-        // Minimised or out of focus counts as sent to the background.
-        _input.FocusChanged(Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized());
         if (Raylib.WindowShouldClose())
             _input.CloseRequested();
         return _input.NextFrame();
+    }
+
+    private NavKey NavOf(int key) => (KeyboardKey)key switch
+    {
+        KeyboardKey.Up => NavKey.Up,
+        KeyboardKey.Down => NavKey.Down,
+        KeyboardKey.Left => NavKey.Left,
+        KeyboardKey.Right => NavKey.Right,
+        KeyboardKey.Tab when Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift) => NavKey.Previous,
+        KeyboardKey.Tab => NavKey.Next,
+        KeyboardKey.Enter or KeyboardKey.KpEnter or KeyboardKey.Space => NavKey.Press,
+        _ => NavKey.None,
+    };
+
+    private readonly GamepadReader _pad = new();
+
+    // The first pad only; the stick and d-pad move the focus, south presses, east is the back key.
+    private void ReadGamepad()
+    {
+        var snap = new GamepadSnapshot { Connected = Raylib.IsGamepadAvailable(0) };
+        if (snap.Connected)
+        {
+            snap.DpadUp = Raylib.IsGamepadButtonDown(0, GamepadButton.LeftFaceUp);
+            snap.DpadDown = Raylib.IsGamepadButtonDown(0, GamepadButton.LeftFaceDown);
+            snap.DpadLeft = Raylib.IsGamepadButtonDown(0, GamepadButton.LeftFaceLeft);
+            snap.DpadRight = Raylib.IsGamepadButtonDown(0, GamepadButton.LeftFaceRight);
+            snap.South = Raylib.IsGamepadButtonDown(0, GamepadButton.RightFaceDown);
+            snap.East = Raylib.IsGamepadButtonDown(0, GamepadButton.RightFaceRight);
+            snap.Stick = new Vector2(Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftX), Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftY));
+        }
+        var (nav, back) = _pad.Read(snap, Raylib.GetFrameTime());
+        if (nav != NavKey.None)
+            _input.NavPressed(nav);
+        if (back)
+            _input.BackPressed();
     }
 
     public void Render(DrawList list)

@@ -1,6 +1,8 @@
 using Quillmere.Game.Room;
+using Quillmere.Game.SceneBuilders;
 using Quillmere.Game.Screens;
 using Quillmere.Game.Services;
+using Quillmere.Game.State;
 using Quillmere.Platform;
 
 namespace Quillmere.Game.Tests;
@@ -248,7 +250,7 @@ public sealed class PopUpCheck
                     "ButtonMusic" => SoundManager.musicOn != before.MusicOn,
                     "ButtonSound" => SoundManager.soundOn != before.SoundOn,
                     "ButtonFullscreen" => Platform.Screen.Fullscreen != before.Fullscreen,
-                    _ => false,
+                    _ => before.OptionDiffers(name),
                 }, 0f);
                 what += $" ({name}) switches its setting";
                 break;
@@ -312,8 +314,23 @@ public sealed class PopUpCheck
         public float Left { get; set; } = seconds;
     }
 
-    private readonly record struct Snapshot(int SoundOn, int Room, int MusicOn, bool Fullscreen)
+    private readonly record struct Snapshot(int SoundOn, int Room, int MusicOn, bool Fullscreen, int Options)
     {
-        public static Snapshot Take() => new(SoundManager.soundOn, RoomScene.selectedRoom, SoundManager.musicOn, Platform.Screen.Fullscreen);
+        public static Snapshot Take() =>
+            new(SoundManager.soundOn, RoomScene.selectedRoom, SoundManager.musicOn, Platform.Screen.Fullscreen, PlayOptionBits());
+
+        /// <summary>Every play option as one bit, so a switch that flips one shows.</summary>
+        private static int PlayOptionBits()
+        {
+            var bits = 0;
+            for (var i = 0; i < SettingsPopUp.OptionKeys.Length; i++)
+                if (PlayOptions.Read(SettingsPopUp.OptionKeys[i]))
+                    bits |= 1 << i;
+            return bits;
+        }
+
+        public bool OptionDiffers(string button) =>
+            Array.IndexOf(SettingsPopUp.OptionKeys, button.StartsWith("Button", StringComparison.Ordinal) ? button[6..] : "") is var i and >= 0
+            && ((PlayOptionBits() ^ Options) & (1 << i)) != 0;
     }
 }

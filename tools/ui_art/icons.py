@@ -215,6 +215,17 @@ def gear():
     ]]
 
 
+def teacup():
+    cup = "M 34 72 H 118 C 118 104 102 124 76 124 C 50 124 34 104 34 72 Z"
+    return [[
+        part("line", '<path d="M 116 80 C 140 80 140 108 112 106"/>', 12),
+        part("fill", f'<path d="{cup}"/>', 6),
+        part("fill", rrect(22, 124, 108, 14, 7), 2),
+        part("line", '<path d="M 62 56 C 54 46 70 40 62 28"/>', 9),
+        part("line", '<path d="M 88 56 C 80 46 96 40 88 28"/>', 9),
+    ]]
+
+
 def corners():
     lines = []
     for x, y, dx, dy in ((40, 40, 1, 1), (120, 40, -1, 1), (40, 120, 1, -1), (120, 120, -1, -1)):
@@ -250,10 +261,15 @@ ICONS = {
                            part("fill", rrect(36, 72, 88, 64, 16), 4),
                            part("dfill", '<circle cx="80" cy="97" r="9"/>', 0),
                            part("dfill", rrect(76, 100, 8, 20, 4), 0)]], ""),
+    "IconUnlock": lambda: ([[part("line", '<path d="M 54 78 L 54 46 A 26 26 0 0 1 106 46 L 106 52"/>', 16),
+                             part("fill", rrect(36, 72, 88, 64, 16), 4),
+                             part("dfill", '<circle cx="80" cy="97" r="9"/>', 0),
+                             part("dfill", rrect(76, 100, 8, 20, 4), 0)]], ""),
     "IconStar": lambda: (star("gold", True), STAR_DEFS),
     "IconStarEmpty": lambda: (star("empty", False), EMPTY_DEFS),
     "IconCoin": lambda: (coin(), COIN_DEFS),
     "IconClock": lambda: (clock(), ""),
+    "IconCalm": lambda: (teacup(), ""),
     "IconTasks": lambda: ([[part("fill", rrect(36, 32, 88, 106, 14), 4),
                             part("dline", '<polyline points="58,90 74,106 104,70"/>', 12)],
                            [part("fill", rrect(58, 20, 44, 24, 10), 4)]], ""),

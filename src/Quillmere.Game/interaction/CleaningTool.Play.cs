@@ -53,6 +53,15 @@ public partial class CleaningTool : Behaviour, IBeginDragHandler, IDragHandler, 
         }
     }
 
+    /// <summary>A carried tool let go of without wiping: it flies home with no error.</summary>
+    public void PutBack()
+    {
+        if (!bDrag)
+            return;
+        bDrag = false;
+        StartSequence("MoveBack");
+    }
+
     /// <summary>Sends the tool home; the tutorial uses it.</summary>
     public void StartMoveBack() => StartSequence("MoveBack");
 

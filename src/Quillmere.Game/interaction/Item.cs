@@ -134,6 +134,18 @@ public partial class Item : Behaviour, IPointerClickHandler, IBeginDragHandler, 
         }
     }
 
+    /// <summary>A carried item let go of without a place: it goes home, as when time runs out in a drag.</summary>
+    public void PutBack()
+    {
+        if (!bDrag)
+            return;
+        bDrag = false;
+        StartSequence("MoveBack");
+    }
+
+    /// <summary>Whether the room can take this one up: an item that travels, still to be placed.</summary>
+    public bool Carriable => !bTaskCompleted && itemActionType is ItemActionType.move or ItemActionType.moveAndChangeSprite or ItemActionType.dispose;
+
     private void DropOnBin()
     {
         var p = Entity.Position;

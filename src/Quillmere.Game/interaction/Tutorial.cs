@@ -53,7 +53,7 @@ public partial class Tutorial : Behaviour
             ct1 = slot is { ChildCount: > 0 } ? slot.GetChild(0).Get<CleaningTool>() : null;
             animPointer!.SetTrigger("tStart");
             yield return Wait.Seconds(0.5f);
-            animPointer.SetTrigger("tDrag");
+            animPointer.SetTrigger(CarryLook);
             animPointer.ResetTrigger("tStart");
             lerpTime = 0;
             hand.LocalScale = Vector3.One;
@@ -68,6 +68,7 @@ public partial class Tutorial : Behaviour
                 hand.Position = Vector3.Lerp(F1Start.Position, F1End!.Position, Math.Clamp(lerpTime, 0, 1));
                 yield return Wait.EndOfFrame;
             }
+            yield return ClickAtEnd();
             animPointer.ResetTrigger("tDrag");
             animPointer.SetTrigger("tRelease");
             yield return Wait.Seconds(0.5f);
@@ -166,7 +167,7 @@ public partial class Tutorial : Behaviour
             sr.SortingLayer = "UI";
         }
         yield return Wait.Seconds(2f);
-        animPointer.SetTrigger("tDrag");
+        animPointer.SetTrigger(CarryLook);
         animPointer.ResetTrigger("tStart");
         lerpTime = 0;
         while (lerpTime < 1.1f)
@@ -177,6 +178,7 @@ public partial class Tutorial : Behaviour
                 copy.Position = hand.Position;
             yield return Wait.EndOfFrame;
         }
+        yield return ClickAtEnd();
         animPointer.ResetTrigger("tDrag");
         animPointer.SetTrigger("tRelease");
         movedPos = copy?.LocalPosition ?? Vector3.Zero;
@@ -191,6 +193,18 @@ public partial class Tutorial : Behaviour
         }
         animPointer.ResetTrigger("tRelease");
         yield return Wait.Seconds(0.5f);
+    }
+
+    // With click to carry the hand taps, travels with the button up, and taps again where it lets go.
+    private static string CarryLook => PlayOptions.ClickToCarry ? "tRelease" : "tDrag";
+
+    private IEnumerator ClickAtEnd()
+    {
+        if (!PlayOptions.ClickToCarry || animPointer == null)
+            yield break;
+        animPointer.SetTrigger("tStart");
+        yield return Wait.Seconds(0.6f);
+        animPointer.ResetTrigger("tStart");
     }
 
     // The copy goes home (it hides itself outside the showing) and the hand lets go.

@@ -44,23 +44,26 @@ public partial class RoomScene
         menuManager?.ShowPopUpMenu(PopUpPause);
     }
 
-    /// <summary>The back key reaches the room as a pause. With one of the room's pop-ups up it answers that
-    /// pop-up the way the pop-up's own way out does, so the back key never meets a pop-up that ignores it.</summary>
+    /// <summary>The back key reaches the room as a pause. With one of the room's pop-ups up it answers the
+    /// topmost of them the way the pop-up's own way out does, so the back key never meets a pop-up that ignores
+    /// it. What is shown is asked of the pop-ups themselves: the name of the last one opened is cleared when a
+    /// pop-up opened over the pause (settings) closes.</summary>
     private bool AnswerOpenPopUp()
     {
-        var open = MenuManager.activeMenu;
-        if (open.Length == 0)
+        Entity? top = null;
+        foreach (var popUp in new[] { PopUpPause, PopUpWatchVideoForTime, PopUpVideoNotAvailable, PopUpLevelFailed, PopUpLevelCompleted, PopUpWIN })
+            if (popUp?.Get<Menu>() is { IsShown: true } && (top == null || popUp.SiblingIndex > top.SiblingIndex))
+                top = popUp;
+        if (top == null)
             return false;
-        if (open == PopUpPause?.Name)
+        if (top == PopUpPause)
             btnResumeGameClick();
-        else if (open == PopUpWatchVideoForTime?.Name)
+        else if (top == PopUpWatchVideoForTime)
             btnTimeNoThanksClick();
-        else if (open == PopUpVideoNotAvailable?.Name)
+        else if (top == PopUpVideoNotAvailable)
             btnClosePopUpVideoNotAvailable();
-        else if (open == PopUpLevelFailed?.Name || open == PopUpLevelCompleted?.Name || open == PopUpWIN?.Name)
-            btnHomeClick();
         else
-            return false;
+            btnHomeClick();
         return true;
     }
 
@@ -76,7 +79,7 @@ public partial class RoomScene
     public IEnumerator DelayPause()
     {
         yield return Wait.Seconds(0.7f);
-        bPause = false;
+        ReleasePlay();
     }
 
     private CanvasGroup? RoomBlocker => BlockAll ??= Entity.Find("ForegroundBlockAll")?.Get<CanvasGroup>();

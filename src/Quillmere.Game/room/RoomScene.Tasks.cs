@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Numerics;
 using Quillmere.Game.Interaction;
 using Quillmere.Game.SceneBuilders;
+using Quillmere.Game.Screens;
 using Quillmere.Game.Services;
 using Quillmere.Game.State;
 using Quillmere.Platform;
@@ -156,6 +157,7 @@ public partial class RoomScene
         Entity.SendMessage("StopTimer");
         SoundManager.Instance?.Play_ButtonClick();
         HoldAllInput();
+        EscapeButtonManager.HoldUntilNextScene();
         GameArt.PrefetchFor(scene);
         Scenes.LoadInBackground(scene);
     }

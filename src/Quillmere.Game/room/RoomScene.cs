@@ -85,6 +85,7 @@ public partial class RoomScene : Behaviour
         GameData.CompletedTasks = 0;
         bPause = true;
         StartSequence("WaitStart");
+        PlayOptions.RoomRelaxed = PlayOptions.RelaxedRooms;
         GameData.SetNewLevel();
         txtCompletedTasks.Text = "0";
         imgHintsLeft.Sprite = hintsLeft[GameData.HintsLeft];
@@ -148,11 +149,22 @@ public partial class RoomScene : Behaviour
     public IEnumerator WaitStart()
     {
         yield return Wait.Seconds(2f);
-        if (MenuManager.activeMenu.Length == 0 && !GameData.bOutOfTime && GameData.CompletedTasks < GameData.TotalTasks)
-        {
-            bPause = false;
+        if (ReleasePlay())
             Log.Info("Room: play begins");
-        }
+    }
+
+    /// <summary>Lets play go on, unless something else still holds it: a pop-up on screen (one opened again
+    /// while an earlier one's release was on its way, say), the clock run out, or the room finished.</summary>
+    private bool ReleasePlay()
+    {
+        if (GameData.bOutOfTime || GameData.TotalTasks > 0 && GameData.CompletedTasks >= GameData.TotalTasks)
+            return false;
+        if (menuManager?.Entity.Child("PopUps") is { } popUps)
+            foreach (var popUp in popUps.Children)
+                if (popUp.Get<Menu>() is { IsShown: true })
+                    return false;
+        bPause = false;
+        return true;
     }
 
     public void CreateTools()

@@ -29,6 +29,7 @@ public static class RoomSceneBuilder
         var camera = UiKit.MainCamera();
         var room = camera.Add<RoomScene>();
         var tutorial = camera.Add<Tutorial>(t => t.Enabled = false);
+        camera.Add<ClickCarry>();
         if (GameOptions.LayoutDebug)
             camera.Add<LayoutDebugOverlay>();
         if (GameOptions.ShowHint)
@@ -141,6 +142,10 @@ public static class RoomSceneBuilder
         timer.RaycastTarget = false;
         Icon(timer.Entity, "IconClock", new Vector2(-80, 0), 76);
         var time = UiKit.Text("txtTimeLeft", timer.Entity, "", UiKit.Centre, new Vector2(35, 2), new Vector2(160, 80), 62);
+        // A relaxed room's face: a cup of tea where the clock and the time were.
+        var calm = Icon(timer.Entity, "IconCalm", Vector2.Zero, 84);
+        calm.Entity.Name = "IconCalm";
+        calm.Entity.SetActive(false);
         time.Entity.Add<Animator>(a => a
             .State(new AnimationClip("Steady", 0.5f, loop: true).Key(AnimProperty.Scale, (0, 1)), isDefault: true)
             .State(new AnimationClip("Blink", 1f, loop: true).Key(AnimProperty.Scale, (0, 1), (0.25f, 1.25f), (0.5f, 1), (1, 1)))

@@ -1,21 +1,22 @@
 using System.Numerics;
 using Quillmere.Game.Screens;
 using Quillmere.Game.Services;
+using Quillmere.Game.State;
 using Quillmere.Platform;
 
 namespace Quillmere.Game.SceneBuilders;
 
-/// <summary>"PopUpSettings": one row per setting (music, sound, fullscreen), each with its icon, its name,
+/// <summary>"PopUpSettings": one row per setting (music, sound, fullscreen, then the play options), each with its icon, its name,
 /// an on/off switch and, for the two sounds, a volume slider. The title screen and the room's pause pop-up
 /// open it; list it among the scene's hidden pop-ups.</summary>
 public static class SettingsPopUp
 {
     public const string Name = "PopUpSettings";
     public const float RowWidth = 1060;
-    public const float RowHeight = 140;
-    public const float RowSpacing = 18;
-    private const float TopBand = 175;
-    private const float BottomBand = 70;
+    public const float RowHeight = 100;
+    public const float RowSpacing = 10;
+    private const float TopBand = 105;
+    private const float BottomBand = 45;
 
     /// <summary>The rows in order: a new setting is one more entry and one more case in <see cref="Fill"/>.</summary>
     private static readonly (string Key, string Icon, string Caption)[] Rows =
@@ -23,7 +24,15 @@ public static class SettingsPopUp
         ("Music", "IconMusicOn", "Music"),
         ("Sound", "IconSoundOn", "Sound"),
         ("Fullscreen", "IconFullscreen", "Fullscreen"),
+        (PlayOptions.ClickToCarryKey, "Hand", "Click to carry"),
+        (PlayOptions.RelaxedRoomsKey, "IconCalm", "Relaxed rooms"),
+        (PlayOptions.KeepMyRoomsKey, "IconUnlock", "Keep my rooms"),
+        (PlayOptions.StrongGlowKey, "Sparkle", "Strong glow"),
     ];
+
+    /// <summary>The play options: a switch each, saved under the row's key.</summary>
+    public static readonly string[] OptionKeys =
+        [PlayOptions.ClickToCarryKey, PlayOptions.RelaxedRoomsKey, PlayOptions.KeepMyRoomsKey, PlayOptions.StrongGlowKey];
 
     public static Entity Build(Entity popUps)
     {
@@ -51,12 +60,12 @@ public static class SettingsPopUp
         var row = UiKit.Image("Row" + key, list, null, UiKit.Centre, new Vector2(0, y), new Vector2(RowWidth, RowHeight),
             HomeSceneBuilder.Paper);
         row.RaycastTarget = false;
-        var badge = UiKit.Image("Badge", row.Entity, "ButtonRound", new Vector2(0, 0.5f), new Vector2(85, 0), new Vector2(110, 110));
+        var badge = UiKit.Image("Badge", row.Entity, "ButtonRound", new Vector2(0, 0.5f), new Vector2(75, 0), new Vector2(88, 88));
         badge.RaycastTarget = false;
-        var pic = UiKit.Image("Icon", badge.Entity, icon, UiKit.Centre, Vector2.Zero, new Vector2(70, 70));
+        var pic = UiKit.Image("Icon", badge.Entity, icon, UiKit.Centre, Vector2.Zero, new Vector2(56, 56));
         pic.RaycastTarget = false;
         pic.PreserveAspect = true;
-        var label = UiKit.Text("Caption", row.Entity, caption, new Vector2(0, 0.5f), new Vector2(325, 0), new Vector2(300, 90), 50,
+        var label = UiKit.Text("Caption", row.Entity, caption, new Vector2(0, 0.5f), new Vector2(300, 0), new Vector2(300, 80), 42,
             align: TextAlign.Left);
         label.Shadow = null;
         return row.Entity;
@@ -77,6 +86,9 @@ public static class SettingsPopUp
             case "Fullscreen":
                 Switch(row, "ButtonFullscreen", "FullscreenOnOff", panel.btnFullscreenClick);
                 break;
+            default:
+                Switch(row, "Button" + key, key + "OnOff", () => panel.btnOptionClick(key));
+                break;
         }
     }
 
@@ -84,9 +96,9 @@ public static class SettingsPopUp
     /// the setting is off, and the caption then reads "Off".</summary>
     private static void Switch(Entity row, string name, string mark, Action onClick)
     {
-        var button = UiKit.Button(name, row, new Vector2(0, 0.5f), new Vector2(560, 0), new Vector2(190, 104), onClick,
-            caption: "On", captionSize: 46);
-        var off = UiKit.Image(mark, button.Entity, "ButtonOrange", UiKit.Centre, Vector2.Zero, new Vector2(190, 104));
+        var button = UiKit.Button(name, row, new Vector2(0, 0.5f), new Vector2(585, 0), new Vector2(160, 84), onClick,
+            caption: "On", captionSize: 40);
+        var off = UiKit.Image(mark, button.Entity, "ButtonOrange", UiKit.Centre, Vector2.Zero, new Vector2(160, 84));
         off.Type = ImageType.Sliced;
         off.RaycastTarget = false;
         off.Enabled = false;
@@ -98,7 +110,7 @@ public static class SettingsPopUp
 
     private static void VolumeSlider(Entity row, string name, string key, SettingsPanel panel)
     {
-        var area = UiKit.Image(name, row, null, new Vector2(0, 0.5f), new Vector2(845, 0), new Vector2(SliderWidth, 110), Color.Clear);
+        var area = UiKit.Image(name, row, null, new Vector2(0, 0.5f), new Vector2(850, 0), new Vector2(SliderWidth, 100), Color.Clear);
         var track = UiKit.Image("Track", area.Entity, "ProgressBack", UiKit.Centre, Vector2.Zero, new Vector2(SliderWidth, 40),
             Color.Hex("#EAD8BC"));
         track.Type = ImageType.Sliced;
@@ -107,7 +119,7 @@ public static class SettingsPopUp
         fill.Type = ImageType.Filled;
         fill.RaycastTarget = false;
         // The knob takes presses too: at either end half of it hangs past the track.
-        var knob = UiKit.Image("Handle", area.Entity, "ButtonRound", UiKit.Centre, Vector2.Zero, new Vector2(78, 78));
+        var knob = UiKit.Image("Handle", area.Entity, "ButtonRound", UiKit.Centre, Vector2.Zero, new Vector2(72, 72));
         var slider = area.Entity.Add<Slider>(s =>
         {
             s.Fill = fill;

@@ -19,6 +19,16 @@ public class EscapeButtonManager : Behaviour
         EscapeButonFunctionStack.Push(functionParam.Length == 0 ? functionName : functionName + Separator + functionParam);
     }
 
+    /// <summary>The screen has chosen where to go and waits to get there: the back key, like every tap,
+    /// reaches nothing until the next scene has loaded.</summary>
+    public static void HoldUntilNextScene()
+    {
+        if (Entity.Find("EscapeButtonManager")?.Get<EscapeButtonManager>() is not { } manager)
+            return;
+        manager.StopSequence("DisableEsc");
+        manager.bDisableEsc = true;
+    }
+
     protected override void OnCreate() => Scenes.Loaded += OnSceneLoaded;
 
     protected override void OnDestroy() => Scenes.Loaded -= OnSceneLoaded;

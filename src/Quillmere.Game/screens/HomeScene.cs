@@ -40,6 +40,7 @@ public class HomeScene : Behaviour
         ClickSound();
         GameArt.PrefetchFor("Map");
         StartSequence("LoadMap");
+        EscapeButtonManager.HoldUntilNextScene();
     }
 
     public IEnumerator LoadMap()

@@ -52,6 +52,7 @@ public class MapScene : Behaviour
         StartSequence("PlayRoom");
         if (BlockAll != null)
             BlockAll.BlocksRaycasts = true;
+        EscapeButtonManager.HoldUntilNextScene();
     }
 
     public IEnumerator PlayRoom()
@@ -92,12 +93,14 @@ public class MapScene : Behaviour
     public void btnBackYes()
     {
         ClickSound();
-        GameData.LastLevel = 1;
+        if (!PlayOptions.KeepMyRooms)
+            GameData.LastLevel = 1;
         if (BlockAll != null)
             BlockAll.BlocksRaycasts = true;
         if (PopUpAreYouSure != null)
             menuManager?.ClosePopUpMenu(PopUpAreYouSure);
         StartSequence("Back");
+        EscapeButtonManager.HoldUntilNextScene();
     }
 
     public IEnumerator Back()

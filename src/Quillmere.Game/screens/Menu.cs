@@ -23,8 +23,14 @@ public class Menu : Behaviour
 
     private CanvasGroup? Blocker => BlockAll ??= Entity.Find("BlockAll")?.Get<CanvasGroup>();
 
+    /// <summary>On screen and not on its way out: opening, open, but not closing.</summary>
+    public bool IsShown => Entity.ActiveInHierarchy && !_closing;
+
+    private bool _closing;
+
     public void OpenMenu()
     {
+        _closing = false;
         var b = Blocker;
         _animtor?.SetTrigger("tOpen");
         _animtor?.ResetTrigger("tClose");
@@ -34,6 +40,7 @@ public class Menu : Behaviour
 
     public void CloseMenu()
     {
+        _closing = true;
         var b = Blocker;
         _animtor?.SetTrigger("tClose");
         _animtor?.ResetTrigger("tOpen");

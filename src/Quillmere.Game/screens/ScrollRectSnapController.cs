@@ -28,6 +28,7 @@ public class ScrollRectSnapController : Behaviour
     public int currentCharacter;
 
     private ScrollView? _scroll;
+    private bool _unsettled = true;
 
     private float T => currentCharCheckTemp;
     private int N => listOfCharacters.Count;
@@ -209,8 +210,12 @@ public class ScrollRectSnapController : Behaviour
             listOfCharacters[k].LocalScale = new Vector3(s, s, 1);
         }
 
+        if (holdingRect)
+            _unsettled = true;
         if (lerping)
         {
+            if (Vector3.Distance(Entity.LocalPosition, newLerpPosition) >= 1.0f)
+                _unsettled = true;
             var moved = Vector3.Lerp(Entity.LocalPosition, newLerpPosition, Math.Clamp(lerpingSpeed, 0, 1));
             Entity.LocalPosition = moved;
             if (Vector3.Distance(moved, newLerpPosition) < 1.0f)
@@ -222,7 +227,10 @@ public class ScrollRectSnapController : Behaviour
                 for (var k = 0; k < N; k++)
                     if (k != currentCharacter)
                         listOfCharacters[k].LocalScale = new Vector3(u, u, 1);
-                Log.Info("Room list at rest on room " + (currentCharacter + 1));
+                // Said once each time the list comes to rest, not on every frame it stays there.
+                if (_unsettled)
+                    Log.Info("Room list at rest on room " + (currentCharacter + 1));
+                _unsettled = false;
             }
         }
 

@@ -1,4 +1,6 @@
+using Quillmere.Game.SceneBuilders;
 using Quillmere.Game.Services;
+using Quillmere.Game.State;
 using Quillmere.Platform;
 
 namespace Quillmere.Game.Screens;
@@ -25,7 +27,16 @@ public class SettingsPanel : Behaviour
         Refresh();
     }
 
+    private bool _shownFullscreen;
+
     protected override void OnEnable() => Refresh();
+
+    // F11 switches fullscreen too, perhaps while this is open.
+    protected override void OnUpdate()
+    {
+        if (Screen.Fullscreen != _shownFullscreen)
+            Refresh();
+    }
 
     public void btnCloseSettingsClick()
     {
@@ -38,6 +49,7 @@ public class SettingsPanel : Behaviour
         SoundManager.Instance?.Play_ButtonClick();
         Sound?.MusicOnOff();
         SoundManager.Instance?.ApplyMusicSwitch();
+        Log.Info("Settings: music " + OnOff(SoundManager.musicOn == 1));
         Refresh();
     }
 
@@ -45,6 +57,7 @@ public class SettingsPanel : Behaviour
     {
         Sound?.SoundOnOff();
         SoundManager.Instance?.ApplySoundSwitch();
+        Log.Info("Settings: sound " + OnOff(SoundManager.soundOn == 1));
         // After the switch, so turning sound on answers with a click and turning it off stays quiet.
         SoundManager.Instance?.Play_ButtonClick();
         Refresh();
@@ -54,8 +67,19 @@ public class SettingsPanel : Behaviour
     {
         SoundManager.Instance?.Play_ButtonClick();
         Screen.Fullscreen = !Screen.Fullscreen;
+        Log.Info("Settings: fullscreen " + OnOff(Screen.Fullscreen));
         Refresh();
     }
+
+    /// <summary>A play option's switch: saved at once; the room in play keeps its clock until the next room.</summary>
+    public void btnOptionClick(string key)
+    {
+        SoundManager.Instance?.Play_ButtonClick();
+        Log.Info("Settings: " + key + " " + OnOff(PlayOptions.Toggle(key)));
+        Refresh();
+    }
+
+    private static string OnOff(bool on) => on ? "on" : "off";
 
     public void VolumeMoved(string key, float share) => SoundManager.Instance?.PreviewVolume(key, share);
 
@@ -74,7 +98,10 @@ public class SettingsPanel : Behaviour
             return;
         ShowSwitch("ButtonMusic", "MusicOnOff", SoundManager.musicOn == 1);
         ShowSwitch("ButtonSound", "SoundOnOff", SoundManager.soundOn == 1);
-        ShowSwitch("ButtonFullscreen", "FullscreenOnOff", Screen.Fullscreen);
+        _shownFullscreen = Screen.Fullscreen;
+        ShowSwitch("ButtonFullscreen", "FullscreenOnOff", _shownFullscreen);
+        foreach (var key in SettingsPopUp.OptionKeys)
+            ShowSwitch("Button" + key, key + "OnOff", PlayOptions.Read(key));
         var manager = SoundManager.Instance;
         ShowSlider("SliderMusic", manager?.MusicVolume ?? SoundManager.StoredVolume(SoundManager.MusicVolumeKey));
         ShowSlider("SliderSound", manager?.SoundVolume ?? SoundManager.StoredVolume(SoundManager.SoundVolumeKey));

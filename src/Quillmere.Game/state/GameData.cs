@@ -49,6 +49,13 @@ public class GameData : Behaviour
             Settings.Store.SetInt("LastLevel", LastLevel);
     }
 
+    /// <summary>With "keep my rooms" on, every room the stored progress unlocked is open again.</summary>
+    public static void RestoreUnlockedRooms()
+    {
+        if (PlayOptions.KeepMyRooms)
+            LastLevel = Math.Max(LastLevel, StoredSettings.ReadInt("LastLevel", 1, room => room is >= 1 and <= RoomCount));
+    }
+
     public static void TuturialOver()
     {
         TutorialShown = 1;

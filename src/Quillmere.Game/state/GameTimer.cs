@@ -21,6 +21,11 @@ public class GameTimer : Behaviour
 
     public void TimerTick()
     {
+        if (PlayOptions.RoomRelaxed)
+        {
+            ShowCalmFace();
+            return;
+        }
         if (!RoomScene.bPause)
         {
             if (!Tutorial.bTutorial)
@@ -66,6 +71,16 @@ public class GameTimer : Behaviour
     private static readonly string[] Texts = Enumerable.Range(0, 600).Select(Compose).ToArray();
 
     private static string Compose(int seconds) => $"{seconds / 60}:{seconds % 60:00}";
+
+    /// <summary>A relaxed room has no time to show: the clock and the figures give way to the calm icon.</summary>
+    private void ShowCalmFace()
+    {
+        if (txtTimeLeft?.Entity.Parent is not { } face || face.Child("IconCalm") is not { } calm || calm.ActiveSelf)
+            return;
+        txtTimeLeft.Entity.SetActive(false);
+        face.Child("Icon")?.SetActive(false);
+        calm.SetActive(true);
+    }
 
     private void ShowTime()
     {

@@ -13,5 +13,7 @@ public class GlobalVariables : Behaviour
         firstTimeMainScene = false;
         Entity.MarkSurvivesLoads();
         applicationID = "com.Quillmere";
+        // Once per launch: the rooms the player unlocked before, if they asked to keep them.
+        GameData.RestoreUnlockedRooms();
     }
 }

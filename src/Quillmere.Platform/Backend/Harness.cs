@@ -30,6 +30,7 @@ public sealed class Harness : IDisposable
         Device.Seed(seed);
         Device.Opener = uri => Opened.Add(uri.AbsoluteUri);
         Engine.FailFast = failFast;
+        Keys.BackTaker = null;
         Settings = settings ?? new InMemorySettingsStore();
         Engine = new Engine(Backend, Settings);
     }
@@ -192,6 +193,19 @@ public sealed class Harness : IDisposable
     public void Back()
     {
         Backend.PressBack();
+        Step();
+    }
+
+    /// <summary>A focus key, answered in one frame.</summary>
+    public void Key(NavKey key)
+    {
+        Backend.PressNav(key);
+        Step();
+    }
+
+    public void RightClick()
+    {
+        Backend.PressSecondary();
         Step();
     }
 

@@ -22,6 +22,19 @@ public sealed class HeadlessBackend(int width = 1280, int height = 720) : IBacke
 
     public void PressBack() => _back = true;
 
+    private NavKey _nav;
+    private bool _secondary;
+    private readonly GamepadReader _pad = new();
+
+    /// <summary>A focus key goes down in the next frame.</summary>
+    public void PressNav(NavKey key) => _nav |= key;
+
+    /// <summary>The right mouse button goes down in the next frame.</summary>
+    public void PressSecondary() => _secondary = true;
+
+    /// <summary>What the gamepad holds; read every frame, as a window reads its pad.</summary>
+    public GamepadSnapshot Gamepad;
+
     public void SetFocusLost(bool lost) => _focusLost = lost;
 
     public void RequestClose() => _close = true;
@@ -37,7 +50,12 @@ public sealed class HeadlessBackend(int width = 1280, int height = 720) : IBacke
         _input.PointerX = PointerX;
         _input.PointerY = PointerY;
         _input.Held = Held;
-        _input.BackPressed = _back;
+        var (padNav, padBack) = _pad.Read(Gamepad, Harness.Step60);
+        _input.BackPressed = _back || padBack;
+        _input.Nav = _nav | padNav;
+        _input.SecondaryPressed = _secondary;
+        _nav = NavKey.None;
+        _secondary = false;
         _input.FocusChanged = _focusLost.HasValue;
         _input.FocusLost = _focusLost ?? _input.FocusLost;
         _input.CloseRequested = _close;

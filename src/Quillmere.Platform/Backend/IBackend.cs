@@ -74,6 +74,12 @@ public sealed class InputState
     /// <summary>The press ended without a release the player made (the window lost focus): no click.</summary>
     public bool PointerCancelled;
     public bool BackPressed;
+
+    /// <summary>Focus keys (and gamepad presses) that went down this frame.</summary>
+    public NavKey Nav;
+
+    /// <summary>The secondary mouse button went down this frame.</summary>
+    public bool SecondaryPressed;
     public bool FocusLost;
     public bool FocusChanged;
     public bool CloseRequested;

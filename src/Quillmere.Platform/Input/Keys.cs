@@ -4,4 +4,16 @@ namespace Quillmere.Platform;
 public static class Keys
 {
     public static bool BackPressed { get; internal set; }
+
+    /// <summary>The focus keys that went down this frame.</summary>
+    public static NavKey Nav { get; internal set; }
+
+    /// <summary>The secondary (right) mouse button went down this frame; it is no pointer of the game's.</summary>
+    public static bool SecondaryPressed { get; internal set; }
+
+    public static bool Pressed(NavKey key) => (Nav & key) != 0;
+
+    /// <summary>Something in the game that owns the back key for now (a carried thing goes back before anything
+    /// else answers it); true when it took the press.</summary>
+    public static Func<bool>? BackTaker { get; set; }
 }

@@ -25,7 +25,9 @@ internal sealed class PointerDispatcher(Engine engine)
 
     public void Process(InputState input)
     {
-        Keys.BackPressed = input.BackPressed && !(BackKeyTaker?.Invoke() ?? false);
+        Keys.BackPressed = input.BackPressed && !(BackKeyTaker?.Invoke() ?? false) && !(Keys.BackTaker?.Invoke() ?? false);
+        Keys.Nav = input.Nav;
+        Keys.SecondaryPressed = input.SecondaryPressed;
         var pos = new Vector2(input.PointerX, Screen.Height - input.PointerY);
         var moved = pos != _last || input.Held != _wasHeld;
         Pointer.Position = pos;

@@ -46,3 +46,11 @@ public interface IEndDragHandler
 {
     void OnEndDrag(PointerEvent e);
 }
+
+/// <summary>Events the game makes itself, to hand a click, a key or a pad press to the same handlers a drag reaches.</summary>
+public static class PointerEvents
+{
+    /// <summary>An event at a screen point (pixels, bottom-left origin), pressed there.</summary>
+    public static PointerEvent At(Vector2 screen, Entity? target = null) =>
+        new() { Position = screen, PressPosition = screen, Target = target, Dragging = true };
+}

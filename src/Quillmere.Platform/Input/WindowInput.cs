@@ -38,6 +38,8 @@ public sealed class WindowInput
     private bool _held;
     private bool _focused = true;
     private bool _close;
+    private NavKey _nav;
+    private bool _secondary;
 
     /// <summary>The pointer's latest position, window pixels with a top-left origin.</summary>
     public void PointerMoved(float x, float y)
@@ -51,6 +53,8 @@ public sealed class WindowInput
     {
         if (button == MouseButtonKind.Primary && _pending.Count < MaxPending)
             _pending.Enqueue(new Change(Kind.Press, x, y, false));
+        else if (button == MouseButtonKind.Secondary)
+            _secondary = true;
         PointerMoved(x, y);
     }
 
@@ -69,6 +73,9 @@ public sealed class WindowInput
             _pending.Enqueue(new Change(Kind.Back, _x, _y, false));
     }
 
+    /// <summary>A focus key (or a gamepad press) went down; it reaches the next frame.</summary>
+    public void NavPressed(NavKey key) => _nav |= key;
+
     /// <summary>The window gained or lost the keyboard and mouse (minimised counts as lost).</summary>
     public void FocusChanged(bool focused) => _pending.Enqueue(new Change(Kind.Focus, _x, _y, focused));
 
@@ -86,6 +93,10 @@ public sealed class WindowInput
         s.PointerCancelled = false;
         s.CloseRequested = _close;
         _close = false;
+        s.Nav = _nav;
+        _nav = NavKey.None;
+        s.SecondaryPressed = _secondary;
+        _secondary = false;
         s.PointerX = _x;
         s.PointerY = _y;
         while (_pending.TryPeek(out var c) && !TryApply(c, s))

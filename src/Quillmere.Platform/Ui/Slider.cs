@@ -102,6 +102,7 @@ public sealed class Slider : Behaviour, IPointerDownHandler, IPointerUpHandler, 
         SetValue(ValueAt(e.Position), notify: true);
     }
 
+    // Taking the drag's start keeps a scrolling list around the slider from claiming the drag.
     public void OnBeginDrag(PointerEvent e)
     {
     }

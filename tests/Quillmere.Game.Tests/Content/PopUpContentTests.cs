@@ -14,9 +14,15 @@ namespace Quillmere.Game.Tests.Content;
 public class PopUpContentTests
 {
     /// <summary>A way into one pop-up: the scene it lives in, how the game is started, and what opens it.</summary>
-    internal sealed record Way(string Scene, string PopUp, string How, Func<Stage> Start, Action<Stage> Open)
+    internal sealed record Way(string Scene, string PopUp, string How, Func<Window, Stage> Start, Action<Stage> Open)
     {
         public override string ToString() => $"{Scene}/{PopUp} ({How})";
+    }
+
+    /// <summary>The window a case is played in.</summary>
+    internal readonly record struct Window(int Width, int Height)
+    {
+        public static readonly Window Usual = new(1920, 1080);
     }
 
     /// <summary>A game started for one case; owns its run.</summary>
@@ -35,28 +41,28 @@ public class PopUpContentTests
         }
     }
 
-    private static Stage Screen(string scene, Action<InMemorySettingsStore>? settings = null, DateTime? now = null)
+    private static Stage Screen(Window w, string scene, Action<InMemorySettingsStore>? settings = null, DateTime? now = null)
     {
         var store = new InMemorySettingsStore();
         settings?.Invoke(store);
-        var run = new GameRun(store, now: now);
+        var run = new GameRun(store, w.Width, w.Height, now);
         ScreenRun.Into(run, scene);
         return new Stage(run);
     }
 
     // The rate prompt comes with the splash's count of launches, so this start goes the whole way round.
-    private static Stage SixthLaunch()
+    private static Stage SixthLaunch(Window w)
     {
         var store = new InMemorySettingsStore();
         store.SetInt("appStartedNumber", 5);
-        var run = new GameRun(store);
+        var run = new GameRun(store, w.Width, w.Height);
         run.LaunchInto("Home");
         return new Stage(run);
     }
 
-    private static Stage Room(int room = 1, string ads = "always")
+    private static Stage Room(Window w, int room = 1, string ads = "always")
     {
-        var p = new PlayRoom(room, ads: ads);
+        var p = new PlayRoom(room, ads: ads, width: w.Width, height: w.Height);
         p.Ready();
         return new Stage(p.Run, p);
     }
@@ -84,38 +90,38 @@ public class PopUpContentTests
 
     internal static IEnumerable<Way> Ways()
     {
-        yield return new("Home", "PopUpHelp", "help button", () => Screen("Home"), s => s.H.Tap("ButtonHelp"));
-        yield return new("Home", "PopUpCrossPromotion", "more-games button", () => Screen("Home"), s => s.H.Tap("ButtonMoreGames"));
+        yield return new("Home", "PopUpHelp", "help button", w => Screen(w, "Home"), s => s.H.Tap("ButtonHelp"));
+        yield return new("Home", "PopUpCrossPromotion", "more-games button", w => Screen(w, "Home"), s => s.H.Tap("ButtonMoreGames"));
         yield return new("Home", "PopUpRate", "sixth launch", SixthLaunch, _ => { });
-        yield return new("Home", "PopUpMessage", "a message", () => Screen("Home"),
+        yield return new("Home", "PopUpMessage", "a message", w => Screen(w, "Home"),
             _ => MenuScenes.Manager.ShowPopUpMessage("Hello", "Video not available at the moment"));
-        yield return new("Home", "PopUpSettings", "settings button", () => Screen("Home"), s => s.H.Tap("ButtonSettings"));
-        yield return new("Home", "DailyReward", "next day", () => Screen("Home", st => LeftYesterday(st, 2), Today), _ => { });
-        yield return new("Home", "DailyReward", "sixth day", () => Screen("Home", st => LeftYesterday(st, 5), Today), _ => { });
+        yield return new("Home", "PopUpSettings", "settings button", w => Screen(w, "Home"), s => s.H.Tap("ButtonSettings"));
+        yield return new("Home", "DailyReward", "next day", w => Screen(w, "Home", st => LeftYesterday(st, 2), Today), _ => { });
+        yield return new("Home", "DailyReward", "sixth day", w => Screen(w, "Home", st => LeftYesterday(st, 5), Today), _ => { });
 
-        yield return new("Map", "PopUpCrossPromotion", "more-games button", () => Screen("Map"), s => s.H.Tap("ButtonMoreGames"));
-        yield return new("Map", "PopUpAreYouSure", "back button", () => Screen("Map"), s => s.H.Tap("ButtonBack"));
-        yield return new("Map", "PopUpMessage", "a message", () => Screen("Map"),
+        yield return new("Map", "PopUpCrossPromotion", "more-games button", w => Screen(w, "Map"), s => s.H.Tap("ButtonMoreGames"));
+        yield return new("Map", "PopUpAreYouSure", "back button", w => Screen(w, "Map"), s => s.H.Tap("ButtonBack"));
+        yield return new("Map", "PopUpMessage", "a message", w => Screen(w, "Map"),
             _ => MenuScenes.Manager.ShowPopUpMessage("", "Video not available at the moment"));
 
-        yield return new("Room", "PopUpPause", "pause button", () => Room(), s => s.H.Tap("BtnPause"));
-        yield return new("Room", "PopUpSettings", "settings in the pause", () => Room(), s =>
+        yield return new("Room", "PopUpPause", "pause button", w => Room(w), s => s.H.Tap("BtnPause"));
+        yield return new("Room", "PopUpSettings", "settings in the pause", w => Room(w), s =>
         {
             s.H.Tap("BtnPause");
             s.H.StepSeconds(GameData.AnimationInactiveTime + 0.2f);
             s.H.Tap("PopUpPause/AnimationHolder/Body/ContentHolder/ButtonSettings");
         });
-        yield return new("Room", "PopUpCrossPromotion", "more-games button", () => Room(), s =>
+        yield return new("Room", "PopUpCrossPromotion", "more-games button", w => Room(w), s =>
         {
             s.H.Tap("BtnMenu");
             s.H.StepSeconds(0.4f);
             s.H.Tap("BtnMoreApps");
         });
-        yield return new("Room", "PopUpLevelCompleted", "last task", () => Room(), FinishRoom);
-        yield return new("Room", "PopUpWIN", "last task of room 8", () => Room(8), FinishRoom);
-        yield return new("Room", "PopUpWatchVideoForTime", "time up, video ready", () => Room(), s => RunOut(s, videoReady: true));
-        yield return new("Room", "PopUpLevelFailed", "time up, no video", () => Room(), s => RunOut(s, videoReady: false));
-        yield return new("Room", "PopUpLevelFailed", "no thanks to the offer", () => Room(), s =>
+        yield return new("Room", "PopUpLevelCompleted", "last task", w => Room(w), FinishRoom);
+        yield return new("Room", "PopUpWIN", "last task of room 8", w => Room(w, 8), FinishRoom);
+        yield return new("Room", "PopUpWatchVideoForTime", "time up, video ready", w => Room(w), s => RunOut(s, videoReady: true));
+        yield return new("Room", "PopUpLevelFailed", "time up, no video", w => Room(w), s => RunOut(s, videoReady: false));
+        yield return new("Room", "PopUpLevelFailed", "no thanks to the offer", w => Room(w), s =>
         {
             RunOut(s, videoReady: true);
             Assert.True(s.H.StepUntil(() => Entity.Find("PopUps/PopUpWatchVideoForTime/AnimationHolder/Body/ContentHolder/ButtonNoThanks") != null
@@ -123,12 +129,12 @@ public class PopUpContentTests
             s.H.StepSeconds(0.5f);
             s.H.Tap("PopUpWatchVideoForTime/AnimationHolder/Body/ContentHolder/ButtonNoThanks");
         });
-        yield return new("Room", "PopUpMessage", "video hint, none to show", () => Room(ads: "never"), s =>
+        yield return new("Room", "PopUpMessage", "video hint, none to show", w => Room(w, ads: "never"), s =>
         {
             GameData.HintsLeft = 0;
             s.H.Tap("BtnHints");
         });
-        yield return new("Room", "PopUpMessage", "video for time, none to show", () => Room(ads: "never"), s =>
+        yield return new("Room", "PopUpMessage", "video for time, none to show", w => Room(w, ads: "never"), s =>
         {
             RunOut(s, videoReady: true);
             s.H.StepSeconds(2.5f);
@@ -152,16 +158,16 @@ public class PopUpContentTests
     [InlineData("Room")]
     public void Every_pop_up_a_scene_holds_has_a_way_in_here(string scene)
     {
-        using var stage = scene == "Room" ? Room() : Screen(scene);
+        using var stage = scene == "Room" ? Room(Window.Usual) : Screen(Window.Usual, scene);
         var known = Ways().Where(w => w.Scene == scene).Select(w => w.PopUp).ToHashSet();
         var missing = PopUpCheck.PopUpsOfScene().Where(p => !known.Contains(p)).ToList();
         Assert.True(missing.Count == 0, $"{scene} holds pop-ups this test never opens: {string.Join(", ", missing)}");
     }
 
     /// <summary>Opens the pop-up and steps, checking every frame, until it is open and settled.</summary>
-    private static (Stage Stage, PopUpCheck Check) Opened(Way way)
+    private static (Stage Stage, PopUpCheck Check) Opened(Way way, Window window)
     {
-        var stage = way.Start();
+        var stage = way.Start(window);
         var check = new PopUpCheck(stage.H);
         try
         {
@@ -189,13 +195,32 @@ public class PopUpContentTests
         }
     }
 
+    // The narrowest and widest shapes the desktop window shows the game at, and a small window.
+    public static TheoryData<string, int, int> WaysInOtherWindows()
+    {
+        var data = new TheoryData<string, int, int>();
+        foreach (var w in Ways())
+            foreach (var (width, height) in new[] { (1280, 800), (2520, 1080), (960, 540) })
+                data.Add(w.ToString(), width, height);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(WaysInOtherWindows))]
+    public void Each_pop_up_passes_the_check_in_other_window_shapes(string name, int width, int height)
+    {
+        var (stage, check) = Opened(Find(name), new Window(width, height));
+        using (stage)
+            Assert.Contains(check.OpenPopUps(), p => p.Name == Find(name).PopUp);
+    }
+
     [Theory]
     [MemberData(nameof(WayNames))]
     public void Each_pop_up_answers_every_button_and_shows_every_text(string name)
     {
         var way = Find(name);
         List<string> buttons;
-        var (stage, _) = Opened(way);
+        var (stage, _) = Opened(way, Window.Usual);
         using (stage)
         {
             var popUp = Entity.Find(way.PopUp.StartsWith("PopUp", StringComparison.Ordinal) ? "PopUps/" + way.PopUp : way.PopUp)!;
@@ -207,7 +232,7 @@ public class PopUpContentTests
 
         foreach (var path in buttons)
         {
-            var (again, check) = Opened(way);
+            var (again, check) = Opened(way, Window.Usual);
             using (again)
             {
                 again.H.Tap(Entity.Find(path) ?? throw new InvalidOperationException($"{way}: no {path} the second time"));

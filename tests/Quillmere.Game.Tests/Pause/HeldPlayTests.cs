@@ -32,6 +32,26 @@ public class HeldPlayTests
         Assert.True(GameData.TimeLeft < start);
     }
 
+    [Fact]
+    public void More_games_opened_again_before_play_resumed_keeps_the_clock_still()
+    {
+        using var p = new PlayRoom(1).Ready();
+        p.H.Tap("BtnMenu");
+        p.H.StepSeconds(0.3f);
+        p.H.Tap("BtnMoreApps");
+        Assert.True(p.H.StepUntil(() => p.H.Logged("Menu opened"), 1));
+        p.H.StepSeconds(0.2f);
+        p.H.Tap("PopUpCrossPromotion/" + Content + "ButtonClose");
+        // The menu is still out: the player opens more games again before the first release is due.
+        p.H.StepSeconds(0.3f);
+        p.H.Tap("BtnMoreApps");
+        Assert.True(RoomScene.bPause);
+        var time = GameData.TimeLeft;
+        p.H.StepSeconds(3);
+        Assert.True(RoomScene.bPause, "play went on under the more-games pop-up");
+        Assert.Equal(time, GameData.TimeLeft);
+    }
+
     public static TheoryData<bool> CleaningEnds => new() { true, false };
 
     /// <summary>The last trail home finds an item still finishing its glide (its own trail was dropped, three

@@ -23,7 +23,7 @@ public class RoomBackKeyTests
     public void Back_on_a_room_pop_up_answers_it(string way, string outcome)
     {
         var w = PopUpContentTests.Ways().Single(x => x.ToString() == way);
-        using var stage = w.Start();
+        using var stage = w.Start(PopUpContentTests.Window.Usual);
         w.Open(stage);
         var h = stage.H;
         Assert.True(h.StepUntil(() => MenuManager.activeMenu == w.PopUp && h.Logged("Menu opened"), 8), $"{way} never opened");
@@ -38,5 +38,21 @@ public class RoomBackKeyTests
         if (AdServices.Simulated is { IsShowing: true } ads)
             ads.PressClose();
         Assert.True(h.StepUntil(done, 3), $"back on {way}: not {outcome}");
+    }
+
+    [Fact]
+    public void Back_still_answers_the_pause_after_settings_opened_over_it_has_closed()
+    {
+        var w = PopUpContentTests.Ways().Single(x => x.ToString() == "Room/PopUpSettings (settings in the pause)");
+        using var stage = w.Start(PopUpContentTests.Window.Usual);
+        w.Open(stage);
+        var h = stage.H;
+        Assert.True(h.StepUntil(() => MenuManager.activeMenu == "PopUpSettings" && h.Logged("Menu opened"), 4));
+        h.StepSeconds(0.5f);
+        h.Tap("PopUpSettings/AnimationHolder/Body/ButtonClose");
+        Assert.True(h.StepUntil(() => h.Find("PopUps/PopUpSettings") == null, 2));
+        h.StepSeconds(2.1f);
+        h.Back();
+        Assert.True(h.StepUntil(() => h.Find("PopUps/PopUpPause") == null && !RoomScene.bPause, 3), "back left the pause up");
     }
 }

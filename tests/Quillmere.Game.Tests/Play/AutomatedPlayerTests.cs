@@ -16,27 +16,33 @@ public class AutomatedPlayerTests
     public void A_player_tidies_the_whole_room_and_sees_the_end_pop_up(int room)
     {
         using var play = new PlayRoom(room).Ready();
-        var pending = ItemsData.ActiveRoom.Keys.ToList();
-        var containers = pending.Where(k => IsContainer(ItemsData.ActiveRoom[k])).ToList();
-        pending.RemoveAll(containers.Contains);
-
-        // Contents first; a container only once they have all glided in.
-        Work(play, pending);
-        play.H.StepSeconds(1);
-        Work(play, containers);
-
-        Assert.True(play.H.StepUntil(() => GameData.CompletedTasks == GameData.TotalTasks, 10),
-            $"room {room}: {GameData.CompletedTasks} of {GameData.TotalTasks} tasks done");
+        Tidy(play, Hands.Drag);
         var popUp = room == 8 ? "PopUpWIN" : "PopUpLevelCompleted";
         Assert.True(play.H.StepUntil(() => play.H.Find("PopUps/" + popUp) != null, 3), $"room {room}: no {popUp}");
         Assert.Null(play.H.Find(room == 8 ? "PopUps/PopUpLevelCompleted" : "PopUps/PopUpWIN"));
         Assert.Empty(play.H.Errors);
     }
 
+    /// <summary>Does every task of the room with these hands, until the last one is counted.</summary>
+    internal static void Tidy(PlayRoom play, Hands hands)
+    {
+        var pending = ItemsData.ActiveRoom.Keys.ToList();
+        var containers = pending.Where(k => IsContainer(ItemsData.ActiveRoom[k])).ToList();
+        pending.RemoveAll(containers.Contains);
+
+        // Contents first; a container only once they have all glided in.
+        Work(play, pending, hands);
+        play.H.StepSeconds(1);
+        Work(play, containers, hands);
+
+        Assert.True(play.H.StepUntil(() => GameData.CompletedTasks == GameData.TotalTasks, 10),
+            $"room {play.Room}: {GameData.CompletedTasks} of {GameData.TotalTasks} tasks done");
+    }
+
     private static bool IsContainer(ItemData r) => RoomLook.IsContainer(r);
 
     // Goes round the list until every entry is done; a thing another one covers waits for a later round.
-    private static void Work(PlayRoom play, List<string> keys)
+    private static void Work(PlayRoom play, List<string> keys, Hands hands)
     {
         var left = new List<string>(keys);
         for (var round = 0; left.Count > 0; round++)
@@ -45,12 +51,12 @@ public class AutomatedPlayerTests
             if (round > 0)
                 play.H.StepSeconds(1);
             foreach (var key in left.ToArray())
-                if (TryDo(play, key))
+                if (TryDo(play, key, hands))
                     left.Remove(key);
         }
     }
 
-    private static bool TryDo(PlayRoom play, string key)
+    private static bool TryDo(PlayRoom play, string key, Hands hands)
     {
         var record = ItemsData.ActiveRoom[key];
         var thing = play.ItemOf(key);
@@ -66,16 +72,16 @@ public class AutomatedPlayerTests
                 var end = FreeEnd(play, record);
                 if (end == null)
                     return false;
-                play.Drag(thing, end);
+                hands.Carry(play, thing, PlayRoom.At(end));
                 break;
             case ItemActionType.dispose:
-                play.Drag(thing, play.Bin);
+                hands.Carry(play, thing, PlayRoom.At(play.Bin));
                 break;
             case ItemActionType.clean:
-                play.Drag(play.ToolOf(record.TOOL), PlayRoom.At(thing));
+                hands.Carry(play, play.ToolOf(record.TOOL), PlayRoom.At(thing));
                 break;
             default:
-                play.H.Tap(PlayRoom.At(thing));
+                hands.Tap(play, thing);
                 break;
         }
         play.Settle();

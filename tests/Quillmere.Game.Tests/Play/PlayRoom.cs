@@ -13,12 +13,15 @@ internal sealed class PlayRoom : IDisposable
     // Far enough past the drag threshold that the drag starts on the first move.
     private static readonly Vector2 Nudge = new(0.15f, 0.15f);
 
-    public PlayRoom(int room, bool tutorialDone = true, int seed = 1, string ads = "always")
+    public PlayRoom(int room, bool tutorialDone = true, int seed = 1, string ads = "always", int width = 1920, int height = 1080,
+        params string[] options)
     {
         var settings = new InMemorySettingsStore();
         if (tutorialDone)
             settings.SetInt("TUTORIAL", 1);
-        Run = new GameRun(settings, seed: seed);
+        foreach (var key in options)
+            settings.SetInt(key, 1);
+        Run = new GameRun(settings, width, height, seed: seed);
         Room = room;
         GameOptions.Room = room;
         GameOptions.AdsMode = ads;

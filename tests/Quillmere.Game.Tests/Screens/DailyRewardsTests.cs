@@ -68,6 +68,13 @@ public class DailyRewardsTests : IDisposable
         { "2024-09-30 10:00", "2024-10-01 10:00", 2, 3, false },
         { "2024-03-31 10:00", "2024-04-02 10:00", 2, 1, false },
         { "2024-05-31 10:00", "2024-07-01 10:00", 2, 3, false },
+        { "2024-01-30 10:00", "2024-02-01 10:00", 2, 1, false },
+        { "2024-03-30 10:00", "2024-04-01 10:00", 2, 1, false },
+        { "2024-05-30 10:00", "2024-06-01 10:00", 2, 1, false },
+        { "2024-07-30 10:00", "2024-08-01 10:00", 2, 1, false },
+        { "2024-10-30 10:00", "2024-11-01 10:00", 2, 1, false },
+        { "2024-03-15 09:00", "2024-03-15 21:00", 6, 0, false },
+        { "2024-03-15 09:00", "2024-03-15 21:00", 0, 0, false },
     };
 
     [Theory]
@@ -82,6 +89,13 @@ public class DailyRewardsTests : IDisposable
         Assert.Equal(shownDay > 0, Shown);
         Assert.Equal(shownDay > 0 ? shownDay : storedDay, _store.GetInt("LevelReward"));
         Assert.Equal(shownDay > 0 ? shownDay : storedDay, DailyRewards.LevelReward);
+        Assert.Equal(shownDay > 0, _store.SaveCount > 0);
+        Assert.Equal(storedDay is < 0 or > 6,
+            H.LogLines.Any(l => l.Level == LogLevel.Warning && l.Text.Contains("\"LevelReward\"", StringComparison.Ordinal)));
+        // The days before today's show as taken.
+        for (var day = 1; day <= 6; day++)
+            Assert.Equal(day < shownDay ? "UI/DayMarkerDone" : "UI/DayMarker",
+                Entity.Find("DailyReward")!.Child($"AnimationHolder/Body/Days/Day{day}/Marker")!.Get<Image>()!.Sprite!.Path);
         if (shownDay is > 0 and < 6)
         {
             H.StepSeconds(0.6f);
@@ -106,6 +120,8 @@ public class DailyRewardsTests : IDisposable
         ArriveHome(new DateTime(2026, 5, 10, 20, 0, 0));
         Assert.False(Shown);
         Assert.Equal(0, _store.GetInt("LevelReward", -1));
+        Assert.True(_store.SaveCount > 0);
+        Assert.DoesNotContain(H.LogLines, l => l.Level == LogLevel.Warning);
         H.Quit();
         Assert.Equal(Saved(new DateTime(2026, 5, 10, 20, 0, 0)), _store.GetString("VremeQuit"));
 
@@ -115,6 +131,7 @@ public class DailyRewardsTests : IDisposable
         H.StepSeconds(0.6f);
         var seen = new List<string>();
         var frames = 0;
+        var saves = _store.SaveCount;
         H.Tap("DailyReward/AnimationHolder/Body/ButtonCollect");
         while (PopUpState != "DailyRewardDeparting")
         {
@@ -125,6 +142,7 @@ public class DailyRewardsTests : IDisposable
         }
         Assert.Equal(["10", "20", "30", "40", "50", "60", "70", "80", "90", "100"], seen);
         Assert.Equal(Saved(new DateTime(2026, 5, 11, 9, 30, 0)), _store.GetString("VremeQuit"));
+        Assert.True(_store.SaveCount > saves);
         H.StepSeconds(1);
         Assert.Equal("Idle", PopUpState);
         Assert.False(H.Get("DailyReward").Child("AnimationHolder")!.ActiveSelf);
@@ -176,6 +194,7 @@ public class DailyRewardsTests : IDisposable
         Assert.Equal(6, DailyRewards.LevelReward);
         H.StepSeconds(0.6f);
         Assert.Null(H.Find("DailyReward/AnimationHolder/Body/ButtonCollect"));
+        Assert.Null(H.Find("DailyReward/AnimationHolder/Body/CoinsHolder"));
         Assert.NotNull(H.Find("DailyReward/AnimationHolder/Body/SixthDay"));
 
         Rewards.Collect();

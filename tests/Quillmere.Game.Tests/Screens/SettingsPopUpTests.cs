@@ -167,6 +167,11 @@ public class SettingsPopUpTests : IDisposable
         Assert.Equal("On", Caption(h, "ButtonFullscreen"));
         TapControl(h, "ButtonFullscreen");
         Assert.False(h.Backend.Fullscreen);
+
+        // F11 while it is open: the switch follows.
+        h.Backend.Fullscreen = true;
+        h.Step();
+        Assert.Equal("On", Caption(h, "ButtonFullscreen"));
     }
 
     [Fact]
@@ -191,7 +196,8 @@ public class SettingsPopUpTests : IDisposable
         using var p = new PlayRoom(1).Ready();
         var h = p.H;
         h.Tap("BtnPause");
-        h.StepSeconds(GameSetupTimes.PauseBlocker);
+        // Past the blocker the room raises while its pause pop-up opens.
+        h.StepSeconds(Game.State.GameData.AnimationInactiveTime + 0.2f);
         h.Tap("PopUps/PopUpPause/AnimationHolder/Body/ContentHolder/ButtonSettings");
         h.StepSeconds(0.6f);
         Assert.NotNull(h.Find(PopUp));
@@ -263,10 +269,4 @@ public class SettingsPopUpTests : IDisposable
         Assert.True(sounds.gameplayMusic!.IsPlaying);
         Assert.Equal(1f, sounds.gameplayMusic.Volume);
     }
-}
-
-/// <summary>How long the room holds its blocker up after the pause pop-up opens.</summary>
-internal static class GameSetupTimes
-{
-    public static float PauseBlocker => Game.State.GameData.AnimationInactiveTime + 0.2f;
 }

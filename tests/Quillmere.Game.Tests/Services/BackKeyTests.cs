@@ -1,4 +1,5 @@
 using Quillmere.Game.Screens;
+using Quillmere.Game.Tests.Screens;
 using Quillmere.Platform;
 
 namespace Quillmere.Game.Tests.Services;
@@ -164,5 +165,44 @@ public class BackKeyTests : IDisposable
         Assert.True(_run.H.StepUntil(() => !upper.ActiveSelf, 1));
         Assert.Equal(["ExitGame"], Entries);
         Assert.Empty(heard.Heard);
+    }
+
+    [Theory]
+    [InlineData("Home", "play", "Map", "btnBackClick")]
+    [InlineData("Map", "room", "Room", "btnPauseClick")]
+    [InlineData("Map", "yes", "Home", "ExitGame")]
+    public void Once_a_screen_has_chosen_where_to_go_the_back_key_waits_for_the_next_scene(
+        string scene, string choice, string next, string nextDefault)
+    {
+        var h = _run.H;
+        ScreenRun.Into(_run, scene);
+        h.StepSeconds(2.5f);
+        var heard = CameraMessages.On();
+        switch (choice)
+        {
+            case "play":
+                h.Tap("Canvas/ButtonPlay");
+                break;
+            case "room":
+                h.Tap("ButtonPlayRoom1");
+                break;
+            case "yes":
+                h.Tap("Canvas/ButtonBack");
+                h.StepSeconds(0.7f);
+                h.Tap("PopUps/PopUpAreYouSure/AnimationHolder/Body/ContentHolder/ButtonYes");
+                break;
+        }
+        h.Back();
+        h.Step();
+        Assert.Empty(heard.Heard);
+        Assert.False(AdServices.Simulated!.IsShowing);
+        h.StepSeconds(0.4f);
+        Assert.Null(h.Find("PopUps/PopUpAreYouSure"));
+
+        Assert.True(h.StepUntil(() => Scenes.CurrentName == next, 1.5f), $"never reached {next}");
+        h.Step();
+        heard = CameraMessages.On();
+        h.Back();
+        Assert.Equal([nextDefault], heard.Heard);
     }
 }

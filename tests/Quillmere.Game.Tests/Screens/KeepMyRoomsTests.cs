@@ -1,0 +1,55 @@
+using Quillmere.Game.State;
+using Quillmere.Platform;
+
+namespace Quillmere.Game.Tests.Screens;
+
+/// <summary>"Keep my rooms": the stored progress read back at launch, so rooms once unlocked stay open; off, each
+/// launch offers room 1 only, however far the player got before.</summary>
+public class KeepMyRoomsTests
+{
+    public static TheoryData<bool, int, int> Launches => new()
+    {
+        // option on, stored "LastLevel", rooms open on the map
+        { false, 5, 1 },
+        { true, 5, 5 },
+        { true, 8, 8 },
+        { true, 1, 1 },
+        // A value the game cannot use opens nothing extra.
+        { true, 42, 1 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Launches))]
+    public void The_map_opens_the_rooms_the_stored_progress_unlocked_only_when_asked(bool keep, int stored, int open)
+    {
+        var settings = new InMemorySettingsStore();
+        settings.SetInt("LastLevel", stored);
+        settings.SetString("VremeQuit", "");
+        if (keep)
+            settings.SetInt(PlayOptions.KeepMyRoomsKey, 1);
+        using var run = new GameRun(settings);
+        ScreenRun.Into(run, "Map");
+
+        Assert.Equal(open, OpenRooms(run.H));
+
+        // Back to the title screen and in again: a kept room stays open within the run as well.
+        run.H.Back();
+        ScreenRun.Settle(run);
+        run.H.Tap("PopUps/PopUpAreYouSure/AnimationHolder/Body/ContentHolder/ButtonYes");
+        Assert.True(run.H.StepUntil(() => Scenes.CurrentName == "Home", 3));
+        run.H.StepSeconds(0.5f);
+        run.H.Tap("Canvas/ButtonPlay");
+        Assert.True(run.H.StepUntil(() => Scenes.CurrentName == "Map", 3));
+        run.H.Step(2);
+        Assert.Equal(open, OpenRooms(run.H));
+    }
+
+    private static int OpenRooms(Harness h)
+    {
+        var n = 0;
+        for (var room = 1; room <= GameData.RoomCount; room++)
+            if (h.Find("ButtonPlayRoom" + room)?.Get<Button>() is { Interactable: true })
+                n++;
+        return n;
+    }
+}
