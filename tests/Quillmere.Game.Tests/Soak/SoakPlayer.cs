@@ -196,6 +196,8 @@ internal sealed class SoakPlayer
                 _seen.Add("window resized");
                 hand = Idle(1);
             }
+            else if (roll < 88)
+                hand = AwayAndBack();
             else
                 hand = Idle(_rng.Next(1, 30));
             foreach (var f in hand)
@@ -204,6 +206,19 @@ internal sealed class SoakPlayer
                 yield return f;
             }
         }
+    }
+
+    /// <summary>Another window in front for a while (the game goes to the background), then back.</summary>
+    private IEnumerable<bool> AwayAndBack()
+    {
+        Note("away to another window");
+        Acted();
+        _h.Backend.SetFocusLost(true);
+        foreach (var f in Idle(_rng.Next(2, 120)))
+            yield return f;
+        _h.Backend.SetFocusLost(false);
+        _seen.Add("away and back");
+        yield return true;
     }
 
     private Vector2 RandomPoint(bool offScreen = false)
@@ -275,12 +290,24 @@ internal sealed class SoakPlayer
         buttons.RemoveAll(b => !b.IsActiveAndEnabled || !b.IsInteractable);
         if (buttons.Count == 0)
             yield break;
-        var choice = Weighted(buttons, b => Want(top.Name, PopUpCheck.Meaning(b)));
+        var choice = Offers.Contains(top.Name) ? OtherAnswer(top.Name, buttons) : Weighted(buttons, b => Want(top.Name, PopUpCheck.Meaning(b)));
         _seen.Add($"{top.Name}: {PopUpCheck.Meaning(choice)}");
         foreach (var f in Tap(choice.Entity))
             yield return f;
         foreach (var f in Idle(_rng.Next(5, 30)))
             yield return f;
+    }
+
+    // Offers are answered yes and no in turn, so each answer is seen soon.
+    private static readonly HashSet<string> Offers = ["PopUpRate", "PopUpWatchVideoForTime"];
+
+    private Button OtherAnswer(string popUp, List<Button> buttons)
+    {
+        var yes = !_seen.SaidYes.GetValueOrDefault(popUp);
+        _seen.SaidYes[popUp] = yes;
+        static bool IsYes(Button b) => PopUpCheck.Meaning(b) is "Watch" or "IconStarEmpty";
+        var pick = buttons.Where(b => IsYes(b) == yes).ToList();
+        return pick.Count > 0 ? pick[_rng.Next(pick.Count)] : buttons[_rng.Next(buttons.Count)];
     }
 
     /// <summary>How much the player wants that answer: a campaign goes on, a room being left goes home, and offers
@@ -291,7 +318,9 @@ internal sealed class SoakPlayer
         ("PopUpPause", "Resume") => _leaving ? 1 : 8,
         ("PopUpPause", "IconHome") => _leaving ? 20 : 1,
         ("PopUpWIN", _) => 3,
-        ("PopUpRate", "IconStarEmpty") => 2,
+        // Five stars against one way out: answered both ways about as often.
+        ("PopUpRate", "IconStarEmpty") => 1,
+        ("PopUpRate", _) => 5,
         ("PopUpSettings", "IconClose") => 4,
         ("DailyReward", "Collect" or "Hooray!") => 10,
         _ => 3,
@@ -317,16 +346,28 @@ internal sealed class SoakPlayer
     {
         if (Covered)
             return Idle(1);
-        var roll = _rng.Next(100);
         Entity? Button(string name) => Entity.Find("Canvas/" + name);
+        // A restless player tries everything on the title in turn before it plays.
+        if (_style == PlayStyle.Restless && _seen.HomeTurns < 6)
+            return (_seen.HomeTurns++ % 6) switch
+            {
+                0 => AwayAndBack(),
+                1 => TapIfReachable(Button("ButtonHelp")),
+                2 => TapIfReachable(Button("ButtonSettings")),
+                3 => TapIfReachable(Button("ButtonMoreGames")),
+                4 => Back(),
+                _ => AwayAndBack(),
+            };
+        var roll = _rng.Next(100);
         return roll switch
         {
-            < 62 => TapIfReachable(Button("ButtonPlay")),
-            < 70 => Back(),
-            < 76 => TapIfReachable(Button("ButtonSettings")),
-            < 81 => TapIfReachable(Button("ButtonHelp")),
-            < 86 => TapIfReachable(Button("ButtonMoreGames")),
-            < 90 => TapIfReachable(Button("ButtonSound")),
+            < 55 => TapIfReachable(Button("ButtonPlay")),
+            < 63 => Back(),
+            < 70 => TapIfReachable(Button("ButtonSettings")),
+            < 77 => TapIfReachable(Button("ButtonHelp")),
+            < 83 => TapIfReachable(Button("ButtonMoreGames")),
+            < 86 => TapIfReachable(Button("ButtonSound")),
+            < 92 => AwayAndBack(),
             _ => Random(_rng.Next(30, 180)),
         };
     }
@@ -382,11 +423,14 @@ internal sealed class SoakPlayer
             return Idle(1);
         if (Tutorial.bTutorial)
             return TutorialStep(camera);
+        // A restless player keeps asking for the tidy picture, free hints or not.
+        if (_style == PlayStyle.Restless && _mode != "idle" && _rng.Next(6) == 0)
+            return TapIfReachable(camera.btnHintsLeft?.Entity);
         switch (_mode)
         {
             case "idle":
-                // Lets the clock run out, with a stray tap now and then.
-                return _rng.Next(40) == 0 ? Random(_rng.Next(5, 30)) : Idle(_rng.Next(30, 120));
+                // Gone to make tea: the clock runs out.
+                return Idle(_rng.Next(30, 120));
             case "wander":
                 if (_rng.Next(8) == 0)
                     _mode = "finish";
@@ -395,8 +439,9 @@ internal sealed class SoakPlayer
                 _leaving = true;
                 return TapIfReachable(Entity.Find("Canvas/BtnPause"));
         }
-        var roll = _rng.Next(100);
-        if (roll < 6)
+        // A campaign keeps to the task; the others look around more.
+        var roll = _style == PlayStyle.Campaign && _rng.Next(3) > 0 ? 99 : _rng.Next(100);
+        if (roll < (_style == PlayStyle.Mixed ? 22 : 6))
             return TapIfReachable(camera.btnHintsLeft?.Entity);
         if (roll < 9)
             return TapIfReachable(Entity.Find("Canvas/BtnPause"));
@@ -409,6 +454,8 @@ internal sealed class SoakPlayer
         return NextTask();
     }
 
+    private static readonly string[] MixedModes = ["idle", "finish", "leave", "idle", "wander", "finish"];
+
     private void StartVisit(RoomScene camera)
     {
         _visit = camera.GetHashCode();
@@ -418,13 +465,24 @@ internal sealed class SoakPlayer
         // Contents before their containers, the rest in a shuffled order.
         _todo = keys.Where(k => !RoomLook.IsContainer(ItemsData.ActiveRoom[k])).OrderBy(_ => _rng.Next())
             .Concat(keys.Where(k => RoomLook.IsContainer(ItemsData.ActiveRoom[k]))).ToList();
+        // A mixed player goes through its moods in turn, so a short soak sees each; the others pick.
         var roll = _rng.Next(100);
         _mode = _style switch
         {
-            PlayStyle.Campaign => roll < 90 ? "finish" : "idle",
-            PlayStyle.Mixed => roll < 45 ? "finish" : roll < 70 ? "idle" : roll < 85 ? "wander" : "leave",
+            PlayStyle.Campaign => "finish",
+            PlayStyle.Mixed => MixedModes[_seen.MixedVisits % MixedModes.Length],
             _ => roll < 40 ? "wander" : roll < 70 ? "finish" : roll < 90 ? "idle" : "leave",
         };
+        // And its network comes and goes: adverts always, never, half the time, in turn.
+        if (_style == PlayStyle.Mixed && AdServices.Simulated is { } net)
+        {
+            net.FillRate = (_seen.MixedVisits % 3) switch { 0 => 1, 1 => 0, _ => 0.5 };
+            // Gone offline: the video it had ready is gone too.
+            if (net.FillRate == 0)
+                net.ServiceReady = false;
+        }
+        if (_style == PlayStyle.Mixed)
+            _seen.MixedVisits++;
         _seen.Add($"room visit: {_mode}");
     }
 

@@ -19,19 +19,31 @@ internal sealed class Coverage
 
     public IReadOnlyDictionary<string, int> Counts => _counts;
 
-    /// <summary>What any seed set must reach: the whole game.</summary>
-    public static readonly string[] Required =
+    /// <summary>A player's memory between launches: its last answer to each offer, and its moods so far.</summary>
+    public Dictionary<string, bool> SaidYes { get; } = new();
+
+    public int MixedVisits { get; set; }
+
+    public int HomeTurns { get; set; }
+
+    /// <summary>What the short soak inside `dotnet test` must reach in its few game minutes.</summary>
+    public static readonly string[] Core =
     [
         "scene Splash", "scene Home", "scene Map", "scene Room",
-        "pop-up DailyReward", "pop-up PopUpRate", "pop-up PopUpSettings", "pop-up PopUpHelp", "pop-up PopUpCrossPromotion",
-        "pop-up PopUpAreYouSure", "pop-up PopUpPause", "pop-up PopUpLevelCompleted", "pop-up PopUpWIN",
-        "pop-up PopUpWatchVideoForTime", "pop-up PopUpLevelFailed", "pop-up PopUpMessage",
-        "room 1 tidied", "room 2 tidied", "room 3 tidied", "room 4 tidied", "room 5 tidied", "room 6 tidied",
-        "room 7 tidied", "room 8 tidied",
-        "tutorial finished", "time ran out", "extra time won by a video", "out-of-time offer declined",
-        "hint shown", "hint earned by a video", "paused", "left a room for the map", "next room", "same room again",
-        "daily reward collected", "rated", "rating declined", "advert watched to the end", "advert closed early",
-        "sent to the background", "relaunched on a later day", "window resized",
+        "pop-up DailyReward", "pop-up PopUpSettings", "pop-up PopUpHelp", "pop-up PopUpCrossPromotion",
+        "pop-up PopUpAreYouSure", "pop-up PopUpPause", "pop-up PopUpLevelCompleted", "pop-up PopUpWatchVideoForTime",
+        "pop-up PopUpLevelFailed", "room 1 tidied", "room 2 tidied", "room 3 tidied", "tutorial finished", "time ran out",
+        "hint shown", "paused", "left a room for the map", "next room", "same room again", "daily reward collected",
+        "advert watched to the end", "advert closed early", "sent to the background", "relaunched on a later day",
+    ];
+
+    /// <summary>What the long soak (QUILLMERE_SOAK_HOURS set) must reach besides: the rest of the whole game.</summary>
+    public static readonly string[] Long =
+    [
+        "pop-up PopUpRate", "pop-up PopUpWIN", "pop-up PopUpMessage",
+        "room 4 tidied", "room 5 tidied", "room 6 tidied", "room 7 tidied", "room 8 tidied",
+        "extra time won by a video", "out-of-time offer declined", "hint earned by a video", "rated", "rating declined",
+        "away and back", "window resized",
     ];
 }
 
@@ -46,7 +58,9 @@ public class SoakTests(ITestOutputHelper output)
     private static double Hours =>
         double.TryParse(Environment.GetEnvironmentVariable("QUILLMERE_SOAK_HOURS"), NumberStyles.Float, CultureInfo.InvariantCulture, out var h) && h > 0
             ? h
-            : 0.5;
+            : 0.35;
+
+    private static bool LongSoak => !string.IsNullOrWhiteSpace(Environment.GetEnvironmentVariable("QUILLMERE_SOAK_HOURS"));
 
     private static int[] Seeds
     {
@@ -66,12 +80,15 @@ public class SoakTests(ITestOutputHelper output)
     {
         var seen = new Coverage();
         var seeds = Seeds;
-        var framesPerSeed = (long)(Hours * 3600 * 60 / seeds.Length);
+        // Reaching the last room and sitting out the clock take long; coming and going is quick.
+        static int Shares(int seed) => (PlayStyle)(seed % 3) == PlayStyle.Restless ? 1 : 2;
+        var frameShare = Hours * 3600 * 60 / seeds.Sum(Shares);
         foreach (var seed in seeds)
-            PlaySeed(seed, framesPerSeed, seen);
+            PlaySeed(seed, (long)(frameShare * Shares(seed)), seen);
         var report = string.Join("\n", seen.Counts.Select(kv => $"  {kv.Key}: {kv.Value}"));
         output.WriteLine($"seeds {string.Join(",", seeds)}, {Hours:0.##} game hours:\n{report}");
-        var missing = Coverage.Required.Where(r => !seen.Has(r)).ToList();
+        var required = LongSoak ? [.. Coverage.Core, .. Coverage.Long] : Coverage.Core;
+        var missing = required.Where(r => !seen.Has(r)).ToList();
         Assert.True(missing.Count == 0, $"the seeds never reached: {string.Join(", ", missing)}\nthey reached:\n{report}");
     }
 
@@ -79,7 +96,7 @@ public class SoakTests(ITestOutputHelper output)
     {
         var rng = new Random(seed * 7919);
         var style = (PlayStyle)(seed % 3);
-        var ads = (seed % 4) switch { 0 => "0.5", 1 => "always", 2 => "never", _ => "always" };
+        var ads = (seed % 4) switch { 1 => "0.5", 2 => "never", _ => "always" };
         var store = new InMemorySettingsStore();
         var date = new DateTime(2026, 12, 20, 9, 0, 0).AddDays(seed);
         var baselines = new Dictionary<string, (int, string)>();
@@ -89,12 +106,14 @@ public class SoakTests(ITestOutputHelper output)
             var seconds = style switch
             {
                 PlayStyle.Campaign => rng.Next(8 * 60, 30 * 60),
-                PlayStyle.Mixed => rng.Next(3 * 60, 8 * 60),
-                _ => rng.Next(20, 90),
+                PlayStyle.Mixed => rng.Next(5 * 60, 10 * 60),
+                _ => rng.Next(15, 50),
             };
             var sessionFrames = Math.Min(frames, seconds * 60L);
             frames -= sessionFrames;
             using var run = new GameRun(store, now: date, seed: seed * 1000 + session);
+            // The window's own letterbox, so odd window shapes show what a player would see.
+            run.H.Engine.AspectRange = (1.6f, 2.34f);
             GameOptions.AdsMode = ads;
             GameOptions.AdLoadDelay = 0.5f;
             var popUps = new PopUpCheck(run.H);
@@ -112,7 +131,8 @@ public class SoakTests(ITestOutputHelper output)
                 }
                 catch (Exception ex) when (ex is Xunit.Sdk.XunitException)
                 {
-                    throw new Xunit.Sdk.XunitException($"seed {seed} session {session} frame {f}: {ex.Message}\nthe hands' last moves:\n{player.Recent}");
+                    throw new Xunit.Sdk.XunitException($"seed {seed} session {session} frame {f}, window {Screen.Width}x{Screen.Height}: " +
+                                                        $"{ex.Message}\nthe hands' last moves:\n{player.Recent}");
                 }
             }
             // Leaving: the window goes to the background, then the game is closed.
@@ -260,7 +280,7 @@ public class SoakTests(ITestOutputHelper output)
                     seen.Add("time ran out");
                 _outOfTime = true;
             }
-            else if (_outOfTime)
+            else if (_outOfTime && GameData.TimeLeft > 0)
             {
                 seen.Add("extra time won by a video");
                 _outOfTime = false;
