@@ -26,6 +26,8 @@ fail() {
   echo "window journey: $*" >&2
   echo "--- last lines of the game's log:" >&2
   tail -n 15 "$log" >&2 2>/dev/null || echo "(no log)" >&2
+  echo "--- last lines the program wrote (sound library chatter left out):" >&2
+  grep -v '^ALSA' "$work/out.txt" | tail -n 15 >&2 || true
   if command -v import >/dev/null 2>&1; then
     shot="${TMPDIR:-/tmp}/quillmere-journey-failure.png"
     import -window root "$shot" 2>/dev/null && echo "--- the screen as it was: $shot" >&2
@@ -92,6 +94,8 @@ while IFS= read -r raw; do
   await "$mark" "$expect" "$limit" || fail "step $n '$action' never led to '$expect'"
   if [ "$verb" = start ]; then
     wid=$(timeout 20 xdotool search --sync --onlyvisible --name '^Quillmere$' | head -n 1) || fail "no window"
+    # Keys go to the focused window; without a window manager nothing else gives it focus.
+    xdotool windowfocus "$wid" 2>/dev/null || true
     logged 0 "Mouse: presses and releases come from the window's own events" \
       || fail "the window's own mouse events are not read: $(grep -F 'Mouse:' "$log" || echo 'no Mouse: line')"
   fi

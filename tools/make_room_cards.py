@@ -10,6 +10,7 @@ Run it again whenever a room's picture changes:
 """
 
 import os
+import re
 import subprocess
 import sys
 
@@ -21,10 +22,12 @@ WIDTH, HEIGHT = 768, 432
 
 def main():
     os.makedirs(OUT, exist_ok=True)
-    for room in range(1, 9):
+    # Every room whose background has been drawn; the game's room table says which rooms there are.
+    rooms = sorted(int(name[4:-4]) for name in os.listdir(SRC) if re.fullmatch(r"Room[0-9]+\.svg", name))
+    if not rooms:
+        sys.exit(f"no RoomN.svg in {SRC}")
+    for room in rooms:
         src = os.path.join(SRC, f"Room{room}.svg")
-        if not os.path.exists(src):
-            sys.exit(f"missing {src}")
         out = os.path.join(OUT, f"Room{room}.png")
         subprocess.run(["rsvg-convert", "-w", str(WIDTH), "-h", str(HEIGHT), "-o", out, src], check=True)
         print(f"{out}: {os.path.getsize(out) // 1024} KB")

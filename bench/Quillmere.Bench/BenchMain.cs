@@ -13,10 +13,28 @@ public static class BenchMain
             case "minimal-window":
                 return StartupBench.MinimalWindow();
             case "startup":
-                StartupBench.Run();
+                StartupBench.Run(Arg(args, 1, 7));
                 return 0;
             case "memory":
                 MemoryBench.Run();
+                return 0;
+            case "window-switch":
+                WindowBench.Switches(Arg(args, 1, 3));
+                return 0;
+            case "window-memory":
+                WindowBench.Memory();
+                return 0;
+            case "window-idle":
+                WindowBench.Idle(Arg(args, 1, 10));
+                return 0;
+            case "bare-window":
+                WindowBench.BareWindow(Arg(args, 1, 10));
+                return 0;
+            case "idle":
+                StartupBench.IdlePairs(Arg(args, 1, 5), Arg(args, 2, 10));
+                return 0;
+            case "window-fps":
+                WindowBench.FrameRate(Arg(args, 1, 15));
                 return 0;
         }
         var cases = new (string Name, Func<IBenchCase> Make)[]
@@ -35,6 +53,9 @@ public static class BenchMain
         }
         return 0;
     }
+
+    private static int Arg(string[] args, int at, int fallback) =>
+        args.Length > at && int.TryParse(args[at], out var v) ? v : fallback;
 
     private static void Measure(string name, IBenchCase c)
     {

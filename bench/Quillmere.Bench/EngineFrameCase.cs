@@ -39,7 +39,7 @@ public sealed class EngineFrameCase : IBenchCase
             if (i < 100)
                 e.Add<Pulse>();
         }
-        var canvas = Canvas.Create("Canvas");
+        var canvas = Canvas.Create("Canvas", "UI");
         for (var i = 0; i < 100; i++)
         {
             var e = new Entity("ui" + i, canvas);

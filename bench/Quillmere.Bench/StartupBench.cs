@@ -1,15 +1,23 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Text.RegularExpressions;
 using Raylib_cs;
 
 namespace Quillmere.Bench;
 
 /// <summary>Time from process start to the first drawn frame: the game against the least a raylib program
-/// needs (open a window, draw one frame). Needs a display (run under xvfb-run).</summary>
+/// needs (open a window, draw one frame), in pairs run one after the other so both meet the same machine.
+/// Needs a display (run under xvfb-run).</summary>
 public static partial class StartupBench
 {
     [GeneratedRegex(@"First frame drawn (\d+) ms")]
     private static partial Regex FirstFrame();
+
+    [GeneratedRegex(@"room 8 at rest: ([\d.]+) cores")]
+    private static partial Regex RoomCores();
+
+    [GeneratedRegex(@"bare window at rest: ([\d.]+) cores")]
+    private static partial Regex BareCores();
 
     /// <summary>The minimal program: what any raylib game pays before its first frame.</summary>
     public static int MinimalWindow()
@@ -25,36 +33,74 @@ public static partial class StartupBench
         return 0;
     }
 
-    public static void Run()
+    /// <summary>Rounds of: minimal, game first launch (a new data folder, so no start-up profile yet),
+    /// minimal, game again (warm: the profile the first launch wrote). Each game run is divided by the
+    /// minimal run just before it.</summary>
+    public static void Run(int rounds)
     {
         var here = AppContext.BaseDirectory;
-        var data = Path.Combine(Path.GetTempPath(), "quillmere-startup-" + Environment.ProcessId);
-        var minimal = new List<double>();
-        var game = new List<double>();
-        // One run first, as a player's first launch: it writes the start-up profile later launches use.
-        Measure(Path.Combine(here, "Quillmere.dll"), ["--frames", "1", "--data-dir", data]);
-        for (var i = 0; i < 5; i++)
+        var root = Path.Combine(Path.GetTempPath(), "quillmere-startup-" + Environment.ProcessId);
+        var game = Path.Combine(here, "Quillmere.dll");
+        var bench = Path.Combine(here, "Quillmere.Bench.dll");
+        var cold = new List<(double Game, double Bare)>();
+        var warm = new List<(double Game, double Bare)>();
+        for (var i = 0; i < rounds; i++)
         {
-            minimal.Add(Measure(Path.Combine(here, "Quillmere.Bench.dll"), ["minimal-window"]));
-            game.Add(Measure(Path.Combine(here, "Quillmere.dll"), ["--frames", "1", "--data-dir", data]));
+            var data = Path.Combine(root, i.ToString(CultureInfo.InvariantCulture));
+            var bare = Measure(bench, ["minimal-window"], FirstFrame());
+            cold.Add((Measure(game, ["--frames", "1", "--data-dir", data], FirstFrame()), bare));
+            bare = Measure(bench, ["minimal-window"], FirstFrame());
+            warm.Add((Measure(game, ["--frames", "1", "--data-dir", data], FirstFrame()), bare));
         }
-        Directory.Delete(data, true);
-        double Median(List<double> v) => v.Order().ElementAt(v.Count / 2);
-        Console.WriteLine($"startup: game {Median(game):F0} ms, minimal raylib window {Median(minimal):F0} ms, " +
-                          $"ratio {Median(game) / Median(minimal):F2} (median of {game.Count} runs each)");
+        Directory.Delete(root, true);
+        Console.WriteLine(Pairs("startup, first launch", cold, "ms"));
+        Console.WriteLine(Pairs("startup, warm", warm, "ms"));
     }
 
-    private static double Measure(string dll, string[] args)
+    /// <summary>Room 8 at rest and a bare 60 fps window, each in its own process, one after the other.</summary>
+    public static void IdlePairs(int rounds, int seconds)
+    {
+        var bench = Path.Combine(AppContext.BaseDirectory, "Quillmere.Bench.dll");
+        var s = seconds.ToString(CultureInfo.InvariantCulture);
+        var runs = new List<(double Game, double Bare)>();
+        for (var i = 0; i < rounds; i++)
+        {
+            var game = Measure(bench, ["window-idle", s], RoomCores());
+            var bare = Measure(bench, ["bare-window", s], BareCores());
+            runs.Add((game, bare));
+        }
+        Console.WriteLine(Pairs("CPU at rest, room 8 against a bare 60 fps window", runs, "cores"));
+    }
+
+    private static string Pairs(string what, List<(double Game, double Bare)> runs, string unit)
+    {
+        var ratios = runs.Select(r => r.Game / r.Bare).ToList();
+        var f = unit == "ms" ? "F0" : "F3";
+        return string.Create(CultureInfo.InvariantCulture,
+            $"{what}: game median {Median(runs.Select(r => r.Game)).ToString(f, CultureInfo.InvariantCulture)} {unit} " +
+            $"(range {runs.Min(r => r.Game).ToString(f, CultureInfo.InvariantCulture)}-{runs.Max(r => r.Game).ToString(f, CultureInfo.InvariantCulture)}), " +
+            $"bare median {Median(runs.Select(r => r.Bare)).ToString(f, CultureInfo.InvariantCulture)} {unit}; " +
+            $"ratio median {Median(ratios):F2}, range {ratios.Min():F2}-{ratios.Max():F2} ({runs.Count} pairs)");
+    }
+
+    private static double Median(IEnumerable<double> values)
+    {
+        var s = values.Order().ToList();
+        return s.Count % 2 == 1 ? s[s.Count / 2] : (s[s.Count / 2 - 1] + s[s.Count / 2]) / 2;
+    }
+
+    private static double Measure(string dll, string[] args, Regex figure)
     {
         var psi = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         psi.ArgumentList.Add(dll);
         foreach (var a in args)
             psi.ArgumentList.Add(a);
         using var p = Process.Start(psi)!;
+        var stderr = p.StandardError.ReadToEndAsync();
         var output = p.StandardOutput.ReadToEnd();
-        p.StandardError.ReadToEnd();
+        stderr.Wait();
         p.WaitForExit();
-        var m = FirstFrame().Match(output);
-        return m.Success ? double.Parse(m.Groups[1].Value) : double.NaN;
+        var m = figure.Match(output);
+        return m.Success ? double.Parse(m.Groups[1].Value, CultureInfo.InvariantCulture) : double.NaN;
     }
 }

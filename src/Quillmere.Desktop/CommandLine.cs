@@ -1,18 +1,19 @@
 using System.Globalization;
+using Quillmere.Game.Content;
 
 namespace Quillmere.Desktop;
 
 /// <summary>The command line, checked before anything opens. A bad option is a usage error (exit code 2).</summary>
 public sealed class CommandLine
 {
-    public const string Usage = """
+    public static readonly string Usage = $"""
         Usage: Quillmere [options]
           --help                     print this and exit
           --data-dir DIR             where settings and the log live
           --size WxH                 window size in pixels (default 1280x720)
           --fullscreen               start fullscreen
           --scene NAME               start in a scene: Intro, Splash, Home, Map, Room
-          --room N                   open room N (1 to 8) directly
+          --room N                   open room N (1 to {RoomTable.Count}) directly
           --frames N                 quit after N frames
           --screenshot FILE.png      save frame N of --frames (default 120) as a PNG and quit
           --headless                 run without a window (use with --frames)
@@ -89,7 +90,7 @@ public sealed class CommandLine
                               ?? throw new ArgumentException($"unknown scene '{s}' (one of {string.Join(", ", SceneNames)})");
                     break;
                 case "--room":
-                    c.Room = ParseInt(a, Value(), 1, 8);
+                    c.Room = ParseInt(a, Value(), 1, RoomTable.Count);
                     break;
                 case "--frames":
                     c.Frames = ParseInt(a, Value(), 1, int.MaxValue);

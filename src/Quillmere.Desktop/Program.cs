@@ -70,6 +70,8 @@ public static class Program
             // Before any native library sees a file, and the same with or without a window; most of it runs
             // while the window opens.
             var assetCheck = AssetCheck.Start(Assets.Root);
+            // The art tables (managed code reading only picture headers) are read while the window opens too.
+            var setup = Task.Run(GameSetup.Register);
             backend = cmd.Headless ? new HeadlessBackend(cmd.Width, cmd.Height) : new RaylibBackend(cmd.Width, cmd.Height, cmd.Fullscreen,
                 new WindowMemory(Path.Combine(dataDir, "window.json")), cmd.WindowGiven);
             var windowMs = startWatch.ElapsedMilliseconds;
@@ -78,7 +80,7 @@ public static class Program
             using var engine = new Engine(backend, settings) { AspectRange = (1.6f, 2.34f) };
             // A fault ends the run loudly rather than leaving a half-working game.
             Engine.FailFast = true;
-            GameSetup.Register();
+            setup.GetAwaiter().GetResult();
             var artMs = startWatch.ElapsedMilliseconds;
             engine.LoadNow(GameSetup.FirstScene);
             Log.Info($"Start-up: window {windowMs} ms, then asset check {checkMs - windowMs} ms, art tables {artMs - checkMs} ms, first scene {startWatch.ElapsedMilliseconds - artMs} ms");

@@ -35,6 +35,7 @@ public sealed class RaylibBackend : IBackend, IDisposable
         if (Display.Problem() is { } noDisplay)
             throw new NoWindowException(noDisplay);
         _memory = memory;
+        NativeMemory.KeepBigBlocksApart();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // No MSAA: it fails on some software OpenGL set-ups; the art is anti-aliased itself.
         // Hidden until it stands where it was remembered, so it does not jump.
@@ -167,15 +168,37 @@ public sealed class RaylibBackend : IBackend, IDisposable
             Raylib.UnloadImage(image);
     }
 
-    private void LoadFont()
+    private unsafe void LoadFont()
     {
         var file = Path.Combine(Assets.Root, "fonts", "Comfortaa-Bold.ttf");
         if (!File.Exists(file))
             throw new MissingAssetException("fonts/Comfortaa-Bold.ttf");
         // The letters and the few symbols the game writes; every glyph costs start-up time to rasterise.
         var codepoints = Enumerable.Range(32, 95).Concat([0xB7, 0xD7, 0xE9, 0x2026, 0x2019, 0x2014, 0x2605]).ToArray();
-        _font = Raylib.LoadFontEx(file, FontBaseSize, codepoints, codepoints.Length);
-        Raylib.GenTextureMipmaps(ref _font.Texture);
+        var data = File.ReadAllBytes(file);
+        const int padding = 4;
+        // What LoadFontEx does, with the atlas's mipmaps made on the CPU: the software GL driver's own took
+        // about a tenth of a second of the first frame.
+        fixed (byte* bytes = data)
+        fixed (int* wanted = codepoints)
+        {
+            var glyphs = Raylib.LoadFontData(bytes, data.Length, FontBaseSize, wanted, codepoints.Length, FontType.Default);
+            if (glyphs == null)
+                throw new MissingAssetException("fonts/Comfortaa-Bold.ttf", "could not be read");
+            Rectangle* recs = null;
+            var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, FontBaseSize, padding, 0);
+            Raylib.ImageMipmaps(ref atlas);
+            _font = new Font
+            {
+                BaseSize = FontBaseSize,
+                GlyphCount = codepoints.Length,
+                GlyphPadding = padding,
+                Texture = Raylib.LoadTextureFromImage(atlas),
+                Recs = recs,
+                Glyphs = glyphs,
+            };
+            Raylib.UnloadImage(atlas);
+        }
         Raylib.SetTextureFilter(_font.Texture, TextureFilter.Trilinear);
         _fontLoaded = true;
     }
@@ -340,25 +363,24 @@ public sealed class RaylibBackend : IBackend, IDisposable
         }
         else
         {
-            var picture = _prefetched.Remove(file, out var pending)
-                ? pending.Result
-                : Picture.Read(Assets.Locate(file), _displayWidth, _displayHeight);
+            Picture picture;
+            try
+            {
+                picture = _prefetched.Remove(file, out var pending)
+                    ? pending.Result
+                    : Picture.Read(Assets.Locate(file), _displayWidth, _displayHeight);
+            }
+            catch (AggregateException)
+            {
+                // Reading ahead failed: read it here, where a fault names the file.
+                picture = Picture.Read(Assets.Locate(file), _displayWidth, _displayHeight);
+            }
             if (picture.Image.Width == 0)
                 throw new MissingAssetException(file, "could not be decoded");
             tex = Raylib.LoadTextureFromImage(picture.Image);
             Raylib.UnloadImage(picture.Image);
             scale = picture.Scale;
-            // Mipmaps only where they buy something: pictures drawn much smaller than they are (items, icons).
-            // A picture as big as the screen is drawn about one to one, and sampling its mipmaps costs dear.
-            if (tex.Width * 2 <= _displayWidth && tex.Height * 2 <= _displayHeight)
-            {
-                Raylib.GenTextureMipmaps(ref tex);
-                Raylib.SetTextureFilter(tex, TextureFilter.Trilinear);
-            }
-            else
-            {
-                Raylib.SetTextureFilter(tex, TextureFilter.Bilinear);
-            }
+            Raylib.SetTextureFilter(tex, tex.Mipmaps > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
         }
         Raylib.SetTextureWrap(tex, TextureWrap.Clamp);
         _textures.Add(tex);

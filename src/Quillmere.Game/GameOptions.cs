@@ -6,7 +6,7 @@ public static class GameOptions
     /// <summary>Scene to open instead of the normal start (the loader scene still runs first).</summary>
     public static string? StartScene;
 
-    /// <summary>Room to open directly, 1 to 8; 0 for the normal start.</summary>
+    /// <summary>Room to open directly, 1 to <see cref="Content.RoomTable.Count"/>; 0 for the normal start.</summary>
     public static int Room;
 
     /// <summary>"always", "never" or a fill rate between 0 and 1, for the simulated advert network.</summary>

@@ -19,6 +19,7 @@ public sealed class PopUpCheck
     private readonly List<string> _loads = new();
     private Snapshot _before;
     private bool _subscribed;
+    private Entity? _keysChecked;
 
     public PopUpCheck(Harness h)
     {
@@ -51,7 +52,12 @@ public sealed class PopUpCheck
         if (!_subscribed)
         {
             // Engine creation clears the scene hooks; a check made before the first frame subscribes late.
-            Scenes.Loaded += name => _loads.Add(name);
+            Scenes.Loaded += name =>
+            {
+                _loads.Add(name);
+                // The old scene's buttons are gone; holding them would keep whole scenes alive through a long soak.
+                _watched.RemoveWhere(b => b.IsDestroyed);
+            };
             _subscribed = true;
         }
         AwaitOutcomes();
@@ -73,6 +79,15 @@ public sealed class PopUpCheck
             var target = _h.ClickTargetAt(Harness.CentreOf(button.Entity));
             if (target != button.Entity)
                 Assert.Fail($"{where}: a tap at its centre reaches {target?.Path ?? "nothing"} (topmost there: {_h.HitAt(Harness.CentreOf(button.Entity))?.Path ?? "nothing"})");
+        }
+        // The keyboard's focus reaches every one of them too (looked at once per pop-up shown).
+        if (top != _keysChecked && FocusNavigator.Instance is { } focus)
+        {
+            _keysChecked = top;
+            var reach = focus.Reachable();
+            foreach (var button in ButtonsOf(top))
+                if (!reach.Contains(button.Entity))
+                    Assert.Fail($"{Scenes.CurrentName}: '{top.Name}' button '{button.Entity.Name}' ({Meaning(button)}): the keyboard's focus never reaches it");
         }
         foreach (var label in LabelsOf(top))
             if (_h.WhyUnreadable(label) is { } why)

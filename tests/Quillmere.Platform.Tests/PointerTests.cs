@@ -11,7 +11,7 @@ public class PointerTests : IDisposable
     public PointerTests()
     {
         new Entity("Main Camera") { Tag = "MainCamera" }.Add<Camera>();
-        _canvas = Canvas.Create("Canvas");
+        _canvas = Canvas.Create("Canvas", "UI");
     }
 
     public void Dispose() => _h.Dispose();

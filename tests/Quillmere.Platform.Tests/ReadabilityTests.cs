@@ -14,7 +14,7 @@ public class ReadabilityTests : IDisposable
     public ReadabilityTests()
     {
         new Entity("Main Camera").Add<Camera>();
-        _canvas = Canvas.Create("Canvas");
+        _canvas = Canvas.Create("Canvas", "UI");
         var e = new Entity("Text", _canvas);
         e.Add<RectTransform>().At(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(600, 100));
         _text = e.Add<Label>(l => l.Text = "Video not available");

@@ -17,7 +17,7 @@ public class SliderTests : IDisposable
     public SliderTests()
     {
         new Entity("Main Camera").Add<Camera>();
-        var canvas = Canvas.Create("Canvas");
+        var canvas = Canvas.Create("Canvas", "UI");
         var area = new Entity("Slider", canvas);
         area.Add<RectTransform>().At(new Vector2(0.5f, 0.5f), new Vector2(200, 0), new Vector2(400, 80));
         area.Add<Image>().Color = Color.Clear;

@@ -11,7 +11,7 @@ public class UiTests : IDisposable
     public UiTests()
     {
         new Entity("Main Camera").Add<Camera>();
-        _canvas = Canvas.Create("Canvas");
+        _canvas = Canvas.Create("Canvas", "UI");
     }
 
     public void Dispose() => _h.Dispose();

@@ -168,7 +168,7 @@ public class WindowInputThroughTheEngineTests : IDisposable
     {
         _h.Backend.Window = _w;
         new Entity("Main Camera") { Tag = "MainCamera" }.Add<Camera>();
-        _canvas = Canvas.Create("Canvas");
+        _canvas = Canvas.Create("Canvas", "UI");
     }
 
     public void Dispose() => _h.Dispose();

@@ -263,6 +263,28 @@ def glow():
     return svg_doc(s, s, f'<circle cx="128" cy="128" r="128" fill="url(#g)"/>', defs), s, s, None
 
 
+def focus_ring():
+    """The keyboard's focus: a thick white band inside a dark one, so it reads on light and dark alike."""
+    s = 128
+    body = "\n".join([
+        rrect(16, 16, 96, 96, 26).replace("/>", ' fill="none" stroke="#2A1D16" stroke-width="30"/>'),
+        rrect(16, 16, 96, 96, 26).replace("/>", ' fill="none" stroke="#FFFFFF" stroke-width="14"/>'),
+    ])
+    return svg_doc(s, s, body, ""), s, s, [44, 44, 44, 44]
+
+
+def glow_ring():
+    """The strong glow's edge: deep blue and white with a dark rim, clear against every room and to
+    every kind of colour vision (blue against the rooms' warm wood, cream and pink)."""
+    s = 256
+    body = "\n".join([
+        '<circle cx="128" cy="128" r="112" fill="none" stroke="#14213D" stroke-width="22"/>',
+        '<circle cx="128" cy="128" r="112" fill="none" stroke="#1F6FE5" stroke-width="14"/>',
+        '<circle cx="128" cy="128" r="112" fill="none" stroke="#FFFFFF" stroke-width="4"/>',
+    ])
+    return svg_doc(s, s, body, ""), s, s, None
+
+
 def sparkle():
     s = 64
     defs = "\n".join([blur_filter("halo", 3), radial("core", [(0, "#FFFFFF", 1), (1, "#FFFFFF", 0)])])
@@ -328,4 +350,6 @@ def build():
     out["Sparkle"] = sparkle()
     out["Dot"] = dot()
     out["Hand"] = hand()
+    out["FocusRing"] = focus_ring()
+    out["GlowRing"] = glow_ring()
     return out

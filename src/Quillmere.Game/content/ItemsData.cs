@@ -1,47 +1,31 @@
-using Quillmere.Game.Content.Rooms;
-
 namespace Quillmere.Game.Content;
 
 /// <summary>
-/// The eight rooms' catalogues. A room is filled on its first request and kept for the whole run,
+/// The rooms' catalogues. A room is filled on its first request and kept for the whole run,
 /// so every visit of a room shares the same records.
 /// </summary>
 public static class ItemsData
 {
-    public static OrderedDictionary<string, ItemData> Room1 = new();
-    public static OrderedDictionary<string, ItemData> Room2 = new();
-    public static OrderedDictionary<string, ItemData> Room3 = new();
-    public static OrderedDictionary<string, ItemData> Room4 = new();
-    public static OrderedDictionary<string, ItemData> Room5 = new();
-    public static OrderedDictionary<string, ItemData> Room6 = new();
-    public static OrderedDictionary<string, ItemData> Room7 = new();
-    public static OrderedDictionary<string, ItemData> Room8 = new();
+    private static readonly Dictionary<int, OrderedDictionary<string, ItemData>> Catalogues = new();
 
-    /// <summary>The room requested last; the very same map as that room's field.</summary>
+    /// <summary>The room requested last; the very same map as that room's <see cref="Catalogue"/>.</summary>
     public static OrderedDictionary<string, ItemData> ActiveRoom = new();
+
+    /// <summary>The room's records as they stand this run: empty until the room is first requested.</summary>
+    public static OrderedDictionary<string, ItemData> Catalogue(int room)
+    {
+        if (!Catalogues.TryGetValue(room, out var map))
+            Catalogues[room] = map = new();
+        return map;
+    }
 
     public static void Init(int room)
     {
-        var (map, fill) = room switch
-        {
-            1 => (Room1, Room1Catalogue.Fill),
-            2 => (Room2, Room2Catalogue.Fill),
-            3 => (Room3, Room3Catalogue.Fill),
-            4 => (Room4, Room4Catalogue.Fill),
-            5 => (Room5, Room5Catalogue.Fill),
-            6 => (Room6, Room6Catalogue.Fill),
-            7 => (Room7, Room7Catalogue.Fill),
-            8 => (Room8, Room8Catalogue.Fill),
-            _ => ((OrderedDictionary<string, ItemData>?)null, (Action<OrderedDictionary<string, ItemData>>?)null),
-        };
-        if (map is null || fill is null)
-        {
+        if (RoomTable.Of(room) is not { } row)
             return;
-        }
+        var map = Catalogue(room);
         if (map.Count == 0)
-        {
-            fill(map);
-        }
+            row.Fill(map);
         ActiveRoom = map;
     }
 

@@ -48,7 +48,7 @@ public partial class CleaningTool : Behaviour, IBeginDragHandler, IDragHandler, 
     {
         if (GameData.bOutOfTime && bDrag)
         {
-            StartSequence("MoveBack");
+            StartSequence(nameof(MoveBack));
             bDrag = false;
         }
     }
@@ -59,11 +59,11 @@ public partial class CleaningTool : Behaviour, IBeginDragHandler, IDragHandler, 
         if (!bDrag)
             return;
         bDrag = false;
-        StartSequence("MoveBack");
+        StartSequence(nameof(MoveBack));
     }
 
     /// <summary>Sends the tool home; the tutorial uses it.</summary>
-    public void StartMoveBack() => StartSequence("MoveBack");
+    public void StartMoveBack() => StartSequence(nameof(MoveBack));
 
     // ---- input ----
     public void OnBeginDrag(PointerEvent e)
@@ -94,7 +94,7 @@ public partial class CleaningTool : Behaviour, IBeginDragHandler, IDragHandler, 
     {
         if (GameData.bOutOfTime)
         {
-            StartSequence("MoveBack");
+            StartSequence(nameof(MoveBack));
             return;
         }
         if (bIskoriscen || !bDrag || activeToolNo != ToolNo)
@@ -109,7 +109,7 @@ public partial class CleaningTool : Behaviour, IBeginDragHandler, IDragHandler, 
         if (dirt.Count == 0)
         {
             Sound?.Play_Error();
-            StartSequence("MoveBack");
+            StartSequence(nameof(MoveBack));
             return;
         }
         foreach (var patch in dirt)
@@ -134,7 +134,7 @@ public partial class CleaningTool : Behaviour, IBeginDragHandler, IDragHandler, 
             ToolType.duster => new Vector3(-0.2f, 0, 0),
             _ => Vector3.Zero,
         };
-        StartSequence("CleanAndMoveBack", target);
+        StartSequence(nameof(CleanAndMoveBack), target);
         if (TutorialRuns && Tutorial.TutorialPhase == 2)
             Tutorial.TutorialPhase = 3;
     }

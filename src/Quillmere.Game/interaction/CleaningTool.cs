@@ -8,9 +8,7 @@ public partial class CleaningTool
     public static int activeToolNo;
     public static bool bCleaning;
 
-    /// <summary>The tool of each slot, in slot order; every room has the duster, the brush and the sponge.</summary>
+    /// <summary>The tool of each slot, in slot order, as the room table gives it; no tools outside the map.</summary>
     public static ToolType[] ReturnRoomTools(int room) =>
-        room is >= 1 and <= 8
-            ? [ToolType.duster, ToolType.brush, ToolType.sponge]
-            : [ToolType.none, ToolType.none, ToolType.none];
+        RoomTable.Of(room)?.Tools.ToArray() ?? [ToolType.none, ToolType.none, ToolType.none];
 }

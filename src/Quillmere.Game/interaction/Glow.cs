@@ -1,3 +1,4 @@
+using Quillmere.Game.State;
 using Quillmere.Platform;
 
 namespace Quillmere.Game.Interaction;
@@ -8,12 +9,15 @@ public class Glow : Behaviour
     public Image? imgGlow;
     public Entity? ActiveItem;
 
+    private Image? _edge;
+
     protected override void OnStart()
     {
         imgGlow = Get<Image>();
         // The glow is light, not a thing: it must never catch a tap meant for the item under it.
         if (imgGlow != null)
             imgGlow.RaycastTarget = false;
+        _edge = Entity.Child("Edge")?.Get<Image>();
     }
 
     protected override void OnLateUpdate()
@@ -23,11 +27,18 @@ public class Glow : Behaviour
         if (ActiveItem == null || ActiveItem.IsDestroyed)
         {
             imgGlow.Enabled = false;
+            if (_edge != null)
+                _edge.Enabled = false;
             return;
         }
         imgGlow.Enabled = true;
         Entity.Position = ActiveItem.Position;
         // A slow breath, so the eye finds the held item at once.
         imgGlow.Color = imgGlow.Color.WithAlpha(0.8f + 0.2f * MathF.Sin(Clock.Now * 6f));
+        // Strong: a dark-rimmed blue and white edge that stands out on every room, to every eye, and holds still.
+        if (_edge != null)
+            _edge.Enabled = PlayOptions.StrongGlow;
+        if (PlayOptions.StrongGlow)
+            imgGlow.Color = imgGlow.Color.WithAlpha(1f);
     }
 }

@@ -43,7 +43,7 @@ public partial class Item : Behaviour, IPointerClickHandler, IBeginDragHandler, 
     {
         if (GameData.bOutOfTime && bDrag)
         {
-            StartSequence("MoveBack");
+            StartSequence(nameof(MoveBack));
             bDrag = false;
         }
     }
@@ -140,7 +140,7 @@ public partial class Item : Behaviour, IPointerClickHandler, IBeginDragHandler, 
         if (!bDrag)
             return;
         bDrag = false;
-        StartSequence("MoveBack");
+        StartSequence(nameof(MoveBack));
     }
 
     /// <summary>Whether the room can take this one up: an item that travels, still to be placed.</summary>
@@ -154,7 +154,7 @@ public partial class Item : Behaviour, IPointerClickHandler, IBeginDragHandler, 
             bTaskCompleted = true;
             if (Collider is { } c)
                 c.Enabled = false;
-            StartSequence("FadeOutSprite", 0f, 0.2f);
+            StartSequence(nameof(FadeOutSprite), 0f, 0.2f);
         }
         else
             Refuse();
@@ -195,7 +195,7 @@ public partial class Item : Behaviour, IPointerClickHandler, IBeginDragHandler, 
     // Any accepted place ends the tutorial's drag step, the other anchor of a pair as well as the first.
     private void Placed()
     {
-        StartSequence("SnapToPosition");
+        StartSequence(nameof(SnapToPosition));
         if (DragStepOpen)
             Tutorial.TutorialPhase = 8;
     }
@@ -206,7 +206,7 @@ public partial class Item : Behaviour, IPointerClickHandler, IBeginDragHandler, 
     private void Refuse()
     {
         Sound?.Play_Error();
-        StartSequence("MoveBack");
+        StartSequence(nameof(MoveBack));
     }
 
     private static bool IsFree(Entity anchor) => anchor.ChildCount == 0;
@@ -234,7 +234,7 @@ public partial class Item : Behaviour, IPointerClickHandler, IBeginDragHandler, 
         RoomScene.bTaskAnim = true;
         ReportDone(Entity.Position);
         Sound?.Play_ToolClick();
-        StartSequence("CiscenjeJeUToku");
+        StartSequence(nameof(CiscenjeJeUToku));
         if (Renderer is { } r)
             r.Enabled = false;
     }
@@ -253,7 +253,7 @@ public partial class Item : Behaviour, IPointerClickHandler, IBeginDragHandler, 
         SetGlow();
         if (Collider is { } c)
             c.Enabled = false;
-        StartSequence("FadeOutSprite", 0f, 1.0f);
+        StartSequence(nameof(FadeOutSprite), 0f, 1.0f);
     }
 
     public void Rotate()
@@ -261,7 +261,7 @@ public partial class Item : Behaviour, IPointerClickHandler, IBeginDragHandler, 
         if (bRotated)
             return;
         bRotated = true;
-        StartSequence("RotateSprite", 0.05f, 0.2f);
+        StartSequence(nameof(RotateSprite), 0.05f, 0.2f);
     }
 
     /// <summary>A cleaning tool wiped this patch.</summary>
@@ -269,7 +269,7 @@ public partial class Item : Behaviour, IPointerClickHandler, IBeginDragHandler, 
     {
         if (Collider is { } c)
             c.Enabled = false;
-        StartSequence("FadeOutSprite", 0.3f, 1.0f);
+        StartSequence(nameof(FadeOutSprite), 0.3f, 1.0f);
     }
 
     public void SetGlow()

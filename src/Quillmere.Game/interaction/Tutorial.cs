@@ -20,7 +20,7 @@ public partial class Tutorial : Behaviour
             if (GameData.TestTutorial)
                 GameData.TutorialShown = 0;
             TutorialPhase = 1;
-            StartSequence("TutorialProgress");
+            StartSequence(nameof(TutorialProgress));
         }
         if (btnHints != null)
             btnHints.Interactable = false;
@@ -36,7 +36,7 @@ public partial class Tutorial : Behaviour
 
     private Entity? Hand => animPointer?.Entity;
 
-    private void Restart() => StartSequence("TutorialProgress");
+    private void Restart() => StartSequence(nameof(TutorialProgress));
 
     public IEnumerator TutorialProgress()
     {

@@ -40,7 +40,7 @@ public partial class RoomScene
         if (bMoreOptionsMenu)
             btnMenuClick();
         RaiseBlockAll();
-        StartSequence("SetBlockAll", GameData.AnimationInactiveTime, false);
+        StartSequence(nameof(SetBlockAll), GameData.AnimationInactiveTime, false);
         menuManager?.ShowPopUpMenu(PopUpPause);
     }
 
@@ -70,10 +70,10 @@ public partial class RoomScene
     public void btnResumeGameClick()
     {
         SoundManager.Instance?.Play_ButtonClick();
-        StartSequence("DelayPause");
+        StartSequence(nameof(DelayPause));
         menuManager?.ClosePopUpMenu(PopUpPause);
         RaiseBlockAll();
-        StartSequence("SetBlockAll", GameData.AnimationInactiveTime, false);
+        StartSequence(nameof(SetBlockAll), GameData.AnimationInactiveTime, false);
     }
 
     public IEnumerator DelayPause()
@@ -114,14 +114,14 @@ public partial class RoomScene
         {
             animMoreOptionsMenu?.ResetTrigger("tShow");
             animMoreOptionsMenu?.SetTrigger("tHide");
-            StopSequence("AutoHideMoreOptionsMenu");
+            StopSequence(nameof(AutoHideMoreOptionsMenu));
         }
         else
         {
             animMoreOptionsMenu?.ResetTrigger("tHide");
             animMoreOptionsMenu?.SetTrigger("tShow");
-            StopSequence("AutoHideMoreOptionsMenu");
-            StartSequence("AutoHideMoreOptionsMenu");
+            StopSequence(nameof(AutoHideMoreOptionsMenu));
+            StartSequence(nameof(AutoHideMoreOptionsMenu));
         }
     }
 
@@ -161,7 +161,7 @@ public partial class RoomScene
         Log.Info(stack.Count > 0 ? stack.Peek() : "");
         if (stack.Count > 0 && stack.Peek() == "btnCloseMoreAppsClick")
             stack.Pop();
-        StartSequence("DelayPause");
+        StartSequence(nameof(DelayPause));
         SoundManager.Instance?.Play_ButtonClick();
         menuManager?.ClosePopUpMenu(PopUpCrossPromotion);
     }
@@ -185,7 +185,7 @@ public partial class RoomScene
         SoundManager.Instance?.Play_ButtonClick();
         RaiseBlockAll();
         menuManager?.ClosePopUpMenu(PopUpWatchVideoForTime);
-        StartSequence("TimeNoThanks");
+        StartSequence(nameof(TimeNoThanks));
     }
 
     public IEnumerator TimeNoThanks()
@@ -203,7 +203,7 @@ public partial class RoomScene
         menuWatchVideoName = "Time";
         GameData.bWatchVideoStart = true;
         AdsManager.Instance?.IsVideoRewardAvailable();
-        StartSequence("ErrorWatchVideoUnblock");
+        StartSequence(nameof(ErrorWatchVideoUnblock));
     }
 
     public IEnumerator ErrorWatchVideoUnblock()
@@ -225,17 +225,17 @@ public partial class RoomScene
                 if (btnHintsLeft.Get<Image>() is { } img)
                     img.Sprite = imgHintsLeftOff;
             }
-            StartSequence("DelayPause");
+            StartSequence(nameof(DelayPause));
             Log.Info("VIDEO");
-            StopSequence("FadeInHint");
-            StopSequence("FadeOutHint");
+            StopSequence(nameof(FadeInHint));
+            StopSequence(nameof(FadeOutHint));
             bHintActivated = true;
             bVideoBonusHintActivated = true;
-            StartSequence("FadeInHint");
+            StartSequence(nameof(FadeInHint));
         }
         else if (menuWatchVideoName == "Time")
         {
-            StartSequence("DelayPause");
+            StartSequence(nameof(DelayPause));
             GameData.TimeLeft = GameData.VideoBonusTime;
             GameData.bOutOfTime = false;
             menuManager?.ClosePopUpMenu(PopUpWatchVideoForTime);
@@ -253,20 +253,20 @@ public partial class RoomScene
             bPause = true;
             menuManager?.ShowPopUpMessage("", "Video not available at the moment");
             menuWatchVideoName = "";
-            StartSequence("CloseHintError");
+            StartSequence(nameof(CloseHintError));
         }
         else if (menuWatchVideoName == "Time")
         {
             bPause = true;
             menuManager?.ClosePopUpMenu(PopUpWatchVideoForTime);
-            StartSequence("DelayErrorMessage");
+            StartSequence(nameof(DelayErrorMessage));
         }
     }
 
     public IEnumerator CloseHintError()
     {
         yield return Wait.Seconds(2.5f);
-        StartSequence("DelayPause");
+        StartSequence(nameof(DelayPause));
         menuManager?.ClosePopUpMenu(PopUpVideoNotAvailable);
     }
 
@@ -278,13 +278,13 @@ public partial class RoomScene
 
     public void btnClosePopUpVideoNotAvailable()
     {
-        StopSequence("CloseHintError");
+        StopSequence(nameof(CloseHintError));
         SoundManager.Instance?.Play_ButtonClick();
-        StartSequence("DelayPause");
+        StartSequence(nameof(DelayPause));
         menuManager?.ClosePopUpMenu(PopUpVideoNotAvailable);
         if (menuWatchVideoName == "Time")
         {
-            StartSequence("TimeNoThanks");
+            StartSequence(nameof(TimeNoThanks));
             menuWatchVideoName = "";
         }
     }

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using System.Numerics;
+using Quillmere.Game.Content;
 using Quillmere.Game.Interaction;
 using Quillmere.Game.SceneBuilders;
 using Quillmere.Game.Screens;
@@ -30,7 +31,7 @@ public partial class RoomScene
             GameData.CompletedTasks = GameData.TotalTasks;
             bPause = true;
             animTasks?.SetTrigger("tAllTasksCompleted");
-            StartSequence("End");
+            StartSequence(nameof(End));
         }
         if (txtCompletedTasks != null)
             txtCompletedTasks.Text = GameData.CompletedTasks.ToString(CultureInfo.InvariantCulture);
@@ -40,7 +41,7 @@ public partial class RoomScene
     {
         Entity.SendMessage("StopTimer");
         yield return Wait.Seconds(1f);
-        if (GameData.CurrentLevel > 7)
+        if (GameData.CurrentLevel >= RoomTable.Count)
         {
             if (PopUpWIN != null)
                 menuManager?.ShowPopUpMenu(PopUpWIN);
@@ -78,10 +79,10 @@ public partial class RoomScene
                 if (imgHintsLeft != null)
                     imgHintsLeft.Sprite = hintsLeft[GameData.HintsLeft];
             }
-            StopSequence("FadeInHint");
-            StopSequence("FadeOutHint");
+            StopSequence(nameof(FadeInHint));
+            StopSequence(nameof(FadeOutHint));
             bHintActivated = true;
-            StartSequence("FadeInHint");
+            StartSequence(nameof(FadeInHint));
         }
         else if (GameData.HintsLeft == 0 && !bHintActivated && videoBonusHints < GameData.VideoHints)
         {
@@ -99,7 +100,7 @@ public partial class RoomScene
         HintBg?.Entity.SetActive(true);
         SetHintAlpha(1f);
         yield return Wait.Seconds(0.02f);
-        StartSequence("FadeOutHint");
+        StartSequence(nameof(FadeOutHint));
     }
 
     public IEnumerator FadeOutHint()

@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Numerics;
 using Quillmere.Game.Content;
 using Quillmere.Game.Interaction;
+using Quillmere.Game.SceneBuilders;
 using Quillmere.Game.Screens;
 using Quillmere.Game.Services;
 using Quillmere.Game.State;
@@ -52,14 +53,11 @@ public partial class RoomScene : Behaviour
     private static readonly string[] ToolTemplates = ["Tools/Duster", "Tools/Brush", "Tools/Sponge"];
     private static readonly string[] ToolSlots = ["Tool01Mask", "Tool02Mask", "Tool03Mask"];
 
-    // How far each room's picture is moved up or down so its floor and ceiling sit well on screen.
-    private static readonly int[] PictureShiftY = [-50, -20, -30, 58, 0, -30, -40, 58];
-
     /// <summary>Scale of the room picture for a window: 1 at 16:9, more on wider screens, less on narrower.</summary>
     public static float ScreenFitFactor(float width, float height) => 1f + (1.7777778f - width / height) * -0.07f;
 
     /// <summary>The picture shift of a room, or null for a number outside the map.</summary>
-    public static int? PictureShiftOf(int room) => room is >= 1 and <= 8 ? PictureShiftY[room - 1] : null;
+    public static int? PictureShiftOf(int room) => RoomTable.Of(room)?.PictureShiftY;
 
     protected override void OnCreate()
     {
@@ -84,7 +82,7 @@ public partial class RoomScene : Behaviour
         GameData.TotalTasks = 0;
         GameData.CompletedTasks = 0;
         bPause = true;
-        StartSequence("WaitStart");
+        StartSequence(nameof(WaitStart));
         PlayOptions.RoomRelaxed = PlayOptions.RelaxedRooms;
         GameData.SetNewLevel();
         txtCompletedTasks.Text = "0";
@@ -265,6 +263,8 @@ public partial class RoomScene : Behaviour
         var renderer = Needs<SpriteRenderer>(help, template);
         renderer.SortingLayer = "HINT";
         HintSprites.Add(renderer);
+        if (PlayOptions.StrongGlow)
+            HintSprites.Add(HintEdge(help));
         if (help.Name == "HLP_Chandelier" && help.ChildCount > 0 && help.GetChild(0).Name == "Chandelier")
         {
             Log.Info("SP SL");
@@ -275,6 +275,18 @@ public partial class RoomScene : Behaviour
         if (help.Get<Collider2D>() is { } collider)
             collider.Enabled = false;
         Needs<Item>(help, template).Enabled = false;
+    }
+
+    // With the strong glow, each tidy picture of a hint is ringed, so where things go stands out from the room.
+    private static SpriteRenderer HintEdge(Entity help)
+    {
+        var edge = new Entity("HintEdge", help) { LocalScale = new Vector3(1.25f, 1.25f, 1) };
+        return edge.Add<SpriteRenderer>(r =>
+        {
+            r.Sprite = GameArt.Ui("GlowRing");
+            r.SortingLayer = "HINT";
+            r.SortingOrder = 1;
+        });
     }
 
     // Everything the set-up looks up fails the same way: a content error that names what is missing.

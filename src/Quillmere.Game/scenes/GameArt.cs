@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Quillmere.Game.Content;
 using Quillmere.Platform;
 
 namespace Quillmere.Game.SceneBuilders;
@@ -8,13 +9,16 @@ public static class GameArt
 {
     public const float ItemPixelsPerUnit = 100f;
 
+    /// <summary>The simulated advert: above everything, on the game's card and orange button.</summary>
+    public static readonly AdOverlayArt AdOverlay = new("Overlay", "UI/AdCard", "UI/ButtonOrange");
+
     /// <summary>Reads assets/art/items.json and assets/art/ui.json and the room backgrounds.
     /// A picture a table names that is missing, or a damaged table, stops the start with the file's name.</summary>
     public static void Load()
     {
         LoadTable("art/items.json", ItemPixelsPerUnit);
         LoadTable("art/ui.json", 100f);
-        for (var room = 1; room <= 8; room++)
+        foreach (var room in RoomTable.Numbers)
         {
             var file = $"art/rooms/Room{room}.png";
             var (w, h) = Assets.PngSize(file);
@@ -73,10 +77,23 @@ public static class GameArt
     /// <summary>The room's picture on its map card.</summary>
     public static string CardPicture(int room) => "Cards/Room" + room;
 
-    /// <summary>What a room's first frame shows from the files: its picture and its items' pictures.</summary>
+    // The interface pictures a scene's first frame shows besides its own art (the rest the title and the map
+    // have loaded already, or a pop-up shows later).
+    private static readonly string[] RoomInterface =
+    [
+        "UI/ToolSlot", "UI/IconTasks", "UI/IconPause", "UI/IconMore", "UI/IconHint", "UI/IconClock", "UI/Badge", "UI/Glow",
+        "Tools/Duster", "Tools/Brush", "Tools/Sponge", "Props/Bin",
+    ];
+
+    private static readonly string[] MapInterface = ["UI/MapBackground", "UI/Card", "UI/IconBack", "UI/IconArrowLeft", "UI/IconArrowRight", "UI/IconLock"];
+
+    /// <summary>What a room's first frame shows from the files: its picture, its items' pictures and the
+    /// room's interface.</summary>
     public static IEnumerable<string> RoomPictures(int room)
     {
         yield return "BGCompressed/Room" + room;
+        foreach (var path in RoomInterface)
+            yield return path;
         var items = $"Items/Room{room}/";
         foreach (var path in Assets.SpritePaths)
             if (path.StartsWith(items, StringComparison.Ordinal) && !path.EndsWith("_B", StringComparison.Ordinal))
@@ -93,12 +110,8 @@ public static class GameArt
             Assets.Prefetch(CardPictures());
     }
 
-    /// <summary>The eight map cards' pictures.</summary>
-    public static IEnumerable<string> CardPictures()
-    {
-        for (var room = 1; room <= 8; room++)
-            yield return CardPicture(room);
-    }
+    /// <summary>The map's first frame: every card's picture and the map's interface.</summary>
+    public static IEnumerable<string> CardPictures() => RoomTable.Numbers.Select(CardPicture).Concat(MapInterface);
 
     /// <summary>A sprite from the tables, or null when the art for it has not been made.</summary>
     public static Sprite? Ui(string name) => Assets.TryLoadSprite("UI/" + name);

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Quillmere.Game.Content;
-using Quillmere.Game.Content.Rooms;
 using Quillmere.Game.Interaction;
 using Quillmere.Game.State;
 using Quillmere.Platform;
@@ -16,14 +15,12 @@ public static class ItemTemplates
     public const float ItemFramePixels = 256f;
     public const float ColliderShare = 0.45f;
 
-    public static readonly string[] ToolNames = ["Duster", "Brush", "Sponge"];
-
     private static readonly string[] Dirt = ["Cobweb", "Dirt", "Stain"];
     private static readonly string[] ChandelierRooms = ["Items/Room4/Chandelier", "Items/Room5/Chandelier", "Items/Room8/Chandelier"];
 
     public static void Register()
     {
-        for (var room = 1; room <= GameData.RoomCount; room++)
+        foreach (var room in RoomTable.Numbers)
             foreach (var name in NamesOf(room))
             {
                 var path = $"Items/Room{room}/{name}";
@@ -45,20 +42,7 @@ public static class ItemTemplates
     public static IEnumerable<string> NamesOf(int room)
     {
         var records = new OrderedDictionary<string, ItemData>();
-        Action<OrderedDictionary<string, ItemData>> fill = room switch
-        {
-            1 => Room1Catalogue.Fill,
-            2 => Room2Catalogue.Fill,
-            3 => Room3Catalogue.Fill,
-            4 => Room4Catalogue.Fill,
-            5 => Room5Catalogue.Fill,
-            6 => Room6Catalogue.Fill,
-            7 => Room7Catalogue.Fill,
-            8 => Room8Catalogue.Fill,
-            _ => _ => { }
-            ,
-        };
-        fill(records);
+        RoomTable.Of(room)?.Fill(records);
         var names = new SortedSet<string>(StringComparer.Ordinal);
         foreach (var (key, record) in records)
         {

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Quillmere.Game.Screens;
 using Quillmere.Game.Services;
 using Quillmere.Game.State;
@@ -16,7 +17,7 @@ public static class LongLived
             CreateSoundManager();
         if (!Exists<AdsManager>())
         {
-            AdServices.UseSimulated(GameOptions.AdFillRate, GameOptions.AdLoadDelay);
+            AdServices.UseSimulated(GameArt.AdOverlay, GameOptions.AdFillRate, GameOptions.AdLoadDelay);
             var ads = new Entity("AdsManager");
             ads.MarkSurvivesLoads();
             // The scene's advert settings: neutral demo identifiers, heard only by the simulated network.
@@ -28,11 +29,26 @@ public static class LongLived
             back.MarkSurvivesLoads();
             back.Add<EscapeButtonManager>();
         }
+        if (!Exists<FocusNavigator>())
+            CreateFocusNavigator();
         if (!Exists<GlobalVariables>())
             new Entity("GlobalVariables").Add<GlobalVariables>();
     }
 
     private static bool Exists<T>() where T : Behaviour => Engine.Current?.AllComponents<T>().Any() ?? false;
+
+    // Above every scene and pop-up, below only the advert.
+    private static void CreateFocusNavigator()
+    {
+        var canvas = UiKit.Canvas("FocusCanvas", "Overlay", 500);
+        canvas.MarkSurvivesLoads();
+        var ring = UiKit.Image("FocusRing", canvas, "FocusRing", UiKit.Centre, Vector2.Zero, new Vector2(100, 100));
+        ring.Type = ImageType.Sliced;
+        ring.FillCentre = false;
+        ring.RaycastTarget = false;
+        ring.Enabled = false;
+        canvas.Add<FocusNavigator>(f => f.Ring = ring);
+    }
 
     private static void CreateSoundManager()
     {

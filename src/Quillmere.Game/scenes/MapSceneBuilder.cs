@@ -1,16 +1,14 @@
 using System.Numerics;
+using Quillmere.Game.Content;
 using Quillmere.Game.Screens;
 using Quillmere.Platform;
 
 namespace Quillmere.Game.SceneBuilders;
 
-/// <summary>The map: a carousel of the eight room cards that snaps to one room at a time, arrows that
-/// step through it, Back, the sound switch and more games.</summary>
+/// <summary>The map: a carousel of the room cards, one a row of the room table, that snaps to one room at a
+/// time, arrows that step through it, Back, the sound switch and more games.</summary>
 public static class MapSceneBuilder
 {
-    public static readonly string[] RoomNames =
-        ["Bedroom", "Bathroom", "Kitchen", "Living room", "Study", "Playroom", "Hallway", "Dressing room"];
-
     public const float CardWidth = 440;
     public const float CardHeight = 560;
     public const float CardSpacing = 60;
@@ -40,7 +38,7 @@ public static class MapSceneBuilder
             g.Spacing = Vector2.Zero;
         });
         scroll.Content = content;
-        for (var room = 1; room <= RoomNames.Length; room++)
+        foreach (var room in RoomTable.Numbers)
             RoomCard(content, room, map);
         // Arrows after the cards, so they draw over a neighbour that slides beneath them.
         var back = Arrow("ButtonBackward", canvas, horizontal, backward: true, () => snap?.BackwardButtonPressed());
@@ -131,7 +129,7 @@ public static class MapSceneBuilder
         var img = UiKit.Image("Room", frame, GameArt.CardPicture(room), UiKit.Centre, Vector2.Zero, new Vector2(width, height),
             picture == null ? HomeSceneBuilder.Paper : Color.White);
         img.RaycastTarget = false;
-        var number = UiKit.Text("Number", card.Entity, room + "  " + RoomNames[room - 1], UiKit.BottomCentre, new Vector2(0, 50),
+        var number = UiKit.Text("Number", card.Entity, room + "  " + RoomTable.Of(room)!.Name, UiKit.BottomCentre, new Vector2(0, 50),
             new Vector2(400, 70), 48);
         number.Shadow = null;
         var lockShade = UiKit.Image("Lock", card.Entity, null, UiKit.Centre, new Vector2(0, 38), new Vector2(380, 430), UiKit.Dim);

@@ -7,7 +7,7 @@ using Quillmere.Platform;
 namespace Quillmere.Game.SceneBuilders;
 
 /// <summary>What makes the room's shell play: the glow that follows the held item, the countdown on the controller,
-/// the sparkles that carry each finished task to the counter, and the contents of the level-completed and win pop-ups.</summary>
+/// the sparkles that carry each finished task to the counter, and the level-completed and win pop-ups.</summary>
 public static class RoomPopUpsBuilder
 {
     private static readonly Color Gold = Color.Hex("#FFD35C");
@@ -20,14 +20,13 @@ public static class RoomPopUpsBuilder
             glow.Add<Glow>();
         room.Entity.Add<GameTimer>(t => t.txtTimeLeft = canvas.Child("Timer/txtTimeLeft")?.Get<Label>());
         room.psController = Sparkles();
-        LevelCompleted(room);
-        Win(room);
     }
 
-    // Rooms 1 to 7: another room waits, so Next leads the way; Replay and Home beside it.
-    private static void LevelCompleted(RoomScene room)
+    // Every room but the last: another room waits, so Next leads the way; Replay and Home beside it.
+    public static Entity LevelCompleted(Entity popUps, RoomScene room)
     {
-        var content = UiKit.Content(room.PopUpLevelCompleted);
+        var popUp = UiKit.PopUp(popUps, "PopUpLevelCompleted", "Room tidy!");
+        var content = UiKit.Content(popUp);
         Stars(content);
         Message(content, "Everything is in its place.");
         var row = new[]
@@ -37,12 +36,14 @@ public static class RoomPopUpsBuilder
             ("BtnNext", "ButtonGreen", "IconNext", room.btnNextLevelClick),
         };
         Buttons(content, row);
+        return popUp;
     }
 
-    // Room 8 is the last: no Next, only another go or back to the map.
-    private static void Win(RoomScene room)
+    // The last room of the table: no Next, only another go or back to the map.
+    public static Entity Win(Entity popUps, RoomScene room)
     {
-        var content = UiKit.Content(room.PopUpWIN);
+        var popUp = UiKit.PopUp(popUps, "PopUpWIN", "All rooms tidy!");
+        var content = UiKit.Content(popUp);
         Stars(content);
         Message(content, "The whole house is spotless.\nThank you for tidying up!");
         var row = new[]
@@ -51,6 +52,7 @@ public static class RoomPopUpsBuilder
             ("BtnHome", "ButtonOrange", "IconHome", room.btnHomeClick),
         };
         Buttons(content, row);
+        return popUp;
     }
 
     private static void Stars(Entity content)

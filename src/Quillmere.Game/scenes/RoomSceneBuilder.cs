@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quillmere.Game.Content;
 using Quillmere.Game.Interaction;
 using Quillmere.Game.Room;
 using Quillmere.Game.Screens;
@@ -11,8 +12,6 @@ namespace Quillmere.Game.SceneBuilders;
 /// The controller on the camera keeps only the chosen room's part when it starts.</summary>
 public static class RoomSceneBuilder
 {
-    public const int RoomCount = 8;
-
     /// <summary>The room picture's size on the canvas, before it is fitted to the screen.</summary>
     public static readonly Vector2 PictureSize = new(1920, 1080);
 
@@ -23,8 +22,8 @@ public static class RoomSceneBuilder
     public static void Build()
     {
         ItemTemplates.Register();
-        var layouts = Enumerable.Range(1, RoomCount).Select(RoomLayout.Load).ToArray();
-        var chosen = RoomScene.selectedRoom is >= 1 and <= RoomCount ? layouts[RoomScene.selectedRoom - 1] : null;
+        var layouts = RoomTable.Numbers.Select(RoomLayout.Load).ToArray();
+        var chosen = RoomTable.Has(RoomScene.selectedRoom) ? layouts[RoomScene.selectedRoom - 1] : null;
 
         var camera = UiKit.MainCamera();
         var room = camera.Add<RoomScene>();
@@ -40,11 +39,15 @@ public static class RoomSceneBuilder
         Backdrop(roomCanvas);
         var imageBg = UiKit.Rect("ImageBG", roomCanvas, UiKit.Centre, Vector2.Zero, PictureSize);
         room.LevelBg = PictureImage(imageBg);
-        for (var n = 1; n <= RoomCount; n++)
+        foreach (var n in RoomTable.Numbers)
             RoomAnchors(imageBg, n, layouts[n - 1], withBin: true);
         var glow = UiKit.Image("GLOW", roomCanvas, "Glow", UiKit.Centre, Vector2.Zero, new Vector2(230, 230));
         glow.RaycastTarget = false;
         glow.Enabled = false;
+        // The strong glow's edge, shown only when the player asks for it.
+        var edge = UiKit.Image("Edge", glow.Entity, "GlowRing", UiKit.Centre, Vector2.Zero, new Vector2(165, 165));
+        edge.RaycastTarget = false;
+        edge.Enabled = false;
         var border = new Entity("TopLeftBorder", roomCanvas);
         var b = chosen?.TopLeftBorder ?? DefaultTopLeftBorder;
         border.LocalPosition = new Vector3(b, 0);
@@ -53,7 +56,7 @@ public static class RoomSceneBuilder
         var helpBg = UiKit.Rect("HelpImageBG", hintCanvas, UiKit.Centre, Vector2.Zero, PictureSize);
         room.HintBg = helpBg.Add<CanvasGroup>(g => g.BlocksRaycasts = false);
         PictureImage(helpBg).Enabled = false;
-        for (var n = 1; n <= RoomCount; n++)
+        foreach (var n in RoomTable.Numbers)
             RoomAnchors(helpBg, n, layouts[n - 1], withBin: false);
 
         var canvas = UiKit.Canvas();
@@ -69,7 +72,6 @@ public static class RoomSceneBuilder
         var settings = SettingsPopUp.Build(popUps);
         room.menuManager = MenuSetup.Attach(canvas, [.. hidden, settings]);
         RoomPopUpsBuilder.Build(room, canvas);
-        RoomPausePopUps.Fill(room);
         if (chosen != null)
             RoomTutorialBuilder.Build(canvas, room, tutorial, chosen, RoomScene.selectedRoom);
         UiKit.BlockAll(canvas);
@@ -253,15 +255,16 @@ public static class RoomSceneBuilder
         }
     }
 
-    // Every pop-up starts hidden: the pop-up manager switches them off when it starts.
+    // Each pop-up is built whole by one method; every one starts hidden: the pop-up manager switches them off
+    // when it starts.
     private static Entity[] PopUps(Entity popUps, RoomScene room)
     {
-        room.PopUpLevelCompleted = UiKit.PopUp(popUps, "PopUpLevelCompleted", "Room tidy!");
-        room.PopUpWIN = UiKit.PopUp(popUps, "PopUpWIN", "All rooms tidy!");
-        room.PopUpPause = UiKit.PopUp(popUps, "PopUpPause", "Paused");
-        room.PopUpLevelFailed = UiKit.PopUp(popUps, "PopUpLevelFailed", "Time is up");
-        room.PopUpWatchVideoForTime = UiKit.PopUp(popUps, "PopUpWatchVideoForTime", "More time?");
-        room.PopUpCrossPromotion = UiKit.PopUp(popUps, "PopUpCrossPromotion", "More games");
+        room.PopUpLevelCompleted = RoomPopUpsBuilder.LevelCompleted(popUps, room);
+        room.PopUpWIN = RoomPopUpsBuilder.Win(popUps, room);
+        room.PopUpPause = RoomPausePopUps.Pause(popUps, room);
+        room.PopUpLevelFailed = RoomPausePopUps.LevelFailed(popUps, room);
+        room.PopUpWatchVideoForTime = RoomPausePopUps.MoreTimeOffer(popUps, room);
+        room.PopUpCrossPromotion = RoomPausePopUps.MoreGames(popUps, room);
         // The shared message pop-up, its OK going through the room, which knows whether the out-of-time path goes on.
         room.PopUpVideoNotAvailable = MenuSetup.MessagePopUp(popUps, room.btnClosePopUpVideoNotAvailable);
         return

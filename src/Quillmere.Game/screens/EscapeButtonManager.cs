@@ -25,7 +25,7 @@ public class EscapeButtonManager : Behaviour
     {
         if (Entity.Find("EscapeButtonManager")?.Get<EscapeButtonManager>() is not { } manager)
             return;
-        manager.StopSequence("DisableEsc");
+        manager.StopSequence(nameof(DisableEsc));
         manager.bDisableEsc = true;
     }
 
@@ -40,7 +40,7 @@ public class EscapeButtonManager : Behaviour
     {
         EscapeButonFunctionStack.Clear();
         bDisableEsc = false;
-        StopSequence("DisableEsc");
+        StopSequence(nameof(DisableEsc));
         switch (scene)
         {
             case "Home":
@@ -93,7 +93,7 @@ public class EscapeButtonManager : Behaviour
             stack.Pop();
             SendToCamera(top, null);
         }
-        StartSequence("DisableEsc");
+        StartSequence(nameof(DisableEsc));
     }
 
     /// <summary>A close entry whose pop-up is no longer open would hold the key forever; it goes.</summary>

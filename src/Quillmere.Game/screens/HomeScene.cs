@@ -39,7 +39,7 @@ public class HomeScene : Behaviour
     {
         ClickSound();
         GameArt.PrefetchFor("Map");
-        StartSequence("LoadMap");
+        StartSequence(nameof(LoadMap));
         EscapeButtonManager.HoldUntilNextScene();
     }
 

@@ -1,3 +1,4 @@
+using Quillmere.Game.Content;
 using Quillmere.Game.Room;
 using Quillmere.Game.State;
 using Quillmere.Platform;
@@ -10,7 +11,7 @@ public class IntroStarter : Behaviour
 {
     protected override void OnStart()
     {
-        if (GameOptions.Room is >= 1 and <= 8)
+        if (RoomTable.Has(GameOptions.Room))
         {
             RoomScene.selectedRoom = GameOptions.Room;
             GameData.CurrentLevel = GameOptions.Room;

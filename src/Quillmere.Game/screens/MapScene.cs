@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Globalization;
+using Quillmere.Game.Content;
 using Quillmere.Game.Room;
 using Quillmere.Game.SceneBuilders;
 using Quillmere.Game.Services;
@@ -26,7 +27,7 @@ public class MapScene : Behaviour
         if (BlockAll != null)
             BlockAll.BlocksRaycasts = false;
         ShowSoundIcon(SoundManager.soundOn != 0);
-        for (var n = 1; n <= GameData.RoomCount; n++)
+        foreach (var n in RoomTable.Numbers)
         {
             var room = Entity.Find("ButtonPlayRoom" + n.ToString(CultureInfo.InvariantCulture));
             var open = n <= GameData.LastLevel;
@@ -60,7 +61,7 @@ public class MapScene : Behaviour
         GameData.CurrentLevel = roomNo;
         RoomScene.selectedRoom = roomNo;
         GameArt.PrefetchFor("Room");
-        StartSequence("PlayRoom");
+        StartSequence(nameof(PlayRoom));
         if (BlockAll != null)
             BlockAll.BlocksRaycasts = true;
         EscapeButtonManager.HoldUntilNextScene();
@@ -111,7 +112,7 @@ public class MapScene : Behaviour
             BlockAll.BlocksRaycasts = true;
         if (PopUpAreYouSure != null)
             menuManager?.ClosePopUpMenu(PopUpAreYouSure);
-        StartSequence("Back");
+        StartSequence(nameof(Back));
         EscapeButtonManager.HoldUntilNextScene();
     }
 

@@ -156,7 +156,7 @@ public class ScrollRectSnapController : Behaviour
         var p = Entity.LocalPosition;
         newLerpPosition = horizontalList ? new Vector3(Home(entry), p.Y, 0) : new Vector3(p.X, Home(entry), 0);
         lerping = true;
-        StartSequence("ButtonPressed");
+        StartSequence(nameof(ButtonPressed));
     }
 
     public IEnumerator ButtonPressed()

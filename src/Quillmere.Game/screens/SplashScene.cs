@@ -24,7 +24,7 @@ public class SplashScene : Behaviour
             ? before == int.MaxValue ? before : before + 1
             : 1;
         store.SetInt("appStartedNumber", appStartedNumber);
-        StartSequence("LoadScene");
+        StartSequence(nameof(LoadScene));
     }
 
     public IEnumerator LoadScene()

@@ -143,7 +143,7 @@ public class DailyRewards : Behaviour
         if (rewardCompleted)
             return;
         if (LevelReward != 6)
-            StartSequence("moneyCounter", DailyRewardAmount[LevelReward]);
+            StartSequence(nameof(moneyCounter), DailyRewardAmount[LevelReward]);
         rewardCompleted = true;
     }
 

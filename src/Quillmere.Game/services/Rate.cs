@@ -23,7 +23,7 @@ public partial class Rate : Behaviour
             return;
         MarkRated();
         rateClicked = true;
-        StartSequence("ActivateStars", number);
+        StartSequence(nameof(ActivateStars), number);
     }
 
     public void NoThanks()

@@ -178,7 +178,7 @@ public partial class SoundManager : Behaviour
     public void Play_PopUp(float time)
     {
         if (HasClip(popup) && EffectsOn)
-            StartSequence("PlayClip", popup, time);
+            StartSequence(nameof(PlayClip), popup, time);
     }
 
     public void Play_GameplayMusic()
@@ -198,7 +198,7 @@ public partial class SoundManager : Behaviour
     {
         // One fade at a time: a second one would remember the half-faded volume and restore that.
         if (HasClip(gameplayMusic) && MusicOn && !Fading)
-            _fade = StartSequence("FadeOut", gameplayMusic, 0.005f);
+            _fade = StartSequence(nameof(FadeOut), gameplayMusic, 0.005f);
     }
 
     private Sequence? _fade;

@@ -1,3 +1,4 @@
+using Quillmere.Game.Content;
 using Quillmere.Game.Interaction;
 using Quillmere.Platform;
 
@@ -22,8 +23,6 @@ public class GameData : Behaviour
     public static bool TestTutorial;
     public static int TutorialShown;
 
-    public const int RoomCount = 8;
-
     public static void Init()
     {
         bOutOfTime = false;
@@ -35,7 +34,8 @@ public class GameData : Behaviour
     public static void SetNewLevel()
     {
         bOutOfTime = false;
-        TimeLeft = 300 - 15 * CurrentLevel;
+        // A level outside the map (none is reachable) keeps the clock it has.
+        TimeLeft = RoomTable.Of(CurrentLevel)?.StartSeconds ?? TimeLeft;
         HintsLeft = 3;
         VideoHints = 2;
         CompletedTasks = 0;
@@ -43,9 +43,9 @@ public class GameData : Behaviour
 
     public static void UnlockLevel()
     {
-        if (CurrentLevel == LastLevel && LastLevel < RoomCount)
+        if (CurrentLevel == LastLevel && LastLevel < RoomTable.Count)
             LastLevel++;
-        if (StoredSettings.ReadInt("LastLevel", 1, room => room is >= 1 and <= RoomCount) < LastLevel)
+        if (StoredSettings.ReadInt("LastLevel", 1, RoomTable.Has) < LastLevel)
             Settings.Store.SetInt("LastLevel", LastLevel);
     }
 
@@ -53,7 +53,7 @@ public class GameData : Behaviour
     public static void RestoreUnlockedRooms()
     {
         if (PlayOptions.KeepMyRooms)
-            LastLevel = Math.Max(LastLevel, StoredSettings.ReadInt("LastLevel", 1, room => room is >= 1 and <= RoomCount));
+            LastLevel = Math.Max(LastLevel, StoredSettings.ReadInt("LastLevel", 1, RoomTable.Has));
     }
 
     public static void TuturialOver()

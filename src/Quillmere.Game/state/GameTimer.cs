@@ -15,7 +15,7 @@ public class GameTimer : Behaviour
 
     protected override void OnStart()
     {
-        Repeat("TimerTick", 0f, 1.0f);
+        Repeat(nameof(TimerTick), 0f, 1.0f);
         animTimeLeft = txtTimeLeft?.Entity.Get<Animator>();
     }
 
@@ -58,7 +58,7 @@ public class GameTimer : Behaviour
 
     public void StopTimer()
     {
-        CancelRepeat("TimerTick");
+        CancelRepeat(nameof(TimerTick));
         ShowTime();
         animTimeLeft?.SetBool("bTimerBlink", false);
         SoundManager.Instance?.Stop_TimeCountdown();

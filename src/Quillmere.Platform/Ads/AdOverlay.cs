@@ -26,9 +26,9 @@ internal sealed class AdOverlay : Behaviour
     public AdKind Kind { get; private set; }
     public float Remaining { get; private set; }
 
-    public static AdOverlay Create(SimulatedAdNetwork network)
+    public static AdOverlay Create(SimulatedAdNetwork network, AdOverlayArt art)
     {
-        var root = Canvas.Create("AdOverlay", "Overlay", 1000);
+        var root = Canvas.Create("AdOverlay", art.SortingLayer, 1000);
         root.MarkSurvivesLoads();
         var overlay = root.Add<AdOverlay>(o => o._network = network);
 
@@ -42,7 +42,7 @@ internal sealed class AdOverlay : Behaviour
         card.Rect.OffsetMin = new Vector2(60, 50);
         card.Rect.OffsetMax = new Vector2(-60, -150);
         var cardImage = card.Add<Image>();
-        cardImage.Sprite = Assets.TryLoadSprite("UI/AdCard");
+        cardImage.Sprite = art.CardPicture is { } picture ? Assets.TryLoadSprite(picture) : null;
         cardImage.PreserveAspect = true;
         cardImage.Color = cardImage.Sprite == null ? CardBlue : Color.White;
         card.Add<Button>(b => b.PressedScale = 1f).OnClick(overlay.PressLearnMore);
@@ -65,7 +65,7 @@ internal sealed class AdOverlay : Behaviour
 
         var close = Pill("Close", advert, new Vector2(1, 1), new Vector2(-170, -75), new Vector2(260, 96));
         var closeImage = close.Get<Image>()!;
-        if (Assets.TryLoadSprite("UI/ButtonOrange") is { } button)
+        if (art.ButtonPicture is { } buttonPicture && Assets.TryLoadSprite(buttonPicture) is { } button)
         {
             closeImage.Sprite = button;
             closeImage.Type = button.Slice != null ? ImageType.Sliced : ImageType.Simple;

@@ -23,12 +23,12 @@ public static class AdServices
         _videos = videos;
     }
 
-    /// <summary>Installs a simulated network with that fill and delay unless this run already has one.</summary>
-    public static SimulatedAdNetwork UseSimulated(double fillRate, float loadDelay)
+    /// <summary>Installs a simulated network with that art, fill and delay unless this run already has one.</summary>
+    public static SimulatedAdNetwork UseSimulated(AdOverlayArt art, double fillRate, float loadDelay)
     {
         if (Simulated is { } existing)
             return existing;
-        var sim = new SimulatedAdNetwork(fillRate, loadDelay);
+        var sim = new SimulatedAdNetwork(art, fillRate, loadDelay);
         Use(sim, sim);
         return sim;
     }

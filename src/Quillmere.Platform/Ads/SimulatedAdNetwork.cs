@@ -16,13 +16,13 @@ public sealed class SimulatedAdNetwork : IAdNetwork, IVideoService
     private bool _serviceStarted;
     private int _serviceTicket;
 
-    public SimulatedAdNetwork(double fillRate = 1, float loadDelay = 1.5f, int seed = 1)
+    public SimulatedAdNetwork(AdOverlayArt art, double fillRate = 1, float loadDelay = 1.5f, int seed = 1)
     {
         FillRate = fillRate;
         LoadDelay = loadDelay;
         _rng = new Random(seed);
         _rewarded = new SimulatedRewardedVideo(this);
-        _overlay = AdOverlay.Create(this);
+        _overlay = AdOverlay.Create(this, art);
     }
 
     /// <summary>Share of loads that get an advert: 1 always, 0 never.</summary>
@@ -51,7 +51,7 @@ public sealed class SimulatedAdNetwork : IAdNetwork, IVideoService
     /// <summary>Seconds left on the advert's countdown; 0 when it has been watched.</summary>
     public float Remaining => _overlay.Remaining;
 
-    /// <summary>The card's root, on its own canvas in the "Overlay" sorting layer.</summary>
+    /// <summary>The card's root, on its own canvas in the sorting layer the game named.</summary>
     public Entity Overlay => _overlay.Entity;
 
     // ---- scripting (tests and the card's own buttons) ----

@@ -278,7 +278,7 @@ public sealed class Harness : IDisposable
     // Flat colour and nine-sliced panels fill their rectangle; a picture (icon, glow, item) has its own
     // see-through parts, so its rectangle says little about what it hides.
     private static bool IsSolid(Renderable? source) =>
-        source is Image { Sprite: null } or Image { Type: ImageType.Sliced, Sprite.Slice: not null };
+        source is Image { Sprite: null } or Image { Type: ImageType.Sliced, Sprite.Slice: not null, FillCentre: true };
 
     private static ScreenRect Union(ScreenRect a, ScreenRect b)
     {

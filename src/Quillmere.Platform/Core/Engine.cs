@@ -278,6 +278,7 @@ public sealed partial class Engine : IDisposable
                 DestroyNow(e);
         _destroyQueue.RemoveAll(static e => e.IsDestroyed);
         CompactRegistries();
+        Assets.ReleaseBeforeLoad(this);
         CurrentScene = name;
         Build(build);
         _announceScene = name;

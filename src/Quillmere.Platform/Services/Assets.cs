@@ -75,20 +75,38 @@ public static class Assets
         return (Be(head[16..20]), Be(head[20..24]));
     }
 
+    // What the scene about to load was said to show: kept loaded through the switch.
+    private static readonly HashSet<Sprite> Wanted = new();
+
     /// <summary>Asks the backend to start reading pictures the next scene will show, so its first frame
-    /// need not wait for them. Unknown paths and pictures already loaded are skipped.</summary>
+    /// need not wait for them; those already loaded stay loaded through the switch. Unknown paths are skipped.</summary>
     public static void Prefetch(IEnumerable<string> spritePaths)
     {
         var backend = Engine.Current?.Backend;
         if (backend == null)
             return;
         foreach (var path in spritePaths)
-            if (Sprites.TryGetValue(path, out var s) && s.Texture < 0)
-                backend.Prefetch(s.File);
+            if (Sprites.TryGetValue(path, out var s))
+            {
+                Wanted.Add(s);
+                if (s.Texture < 0)
+                    backend.Prefetch(s.File);
+            }
     }
+
+    /// <summary>Between the old scene's end and the new one's build: frees what only the old scene drew, so
+    /// two rooms' pictures are never held at once. What the new scene was said to show stays.</summary>
+    internal static void ReleaseBeforeLoad(Engine engine) => Release(engine, Wanted);
 
     /// <summary>Frees the textures of registered pictures that nothing alive draws; they load again on use.</summary>
     internal static void ReleaseUnused(Engine engine)
+    {
+        Release(engine, null);
+        Wanted.Clear();
+        engine.Backend.SceneSettled();
+    }
+
+    private static void Release(Engine engine, HashSet<Sprite>? keep)
     {
         var used = new HashSet<Sprite>();
         foreach (var r in engine.Renderables)
@@ -106,16 +124,16 @@ public static class Assets
                 used.Add(s);
         }
         foreach (var s in Sprites.Values)
-            if (s.Texture >= 0 && !used.Contains(s))
+            if (s.Texture >= 0 && !used.Contains(s) && keep?.Contains(s) != true)
             {
                 engine.Backend.UnloadTexture(s.Texture);
                 s.Texture = -1;
             }
-        engine.Backend.SceneSettled();
     }
 
     public static void Clear()
     {
+        Wanted.Clear();
         Sprites.Clear();
         Templates.Clear();
     }

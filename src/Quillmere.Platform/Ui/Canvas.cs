@@ -9,7 +9,7 @@ public sealed class Canvas : Component
     public const float ReferenceWidth = 1920f;
     public const float UnitsPerWorldUnit = 108f;
 
-    private SortingLayerName _layer = new("UI");
+    private SortingLayerName _layer = new("Default");
     internal int LayerIndex => _layer.Index;
 
     public int SortingOrder { get; set; }
@@ -51,8 +51,8 @@ public sealed class Canvas : Component
         RectTransform.Relayout(Entity, oldMin, oldSize);
     }
 
-    /// <summary>A new root canvas entity with its rectangle.</summary>
-    public static Entity Create(string name, string sortingLayer = "UI", int order = 0)
+    /// <summary>A new root canvas entity with its rectangle, drawn in the named sorting layer.</summary>
+    public static Entity Create(string name, string sortingLayer, int order = 0)
     {
         var e = new Entity(name);
         e.Add<RectTransform>();

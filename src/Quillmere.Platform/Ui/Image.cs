@@ -29,6 +29,9 @@ public sealed class Image : Graphic
     /// <summary>Canvas units per sprite pixel at the slice borders (2 = the art is drawn at twice the size).</summary>
     public float SlicePixelsPerUnit { get; set; } = 2f;
 
+    /// <summary>A sliced frame with nothing in its middle (a ring) leaves the centre out: it hides nothing there.</summary>
+    public bool FillCentre { get; set; } = true;
+
     private float _fill = 1f;
 
     public float FillAmount
@@ -132,7 +135,7 @@ public sealed class Image : Graphic
             {
                 var qMin = new Vector2(xs[col], ys[row + 1]);
                 var qMax = new Vector2(xs[col + 1], ys[row]);
-                if (qMax.X - qMin.X <= 0 || qMax.Y - qMin.Y <= 0)
+                if (qMax.X - qMin.X <= 0 || qMax.Y - qMin.Y <= 0 || row == 1 && col == 1 && !FillCentre)
                     continue;
                 list.Quad(ctx, sprite, m, qMin, qMax, color, false, false, ctx.Clip,
                     us[col], vs[row], us[col + 1] - us[col], vs[row + 1] - vs[row]);

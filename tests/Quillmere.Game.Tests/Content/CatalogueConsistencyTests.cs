@@ -5,7 +5,7 @@ namespace Quillmere.Game.Tests.Content;
 /// <summary>The rules that make a room playable: checked over every record of every room.</summary>
 public class CatalogueConsistencyTests
 {
-    public static TheoryData<int> Rooms => new() { 1, 2, 3, 4, 5, 6, 7, 8 };
+    public static TheoryData<int> Rooms => EveryRoom.Numbers;
 
     private static List<(string Key, ItemData Record)> Records(int room)
     {

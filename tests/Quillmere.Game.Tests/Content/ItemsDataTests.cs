@@ -6,8 +6,8 @@ public class ItemsDataTests
 {
     private static OrderedDictionary<string, ItemData>[] AllRooms =>
     [
-        ItemsData.Room1, ItemsData.Room2, ItemsData.Room3, ItemsData.Room4,
-        ItemsData.Room5, ItemsData.Room6, ItemsData.Room7, ItemsData.Room8,
+        ItemsData.Catalogue(1), ItemsData.Catalogue(2), ItemsData.Catalogue(3), ItemsData.Catalogue(4),
+        ItemsData.Catalogue(5), ItemsData.Catalogue(6), ItemsData.Catalogue(7), ItemsData.Catalogue(8),
     ];
 
     [Theory]
@@ -34,9 +34,9 @@ public class ItemsDataTests
         var first = ItemsData.ActiveRoom;
         ItemsData.Init(3);
 
-        Assert.Equal(30, ItemsData.Room3.Count);
-        Assert.Same(ItemsData.Room3, first);
-        Assert.Same(ItemsData.Room3, ItemsData.ActiveRoom);
+        Assert.Equal(30, ItemsData.Catalogue(3).Count);
+        Assert.Same(ItemsData.Catalogue(3), first);
+        Assert.Same(ItemsData.Catalogue(3), ItemsData.ActiveRoom);
         Assert.Same(first["Cup"], ItemsData.ActiveRoom["Cup"]);
     }
 
@@ -46,10 +46,10 @@ public class ItemsDataTests
         ItemsData.Init(2);
         ItemsData.Init(5);
 
-        Assert.Same(ItemsData.Room5, ItemsData.ActiveRoom);
+        Assert.Same(ItemsData.Catalogue(5), ItemsData.ActiveRoom);
         Assert.Equal(35, ItemsData.ActiveRoom.Count);
-        Assert.Equal(27, ItemsData.Room2.Count);
-        Assert.Equal("Cobweb*1", ItemsData.Room2.GetAt(0).Key);
+        Assert.Equal(27, ItemsData.Catalogue(2).Count);
+        Assert.Equal("Cobweb*1", ItemsData.Catalogue(2).GetAt(0).Key);
     }
 
     public static TheoryData<int, int, int[]> RoomSummary => new()

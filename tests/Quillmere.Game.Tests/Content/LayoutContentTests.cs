@@ -7,7 +7,7 @@ namespace Quillmere.Game.Tests.Content;
 /// <summary>Every room's layout fits its catalogue and leaves the interface its bands.</summary>
 public class LayoutContentTests
 {
-    public static TheoryData<int> Rooms => new() { 1, 2, 3, 4, 5, 6, 7, 8 };
+    public static TheoryData<int> Rooms => EveryRoom.Numbers;
 
     private static OrderedDictionary<string, ItemData> Catalogue(int room)
     {

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Quillmere.Game.Room;
+using Quillmere.Game.Screens;
 using Quillmere.Game.Services;
 using Quillmere.Game.State;
 using Quillmere.Game.Tests.Play;
@@ -164,6 +165,36 @@ public class PopUpContentTests
         Assert.True(missing.Count == 0, $"{scene} holds pop-ups this test never opens: {string.Join(", ", missing)}");
     }
 
+    // Texts and buttons are reached by path ("ContentHolder/TextBG/TextMessage"): a second part of the same name
+    // beside the first is a pop-up built twice over, one half unreachable and possibly covering the other.
+    [Theory]
+    [InlineData("Home")]
+    [InlineData("Map")]
+    [InlineData("Room")]
+    public void No_pop_up_holds_two_texts_or_buttons_of_one_name_side_by_side(string scene)
+    {
+        using var stage = scene == "Room" ? Room(Window.Usual) : Screen(Window.Usual, scene);
+        var twins = new List<string>();
+        foreach (var name in PopUpCheck.PopUpsOfScene())
+        {
+            var root = stage.H.Engine.Entities.ToList().First(e => e.Name == name && !e.IsDestroyed && e.Parent?.Name is "PopUps" or "Canvas");
+            Walk(root);
+        }
+        Assert.True(twins.Count == 0, "built twice over: " + string.Join(", ", twins));
+
+        void Walk(Entity e)
+        {
+            var seen = new HashSet<string>();
+            foreach (var child in e.Children)
+            {
+                var reached = child.Get<Label>() != null || child.Get<Button>() != null || child.GetInChildren<Label>(true) != null;
+                if (reached && !seen.Add(child.Name))
+                    twins.Add(child.Path);
+                Walk(child);
+            }
+        }
+    }
+
     /// <summary>Opens the pop-up and steps, checking every frame, until it is open and settled.</summary>
     private static (Stage Stage, PopUpCheck Check) Opened(Way way, Window window)
     {
@@ -237,6 +268,49 @@ public class PopUpContentTests
             {
                 again.H.Tap(Entity.Find(path) ?? throw new InvalidOperationException($"{way}: no {path} the second time"));
                 Assert.True(check.Pending > 0, $"{way}: the tap on {path} never reached it");
+                for (var i = 0; i < 6 * 60 && check.Pending > 0; i++)
+                {
+                    again.H.Step();
+                    check.Verify();
+                }
+                check.AssertSettled();
+            }
+        }
+    }
+
+    // The same presses with the keyboard alone: Tab round to each button, then Enter.
+    [Theory]
+    [MemberData(nameof(WayNames))]
+    public void Each_pop_up_answers_every_button_pressed_by_the_keyboard_alone(string name)
+    {
+        var way = Find(name);
+        List<string> buttons;
+        var (stage, _) = Opened(way, Window.Usual);
+        using (stage)
+        {
+            var popUp = Entity.Find(way.PopUp.StartsWith("PopUp", StringComparison.Ordinal) ? "PopUps/" + way.PopUp : way.PopUp)!;
+            var list = new List<Button>();
+            popUp.GetAllInChildren(list);
+            buttons = list.Where(b => b.IsActiveAndEnabled).Select(b => b.Entity.Path).ToList();
+        }
+
+        foreach (var path in buttons)
+        {
+            var (again, check) = Opened(way, Window.Usual);
+            using (again)
+            {
+                var button = Entity.Find(path) ?? throw new InvalidOperationException($"{way}: no {path} the second time");
+                var focus = FocusNavigator.Instance!;
+                again.H.Key(NavKey.Next);
+                Assert.NotNull(focus.Focused);
+                for (var i = 0; i < 40 && focus.Focused != button; i++)
+                {
+                    again.H.Key(NavKey.Next);
+                    check.Verify();
+                }
+                Assert.True(focus.Focused == button, $"{way}: Tab never reaches {path}");
+                again.H.Key(NavKey.Press);
+                Assert.True(check.Pending > 0, $"{way}: Enter on {path} never reached it");
                 for (var i = 0; i < 6 * 60 && check.Pending > 0; i++)
                 {
                     again.H.Step();

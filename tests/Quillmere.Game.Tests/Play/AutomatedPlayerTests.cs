@@ -9,7 +9,7 @@ namespace Quillmere.Game.Tests.Play;
 /// their containers before the container is tapped, dirt meets its tool, rubbish goes to the bin, the rest is tapped.</summary>
 public class AutomatedPlayerTests
 {
-    public static TheoryData<int> Rooms => new() { 1, 2, 3, 4, 5, 6, 7, 8 };
+    public static TheoryData<int> Rooms => EveryRoom.Numbers;
 
     [Theory]
     [MemberData(nameof(Rooms))]
@@ -72,13 +72,13 @@ public class AutomatedPlayerTests
                 var end = FreeEnd(play, record);
                 if (end == null)
                     return false;
-                hands.Carry(play, thing, PlayRoom.At(end));
+                hands.Carry(play, thing, end);
                 break;
             case ItemActionType.dispose:
-                hands.Carry(play, thing, PlayRoom.At(play.Bin));
+                hands.Carry(play, thing, play.Bin);
                 break;
             case ItemActionType.clean:
-                hands.Carry(play, play.ToolOf(record.TOOL), PlayRoom.At(thing));
+                hands.Carry(play, play.ToolOf(record.TOOL), thing);
                 break;
             default:
                 hands.Tap(play, thing);

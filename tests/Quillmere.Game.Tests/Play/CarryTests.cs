@@ -10,15 +10,15 @@ namespace Quillmere.Game.Tests.Play;
 /// that glides home), a whole room, and the ways to put a carried thing back.</summary>
 public class CarryTests
 {
-    internal static Hands HandsNamed(string name) => name switch
-    {
-        _ => Hands.Click,
-    };
+    internal static Hands HandsNamed(string name) => name == "click" ? Hands.Click : Hands.Keys;
+
+    // The keyboard carries whether or not click to carry is on.
+    private static string[] OptionsFor(string hands) => hands == "click" ? [PlayOptions.ClickToCarryKey] : [];
 
     public static TheoryData<string, int, string, string, string> Outcomes()
     {
         var data = new TheoryData<string, int, string, string, string>();
-        foreach (var hands in new[] { "click" })
+        foreach (var hands in new[] { "click", "keys" })
         {
             // hands, room, what is carried, where it is let go, the outcome
             data.Add(hands, 1, "Candle", "E8", "snap");
@@ -35,7 +35,7 @@ public class CarryTests
     [MemberData(nameof(Outcomes))]
     public void A_carried_thing_has_the_outcome_a_drag_let_go_there_has(string hands, int room, string carried, string onto, string outcome)
     {
-        using var play = new PlayRoom(room, options: PlayOptions.ClickToCarryKey).Ready();
+        using var play = new PlayRoom(room, options: OptionsFor(hands)).Ready();
         var key = carried.StartsWith("tool:", StringComparison.Ordinal) ? carried[5..] : carried;
         var target = onto switch
         {
@@ -48,7 +48,7 @@ public class CarryTests
         var home = thing.Position;
         play.Hush();
 
-        HandsNamed(hands).Carry(play, thing, PlayRoom.At(target));
+        HandsNamed(hands).Carry(play, thing, target);
         play.Settle();
         play.H.StepSeconds(1.5f);
 
@@ -131,13 +131,13 @@ public class CarryTests
         PlayRoom.Near(home, candle.Position);
     }
 
-    public static TheoryData<string, int> WholeRooms => new() { { "click", 1 }, { "click", 4 } };
+    public static TheoryData<string, int> WholeRooms => new() { { "click", 1 }, { "click", 4 }, { "keys", 1 }, { "keys", 6 } };
 
     [Theory]
     [MemberData(nameof(WholeRooms))]
     public void A_whole_room_is_tidied_without_a_single_drag(string hands, int room)
     {
-        using var play = new PlayRoom(room, options: PlayOptions.ClickToCarryKey).Ready();
+        using var play = new PlayRoom(room, options: OptionsFor(hands)).Ready();
         AutomatedPlayerTests.Tidy(play, HandsNamed(hands));
         Assert.True(play.H.StepUntil(() => play.H.Find("PopUps/PopUpLevelCompleted") != null, 3));
         Assert.Empty(play.H.Errors);

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Quillmere.Game.Interaction;
+using Quillmere.Game.Screens;
 using Quillmere.Platform;
 
 namespace Quillmere.Game.Tests.Play;
@@ -9,21 +11,23 @@ internal abstract class Hands
 {
     public static readonly Hands Drag = new Dragging();
     public static readonly Hands Click = new Clicking();
+    public static readonly Hands Keys = new Keying();
 
     /// <summary>Takes the thing to the target and lets go there.</summary>
-    public abstract void Carry(PlayRoom play, Entity thing, Vector2 target);
+    public abstract void Carry(PlayRoom play, Entity thing, Entity target);
 
     public virtual void Tap(PlayRoom play, Entity thing) => play.H.Tap(PlayRoom.At(thing));
 
     private sealed class Dragging : Hands
     {
-        public override void Carry(PlayRoom play, Entity thing, Vector2 target) => play.Drag(thing, target);
+        public override void Carry(PlayRoom play, Entity thing, Entity target) => play.Drag(thing, PlayRoom.At(target));
     }
 
     private sealed class Clicking : Hands
     {
-        public override void Carry(PlayRoom play, Entity thing, Vector2 target)
+        public override void Carry(PlayRoom play, Entity thing, Entity onto)
         {
+            var target = PlayRoom.At(onto);
             play.H.Tap(PlayRoom.At(thing));
             // The pointer crosses the room on its way, one frame at a time, with no button held.
             var from = PlayRoom.At(thing);
@@ -33,6 +37,39 @@ internal abstract class Hands
                 play.H.Step();
             }
             play.H.Tap(target);
+        }
+    }
+
+    /// <summary>The keyboard alone: Tab round to the thing, Enter; Tab round the places to the target, Enter.</summary>
+    private sealed class Keying : Hands
+    {
+        public override void Tap(PlayRoom play, Entity thing)
+        {
+            FocusOn(play, thing);
+            play.H.Key(NavKey.Press);
+        }
+
+        public override void Carry(PlayRoom play, Entity thing, Entity target)
+        {
+            FocusOn(play, thing);
+            play.H.Key(NavKey.Press);
+            Assert.NotNull(ClickCarry.Instance!.Carried);
+            var navigator = FocusNavigator.Instance!;
+            for (var i = 0; i < 200 && navigator.Focused != target; i++)
+                play.H.Key(NavKey.Next);
+            Assert.Same(target, navigator.Focused);
+            play.H.Key(NavKey.Press);
+        }
+
+        /// <summary>Tabs until the ring rests on the thing; only what a press would reach is ever on the way.</summary>
+        public static void FocusOn(PlayRoom play, Entity thing)
+        {
+            var navigator = FocusNavigator.Instance!;
+            if (!navigator.Shown)
+                play.H.Key(NavKey.Next);
+            for (var i = 0; i < 3 * navigator.Targets.Count + 3 && navigator.Focused != thing; i++)
+                play.H.Key(NavKey.Next);
+            Assert.Same(thing, navigator.Focused);
         }
     }
 }

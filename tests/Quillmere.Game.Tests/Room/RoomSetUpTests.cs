@@ -13,7 +13,7 @@ namespace Quillmere.Game.Tests.Room;
 /// <summary>The room set-up, through the real "Room" scene.</summary>
 public class RoomSetUpTests
 {
-    public static TheoryData<int> Rooms => new() { 1, 2, 3, 4, 5, 6, 7, 8 };
+    public static TheoryData<int> Rooms => EveryRoom.Numbers;
 
     public static TheoryData<int, int, int[]> RoomTasks => new()
     {

@@ -1,3 +1,4 @@
+using Quillmere.Game.Content;
 using Quillmere.Game.State;
 using Quillmere.Platform;
 
@@ -47,7 +48,7 @@ public class KeepMyRoomsTests
     private static int OpenRooms(Harness h)
     {
         var n = 0;
-        for (var room = 1; room <= GameData.RoomCount; room++)
+        foreach (var room in RoomTable.Numbers)
             if (h.Find("ButtonPlayRoom" + room)?.Get<Button>() is { Interactable: true })
                 n++;
         return n;

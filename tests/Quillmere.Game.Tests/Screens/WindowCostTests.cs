@@ -106,6 +106,7 @@ public class WindowCostTests
         Assert.Equal("Map", Scenes.CurrentName);
         Assert.Contains("art/rooms/Room3.png", h.Backend.Prefetched);
         Assert.Contains(h.Backend.Prefetched, f => f.StartsWith("art/items/Room3/", StringComparison.Ordinal));
+        Assert.Contains("art/ui/ToolSlot.png", h.Backend.Prefetched);
         Assert.DoesNotContain(h.Backend.Prefetched, f => f.StartsWith("art/items/Room1/", StringComparison.Ordinal));
         Assert.True(h.StepUntil(() => Scenes.CurrentName == "Room", 2));
     }
@@ -119,6 +120,7 @@ public class WindowCostTests
         h.Backend.Prefetched.Clear();
         h.Tap("ButtonPlay");
         Assert.Equal(8, h.Backend.Prefetched.Count(f => f.StartsWith("art/rooms/cards/", StringComparison.Ordinal)));
+        Assert.Contains("art/ui/MapBackground.png", h.Backend.Prefetched);
         Assert.True(h.StepUntil(() => Scenes.CurrentName == "Map", 2));
     }
 

@@ -22,7 +22,7 @@ public class SimulatedAdNetworkTests : IDisposable
 
     private SimulatedAdNetwork Network(double fill = 1, float delay = 1f)
     {
-        var net = new SimulatedAdNetwork(fill, delay);
+        var net = new SimulatedAdNetwork(new AdOverlayArt("Overlay"), fill, delay);
         _h.Step();
         return net;
     }

@@ -1,0 +1,291 @@
+using System.Diagnostics;
+using System.Globalization;
+using Quillmere.Desktop;
+using Quillmere.Game;
+using Quillmere.Game.Room;
+using Quillmere.Game.SceneBuilders;
+using Quillmere.Game.Screens;
+using Quillmere.Game.State;
+using Quillmere.Platform;
+using Raylib_cs;
+
+namespace Quillmere.Bench;
+
+/// <summary>What a player's window costs: the real raylib backend with its textures, driven by the same loop
+/// as the program (the frame step is the time the last frame took). Needs a display (run under xvfb-run).</summary>
+public static class WindowBench
+{
+    private static Engine Open(out RaylibBackend backend)
+    {
+        Log.ToConsole = false;
+        var settings = new InMemorySettingsStore();
+        settings.SetInt("TUTORIAL", 1);
+        backend = new RaylibBackend(1280, 720, false);
+        var engine = new Engine(backend, settings) { AspectRange = (1.6f, 2.34f) };
+        GameOptions.AdsMode = "never";
+        GameSetup.Register();
+        engine.LoadNow(GameSetup.FirstScene);
+        return engine;
+    }
+
+    private sealed class Loop(Engine engine)
+    {
+        private readonly Stopwatch _clock = Stopwatch.StartNew();
+        private double _last;
+
+        public double Now => _clock.Elapsed.TotalSeconds;
+
+        /// <summary>One frame as the program runs it; returns how long it took, in seconds.</summary>
+        public double Frame()
+        {
+            var now = Now;
+            var dt = (float)(now - _last);
+            _last = now;
+            engine.Frame(Math.Min(dt, 0.1f));
+            return Now - now;
+        }
+
+        public void Run(double seconds)
+        {
+            var end = Now + seconds;
+            while (Now < end)
+                Frame();
+        }
+
+        /// <summary>Frames until the scene is the named one and has been drawn once: the time that picture is
+        /// on screen, and the longest single frame on the way.</summary>
+        public (double ShownAt, double LongestFrame) RunUntilShown(string scene, double maxSeconds = 5)
+        {
+            var end = Now + maxSeconds;
+            var longest = 0.0;
+            while (Now < end)
+            {
+                var switching = Scenes.CurrentName != scene;
+                longest = Math.Max(longest, Frame());
+                if (!switching)
+                    return (Now, longest);
+            }
+            throw new InvalidOperationException($"{scene} never showed (at {Scenes.CurrentName})");
+        }
+    }
+
+    private static void Close(Engine engine, RaylibBackend backend)
+    {
+        engine.Quit();
+        engine.Dispose();
+        backend.Dispose();
+    }
+
+    private static T Controller<T>() where T : Component =>
+        Entity.Find("Main Camera")?.Get<T>() ?? throw new InvalidOperationException($"no {typeof(T).Name} in {Scenes.CurrentName}");
+
+    /// <summary>Title to map and map to each room through the real buttons' actions, scene switches and
+    /// pictures; the figure is the time from the press to the new scene's first drawn frame, less the
+    /// game's own wait before it switches (0.3 s for both).</summary>
+    public static void Switches(int rounds)
+    {
+        var engine = Open(out var backend);
+        try
+        {
+            var loop = new Loop(engine);
+            loop.RunUntilShown("Home", 10);
+            loop.Run(1);
+            var toMap = new List<(double, double)>();
+            var toRoom = new List<(double, double)>();
+            var backToMap = new List<(double, double)>();
+            for (var round = 0; round < rounds; round++)
+            {
+                GameData.LastLevel = 8;
+                var pressed = loop.Now;
+                Controller<HomeScene>().btnPlayClick();
+                var (shown, longest) = loop.RunUntilShown("Map");
+                toMap.Add((shown - pressed - 0.3, longest));
+                loop.Run(0.5);
+                for (var room = 1; room <= 8; room++)
+                {
+                    GameData.LastLevel = 8;
+                    pressed = loop.Now;
+                    Controller<MapScene>().btnPlayClick(room);
+                    (shown, longest) = loop.RunUntilShown("Room");
+                    toRoom.Add((shown - pressed - 0.3, longest));
+                    loop.Run(1);
+                    pressed = loop.Now;
+                    Controller<RoomScene>().btnHomeClick();
+                    (shown, longest) = loop.RunUntilShown("Map");
+                    backToMap.Add((shown - pressed, longest));
+                    loop.Run(0.3);
+                }
+                Controller<MapScene>().btnBackYes();
+                loop.RunUntilShown("Home");
+                loop.Run(0.5);
+            }
+            Report("title -> map, beyond the 0.3 s wait", toMap);
+            Report("map card -> room picture, beyond the 0.3 s wait", toRoom);
+            Report("room -> map (a frame's background step, no wait)", backToMap);
+        }
+        finally
+        {
+            Close(engine, backend);
+        }
+    }
+
+    private static void Report(string what, List<(double Stall, double Longest)> runs)
+    {
+        // The first visit of each kind is the one a player meets first, so it is shown on its own as well.
+        var stalls = runs.Select(r => r.Stall * 1000).ToList();
+        var longest = runs.Select(r => r.Longest * 1000).ToList();
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"{what}: median {Median(stalls):F0} ms, range {stalls.Min():F0}-{stalls.Max():F0} ms, first {stalls[0]:F0} ms; " +
+            $"longest frame median {Median(longest):F0} ms, max {longest.Max():F0} ms ({runs.Count} runs)"));
+    }
+
+    /// <summary>Peak resident memory after all eight rooms in one window, then resident memory over 200 more
+    /// room loads, each drawn, with every texture a player's window has.</summary>
+    public static void Memory()
+    {
+        var engine = Open(out var backend);
+        try
+        {
+            var loop = new Loop(engine);
+            loop.RunUntilShown("Home", 10);
+            for (var room = 1; room <= 8; room++)
+            {
+                RoomScene.selectedRoom = room;
+                engine.LoadNow("Room");
+                loop.Run(1);
+            }
+            var peakAfterRooms = Status("VmHWM");
+            var afterRooms = Status("VmRSS");
+            var marks = new List<string>();
+            for (var i = 1; i <= 200; i++)
+            {
+                RoomScene.selectedRoom = i % 8 + 1;
+                engine.LoadNow("Room");
+                loop.Frame();
+                loop.Frame();
+                if (i % 50 == 0)
+                    marks.Add($"{Status("VmRSS"):F0}");
+            }
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"window memory: peak resident {peakAfterRooms:F0} MB after all eight rooms (resident then {afterRooms:F0} MB); " +
+                $"resident after 50/100/150/200 more loads {string.Join("/", marks)} MB; peak at the end {Status("VmHWM"):F0} MB"));
+        }
+        finally
+        {
+            Close(engine, backend);
+        }
+    }
+
+    /// <summary>CPU of room 8 at rest (past its hold, the clock running, nothing touched), in cores.</summary>
+    public static void Idle(double seconds)
+    {
+        GameOptions.Room = 8;
+        var engine = Open(out var backend);
+        try
+        {
+            var loop = new Loop(engine);
+            loop.RunUntilShown("Room", 10);
+            GameData.TimeLeft = 590;
+            loop.Run(3);
+            var (cores, frames) = CpuOver(loop, seconds);
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"room 8 at rest: {cores:F3} cores, {frames / seconds:F1} frames a second over {seconds:F0} s"));
+        }
+        finally
+        {
+            Close(engine, backend);
+        }
+    }
+
+    /// <summary>Frames a second room 8 delivers, and how many frames took longer than two frames' time.</summary>
+    public static void FrameRate(double seconds)
+    {
+        GameOptions.Room = 8;
+        var engine = Open(out var backend);
+        try
+        {
+            var loop = new Loop(engine);
+            loop.RunUntilShown("Room", 10);
+            GameData.TimeLeft = 590;
+            loop.Run(3);
+            var start = loop.Now;
+            var frames = 0;
+            var slow = 0;
+            var last = start;
+            while (loop.Now - start < seconds)
+            {
+                loop.Frame();
+                frames++;
+                var now = loop.Now;
+                if (now - last > 2 / 60.0)
+                    slow++;
+                last = now;
+            }
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"room 8 frame rate: {frames / (loop.Now - start):F1} fps over {seconds:F0} s, {slow} frames over 33 ms"));
+        }
+        finally
+        {
+            Close(engine, backend);
+        }
+    }
+
+    /// <summary>The yardstick: a bare raylib window drawing an empty frame at 60 fps.</summary>
+    public static void BareWindow(double seconds)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.InitWindow(1280, 720, "bare");
+        Raylib.SetTargetFPS(60);
+        var clock = Stopwatch.StartNew();
+        void Frame()
+        {
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(Raylib_cs.Color.RayWhite);
+            Raylib.EndDrawing();
+        }
+        while (clock.Elapsed.TotalSeconds < 3)
+            Frame();
+        var cpu0 = Process.GetCurrentProcess().TotalProcessorTime;
+        var t0 = clock.Elapsed.TotalSeconds;
+        var frames = 0;
+        while (clock.Elapsed.TotalSeconds - t0 < seconds)
+        {
+            Frame();
+            frames++;
+        }
+        var wall = clock.Elapsed.TotalSeconds - t0;
+        var cores = (Process.GetCurrentProcess().TotalProcessorTime - cpu0).TotalSeconds / wall;
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"bare window at rest: {cores:F3} cores, {frames / wall:F1} frames a second over {seconds:F0} s; peak resident {Status("VmHWM"):F0} MB"));
+        Raylib.CloseWindow();
+    }
+
+    private static (double Cores, int Frames) CpuOver(Loop loop, double seconds)
+    {
+        var cpu0 = Process.GetCurrentProcess().TotalProcessorTime;
+        var t0 = loop.Now;
+        var frames = 0;
+        while (loop.Now - t0 < seconds)
+        {
+            loop.Frame();
+            frames++;
+        }
+        var wall = loop.Now - t0;
+        return ((Process.GetCurrentProcess().TotalProcessorTime - cpu0).TotalSeconds / wall, frames);
+    }
+
+    private static double Status(string key)
+    {
+        foreach (var line in File.ReadLines("/proc/self/status"))
+            if (line.StartsWith(key + ":", StringComparison.Ordinal))
+                return double.Parse(line[(key.Length + 1)..].Trim().Split(' ')[0], CultureInfo.InvariantCulture) / 1024;
+        return double.NaN;
+    }
+
+    private static double Median(List<double> v)
+    {
+        var s = v.Order().ToList();
+        return s.Count % 2 == 1 ? s[s.Count / 2] : (s[s.Count / 2 - 1] + s[s.Count / 2]) / 2;
+    }
+}

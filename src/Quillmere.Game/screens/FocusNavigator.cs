@@ -1,0 +1,361 @@
+using System.Numerics;
+using Quillmere.Game.Interaction;
+using Quillmere.Game.Room;
+using Quillmere.Platform;
+
+namespace Quillmere.Game.Screens;
+
+/// <summary>Play without a mouse: Tab and the arrow keys (or a pad) move a ring over whatever a press would
+/// reach right now (the buttons of the top-most screen or pop-up; in a room, the items and tools too), and
+/// Enter or Space presses it with the same click a mouse gives. A thing that travels is taken up as with click
+/// to carry; the arrows then move it from place to place (the room's free places and the bin, or for a tool
+/// the dirt still there), and a press lets go where it is, with whatever outcome a drag would have there.
+/// The ring shows once a focus key is used and goes when the mouse moves.</summary>
+public class FocusNavigator : Behaviour
+{
+    public static FocusNavigator? Instance;
+
+    // Names of the main action of a screen or pop-up, where the focus starts.
+    private static readonly string[] MainActions =
+        ["ButtonPlay", "ButtonResume", "BtnNext", "ButtonCollect", "ButtonWatch", "ButtonOK", "ButtonHooray", "ButtonNo"];
+
+    private const float SliderStep = 0.1f;
+    private const int RecheckFrames = 10;
+
+    public Image? Ring;
+
+    private readonly List<Entity> _targets = new();
+    private readonly List<Entity> _places = new();
+    private Entity? _place;
+    private Vector2 _lastPointer;
+    private int _sinceCheck;
+
+    /// <summary>What the ring rests on (a place while something is carried), or null.</summary>
+    public Entity? Focused { get; private set; }
+
+    public bool Shown { get; private set; }
+
+    /// <summary>What a press would reach at the last focus key, in reading order.</summary>
+    public IReadOnlyList<Entity> Targets => _targets;
+
+    /// <summary>What the focus can reach right now (looked up afresh).</summary>
+    public IReadOnlyList<Entity> Reachable()
+    {
+        Collect();
+        return _targets;
+    }
+
+    protected override void OnCreate() => Instance = this;
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+            Instance = null;
+    }
+
+    protected override void OnLateUpdate()
+    {
+        var nav = Keys.Nav;
+        if (Pointer.Position != _lastPointer)
+        {
+            _lastPointer = Pointer.Position;
+            if (nav == NavKey.None)
+                Hide();
+        }
+        if (nav != NavKey.None)
+            Answer(nav);
+        else if (Shown && ++_sinceCheck >= RecheckFrames)
+            Recheck();
+        ShowRing();
+    }
+
+    private static Behaviour? CarriedThing => ClickCarry.Instance?.Carried;
+
+    private void Answer(NavKey nav)
+    {
+        _sinceCheck = 0;
+        var wasShown = Shown;
+        Shown = true;
+        if (CarriedThing is { } thing)
+        {
+            AnswerCarrying(thing, nav);
+            return;
+        }
+        _place = null;
+        Collect();
+        // A ring that had to find a new home (a pop-up came or went) shows there first, whatever the key.
+        var fresh = Focused == null || !_targets.Contains(Focused);
+        if (fresh)
+            Focused = MainAction();
+        if (Focused == null)
+            return;
+        if ((!wasShown || fresh) && (nav & NavKey.Press) == 0)
+            return;
+        if ((nav & (NavKey.Left | NavKey.Right)) != 0 && Carousel() is { } carousel)
+        {
+            if ((nav & NavKey.Left) != 0)
+                carousel.BackwardButtonPressed();
+            else
+                carousel.ForwardButtonPressed();
+            Focused = RoomCard(carousel) ?? Focused;
+            return;
+        }
+        if ((nav & (NavKey.Left | NavKey.Right)) != 0 && Focused.Get<Slider>() is { } slider)
+        {
+            slider.Set(Math.Clamp(slider.Value + ((nav & NavKey.Right) != 0 ? SliderStep : -SliderStep), 0, 1));
+            return;
+        }
+        Focused = Move(_targets, Focused, nav) ?? Focused;
+        if ((nav & NavKey.Press) != 0)
+            Press(Focused);
+    }
+
+    /// <summary>Moves the carried thing between places, lets go on a press.</summary>
+    private void AnswerCarrying(Behaviour thing, NavKey nav)
+    {
+        var carry = ClickCarry.Instance!;
+        if ((nav & NavKey.Press) != 0)
+        {
+            var at = _place != null ? ScreenOf(_place) : ScreenOf(thing.Entity);
+            _place = null;
+            carry.Drop(at);
+            Focused = null;
+            return;
+        }
+        CollectPlaces(thing);
+        var from = _place ?? thing.Entity;
+        _place = Move(_places, from, nav) ?? _place;
+        if (_place != null)
+            carry.Follow(ScreenOf(_place));
+        Focused = _place ?? thing.Entity;
+    }
+
+    /// <summary>The click a mouse would give, or the taking up of a thing that travels.</summary>
+    private void Press(Entity target)
+    {
+        var screen = ScreenOf(target);
+        if (Carriable(target) is { } thing)
+        {
+            if (ClickCarry.Instance?.PickUp(thing, screen) == true)
+            {
+                _place = null;
+                Focused = target;
+            }
+            return;
+        }
+        for (var e = target; e != null; e = e.Parent)
+            foreach (var c in e.Components)
+                if (c is IPointerClickHandler click && c is not Behaviour { IsActiveAndEnabled: false })
+                {
+                    click.OnPointerClick(PointerEvents.At(screen, target));
+                    return;
+                }
+    }
+
+    private static Behaviour? Carriable(Entity e) =>
+        e.Get<Item>() is { IsActiveAndEnabled: true, Carriable: true } item ? item
+        : e.Get<CleaningTool>() is { IsActiveAndEnabled: true, bIskoriscen: false } tool ? tool
+        : null;
+
+    private void Hide()
+    {
+        Shown = false;
+        _place = null;
+    }
+
+    // A pop-up may have opened or closed under a resting ring: the focus goes where a press can reach.
+    private void Recheck()
+    {
+        _sinceCheck = 0;
+        if (CarriedThing != null)
+            return;
+        Collect();
+        if (Focused == null || !_targets.Contains(Focused))
+            Focused = MainAction();
+    }
+
+    /// <summary>Everything a press would reach now: it answers a press and a tap at its middle lands on it.</summary>
+    private void Collect()
+    {
+        _targets.Clear();
+        var engine = Entity.Engine;
+        foreach (var b in engine.AllComponents<Behaviour>())
+        {
+            if (b is not IPressable { AnswersPress: true } || !b.IsActiveAndEnabled || b.IsDestroyed)
+                continue;
+            var e = b.Entity;
+            if (_targets.Contains(e) || !IsWithin(engine.HitAt(ScreenOf(e)), e))
+                continue;
+            _targets.Add(e);
+        }
+        SortByReading(_targets);
+    }
+
+    private void CollectPlaces(Behaviour thing)
+    {
+        _places.Clear();
+        if (thing is CleaningTool)
+        {
+            foreach (var item in Entity.Engine.AllComponents<Item>())
+                if (item.itemActionType == Content.ItemActionType.clean && !item.IsDestroyed && item.Entity.ActiveInHierarchy
+                    && item.Entity.Get<Collider2D>() is { Enabled: true })
+                    _places.Add(item.Entity);
+        }
+        else if (Entity.Find("ImageBG/Room" + RoomScene.selectedRoom) is { } room)
+        {
+            foreach (var anchor in room.Children)
+                if (anchor.Tag == "ANCHOR" && anchor.ChildCount == 0)
+                    _places.Add(anchor);
+            if (room.Child("Bin") is { } bin)
+                _places.Add(bin);
+        }
+        SortByReading(_places);
+    }
+
+    private static void SortByReading(List<Entity> list) =>
+        list.Sort((a, b) =>
+        {
+            var pa = ScreenOf(a);
+            var pb = ScreenOf(b);
+            // Things within a twentieth of the window's height of each other count as one row.
+            var rowA = MathF.Round(pa.Y / (Screen.Height / 20f));
+            var rowB = MathF.Round(pb.Y / (Screen.Height / 20f));
+            return rowA != rowB ? rowB.CompareTo(rowA) : pa.X.CompareTo(pb.X);
+        });
+
+    /// <summary>Tab goes round in reading order; an arrow goes to the nearest in its direction.</summary>
+    private static Entity? Move(List<Entity> among, Entity from, NavKey nav)
+    {
+        if (among.Count == 0)
+            return null;
+        var i = among.IndexOf(from);
+        if ((nav & NavKey.Next) != 0)
+            return among[i < 0 ? 0 : (i + 1) % among.Count];
+        if ((nav & NavKey.Previous) != 0)
+            return among[i < 0 ? among.Count - 1 : (i - 1 + among.Count) % among.Count];
+        var dir = Direction(nav);
+        if (dir == Vector2.Zero)
+            return i < 0 ? Nearest(among, ScreenOf(from)) : from;
+        var origin = ScreenOf(from);
+        Entity? best = null;
+        var bestScore = float.MaxValue;
+        foreach (var e in among)
+        {
+            if (e == from)
+                continue;
+            var v = ScreenOf(e) - origin;
+            var along = Vector2.Dot(v, dir);
+            if (along <= 1)
+                continue;
+            var across = MathF.Abs(v.X * dir.Y - v.Y * dir.X);
+            var score = along + 2 * across;
+            if (score < bestScore)
+                (best, bestScore) = (e, score);
+        }
+        return best;
+    }
+
+    private static Entity? Nearest(List<Entity> among, Vector2 at)
+    {
+        Entity? best = null;
+        var d = float.MaxValue;
+        foreach (var e in among)
+            if (Vector2.Distance(ScreenOf(e), at) is var x && x < d)
+                (best, d) = (e, x);
+        return best;
+    }
+
+    // Screen pixels grow upwards, so Up is +Y.
+    private static Vector2 Direction(NavKey nav) =>
+        (nav & NavKey.Up) != 0 ? Vector2.UnitY
+        : (nav & NavKey.Down) != 0 ? -Vector2.UnitY
+        : (nav & NavKey.Left) != 0 ? -Vector2.UnitX
+        : (nav & NavKey.Right) != 0 ? Vector2.UnitX
+        : Vector2.Zero;
+
+    private Entity? MainAction()
+    {
+        foreach (var name in MainActions)
+            foreach (var e in _targets)
+                if (e.Name == name)
+                    return e;
+        if (Carousel() is { } carousel && RoomCard(carousel) is { } card)
+            return card;
+        return _targets.Count > 0 ? _targets[0] : null;
+    }
+
+    /// <summary>The map's room carousel when nothing lies over it.</summary>
+    private ScrollRectSnapController? Carousel()
+    {
+        if (MenuManager.activeMenu.Length > 0)
+            return null;
+        foreach (var c in Entity.Engine.AllComponents<ScrollRectSnapController>())
+            if (c.IsActiveAndEnabled)
+                return c;
+        return null;
+    }
+
+    private static Entity? RoomCard(ScrollRectSnapController carousel)
+    {
+        var entry = carousel.currentCharacter;
+        if (entry < 0 || entry >= carousel.listOfCharacters.Count)
+            return null;
+        var card = carousel.listOfCharacters[entry];
+        return card;
+    }
+
+    private void ShowRing()
+    {
+        if (Ring == null)
+            return;
+        var target = Shown ? Focused : null;
+        if (target == null || target.IsDestroyed || !target.ActiveInHierarchy)
+        {
+            Ring.Enabled = false;
+            return;
+        }
+        var (centre, size) = WorldBox(target);
+        Ring.Enabled = true;
+        Ring.Entity.Position = new Vector3(centre, 0);
+        if (Ring.RectTransform is { } rt)
+            rt.SizeDelta = size * Canvas.UnitsPerWorldUnit + new Vector2(28, 28);
+    }
+
+    /// <summary>Centre and size in world units: an interface object's rectangle, else its picture.</summary>
+    private static (Vector2 Centre, Vector2 Size) WorldBox(Entity e)
+    {
+        if (e.Rect is { } rt)
+        {
+            var a = e.TransformPoint(rt.RectMin);
+            var b = e.TransformPoint(rt.RectMax);
+            return ((a + b) / 2, Vector2.Abs(b - a));
+        }
+        var p = new Vector2(e.Position.X, e.Position.Y);
+        var s = e.LossyScale;
+        if (e.Get<SpriteRenderer>()?.Sprite is { } sprite)
+            // The art fills about two thirds of its frame.
+            return (p, new Vector2(sprite.UnitWidth * MathF.Abs(s.X), sprite.UnitHeight * MathF.Abs(s.Y)) * 0.7f);
+        return (p, new Vector2(0.9f, 0.9f));
+    }
+
+    /// <summary>Screen pixels (bottom-left origin) of an object's middle.</summary>
+    public static Vector2 ScreenOf(Entity e)
+    {
+        var (world, _) = WorldBox(e);
+        if (Camera.Main is { } cam)
+        {
+            var s = cam.WorldToScreen(new Vector3(world, 0));
+            return new Vector2(s.X, s.Y);
+        }
+        var ppu = Screen.Height / (2 * Camera.DefaultHalfHeight);
+        return new Vector2(Screen.Width / 2f + world.X * ppu, Screen.Height / 2f + world.Y * ppu);
+    }
+
+    private static bool IsWithin(Entity? e, Entity root)
+    {
+        for (; e != null; e = e.Parent)
+            if (e == root)
+                return true;
+        return false;
+    }
+}
