@@ -58,7 +58,6 @@ public static class Program
         GameOptions.Room = cmd.Room;
         GameOptions.AdsMode = cmd.Ads;
         GameOptions.AdLoadDelay = cmd.AdDelay;
-        GameOptions.DateOverride = cmd.Date;
         GameOptions.ShowFps = cmd.Fps;
         GameOptions.LayoutDebug = cmd.LayoutDebug;
         GameOptions.ShowHint = cmd.ShowHint;

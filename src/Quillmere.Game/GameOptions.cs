@@ -15,7 +15,6 @@ public static class GameOptions
     /// <summary>Seconds the simulated network takes to load an advert.</summary>
     public static float AdLoadDelay = 1.5f;
 
-    public static DateTime? DateOverride;
     public static bool ShowFps;
     public static bool LayoutDebug;
 
@@ -38,7 +37,6 @@ public static class GameOptions
         Room = 0;
         AdsMode = "always";
         AdLoadDelay = 1.5f;
-        DateOverride = null;
         ShowFps = false;
         LayoutDebug = false;
         ShowHint = false;

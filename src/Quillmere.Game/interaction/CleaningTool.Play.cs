@@ -17,8 +17,6 @@ public partial class CleaningTool : Behaviour, IBeginDragHandler, IDragHandler, 
 
     // Just below 0.2 in single precision: six steps onto the dirt.
     internal const float WipeGlideStep = 0.19999999f;
-    internal const float HomeGlideStep = 0.099999994f;
-    internal const float GlideStepWait = 0.02f;
     internal const float WipeRadius = 0.5f;
 
     private static SoundManager? Sound => SoundManager.Instance;
@@ -151,13 +149,7 @@ public partial class CleaningTool : Behaviour, IBeginDragHandler, IDragHandler, 
     {
         RoomScene.bTaskAnim = true;
         bCleaning = true;
-        var t = 0f;
-        while (t < 1f)
-        {
-            t += WipeGlideStep;
-            Entity.Position = Vector3.Lerp(Entity.Position, target, Math.Min(t, 1f));
-            yield return Wait.Seconds(GlideStepWait);
-        }
+        yield return Gliding.Toward(Entity, target, WipeGlideStep);
         yield return Wait.Seconds(0.1f);
         yield return Wait.EndOfFrame;
         yield return Wait.Seconds(Strokes?.CurrentStateLength ?? 0);
@@ -178,19 +170,13 @@ public partial class CleaningTool : Behaviour, IBeginDragHandler, IDragHandler, 
         bMovingBack = false;
     }
 
-    // The slot lets go of its clipping while the tool flies in, so the tool is seen the whole way home.
-    // Our masks cannot be switched off, so the tool flies above the room and settles into the slot on arrival.
+    // The tool flies home above the room, outside the slot's clipping, so it is seen the whole way; the slot's
+    // picture is hidden meanwhile, and the tool goes back under the slot's mask only on arrival.
     private IEnumerator FlyHome()
     {
         SetSlotShown(false);
         yield return Wait.EndOfFrame;
-        var t = 0f;
-        while (t < 1f)
-        {
-            t += HomeGlideStep;
-            Entity.Position = Vector3.Lerp(Entity.Position, StartPosition, Math.Min(t, 1f));
-            yield return Wait.Seconds(GlideStepWait);
-        }
+        yield return Gliding.Toward(Entity, StartPosition);
         Entity.SetParent(StartParent, true);
         Entity.Position = StartPosition;
         SetSlotShown(true);

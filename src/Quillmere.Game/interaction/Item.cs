@@ -13,9 +13,6 @@ namespace Quillmere.Game.Interaction;
 /// swaps for its tidy picture, fades away, or waits for a cleaning tool.</summary>
 public partial class Item : Behaviour, IPointerClickHandler, IBeginDragHandler, IDragHandler, IEndDragHandler, IPressable
 {
-    // Single precision on purpose: summed ten times it lands on exactly 1.
-    internal const float GlideStep = 0.099999994f;
-    internal const float GlideStepWait = 0.02f;
     internal const float FadeStepWait = 0.05f;
     internal const float BinRadius = 0.5f;
 
@@ -221,15 +218,8 @@ public partial class Item : Behaviour, IPointerClickHandler, IBeginDragHandler, 
         }
         if (IsLastTask)
             RoomScene.bPause = true;
-        var end = EndPosition!;
-        var tidy = Assets.Instantiate(TemplatePath(ItemsData.SecondPictureName(Name)));
-        end.LocalScale = Vector3.One;
-        tidy.SetParent(end);
-        tidy.LocalPosition = Vector3.Zero;
         Entity.LocalScale *= endScaleFactor;
-        tidy.LocalScale = Entity.LocalScale * endScaleFactor;
-        tidy.LocalRotation += endRotation;
-        Silence(tidy);
+        PlaceTidyPicture(ItemsData.SecondPictureName(Name), EndPosition!);
         bTaskCompleted = true;
         RoomScene.bTaskAnim = true;
         ReportDone(Entity.Position);
@@ -311,20 +301,13 @@ public partial class Item : Behaviour, IPointerClickHandler, IBeginDragHandler, 
             RoomScene.bPause = true;
         yield return Wait.EndOfFrame;
         var end = EndPosition!;
-        yield return Glide(end.Position);
+        yield return Gliding.Toward(Entity, end.Position);
         Entity.Position = end.Position;
         ReportDone(end.Position);
         if (itemActionType == ItemActionType.moveAndChangeSprite)
         {
             var picture = selectedAltTemplateName.Length > 0 ? selectedAltTemplateName : ItemsData.SecondPictureName(Name);
-            var tidy = Assets.Instantiate(TemplatePath(picture));
-            end.LocalScale = Vector3.One;
-            tidy.SetParent(end);
-            tidy.LocalPosition = Vector3.Zero;
-            tidy.LocalScale = Entity.LocalScale * endScaleFactor;
-            tidy.LocalRotation += endRotation;
-            Silence(tidy);
-            PutIntoHolder(tidy);
+            PutIntoHolder(PlaceTidyPicture(picture, end));
             if (Renderer is { } r)
                 r.Enabled = false;
             bCleaning = false;
@@ -358,7 +341,7 @@ public partial class Item : Behaviour, IPointerClickHandler, IBeginDragHandler, 
         bMovingBack = true;
         yield return Wait.EndOfFrame;
         ReleaseGlow();
-        yield return Glide(StartPosition);
+        yield return Gliding.Toward(Entity, StartPosition);
         Entity.Position = StartPosition;
         if (Renderer is { } r)
         {
@@ -434,19 +417,21 @@ public partial class Item : Behaviour, IPointerClickHandler, IBeginDragHandler, 
             Entity.Destroy();
     }
 
-    // Eases in as it arrives: each step closes a growing share of what is left.
-    private IEnumerator Glide(Vector3 target)
+    // ---- helpers ----
+    // The tidy picture takes the item's place on its end anchor: the item's scale times the end factor, turned
+    // by the end rotation, with its own collider and item switched off (it is no task of its own).
+    private Entity PlaceTidyPicture(string picture, Entity end)
     {
-        var t = 0f;
-        while (t < 1f)
-        {
-            t += GlideStep;
-            Entity.Position = Vector3.Lerp(Entity.Position, target, Math.Min(t, 1f));
-            yield return Wait.Seconds(GlideStepWait);
-        }
+        var tidy = Assets.Instantiate(TemplatePath(picture));
+        end.LocalScale = Vector3.One;
+        tidy.SetParent(end);
+        tidy.LocalPosition = Vector3.Zero;
+        tidy.LocalScale = Entity.LocalScale * endScaleFactor;
+        tidy.LocalRotation += endRotation;
+        Silence(tidy);
+        return tidy;
     }
 
-    // ---- helpers ----
     private void PutIntoHolder(Entity placed)
     {
         if (itemHolder.Length == 0 || Entity.Find(itemHolder) is not { } holder)

@@ -7,4 +7,5 @@ public partial class RoomScene
     public static bool bPause = true;
     public static int selectedRoom = 1;
     public static int[] ToolActionsLeft = new int[3];
+    public static bool bMoreOptionsMenu;
 }

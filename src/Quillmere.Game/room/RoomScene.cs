@@ -16,8 +16,6 @@ namespace Quillmere.Game.Room;
 /// files of this class; the task particles are declared beside the task handling that shoots them.</summary>
 public partial class RoomScene : Behaviour
 {
-    public static bool bMoreOptionsMenu;
-
     public Entity PopUpCrossPromotion = null!;
     public Entity PopUpPause = null!;
     public Entity PopUpLevelCompleted = null!;

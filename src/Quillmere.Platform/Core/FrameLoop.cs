@@ -2,13 +2,15 @@ namespace Quillmere.Platform;
 
 // The one place where the order of a frame is fixed. Tests depend on this order:
 //  1. time            the clock advances by the frame's step
-//  2. input           backend input is read; application pause/resume; pointer events are dispatched
+//  2. input           backend input is read; application pause/resume; the window's size (canvases lay out
+//                     again when it changed); pointer events are dispatched
 //  3. start steps     behaviours that have not started yet start
 //  4. per-frame calls OnUpdate of every active, enabled behaviour
 //  5. sequences       resumed sequences, then delayed and repeating calls
 //  6. after-frame     OnLateUpdate
-//  7. draw            layout, then the draw list is built, compared with the last one drawn, and handed
-//                     to the backend (which may leave an unchanged picture on screen)
+//  7. draw            draw order renumbered if the tree changed, sounds advanced, then the draw list is built,
+//                     compared with the last one drawn, and handed to the backend (which may leave an
+//                     unchanged picture on screen)
 //  8. end of frame    sequences waiting for the end of the frame resume
 //  9. destroys        deferred destroys are carried out
 // 10. scene switch    a pending scene load replaces the scene

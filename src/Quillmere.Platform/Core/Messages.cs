@@ -9,7 +9,7 @@ internal static class Messages
 {
     private delegate object? Invoker(object target, object? arg1, object? arg2);
 
-    private sealed record Entry(Invoker? Call, int Parameters);
+    private sealed record Entry(Invoker? Call);
 
     private static readonly ConcurrentDictionary<(Type, string), Entry> Cache = new();
 
@@ -26,7 +26,7 @@ internal static class Messages
                             best = m;
                     }
             if (best == null)
-                return new Entry(null, 0);
+                return new Entry(null);
             var method = best;
             var ps = method.GetParameters();
             if (ps.Length == 0 && method.ReturnType == typeof(void) && !method.DeclaringType!.IsValueType)
@@ -39,14 +39,14 @@ internal static class Messages
                 {
                     call(target);
                     return null;
-                }, 0);
+                });
             }
             return new Entry((target, a1, a2) => ps.Length switch
             {
                 0 => method.Invoke(target, null),
                 1 => method.Invoke(target, new[] { Convert(a1, ps[0].ParameterType) }),
                 _ => method.Invoke(target, new[] { Convert(a1, ps[0].ParameterType), Convert(a2, ps[1].ParameterType) }),
-            }, ps.Length);
+            });
         });
 
     private static Action<object> Direct<T>(MethodInfo method) where T : class

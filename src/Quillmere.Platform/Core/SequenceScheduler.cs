@@ -156,13 +156,4 @@ public sealed class SequenceScheduler
         _running.Clear();
         _timers.Clear();
     }
-
-    internal void DropOwnedBy(Func<Behaviour, bool> doomed)
-    {
-        foreach (var s in _running)
-            if (doomed(s.Owner))
-                s.Stop();
-        _running.RemoveAll(static s => s.IsDone);
-        _timers.RemoveAll(t => doomed(t.Owner));
-    }
 }

@@ -188,14 +188,4 @@ internal sealed class PointerDispatcher(Engine engine)
     }
 
     private static Entity? HandlerEntity<T>(Entity e) where T : class => Handler<T>(e) is Component c ? c.Entity : null;
-
-    public void Reset()
-    {
-        _pressed = null;
-        _hovered = null;
-        _leaveTarget = null;
-        _dragging = false;
-        _dragTarget = null;
-        _clickHandler = null;
-    }
 }

@@ -8,13 +8,7 @@ public abstract class Collider2D : Component
     public bool Enabled { get; set; } = true;
     public Vector2 Offset { get; set; }
 
-    internal long Order;
-
-    internal override void OnAddedToEngine()
-    {
-        Order = Entity.Id;
-        Entity.Engine.Colliders.Add(this);
-    }
+    internal override void OnAddedToEngine() => Entity.Engine.Colliders.Add(this);
 
     internal override void OnRemovedFromEngine() => Entity.Engine.Colliders.Remove(this);
 
