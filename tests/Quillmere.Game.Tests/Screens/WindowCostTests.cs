@@ -124,6 +124,30 @@ public class WindowCostTests
         Assert.True(h.StepUntil(() => Scenes.CurrentName == "Map", 2));
     }
 
+    [Fact]
+    public void The_old_rooms_pictures_are_freed_before_the_next_room_is_built_and_what_it_asked_for_stays()
+    {
+        using var play = new PlayRoom(1).Ready();
+        var h = play.H;
+        Assert.Contains("art/rooms/Room1.png", h.Backend.LoadedFiles);
+        Assert.Contains("art/ui/ToolSlot.png", h.Backend.LoadedFiles);
+        var slotTexture = Assets.LoadSprite("UI/ToolSlot");
+
+        Quillmere.Game.Room.RoomScene.selectedRoom = 2;
+        Quillmere.Game.SceneBuilders.GameArt.PrefetchFor("Room");
+        var unloaded = h.Backend.UnloadedTextures;
+        h.Engine.LoadNow("Room");
+        // Freed while the new room was built, not after its first frame.
+        Assert.DoesNotContain("art/rooms/Room1.png", h.Backend.LoadedFiles);
+        Assert.DoesNotContain(h.Backend.LoadedFiles, f => f.StartsWith("art/items/Room1/", StringComparison.Ordinal));
+        Assert.True(h.Backend.UnloadedTextures > unloaded);
+        // The interface both rooms show was asked for, so it was never freed and read again.
+        Assert.Contains("art/ui/ToolSlot.png", h.Backend.LoadedFiles);
+        Assert.Same(slotTexture, Assets.LoadSprite("UI/ToolSlot"));
+        h.Step();
+        Assert.Contains("art/rooms/Room2.png", h.Backend.LoadedFiles);
+    }
+
     [Theory]
     [InlineData("Splash")]
     [InlineData("Home")]
