@@ -28,6 +28,7 @@ public class FocusNavigator : Behaviour
     private readonly List<Entity> _places = new();
     private Entity? _place;
     private Vector2 _lastPointer;
+    private Vector2? _lastAt;
     private int _sinceCheck;
 
     /// <summary>What the ring rests on (a place while something is carried), or null.</summary>
@@ -161,6 +162,7 @@ public class FocusNavigator : Behaviour
     {
         Shown = false;
         _place = null;
+        _lastAt = null;
     }
 
     // A pop-up may have opened or closed under a resting ring: the focus goes where a press can reach.
@@ -273,6 +275,8 @@ public class FocusNavigator : Behaviour
         : (nav & NavKey.Right) != 0 ? Vector2.UnitX
         : Vector2.Zero;
 
+    /// <summary>Where the ring goes when it needs a new home: the main action of what is on top; in a room with
+    /// nothing over it, whatever is nearest to where the ring last was (the thing just tidied has gone).</summary>
     private Entity? MainAction()
     {
         foreach (var name in MainActions)
@@ -281,6 +285,8 @@ public class FocusNavigator : Behaviour
                     return e;
         if (Carousel() is { } carousel && RoomCard(carousel) is { } card)
             return card;
+        if (_lastAt is { } at && MenuManager.activeMenu.Length == 0 && Nearest(_targets, at) is { } near)
+            return near;
         return _targets.Count > 0 ? _targets[0] : null;
     }
 
@@ -315,6 +321,7 @@ public class FocusNavigator : Behaviour
             return;
         }
         var (centre, size) = WorldBox(target);
+        _lastAt = ScreenOf(target);
         Ring.Enabled = true;
         Ring.Entity.Position = new Vector3(centre, 0);
         if (Ring.RectTransform is { } rt)
