@@ -101,7 +101,7 @@ public class NewRunTests
             Array a => Bumped(a),
             null when Nullable.GetUnderlyingType(t) is { } inner => Activator.CreateInstance(inner)!,
             null when t == typeof(string) => "~",
-            null when !t.IsAbstract => RuntimeHelpers.GetUninitializedObject(t),
+            _ when !t.IsValueType && !t.IsAbstract => RuntimeHelpers.GetUninitializedObject(t),
             _ => throw new InvalidOperationException($"cannot dirty {f.DeclaringType!.Name}.{f.Name} ({t.Name}): teach {nameof(NewRunTests)}"),
         };
         f.SetValue(null, dirty);
