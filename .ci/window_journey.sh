@@ -7,7 +7,7 @@ here=$(cd "$(dirname "$0")" && pwd)
 
 if [ "${1:-}" != --inside ]; then
   [ $# -ge 1 ] || { echo "usage: $0 PROGRAM [ARGS...]" >&2; exit 2; }
-  exec timeout 150 xvfb-run -a -s "-screen 0 1280x720x24" "$0" --inside "$@"
+  exec timeout 150 "$0" --inside "$@"
 fi
 shift
 
@@ -15,12 +15,25 @@ work=$(mktemp -d)
 data="$work/data"
 log="$data/quillmere.log"
 mkdir -p "$data"
+pid=""
+xpid=""
+trap 'for p in $pid $xpid; do kill "$p" 2>/dev/null || true; wait "$p" 2>/dev/null || true; done; rm -rf "$work"' EXIT
+
+# Our own X server on a display it picks itself, so no other Xvfb on the machine is ever shared.
+Xvfb -displayfd 3 -screen 0 1280x720x24 -nolisten tcp 3>"$work/display" 2>"$work/xvfb.txt" &
+xpid=$!
+for _ in $(seq 100); do
+  [ -s "$work/display" ] && break
+  sleep 0.1
+done
+[ -s "$work/display" ] || { echo "window journey: Xvfb did not start: $(cat "$work/xvfb.txt")" >&2; exit 1; }
+export DISPLAY=":$(head -n 1 "$work/display")"
+
 # A player who has done the tutorial once: the room answers its back key as soon as play begins.
 echo '{ "TUTORIAL": 1 }' >"$data/settings.json"
 
 "$@" --data-dir "$data" --size 1280x720 >"$work/out.txt" 2>&1 &
 pid=$!
-trap 'kill "$pid" 2>/dev/null || true; wait "$pid" 2>/dev/null || true; rm -rf "$work"' EXIT
 
 fail() {
   echo "window journey: $*" >&2

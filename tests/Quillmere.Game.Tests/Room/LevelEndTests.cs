@@ -1,9 +1,10 @@
 using Quillmere.Game.Content;
 using Quillmere.Game.Room;
 using Quillmere.Game.State;
+using Quillmere.Game.Tests.Play;
 using Quillmere.Platform;
 
-namespace Quillmere.Game.Tests.Play;
+namespace Quillmere.Game.Tests.Room;
 
 /// <summary>The last task ends the level: play halts, the countdown stops, the end pop-up opens a second later
 /// and the next room unlocks; its buttons lead on.</summary>

@@ -2,9 +2,10 @@ using Quillmere.Game.Content;
 using Quillmere.Game.Room;
 using Quillmere.Game.Services;
 using Quillmere.Game.State;
+using Quillmere.Game.Tests.Play;
 using Quillmere.Platform;
 
-namespace Quillmere.Game.Tests.Play;
+namespace Quillmere.Game.Tests.State;
 
 /// <summary>The room's countdown on its label: text, blink, tick sound, the one 3-second check, and when it ends.</summary>
 public class GameTimerTests

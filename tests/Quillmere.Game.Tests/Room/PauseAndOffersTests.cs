@@ -6,7 +6,7 @@ using Quillmere.Game.State;
 using Quillmere.Game.Tests.Play;
 using Quillmere.Platform;
 
-namespace Quillmere.Game.Tests.Pause;
+namespace Quillmere.Game.Tests.Room;
 
 public class PauseAndOffersTests
 {

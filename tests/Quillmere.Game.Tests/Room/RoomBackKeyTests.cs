@@ -3,7 +3,7 @@ using Quillmere.Game.Screens;
 using Quillmere.Game.Tests.Content;
 using Quillmere.Platform;
 
-namespace Quillmere.Game.Tests.Pause;
+namespace Quillmere.Game.Tests.Room;
 
 /// <summary>The back key on each of the room's pop-ups answers it the way the pop-up's own way out does.</summary>
 public class RoomBackKeyTests

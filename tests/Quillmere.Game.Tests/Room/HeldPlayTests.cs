@@ -5,7 +5,7 @@ using Quillmere.Game.State;
 using Quillmere.Game.Tests.Play;
 using Quillmere.Platform;
 
-namespace Quillmere.Game.Tests.Pause;
+namespace Quillmere.Game.Tests.Room;
 
 /// <summary>Play halted by one thing is released only by that thing, and nothing finished leaves it held.</summary>
 public class HeldPlayTests

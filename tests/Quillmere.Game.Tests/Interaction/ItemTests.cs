@@ -3,9 +3,10 @@ using Quillmere.Game.Content;
 using Quillmere.Game.Interaction;
 using Quillmere.Game.Room;
 using Quillmere.Game.State;
+using Quillmere.Game.Tests.Play;
 using Quillmere.Platform;
 
-namespace Quillmere.Game.Tests.Play;
+namespace Quillmere.Game.Tests.Interaction;
 
 /// <summary>Items in the real room: where a drop is taken and where it is refused, containers, turning, time running out.</summary>
 public class ItemTests

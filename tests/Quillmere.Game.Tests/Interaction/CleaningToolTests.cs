@@ -3,9 +3,10 @@ using Quillmere.Game.Content;
 using Quillmere.Game.Interaction;
 using Quillmere.Game.Room;
 using Quillmere.Game.State;
+using Quillmere.Game.Tests.Play;
 using Quillmere.Platform;
 
-namespace Quillmere.Game.Tests.Play;
+namespace Quillmere.Game.Tests.Interaction;
 
 /// <summary>The duster, brush and sponge in the real room: misses, a wipe of two patches, a used-up tool,
 /// time running out in the hand, and the task sparkles.</summary>

@@ -1,8 +1,9 @@
 using Quillmere.Game.Interaction;
 using Quillmere.Game.State;
+using Quillmere.Game.Tests.Play;
 using Quillmere.Platform;
 
-namespace Quillmere.Game.Tests.Play;
+namespace Quillmere.Game.Tests.Room;
 
 /// <summary>The hint button: what a hint costs, how long the tidy room shows, and when the button does nothing.</summary>
 public class HintTests

@@ -1,8 +1,9 @@
 using Quillmere.Game.Screens;
 using Quillmere.Game.Services;
+using Quillmere.Game.Tests.Screens;
 using Quillmere.Platform;
 
-namespace Quillmere.Game.Tests.Screens;
+namespace Quillmere.Game.Tests.Services;
 
 public class RateTests : IDisposable
 {
