@@ -4,7 +4,7 @@ using Quillmere.Game.State;
 using Quillmere.Game.Tests.Play;
 using Quillmere.Platform;
 
-namespace Quillmere.Game.Tests.Pause;
+namespace Quillmere.Game.Tests.Interaction;
 
 /// <summary>The first-play tutorial without a drag: with click to carry its hand taps where a thing is taken up
 /// and taps again where it is let go, and clicks or the keyboard alone do every step.</summary>
