@@ -44,8 +44,19 @@ public class MapScene : Behaviour
             BtnSoundIcon.Sprite = on ? SoundOn : SoundOff;
     }
 
+    // Set once a room or the title is chosen: the blocker then stays up until the scene goes, even though a
+    // confirmation that closes meanwhile lowers it as its animation ends.
+    private bool _leaving;
+
+    protected override void OnLateUpdate()
+    {
+        if (_leaving && BlockAll != null)
+            BlockAll.BlocksRaycasts = true;
+    }
+
     public void btnPlayClick(int roomNo)
     {
+        _leaving = true;
         ClickSound();
         GameData.CurrentLevel = roomNo;
         RoomScene.selectedRoom = roomNo;
@@ -93,6 +104,7 @@ public class MapScene : Behaviour
 
     public void btnBackYes()
     {
+        _leaving = true;
         ClickSound();
         if (!PlayOptions.KeepMyRooms)
             GameData.LastLevel = 1;

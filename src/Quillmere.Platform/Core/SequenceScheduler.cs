@@ -27,6 +27,10 @@ public sealed class SequenceScheduler
 
     public int TimerCount => _timers.Count;
 
+    /// <summary>"Owner type.name" of every live sequence (for checks and diagnostics; it allocates).</summary>
+    public List<string> RunningNames() =>
+        _running.Where(static s => !s.IsDone).Select(static s => $"{s.Owner.GetType().Name}.{s.Name ?? "?"}").Order(StringComparer.Ordinal).ToList();
+
     internal Sequence Start(Behaviour owner, IEnumerator routine, string? name)
     {
         var seq = new Sequence(owner, routine, name);

@@ -39,8 +39,7 @@ public class AutomatedPlayerTests
             $"room {play.Room}: {GameData.CompletedTasks} of {GameData.TotalTasks} tasks done");
     }
 
-    private static bool IsContainer(ItemData r) =>
-        r.ACTION is ItemActionType.changeSprite or ItemActionType.eraseSprite && r.ITEMS_LIST.Length > 0;
+    private static bool IsContainer(ItemData r) => RoomLook.IsContainer(r);
 
     // Goes round the list until every entry is done; a thing another one covers waits for a later round.
     private static void Work(PlayRoom play, List<string> keys, Hands hands)
@@ -91,14 +90,5 @@ public class AutomatedPlayerTests
         return true;
     }
 
-    private static Entity? FreeEnd(PlayRoom play, ItemData record)
-    {
-        var end = play.Anchor(record.END_POS_ANCHOR);
-        if (end.ChildCount == 0)
-            return end;
-        foreach (var alt in record.END_POS_ANCHOR2.Split(';', StringSplitOptions.RemoveEmptyEntries))
-            if (play.Anchor(alt) is { ChildCount: 0 } free)
-                return free;
-        return null;
-    }
+    private static Entity? FreeEnd(PlayRoom play, ItemData record) => RoomLook.FreeEnd(play.Room, record);
 }

@@ -49,33 +49,16 @@ internal sealed class PlayRoom : IDisposable
         return this;
     }
 
-    public Entity Anchor(string name) => H.Get($"ImageBG/Room{Room}/{name}");
+    public Entity Anchor(string name) => RoomLook.Anchor(Room, name);
 
-    public Entity Bin => H.Get($"ImageBG/Room{Room}/Bin");
+    public Entity Bin => RoomLook.Bin(Room);
 
-    public Entity ToolOf(ToolType type)
-    {
-        var slot = Array.IndexOf(CleaningTool.ReturnRoomTools(Room), type) + 1;
-        return ToolInSlot(slot);
-    }
+    public Entity ToolOf(ToolType type) => RoomLook.ToolOf(Room, type);
 
-    public Entity ToolInSlot(int slot)
-    {
-        var mask = H.Get($"Tool0{slot}Mask");
-        return mask.Children.First(c => c.Get<CleaningTool>() != null);
-    }
+    public Entity ToolInSlot(int slot) => RoomLook.ToolInSlot(slot);
 
     /// <summary>The untouched scene object of a catalogue entry, on one of its start anchors.</summary>
-    public Entity? ItemOf(string key)
-    {
-        var record = ItemsData.ActiveRoom[key];
-        var name = ItemsData.BaseName(key);
-        foreach (var start in record.START_POS_ANCHORS.Split(';'))
-            foreach (var child in Anchor(start).Children)
-                if (child.Name == name && child.Get<Item>() is { Enabled: true, bTaskCompleted: false } && !child.IsDestroyed)
-                    return child;
-        return null;
-    }
+    public Entity? ItemOf(string key) => RoomLook.ItemOf(Room, key);
 
     public Entity Item(string key) => ItemOf(key) ?? throw new InvalidOperationException($"no untouched {key} in room {Room}");
 

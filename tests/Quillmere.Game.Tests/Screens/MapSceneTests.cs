@@ -101,6 +101,24 @@ public class MapSceneTests : IDisposable
             Assert.False(Open(room));
     }
 
+    // Found by the soak: the confirmation's closing animation let the map answer again halfway through the wait.
+    [Fact]
+    public void After_yes_the_map_answers_no_tap_until_the_title_is_there()
+    {
+        ScreenRun.Into(_run, "Map");
+        H.Tap("Canvas/ButtonBack");
+        ScreenRun.Settle(_run);
+        H.Tap("PopUpAreYouSure/AnimationHolder/Body/ContentHolder/ButtonYes");
+        for (var i = 0; i < 40 && Scenes.CurrentName == "Map"; i++)
+        {
+            Assert.True(ScreenRun.Blocked, $"the map answers taps {i + 2} frames after yes");
+            H.Tap("ButtonPlayRoom1");
+        }
+        Assert.True(H.StepUntil(() => Scenes.CurrentName == "Home", 1), "went to " + Scenes.CurrentName);
+        H.StepSeconds(1);
+        Assert.Equal("Home", Scenes.CurrentName);
+    }
+
     [Fact]
     public void No_in_the_confirmation_closes_it_and_changes_nothing()
     {
