@@ -266,7 +266,7 @@ public static class RoomSceneBuilder
         room.PopUpWatchVideoForTime = RoomPausePopUps.MoreTimeOffer(popUps, room);
         room.PopUpCrossPromotion = RoomPausePopUps.MoreGames(popUps, room);
         // The shared message pop-up, its OK going through the room, which knows whether the out-of-time path goes on.
-        room.PopUpVideoNotAvailable = MenuSetup.MessagePopUp(popUps, room.btnClosePopUpVideoNotAvailable);
+        room.PopUpVideoNotAvailable = MessagePopUp.Build(popUps, room.btnClosePopUpVideoNotAvailable);
         return
         [
             room.PopUpLevelCompleted, room.PopUpWIN, room.PopUpPause, room.PopUpLevelFailed, room.PopUpWatchVideoForTime,
