@@ -31,6 +31,7 @@ public static class GameOptions
             : 1,
     };
 
+    /// <summary>The launch's choices back to a plain start; part of <see cref="State.NewRun.Reset"/>.</summary>
     internal static void Reset()
     {
         StartScene = null;

@@ -8,6 +8,13 @@ public static class ItemsData
 {
     private static readonly Dictionary<int, OrderedDictionary<string, ItemData>> Catalogues = new();
 
+    /// <summary>Every room unfilled again, as a launch finds them.</summary>
+    internal static void ForgetRooms()
+    {
+        Catalogues.Clear();
+        ActiveRoom = new();
+    }
+
     /// <summary>The room requested last; the very same map as that room's <see cref="Catalogue"/>.</summary>
     public static OrderedDictionary<string, ItemData> ActiveRoom = new();
 

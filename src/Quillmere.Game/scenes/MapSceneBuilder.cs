@@ -20,7 +20,7 @@ public static class MapSceneBuilder
         var canvas = UiKit.Canvas();
         // The cards beyond the game's area would be drawn over the bars of a letterboxed window.
         canvas.Add<Mask>().ShowGraphic = false;
-        HomeSceneBuilder.Background(canvas, "MapBackground");
+        UiKit.Background(canvas, "MapBackground");
 
         // A wide window scrolls the rooms sideways, a tall one up and down.
         var horizontal = Screen.Aspect >= 1;
@@ -68,22 +68,19 @@ public static class MapSceneBuilder
         banner.RaycastTarget = false;
         UiKit.Text("Title", banner.Entity, "Pick a room", UiKit.Centre, new Vector2(0, 6), banner.Entity.Rect!.Size * new Vector2(0.84f, 0.7f),
             horizontal ? 66 : 52, Color.White);
-        HomeSceneBuilder.Pressable("ButtonBack", canvas, UiKit.TopLeft, new Vector2(110, -100), HomeSceneBuilder.RoundSize,
-            map.btnBackClick, "ButtonRound", "IconBack");
-        var sound = HomeSceneBuilder.Pressable("ButtonSound", canvas, UiKit.TopRight, new Vector2(-110, -100),
-            HomeSceneBuilder.RoundSize, map.btnSoundClick, "ButtonRound", "IconSoundOn");
-        HomeSceneBuilder.Pressable("ButtonMoreGames", canvas, horizontal ? UiKit.TopRight : UiKit.TopCentre,
-            new Vector2(horizontal ? -280 : 0, -100), HomeSceneBuilder.RoundSize, map.btnMoreGamesClick, "ButtonRound", "IconGames");
+        UiKit.RoundButton("ButtonBack", canvas, UiKit.TopLeft, new Vector2(110, -100), "IconBack", map.btnBackClick);
+        var sound = UiKit.RoundButton("ButtonSound", canvas, UiKit.TopRight, new Vector2(-110, -100), "IconSoundOn", map.btnSoundClick);
+        var moreGames = UiKit.RoundButton("ButtonMoreGames", canvas, horizontal ? UiKit.TopRight : UiKit.TopCentre,
+            new Vector2(horizontal ? -280 : 0, -100), "IconGames", map.btnMoreGamesClick);
         FPS_Counter.AddTo(canvas);
 
-        var popUps = UiKit.Rect("PopUps", canvas, UiKit.Centre, Vector2.Zero, Vector2.Zero);
-        popUps.Get<RectTransform>()!.Fill();
-        var cross = HomeSceneBuilder.MoreGamesPopUp(popUps);
-        var sure = AreYouSurePopUp(popUps, map);
-        var message = MenuSetup.MessagePopUp(popUps);
+        var popUps = UiKit.PopUps(canvas);
+        var cross = MoreGamesPopUp.Build(popUps);
+        var sure = AreYouSurePopUp.Build(popUps, map);
+        var message = MessagePopUp.Build(popUps);
         var blockAll = UiKit.BlockAll(canvas);
         var menus = MenuSetup.Attach(canvas, cross, sure, message);
-        canvas.Child("ButtonMoreGames")!.Get<Button>()!.OnClick(() => HomeSceneBuilder.LayOutMoreGames(cross));
+        moreGames.OnClick(() => MoreGamesPopUp.LayOut(cross));
 
         map.SoundOn = GameArt.Ui("IconSoundOn");
         map.SoundOff = GameArt.Ui("IconSoundOff");
@@ -127,7 +124,7 @@ public static class MapSceneBuilder
         var height = 430f;
         var width = picture == null ? 380 : height * picture.Width / picture.Height;
         var img = UiKit.Image("Room", frame, GameArt.CardPicture(room), UiKit.Centre, Vector2.Zero, new Vector2(width, height),
-            picture == null ? HomeSceneBuilder.Paper : Color.White);
+            picture == null ? UiKit.Paper : Color.White);
         img.RaycastTarget = false;
         var number = UiKit.Text("Number", card.Entity, room + "  " + RoomTable.Of(room)!.Name, UiKit.BottomCentre, new Vector2(0, 50),
             new Vector2(400, 70), 48);
@@ -141,19 +138,5 @@ public static class MapSceneBuilder
         // The carousel sets the cards' scale every frame, so a press shows by tint alone.
         button.PressedScale = 1;
         button.DisabledTint = new Color(0.85f, 0.85f, 0.85f);
-    }
-
-    private static Entity AreYouSurePopUp(Entity popUps, MapScene map)
-    {
-        var popUp = UiKit.PopUp(popUps, "PopUpAreYouSure", "Back to the title?", new Vector2(1040, 640));
-        var content = UiKit.Content(popUp);
-        var text = UiKit.Text("TextMessage", content, "Leaving the map locks every room but the first again.", UiKit.Centre,
-            new Vector2(0, 40), new Vector2(860, 200), 50);
-        text.Shadow = null;
-        UiKit.Button("ButtonYes", content, UiKit.BottomCentre, new Vector2(-200, 110), new Vector2(320, 130), map.btnBackYes,
-            background: "ButtonOrange", caption: "Yes");
-        UiKit.Button("ButtonNo", content, UiKit.BottomCentre, new Vector2(200, 110), new Vector2(320, 130), map.btnBackNo,
-            caption: "No");
-        return popUp;
     }
 }

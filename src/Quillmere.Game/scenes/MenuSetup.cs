@@ -5,32 +5,11 @@ using Quillmere.Platform;
 
 namespace Quillmere.Game.SceneBuilders;
 
-/// <summary>What every menu scene ("Home", "Map", "Room") adds to its "Canvas": the pop-up manager and the
-/// shared message pop-up.</summary>
+/// <summary>What every menu scene ("Home", "Map", "Room") adds to its "Canvas": the pop-up manager.</summary>
 public static class MenuSetup
 {
     /// <summary>Puts the scene's MenuManager on its "Canvas". The listed objects (pop-ups that start hidden)
     /// are switched off when the manager starts, after the rate pop-up has been looked up.</summary>
     public static MenuManager Attach(Entity canvas, params Entity[] disabledObjects) =>
         canvas.Add<MenuManager>(m => m.disabledObjects = disabledObjects);
-
-    /// <summary>"PopUpMessage" under the given "PopUps": a title, a message in TextBG/TextMessage and an OK button
-    /// that closes it, or does what the scene gives it instead. List it among the disabled objects so that it
-    /// starts hidden.</summary>
-    public static Entity MessagePopUp(Entity popUps, Action? onOk = null)
-    {
-        var popUp = UiKit.PopUp(popUps, "PopUpMessage", "", new Vector2(1000, 680));
-        var content = UiKit.Content(popUp);
-        var bg = UiKit.Image("TextBG", content, null, UiKit.Centre, new Vector2(0, 30), new Vector2(840, 300),
-            Color.Hex("#FCEBD2"));
-        bg.RaycastTarget = false;
-        var text = UiKit.Text("TextMessage", bg.Entity, "", UiKit.Centre, Vector2.Zero, new Vector2(780, 260), 50);
-        text.Shadow = null;
-        UiKit.Button("ButtonOK", content, UiKit.BottomCentre, new Vector2(0, 100), new Vector2(340, 130), onOk ?? (() =>
-        {
-            SoundManager.Instance?.Play_ButtonClick();
-            popUps.GetInParent<MenuManager>()?.ClosePopUpMenu(popUp);
-        }), caption: "OK");
-        return popUp;
-    }
 }

@@ -10,6 +10,9 @@ public sealed class RoomLayout
 {
     private static readonly Dictionary<int, RoomLayout> Loaded = new();
 
+    /// <summary>Every layout read from its file again when next asked for.</summary>
+    internal static void ForgetLoaded() => Loaded.Clear();
+
     public required int Room { get; init; }
     public required string Background { get; init; }
     public required float PictureShiftY { get; init; }

@@ -50,7 +50,7 @@ public static class SettingsPopUp
             Fill(row, key, panel);
             y -= RowSpacing + RowHeight;
         }
-        HomeSceneBuilder.CloseButton(popUp, panel.btnCloseSettingsClick);
+        UiKit.CloseButton(popUp, panel.btnCloseSettingsClick);
         return popUp;
     }
 
@@ -58,7 +58,7 @@ public static class SettingsPopUp
     private static Entity Row(Entity list, string key, string icon, string caption, float y)
     {
         var row = UiKit.Image("Row" + key, list, null, UiKit.Centre, new Vector2(0, y), new Vector2(RowWidth, RowHeight),
-            HomeSceneBuilder.Paper);
+            UiKit.Paper);
         row.RaycastTarget = false;
         var badge = UiKit.Image("Badge", row.Entity, "ButtonRound", new Vector2(0, 0.5f), new Vector2(75, 0), new Vector2(88, 88));
         badge.RaycastTarget = false;

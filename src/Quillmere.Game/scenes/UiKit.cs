@@ -18,6 +18,10 @@ public static class UiKit
     public static readonly Color Ink = Color.Hex("#5A4032");
     public static readonly Color Cream = Color.Hex("#FFF6E6");
     public static readonly Color Dim = new(0.18f, 0.12f, 0.08f, 0.55f);
+    public static readonly Color Paper = Color.Hex("#FCEBD2");
+
+    /// <summary>The round buttons of the title's and the map's corners.</summary>
+    public static readonly Vector2 RoundSize = new(150, 150);
 
     /// <summary>The scene's camera; scene controllers sit on it and receive the game's messages.</summary>
     public static Entity MainCamera()
@@ -71,27 +75,63 @@ public static class UiKit
         });
     }
 
-    /// <summary>A chunky button: a kit background, an optional icon and an optional caption.</summary>
+    /// <summary>A chunky button: a kit background, an optional icon and an optional caption. With both, the
+    /// icon's centre sits <paramref name="iconInset"/> of the height in from the left and the caption moves
+    /// <paramref name="captionShift"/> of the height to the right.
+    /// <paramref name="slideOffCancels"/> (the title's and the map's buttons): <see cref="ButtonControll"/>
+    /// reads the press first, so a press that slides off does not click.</summary>
     public static Button Button(string name, Entity parent, Vector2 anchor, Vector2 position, Vector2 size, Action onClick,
-        string background = "ButtonGreen", string? icon = null, string? caption = null, float captionSize = 60)
+        string background = "ButtonGreen", string? icon = null, string? caption = null, float captionSize = 60,
+        float iconInset = 0.55f, float captionShift = 0.35f, bool slideOffCancels = false)
     {
         var bg = Image(name, parent, background, anchor, position, size);
         if (icon != null)
         {
             var iconSize = Math.Min(size.X, size.Y) * 0.62f;
-            var offset = caption == null ? Vector2.Zero : new Vector2(-size.X / 2 + size.Y * 0.55f, 0);
+            var offset = caption == null ? Vector2.Zero : new Vector2(-size.X / 2 + size.Y * iconInset, 0);
             var img = Image("Icon", bg.Entity, icon, Centre, offset, new Vector2(iconSize, iconSize));
             img.RaycastTarget = false;
             img.PreserveAspect = true;
         }
         if (caption != null)
         {
-            var shift = icon == null ? 0 : size.Y * 0.35f;
+            var shift = icon == null ? 0 : size.Y * captionShift;
             var l = Text("Text", bg.Entity, caption, Centre, new Vector2(shift, 4), new Vector2(size.X - 40 - shift * 2, size.Y * 0.7f),
                 captionSize, Color.White);
             l.Shadow = new Color(0.3f, 0.18f, 0.08f, 0.5f);
         }
+        if (slideOffCancels)
+        {
+            bg.Entity.Add<ButtonControll>();
+            ButtonControll.AddLook(bg.Entity);
+        }
         return bg.Entity.Add<Button>().OnClick(onClick);
+    }
+
+    /// <summary>A round button in a corner of the title or the map.</summary>
+    public static Button RoundButton(string name, Entity parent, Vector2 anchor, Vector2 position, string icon, Action onClick) =>
+        Button(name, parent, anchor, position, RoundSize, onClick, background: "ButtonRound", icon: icon, slideOffCancels: true);
+
+    /// <summary>A menu screen's full-screen picture, behind everything (cream while the art is missing).</summary>
+    public static void Background(Entity canvas, string picture)
+    {
+        var bg = Stretch("Background", canvas).Add<Image>();
+        bg.Sprite = GameArt.Ui(picture);
+        bg.Color = bg.Sprite == null ? Cream : Color.White;
+        bg.RaycastTarget = false;
+    }
+
+    /// <summary>The round close cross in a pop-up's corner.</summary>
+    public static Button CloseButton(Entity popUp, Action onClick) =>
+        Button("ButtonClose", popUp.Child("AnimationHolder/Body")!, TopRight, new Vector2(-20, -20),
+            new Vector2(120, 120), onClick, background: "ButtonRound", icon: "IconClose");
+
+    /// <summary>The layer that holds a scene's pop-ups, filling its canvas.</summary>
+    public static Entity PopUps(Entity canvas)
+    {
+        var popUps = Rect("PopUps", canvas, Centre, Vector2.Zero, Vector2.Zero);
+        popUps.Get<RectTransform>()!.Fill();
+        return popUps;
     }
 
     /// <summary>The full-screen blocker drawn above the screen's buttons; pop-ups raise it while they animate.</summary>

@@ -90,7 +90,9 @@ public class FocusNavigator : Behaviour
             Focused = MainAction();
         if (Focused == null)
             return;
-        if ((!wasShown || fresh) && (nav & NavKey.Press) == 0)
+        // Enter before the ring shows presses only a screen's named main action (Play, Resume...): in a room it
+        // would land on whatever happened to come first.
+        if ((!wasShown || fresh) && ((nav & NavKey.Press) == 0 || Array.IndexOf(MainActions, Focused.Name) < 0))
             return;
         if ((nav & (NavKey.Left | NavKey.Right)) != 0 && Carousel() is { } carousel)
         {

@@ -10,6 +10,8 @@ public class AdsManager : Behaviour
 {
     private static AdsManager? _instance;
 
+    internal static void ForgetInstance() => _instance = null;
+
     // Deployment settings; the demo values reach only the simulated network.
     public string networkAppId = "";
     public string interstitialUnitId = "demo-interstitial";

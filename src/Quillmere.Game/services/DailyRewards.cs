@@ -10,7 +10,11 @@ namespace Quillmere.Game.Services;
 /// streak at day 1. The coins are only shown; nothing keeps a balance.</summary>
 public class DailyRewards : Behaviour
 {
-    public static int[] DailyRewardAmount = [0, 100, 200, 300, 400, 500, 1000];
+    private static readonly int[] LaunchRewardAmounts = [0, 100, 200, 300, 400, 500, 1000];
+
+    public static int[] DailyRewardAmount = LaunchAmounts();
+
+    internal static int[] LaunchAmounts() => (int[])LaunchRewardAmounts.Clone();
     public static int LevelReward;
 
     public bool rewardCompleted;

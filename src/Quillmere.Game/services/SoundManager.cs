@@ -13,6 +13,8 @@ public partial class SoundManager : Behaviour
 
     private static SoundManager? _instance;
 
+    internal static void ForgetInstance() => _instance = null;
+
     public AudioSource? buttonClick;
     public AudioSource? menuMusic;
     public AudioSource? gameplayMusic;

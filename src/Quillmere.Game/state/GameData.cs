@@ -62,7 +62,7 @@ public class GameData : Behaviour
         Settings.Store.SetInt("TUTORIAL", 1);
     }
 
-    /// <summary>Every class-wide value back to how a fresh launch finds it (tests start from here).</summary>
+    /// <summary>The play-through's values back to how a launch finds them; part of <see cref="NewRun.Reset"/>.</summary>
     internal static void ResetForNewRun()
     {
         CurrentLevel = 1;

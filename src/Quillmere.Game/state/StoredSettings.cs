@@ -8,8 +8,10 @@ namespace Quillmere.Game.State;
 /// gives the default as well, with one warning for that key in a run.</summary>
 public static class StoredSettings
 {
-    // A list, so a test run can empty it as it empties every other collection of the game.
     private static readonly List<string> Warned = new();
+
+    /// <summary>A new run warns about each unusable key once again.</summary>
+    internal static void ForgetWarnings() => Warned.Clear();
 
     /// <summary>An on/off switch: 0 or 1.</summary>
     public static bool Switch(int value) => value is 0 or 1;

@@ -129,6 +129,19 @@ public class FocusTests
         Assert.Null(play.H.Find("PopUps/PopUpPause"));
     }
 
+    [Fact]
+    public void Enter_in_a_room_before_the_ring_shows_only_shows_it()
+    {
+        using var play = new PlayRoom(1).Ready();
+        play.H.Key(NavKey.Press);
+        Assert.True(Focus.Shown);
+        play.H.StepSeconds(1);
+        Assert.Equal(3, GameData.HintsLeft);
+        Assert.Equal(0, GameData.CompletedTasks);
+        Assert.Null(ClickCarry.Instance!.Carried);
+        Assert.Null(play.H.Find("PopUps/PopUpPause"));
+    }
+
     private static bool CursorLookAnswers(Entity e) =>
         e.Components.Any(c => c is IPressable { AnswersPress: true });
 

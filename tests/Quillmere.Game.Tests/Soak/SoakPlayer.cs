@@ -291,7 +291,20 @@ internal sealed class SoakPlayer
         if (buttons.Count == 0)
             yield break;
         var choice = Offers.Contains(top.Name) ? OtherAnswer(top.Name, buttons) : Weighted(buttons, b => Want(top.Name, PopUpCheck.Meaning(b)));
-        _seen.Add($"{top.Name}: {PopUpCheck.Meaning(choice)}");
+        var answer = PopUpCheck.Meaning(choice);
+        _seen.Add($"{top.Name}: {answer}");
+        switch (top.Name, answer)
+        {
+            case ("DailyReward", "Collect" or "Hooray!"):
+                _seen.Add("daily reward collected");
+                break;
+            case ("PopUpRate", "IconStarEmpty"):
+                _seen.Add("rated");
+                break;
+            case ("PopUpRate", "No thanks" or "No, thanks"):
+                _seen.Add("rating declined");
+                break;
+        }
         foreach (var f in Tap(choice.Entity))
             yield return f;
         foreach (var f in Idle(_rng.Next(5, 30)))

@@ -251,12 +251,6 @@ public class SoakTests(ITestOutputHelper output)
                 if (_open.Add(name))
                     seen.Add("pop-up " + name);
             _open.IntersectWith(open);
-            if (seen.Has("DailyReward: Collect") || seen.Has("DailyReward: Hooray!"))
-                seen.Add("daily reward collected");
-            if (seen.Has("PopUpRate: IconStarEmpty"))
-                seen.Add("rated");
-            if (seen.Has("PopUpRate: No thanks") || seen.Has("PopUpRate: No, thanks"))
-                seen.Add("rating declined");
             if (open.Contains("PopUpPause") && !_paused)
                 seen.Add("paused");
             _paused = open.Contains("PopUpPause");

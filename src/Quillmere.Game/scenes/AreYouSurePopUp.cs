@@ -1,0 +1,24 @@
+using System.Numerics;
+using Quillmere.Game.Screens;
+using Quillmere.Platform;
+
+namespace Quillmere.Game.SceneBuilders;
+
+/// <summary>The map's are-you-sure before Back: leaving the map locks the rooms again.</summary>
+public static class AreYouSurePopUp
+{
+    /// <summary>Builds "PopUpAreYouSure" under the map's "PopUps".</summary>
+    public static Entity Build(Entity popUps, MapScene map)
+    {
+        var popUp = UiKit.PopUp(popUps, "PopUpAreYouSure", "Back to the title?", new Vector2(1040, 640));
+        var content = UiKit.Content(popUp);
+        var text = UiKit.Text("TextMessage", content, "Leaving the map locks every room but the first again.", UiKit.Centre,
+            new Vector2(0, 40), new Vector2(860, 200), 50);
+        text.Shadow = null;
+        UiKit.Button("ButtonYes", content, UiKit.BottomCentre, new Vector2(-200, 110), new Vector2(320, 130), map.btnBackYes,
+            background: "ButtonOrange", caption: "Yes");
+        UiKit.Button("ButtonNo", content, UiKit.BottomCentre, new Vector2(200, 110), new Vector2(320, 130), map.btnBackNo,
+            caption: "No");
+        return popUp;
+    }
+}

@@ -1,0 +1,56 @@
+using Quillmere.Game.Content;
+using Quillmere.Game.Interaction;
+using Quillmere.Game.Room;
+using Quillmere.Game.SceneBuilders;
+using Quillmere.Game.Screens;
+using Quillmere.Game.Services;
+
+namespace Quillmere.Game.State;
+
+/// <summary>A new run of the game: every class-wide value back to how a launch finds it. A launch starts so
+/// anyway; the tests start every run of theirs here. A class-wide field added anywhere in the game is reset
+/// here too (a test fails until it is).</summary>
+public static class NewRun
+{
+    public static void Reset()
+    {
+        GameOptions.Reset();
+        GameData.ResetForNewRun();
+        GlobalVariables.applicationID = "";
+        GlobalVariables.firstTimeMainScene = false;
+        PlayOptions.RoomRelaxed = false;
+        StoredSettings.ForgetWarnings();
+
+        ItemsData.ForgetRooms();
+        RoomLayout.ForgetLoaded();
+
+        RoomScene.bTaskAnim = false;
+        RoomScene.bPause = true;
+        RoomScene.selectedRoom = 1;
+        RoomScene.ToolActionsLeft = new int[3];
+        RoomScene.bMoreOptionsMenu = false;
+        Item.bCleaning = false;
+        Item.TopBorder = 0;
+        Item.LeftBorder = 0;
+        CleaningTool.activeToolNo = 0;
+        CleaningTool.bCleaning = false;
+        ClickCarry.Instance = null;
+        Tutorial.bTutorial = false;
+        Tutorial.TutorialPhase = 0;
+        Tutorial.Instance = null;
+
+        MenuManager.activeMenu = "";
+        MenuManager.bStartInterstitalShown = false;
+        EscapeButtonManager.EscapeButonFunctionStack.Clear();
+        FocusNavigator.Instance = null;
+
+        AdsManager.ForgetInstance();
+        SoundManager.ForgetInstance();
+        SoundManager.soundOn = 1;
+        SoundManager.musicOn = 1;
+        Rate.appStartedNumber = 0;
+        Rate.alreadyRated = 0;
+        DailyRewards.DailyRewardAmount = DailyRewards.LaunchAmounts();
+        DailyRewards.LevelReward = 0;
+    }
+}
