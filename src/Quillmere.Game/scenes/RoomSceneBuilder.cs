@@ -3,6 +3,7 @@ using Quillmere.Game.Content;
 using Quillmere.Game.Interaction;
 using Quillmere.Game.Room;
 using Quillmere.Game.Screens;
+using Quillmere.Game.State;
 using Quillmere.Platform;
 
 namespace Quillmere.Game.SceneBuilders;
@@ -39,8 +40,13 @@ public static class RoomSceneBuilder
         Backdrop(roomCanvas);
         var imageBg = UiKit.Rect("ImageBG", roomCanvas, UiKit.Centre, Vector2.Zero, PictureSize);
         room.LevelBg = PictureImage(imageBg);
+        Entity? chosenAnchors = null;
         foreach (var n in RoomTable.Numbers)
-            RoomAnchors(imageBg, n, layouts[n - 1], withBin: true);
+        {
+            var anchors = RoomAnchors(imageBg, n, layouts[n - 1], withBin: true);
+            if (n == RoomScene.selectedRoom)
+                chosenAnchors = anchors;
+        }
         var glow = UiKit.Image("GLOW", roomCanvas, "Glow", UiKit.Centre, Vector2.Zero, new Vector2(230, 230));
         glow.RaycastTarget = false;
         glow.Enabled = false;
@@ -48,6 +54,7 @@ public static class RoomSceneBuilder
         var edge = UiKit.Image("Edge", glow.Entity, "GlowRing", UiKit.Centre, Vector2.Zero, new Vector2(165, 165));
         edge.RaycastTarget = false;
         edge.Enabled = false;
+        glow.Entity.Add<Glow>();
         var border = new Entity("TopLeftBorder", roomCanvas);
         var b = chosen?.TopLeftBorder ?? DefaultTopLeftBorder;
         border.LocalPosition = new Vector3(b, 0);
@@ -61,19 +68,17 @@ public static class RoomSceneBuilder
 
         var canvas = UiKit.Canvas();
         TopBand(canvas, room);
-        ToolSlots(canvas, chosen?.ToolSlots ?? DefaultToolSlots);
+        var slots = ToolSlots(canvas, chosen?.ToolSlots ?? DefaultToolSlots);
         UiKit.Stretch("ActiveTool", canvas);
         // The room's own blocker holds the room still; it lies under the pop-ups, which must answer while it is up.
         var foreground = UiKit.Stretch("ForegroundBlockAll", canvas);
         foreground.Add<Image>().Color = Color.Clear;
         room.BlockAll = foreground.Add<CanvasGroup>(g => g.BlocksRaycasts = false);
         var popUps = UiKit.Stretch("PopUps", canvas);
-        var hidden = PopUps(popUps, room);
-        var settings = SettingsPopUp.Build(popUps);
-        room.menuManager = MenuSetup.Attach(canvas, [.. hidden, settings]);
-        RoomPopUpsBuilder.Build(room, canvas);
+        room.menuManager = MenuSetup.Attach(canvas, RoomPopUps.Build(popUps, room));
+        room.psController = TaskSparkles.Build();
         if (chosen != null)
-            RoomTutorialBuilder.Build(canvas, room, tutorial, chosen, RoomScene.selectedRoom);
+            RoomTutorialBuilder.Build(canvas, room, tutorial, chosen, RoomScene.selectedRoom, chosenAnchors ?? canvas, slots[0]);
         UiKit.BlockAll(canvas);
         FPS_Counter.AddTo(canvas, bottomCentre: true);
     }
@@ -112,15 +117,16 @@ public static class RoomSceneBuilder
 
     // One room's anchors; their points are canvas units of the unshifted picture, so they sit still
     // while the picture itself is moved up or down.
-    private static void RoomAnchors(Entity holder, int n, RoomLayout? layout, bool withBin)
+    private static Entity RoomAnchors(Entity holder, int n, RoomLayout? layout, bool withBin)
     {
         var container = new Entity("Room" + n, holder);
         if (layout == null)
-            return;
+            return container;
         foreach (var (name, at) in layout.Anchors)
             new Entity(name, container) { Tag = "ANCHOR", LocalPosition = new Vector3(at, 0) };
         if (withBin)
             Bin(container, layout.Bin);
+        return container;
     }
 
     private static void Bin(Entity container, Vector2 at)
@@ -144,6 +150,7 @@ public static class RoomSceneBuilder
         timer.RaycastTarget = false;
         Icon(timer.Entity, "IconClock", new Vector2(-80, 0), 76);
         var time = UiKit.Text("txtTimeLeft", timer.Entity, "", UiKit.Centre, new Vector2(35, 2), new Vector2(160, 80), 62);
+        room.Entity.Add<GameTimer>(t => t.txtTimeLeft = time);
         // A relaxed room's face: a cup of tea where the clock and the time were.
         var calm = Icon(timer.Entity, "IconCalm", Vector2.Zero, 84);
         calm.Entity.Name = "IconCalm";
@@ -172,11 +179,10 @@ public static class RoomSceneBuilder
             .On("TaskCompleted", "Idle", atEnd: true)
             .On("AllTasksCompleted", "Idle", atEnd: true));
 
-        var camera = room.Entity;
         UiKit.Image("HintsBack", canvas, "ButtonRound", UiKit.TopRight, new Vector2(-455, -72), new Vector2(124, 124)).RaycastTarget = false;
         var hints = UiKit.Image("BtnHints", canvas, "IconHint", UiKit.TopRight, new Vector2(-455, -70), new Vector2(84, 84));
         hints.PreserveAspect = true;
-        room.btnHintsLeft = hints.Entity.Add<Button>().OnClick(() => camera.SendMessage("ShowHint"));
+        room.btnHintsLeft = hints.Entity.Add<Button>().OnClick(room.ShowHint);
         room.imgHintsLeft = UiKit.Image("imgHintsLeft", hints.Entity, "Badge", UiKit.Centre, new Vector2(46, 40), new Vector2(54, 54));
         room.imgHintsLeft.RaycastTarget = false;
         room.txtHintsLeft = UiKit.Text("txtHintsLeft", room.imgHintsLeft.Entity, "3", UiKit.Centre, new Vector2(0, 2), new Vector2(44, 44), 36,
@@ -188,25 +194,25 @@ public static class RoomSceneBuilder
 
         room.SoundOn = GameArt.Ui("IconSoundOn")!;
         room.SoundOff = GameArt.Ui("IconSoundOff")!;
-        var sound = RoundButton(canvas, "BtnSound", new Vector2(-320, -70), () => camera.SendMessage("btnSoundClick"));
+        var sound = RoundButton(canvas, "BtnSound", new Vector2(-320, -70), room.btnSoundClick);
         room.BtnSoundIcon = Icon(sound.Entity, "IconSoundOn", Vector2.Zero, 70);
         room.BtnSoundIcon.Entity.Add<Screens.SoundIcon>();
         room.BtnSoundIcon.Entity.Name = "BtnSoundIcon";
-        var pause = RoundButton(canvas, "BtnPause", new Vector2(-200, -70), () => camera.SendMessage("btnPauseClick"));
+        var pause = RoundButton(canvas, "BtnPause", new Vector2(-200, -70), room.btnPauseClick);
         Icon(pause.Entity, "IconPause", Vector2.Zero, 70);
 
-        var menu = RoundButton(canvas, "BtnMenu", new Vector2(-80, -70), () => camera.SendMessage("btnMenuClick"));
+        var menu = RoundButton(canvas, "BtnMenu", new Vector2(-80, -70), room.btnMenuClick);
         room.BtnMenuBG = menu.Entity.GetRequired<Image>();
         Icon(menu.Entity, "IconMore", Vector2.Zero, 70);
-        room.animMoreOptionsMenu = MoreOptionsMenu(canvas, camera);
+        room.animMoreOptionsMenu = MoreOptionsMenu(canvas, room);
     }
 
-    private static Animator MoreOptionsMenu(Entity canvas, Entity camera)
+    private static Animator MoreOptionsMenu(Entity canvas, RoomScene room)
     {
         var menu = UiKit.Rect("MoreOptionsMenu", canvas, UiKit.TopRight, new Vector2(-80, -200), new Vector2(110, 120));
         var holder = UiKit.Stretch("Holder", menu);
         var apps = UiKit.Image("BtnMoreApps", holder, "ButtonRound", UiKit.Centre, Vector2.Zero, new Vector2(104, 104));
-        apps.Entity.Add<Button>().OnClick(() => camera.SendMessage("btnMoreAppsClick"));
+        apps.Entity.Add<Button>().OnClick(room.btnMoreAppsClick);
         Icon(apps.Entity, "IconGames", Vector2.Zero, 66);
         return menu.Add<Animator>(a => a
             .State(new AnimationClip("Hidden", 0.1f, loop: true).Key("Holder", AnimProperty.Active, (0, 0)), isDefault: true)
@@ -241,8 +247,9 @@ public static class RoomSceneBuilder
 
     // Slot n is "ToolSlot{n}" holding the masked "Tool0{n}Mask" the tool rests in and the "toolInactive"
     // overlay shown once its dirt is all gone.
-    private static void ToolSlots(Entity canvas, IReadOnlyList<Vector2> slots)
+    private static Entity[] ToolSlots(Entity canvas, IReadOnlyList<Vector2> slots)
     {
+        var made = new Entity[3];
         for (var n = 1; n <= 3; n++)
         {
             var at = slots[n - 1] + PictureSize / 2;
@@ -252,26 +259,9 @@ public static class RoomSceneBuilder
             var done = UiKit.Image("toolInactive", slot, "IconCheck", UiKit.Centre, new Vector2(34, -34), new Vector2(64, 64));
             done.PreserveAspect = true;
             done.Enabled = false;
+            made[n - 1] = slot;
         }
-    }
-
-    // Each pop-up is built whole by one method; every one starts hidden: the pop-up manager switches them off
-    // when it starts.
-    private static Entity[] PopUps(Entity popUps, RoomScene room)
-    {
-        room.PopUpLevelCompleted = RoomPopUpsBuilder.LevelCompleted(popUps, room);
-        room.PopUpWIN = RoomPopUpsBuilder.Win(popUps, room);
-        room.PopUpPause = RoomPausePopUps.Pause(popUps, room);
-        room.PopUpLevelFailed = RoomPausePopUps.LevelFailed(popUps, room);
-        room.PopUpWatchVideoForTime = RoomPausePopUps.MoreTimeOffer(popUps, room);
-        room.PopUpCrossPromotion = RoomPausePopUps.MoreGames(popUps, room);
-        // The shared message pop-up, its OK going through the room, which knows whether the out-of-time path goes on.
-        room.PopUpVideoNotAvailable = MessagePopUp.Build(popUps, room.btnClosePopUpVideoNotAvailable);
-        return
-        [
-            room.PopUpLevelCompleted, room.PopUpWIN, room.PopUpPause, room.PopUpLevelFailed, room.PopUpWatchVideoForTime,
-            room.PopUpCrossPromotion, room.PopUpVideoNotAvailable,
-        ];
+        return made;
     }
 
     /// <summary>Shows the hint count only while its badge is shown.</summary>

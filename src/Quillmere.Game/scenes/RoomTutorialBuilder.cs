@@ -12,14 +12,16 @@ public static class RoomTutorialBuilder
 {
     private const float HandSize = 170;
 
-    public static void Build(Entity canvas, RoomScene room, Tutorial tutorial, RoomLayout layout, int n)
+    /// <param name="container">The room's anchors ("ImageBG/RoomN"), where the hand's points go.</param>
+    /// <param name="dusterSlot">The first tool slot ("ToolSlot1"), where the duster rests.</param>
+    public static void Build(Entity canvas, RoomScene room, Tutorial tutorial, RoomLayout layout, int n, Entity container,
+        Entity dusterSlot)
     {
         ItemsData.Init(n);
         var records = ItemsData.ActiveRoom;
-        var container = Entity.Find($"ImageBG/Room{n}") ?? canvas;
 
         // Step 1: the duster's slot (its direct child is the slot's mask), and the cobweb it is carried to.
-        tutorial.F1Start = canvas.Child("ToolSlot1");
+        tutorial.F1Start = dusterSlot;
         var wipe = Pick(records, layout.TutorialWipe, r => r.ACTION == ItemActionType.clean && r.TOOL == ToolType.duster);
         tutorial.F1End = Point("F1End", container, layout, wipe?.Value.START_POS_ANCHORS);
 

@@ -1,0 +1,160 @@
+using System.Numerics;
+using Quillmere.Game.Room;
+using Quillmere.Game.Screens;
+using Quillmere.Platform;
+
+namespace Quillmere.Game.SceneBuilders;
+
+/// <summary>Every pop-up of the room, each made whole by one method (its frame and everything in it), in the
+/// order they lie under "PopUps": level completed, win, pause, level failed, the extra-time offer, more games,
+/// the message and the settings. The room's controller is handed each one; all start hidden, listed with the
+/// pop-up manager.</summary>
+public static class RoomPopUps
+{
+    /// <summary>Builds them under "PopUps" and returns the pop-up manager's list of what starts hidden.</summary>
+    public static Entity[] Build(Entity popUps, RoomScene room)
+    {
+        Entity? settings = null;
+        room.PopUpLevelCompleted = LevelCompleted(popUps, room);
+        room.PopUpWIN = Win(popUps, room);
+        room.PopUpPause = Pause(popUps, room, () => settings);
+        room.PopUpLevelFailed = LevelFailed(popUps, room);
+        room.PopUpWatchVideoForTime = MoreTimeOffer(popUps, room);
+        room.PopUpCrossPromotion = MoreGames(popUps, room);
+        // The shared message pop-up, its OK going through the room, which knows whether the out-of-time path goes on.
+        room.PopUpVideoNotAvailable = MessagePopUp.Build(popUps, room.btnClosePopUpVideoNotAvailable);
+        settings = SettingsPopUp.Build(popUps);
+        return
+        [
+            room.PopUpLevelCompleted, room.PopUpWIN, room.PopUpPause, room.PopUpLevelFailed, room.PopUpWatchVideoForTime,
+            room.PopUpCrossPromotion, room.PopUpVideoNotAvailable, settings,
+        ];
+    }
+
+    // Every room but the last: another room waits, so Next leads the way; Replay and Home beside it.
+    private static Entity LevelCompleted(Entity popUps, RoomScene room)
+    {
+        var popUp = UiKit.PopUp(popUps, "PopUpLevelCompleted", "Room tidy!");
+        var content = UiKit.Content(popUp);
+        Stars(content);
+        Message(content, "Everything is in its place.");
+        var row = new[]
+        {
+            ("BtnReplay", "ButtonBlue", "IconReplay", (Action)room.btnReplayClick),
+            ("BtnHome", "ButtonOrange", "IconHome", room.btnHomeClick),
+            ("BtnNext", "ButtonGreen", "IconNext", room.btnNextLevelClick),
+        };
+        Buttons(content, row);
+        return popUp;
+    }
+
+    // The last room of the table: no Next, only another go or back to the map.
+    private static Entity Win(Entity popUps, RoomScene room)
+    {
+        var popUp = UiKit.PopUp(popUps, "PopUpWIN", "All rooms tidy!");
+        var content = UiKit.Content(popUp);
+        Stars(content);
+        Message(content, "The whole house is spotless.\nThank you for tidying up!");
+        var row = new[]
+        {
+            ("BtnReplay", "ButtonBlue", "IconReplay", (Action)room.btnReplayClick),
+            ("BtnHome", "ButtonOrange", "IconHome", room.btnHomeClick),
+        };
+        Buttons(content, row);
+        return popUp;
+    }
+
+    private static void Stars(Entity content)
+    {
+        var holder = UiKit.Rect("Stars", content, UiKit.Centre, new Vector2(0, 120), new Vector2(460, 140));
+        for (var i = -1; i <= 1; i++)
+        {
+            var size = i == 0 ? 140f : 110f;
+            var star = UiKit.Image("Star", holder, "IconStar", UiKit.Centre, new Vector2(i * 150, i == 0 ? 14 : -6), new Vector2(size, size));
+            star.RaycastTarget = false;
+            star.PreserveAspect = true;
+            star.Entity.LocalRotation = -i * 12;
+        }
+    }
+
+    private static void Message(Entity content, string text)
+    {
+        var label = UiKit.Text("TextMessage", content, text, UiKit.Centre, new Vector2(0, -40), new Vector2(820, 150), 52);
+        label.Shadow = null;
+    }
+
+    private static void Buttons(Entity content, (string Name, string Background, string Icon, Action Click)[] row)
+    {
+        const float width = 230;
+        const float gap = 40;
+        var left = -(row.Length - 1) * (width + gap) / 2;
+        for (var i = 0; i < row.Length; i++)
+        {
+            var (name, background, icon, click) = row[i];
+            UiKit.Button(name, content, UiKit.BottomCentre, new Vector2(left + i * (width + gap), 110), new Vector2(width, 130), click,
+                background, icon);
+        }
+    }
+
+    private static Entity Pause(Entity popUps, RoomScene room, Func<Entity?> settings)
+    {
+        var pause = UiKit.PopUp(popUps, "PopUpPause", "Paused");
+        var c = UiKit.Content(pause);
+        UiKit.Button("ButtonResume", c, UiKit.Centre, new Vector2(0, 70), new Vector2(520, 150), room.btnResumeGameClick,
+            "ButtonGreen", "IconPlay", "Resume");
+        UiKit.Button("ButtonReplay", c, UiKit.Centre, new Vector2(-285, -150), new Vector2(160, 160), room.btnReplayClick,
+            "ButtonRound", "IconReplay");
+        UiKit.Button("ButtonHome", c, UiKit.Centre, new Vector2(-95, -150), new Vector2(160, 160), room.btnHomeClick,
+            "ButtonRound", "IconHome");
+        var sound = UiKit.Button("ButtonSound", c, UiKit.Centre, new Vector2(95, -150), new Vector2(160, 160), room.btnSoundClick,
+            "ButtonRound", "IconSoundOn");
+        sound.Entity.Child("Icon")!.Add<SoundIcon>();
+        // The settings pop-up is made after this one (so it draws above it): the gear opens whatever it is by then.
+        UiKit.Button("ButtonSettings", c, UiKit.Centre, new Vector2(285, -150), new Vector2(160, 160), () =>
+        {
+            room.ClickSound();
+            settings()?.Get<SettingsPanel>()?.Open();
+        }, "ButtonRound", "IconSettings");
+        return pause;
+    }
+
+    private static Entity LevelFailed(Entity popUps, RoomScene room)
+    {
+        var failed = UiKit.PopUp(popUps, "PopUpLevelFailed", "Time is up");
+        var c = UiKit.Content(failed);
+        UiKit.Text("TextFailed", c, "The clock ran out before the room was tidy.\nHave another go!", UiKit.Centre,
+            new Vector2(0, 90), new Vector2(820, 200), 50).Shadow = null;
+        UiKit.Button("ButtonReplay", c, UiKit.Centre, new Vector2(-150, -120), new Vector2(260, 150), room.btnReplayClick,
+            "ButtonGreen", "IconReplay");
+        UiKit.Button("ButtonHome", c, UiKit.Centre, new Vector2(150, -120), new Vector2(260, 150), room.btnHomeClick,
+            "ButtonBlue", "IconHome");
+        return failed;
+    }
+
+    private static Entity MoreTimeOffer(Entity popUps, RoomScene room)
+    {
+        var offer = UiKit.PopUp(popUps, "PopUpWatchVideoForTime", "More time?");
+        var c = UiKit.Content(offer);
+        UiKit.Image("Clock", c, "IconClock", UiKit.Centre, new Vector2(-300, 90), new Vector2(150, 150)).PreserveAspect = true;
+        UiKit.Text("TextOffer", c, "Watch a short video\nfor 60 more seconds?", UiKit.Centre, new Vector2(80, 90),
+            new Vector2(600, 200), 52).Shadow = null;
+        UiKit.Button("ButtonWatch", c, UiKit.Centre, new Vector2(0, -80), new Vector2(520, 150), room.btnWatchVideoTime,
+            "ButtonGreen", "IconVideo", "Watch");
+        UiKit.Button("ButtonNoThanks", c, UiKit.Centre, new Vector2(0, -230), new Vector2(360, 110), room.btnTimeNoThanksClick,
+            "ButtonOrange", caption: "No thanks", captionSize: 46);
+        return offer;
+    }
+
+    private static Entity MoreGames(Entity popUps, RoomScene room)
+    {
+        var more = UiKit.PopUp(popUps, "PopUpCrossPromotion", "More games");
+        var c = UiKit.Content(more);
+        var card = UiKit.Image("Card", c, "AdCard", UiKit.Centre, new Vector2(0, 20), new Vector2(720, 405));
+        card.PreserveAspect = true;
+        UiKit.Text("TextMore", c, "Quillmere Gardens - coming soon", UiKit.Centre, new Vector2(0, -230),
+            new Vector2(800, 70), 44).Shadow = null;
+        UiKit.Button("ButtonClose", c, UiKit.TopRight, new Vector2(-20, -20), new Vector2(120, 120), room.btnCloseMoreAppsClick,
+            "ButtonRound", "IconClose");
+        return more;
+    }
+}
