@@ -8,7 +8,9 @@ namespace Quillmere.Desktop;
 /// enough to be drawn much smaller than it is. Reading touches no graphics state, so it can run on a worker.</summary>
 internal readonly record struct Picture(Image Image, float Scale)
 {
-    public static Picture Read(string fullPath, int displayWidth, int displayHeight)
+    /// <param name="largestDrawnScale">The largest fraction of its file size the picture is drawn at on a game view
+    /// 1080 pixels tall (0: not known). Such a picture is shrunk to the size it is drawn at on this display.</param>
+    public static Picture Read(string fullPath, int displayWidth, int displayHeight, float largestDrawnScale = 0)
     {
         var (original, originalHeight) = Header(fullPath);
         // Big enough to cover the display in its fuller direction, never larger than the file.
@@ -27,12 +29,34 @@ internal readonly record struct Picture(Image Image, float Scale)
             var h = Math.Max(1, (int)MathF.Round(originalHeight * scale));
             Raylib.ImageResize(ref img, w, h);
         }
+        if (largestDrawnScale > 0)
+            ShrinkToDrawnSize(ref img, largestDrawnScale * displayHeight / Platform.Canvas.ReferenceHeight);
         // Mipmaps only where they buy something: items and icons are drawn at a fraction of their size, a
         // picture as big as the screen about one to one. Made here rather than by the GL driver, whose own
         // (software) mipmapping cost milliseconds per texture on the frame that first showed it.
         if (img.Width * 2 <= displayWidth && img.Height * 2 <= displayHeight)
             AddMipmaps(ref img);
         return new Picture(img, (float)img.Width / original);
+    }
+
+    // An item drawn at a quarter of its file's size: the box average of its pixels at the size drawn, so neither
+    // the texture nor its mipmaps hold pixels no screen shows.
+    private static unsafe void ShrinkToDrawnSize(ref Image img, float scale)
+    {
+        var (w, h) = ((int)MathF.Ceiling(img.Width * scale), (int)MathF.Ceiling(img.Height * scale));
+        if (scale >= 1 || w >= img.Width * 0.95f)
+            return;
+        if (img.Format != PixelFormat.UncompressedR8G8B8A8)
+            Raylib.ImageFormat(ref img, PixelFormat.UncompressedR8G8B8A8);
+        if (img.Format != PixelFormat.UncompressedR8G8B8A8 || img.Mipmaps > 1)
+            return;
+        var pixels = AreaScale.Shrink(new ReadOnlySpan<byte>(img.Data, img.Width * img.Height * 4), img.Width, img.Height, w, h);
+        var data = (byte*)Raylib.MemAlloc((uint)pixels.Length);
+        if (data == null)
+            return;
+        pixels.CopyTo(new Span<byte>(data, pixels.Length));
+        Raylib.UnloadImage(img);
+        img = new Image { Data = data, Width = w, Height = h, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
     }
 
     /// <summary>Each level the 2x2 average of the one above, in one block grown once. raylib's own way copies

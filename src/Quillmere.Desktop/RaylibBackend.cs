@@ -349,7 +349,9 @@ public sealed class RaylibBackend : IBackend, IDisposable
         (byte)Math.Clamp(c.R * 255f + 0.5f, 0, 255), (byte)Math.Clamp(c.G * 255f + 0.5f, 0, 255),
         (byte)Math.Clamp(c.B * 255f + 0.5f, 0, 255), (byte)Math.Clamp(c.A * 255f + 0.5f, 0, 255));
 
-    public int LoadTexture(string file)
+    public int LoadTexture(string file) => LoadTexture(file, 0);
+
+    public int LoadTexture(string file, float largestDrawnScale)
     {
         if (_textureIds.TryGetValue(file, out var id))
             return id;
@@ -368,12 +370,12 @@ public sealed class RaylibBackend : IBackend, IDisposable
             {
                 picture = _prefetched.Remove(file, out var pending)
                     ? pending.Result
-                    : Picture.Read(Assets.Locate(file), _displayWidth, _displayHeight);
+                    : Picture.Read(Assets.Locate(file), _displayWidth, _displayHeight, largestDrawnScale);
             }
             catch (AggregateException)
             {
                 // Reading ahead failed: read it here, where a fault names the file.
-                picture = Picture.Read(Assets.Locate(file), _displayWidth, _displayHeight);
+                picture = Picture.Read(Assets.Locate(file), _displayWidth, _displayHeight, largestDrawnScale);
             }
             if (picture.Image.Width == 0)
                 throw new MissingAssetException(file, "could not be decoded");
@@ -390,7 +392,9 @@ public sealed class RaylibBackend : IBackend, IDisposable
     }
 
     /// <summary>Starts reading and scaling a picture on a worker, so the frame that first shows it only uploads it.</summary>
-    public void Prefetch(string file)
+    public void Prefetch(string file) => Prefetch(file, 0);
+
+    public void Prefetch(string file, float largestDrawnScale)
     {
         if (file.Length == 0 || _textureIds.ContainsKey(file) || _prefetched.ContainsKey(file))
             return;
@@ -398,7 +402,7 @@ public sealed class RaylibBackend : IBackend, IDisposable
         if (!File.Exists(full))
             return; // the load itself names the missing file
         var (w, h) = (_displayWidth, _displayHeight);
-        _prefetched[file] = Task.Run(() => Picture.Read(full, w, h));
+        _prefetched[file] = Task.Run(() => Picture.Read(full, w, h, largestDrawnScale));
     }
 
     /// <summary>Pictures read ahead but not shown are dropped, and the memory the old scene's pictures held goes

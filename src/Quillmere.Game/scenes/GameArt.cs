@@ -17,6 +17,9 @@ public static class GameArt
     public static void Load()
     {
         LoadTable("art/items.json", ItemPixelsPerUnit);
+        foreach (var (path, scale) in LargestItemScales())
+            if (Assets.TryLoadSprite(path) is { } sprite)
+                sprite.LargestDrawnScale = scale;
         LoadTable("art/ui.json", 100f);
         foreach (var room in RoomTable.Numbers)
         {
@@ -28,6 +31,28 @@ public static class GameArt
             var (cw, ch) = Assets.PngSize(card);
             Assets.RegisterSprite(new Sprite(CardPicture(room), card, cw, ch));
         }
+    }
+
+    /// <summary>For each item picture the catalogues place, the largest it is drawn as a fraction of its file, on a
+    /// view 1080 pixels tall: an item's local unit is a canvas unit, so its catalogue scale (grown by its end scale
+    /// when that is larger) over the pixels per unit, and a tenth more for the fit of narrow screens and rounding.
+    /// Both pictures of an item (untidy and tidy) are drawn at its scale.</summary>
+    internal static Dictionary<string, float> LargestItemScales()
+    {
+        var largest = new Dictionary<string, float>();
+        foreach (var room in RoomTable.Numbers)
+        {
+            var records = new OrderedDictionary<string, ItemData>();
+            RoomTable.Of(room)!.Fill(records);
+            foreach (var (key, r) in records)
+            {
+                var scale = Math.Max(r.SCALE.X, r.SCALE.Y) * Math.Max(1f, r.END_SCALE_FACTOR) * 1.1f / ItemPixelsPerUnit;
+                var name = ItemsData.BaseName(key);
+                foreach (var path in (string[])[$"Items/Room{room}/{name}", $"Items/Room{room}/{ItemsData.SecondPictureName(name)}"])
+                    largest[path] = Math.Max(largest.GetValueOrDefault(path), scale);
+            }
+        }
+        return largest;
     }
 
     private static void LoadTable(string table, float defaultPpu)

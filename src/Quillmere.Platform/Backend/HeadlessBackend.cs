@@ -9,6 +9,7 @@ public sealed class HeadlessBackend(int width = 1280, int height = 720) : IBacke
     private bool? _focusLost;
     private bool _close;
     private int _nextTexture;
+    private readonly Dictionary<int, string> _files = new();
 
     public int Width { get; set; } = width;
     public int Height { get; set; } = height;
@@ -70,7 +71,26 @@ public sealed class HeadlessBackend(int width = 1280, int height = 720) : IBacke
         RenderCount++;
         if (!list.Unchanged)
             DrawnCount++;
+        if (MeasureDrawnSizes && !list.Unchanged && list.Viewport.H > 0)
+            foreach (ref readonly var c in list.Commands)
+            {
+                if (c.Kind != DrawKind.Quad || !_files.TryGetValue(c.Texture, out var file) || c.SrcW == 0 || c.SrcH == 0)
+                    continue;
+                var scale = Math.Max(Math.Abs(c.Size.X / c.SrcW), Math.Abs(c.Size.Y / c.SrcH)) * 1080f / list.Viewport.H;
+                if (scale > LargestDrawn.GetValueOrDefault(file))
+                    LargestDrawn[file] = scale;
+            }
     }
+
+    /// <summary>When set, every drawn frame notes how large each picture file is drawn (off by default: it costs).</summary>
+    public bool MeasureDrawnSizes { get; set; }
+
+    /// <summary>Per picture file, the largest fraction of its size it was drawn at, as on a game view 1080 pixels
+    /// tall (with <see cref="MeasureDrawnSizes"/>).</summary>
+    public Dictionary<string, float> LargestDrawn { get; } = new();
+
+    /// <summary>Per picture file, the largest drawn size the game said it has when it was loaded or read ahead.</summary>
+    public Dictionary<string, float> DrawnScaleHints { get; } = new();
 
     /// <summary>Frames whose picture differed from the one before (a window draws only these).</summary>
     public int DrawnCount { get; private set; }
@@ -80,14 +100,29 @@ public sealed class HeadlessBackend(int width = 1280, int height = 720) : IBacke
 
     public void Prefetch(string file) => Prefetched.Add(file);
 
+    public void Prefetch(string file, float largestDrawnScale)
+    {
+        Prefetched.Add(file);
+        DrawnScaleHints[file] = largestDrawnScale;
+    }
+
     /// <summary>Picture files with a texture right now.</summary>
     public IEnumerable<string> LoadedFiles => _textures.Keys;
 
     public int LoadTexture(string file)
     {
         if (!_textures.TryGetValue(file, out var id))
+        {
             _textures[file] = id = ++_nextTexture;
+            _files[id] = file;
+        }
         return id;
+    }
+
+    public int LoadTexture(string file, float largestDrawnScale)
+    {
+        DrawnScaleHints[file] = largestDrawnScale;
+        return LoadTexture(file);
     }
 
     public void UnloadTexture(int texture)

@@ -14,6 +14,10 @@ public interface IBackend
     /// <summary>Loads a picture file (relative to the assets folder; "" is plain white) and returns its handle.</summary>
     int LoadTexture(string file);
 
+    /// <summary>The same, for a picture never drawn larger than <paramref name="largestDrawnScale"/> of its file size
+    /// on a game view 1080 pixels tall (0: not known): the backend may keep it at the size it is drawn.</summary>
+    int LoadTexture(string file, float largestDrawnScale) => LoadTexture(file);
+
     /// <summary>Frees a texture no scene uses any more.</summary>
     void UnloadTexture(int texture);
 
@@ -21,6 +25,10 @@ public interface IBackend
     void Prefetch(string file)
     {
     }
+
+    /// <summary><see cref="Prefetch(string)"/> for a picture with a known largest drawn size (see
+    /// <see cref="LoadTexture(string, float)"/>).</summary>
+    void Prefetch(string file, float largestDrawnScale) => Prefetch(file);
 
     /// <summary>A new scene's first frame is drawn and unused textures are freed: pictures read ahead and never
     /// used can go, and freed memory can go back to the system.</summary>

@@ -82,7 +82,7 @@ public sealed class DrawList
         if (color.A <= 0.001f)
             return;
         if (sprite.Texture < 0)
-            sprite.Texture = ctx.Backend.LoadTexture(sprite.File);
+            sprite.Texture = ctx.Backend.LoadTexture(sprite.File, sprite.LargestDrawnScale);
         var p0 = ctx.ToScreen(Vector2.Transform(new Vector2(min.X, max.Y), world)); // top-left
         var p1 = ctx.ToScreen(Vector2.Transform(new Vector2(max.X, max.Y), world)); // top-right
         var p3 = ctx.ToScreen(Vector2.Transform(new Vector2(min.X, min.Y), world)); // bottom-left

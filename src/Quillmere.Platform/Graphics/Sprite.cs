@@ -22,6 +22,10 @@ public sealed class Sprite
     public float PixelsPerUnit { get; }
     public (int L, int T, int R, int B)? Slice { get; }
 
+    /// <summary>The largest fraction of its file size it is ever drawn at on a game view 1080 pixels tall, when the
+    /// game knows it (0: not known). A window may keep the picture only as big as it is drawn.</summary>
+    public float LargestDrawnScale { get; set; }
+
     /// <summary>Size in local units at its pixels per unit.</summary>
     public float UnitWidth => Width / PixelsPerUnit;
     public float UnitHeight => Height / PixelsPerUnit;

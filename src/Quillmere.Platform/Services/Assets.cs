@@ -90,7 +90,7 @@ public static class Assets
             {
                 Wanted.Add(s);
                 if (s.Texture < 0)
-                    backend.Prefetch(s.File);
+                    backend.Prefetch(s.File, s.LargestDrawnScale);
             }
     }
 

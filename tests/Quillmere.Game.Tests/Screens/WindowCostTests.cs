@@ -149,6 +149,38 @@ public class WindowCostTests
     }
 
     [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 1024)]
+    [InlineData(2560, 1080)]
+    public void Item_pictures_say_how_large_they_are_drawn_and_no_room_draws_one_larger(int width, int height)
+    {
+        // A window keeps an item's picture only as large as this, so an item drawn larger would look blurred.
+        var largest = Quillmere.Game.SceneBuilders.GameArt.LargestItemScales();
+        // Most items are drawn at well under half their picture's size.
+        Assert.True(largest.Values.Count(s => s < 0.5f) > largest.Count * 3 / 4);
+        foreach (var room in new[] { 1, 4, 8 })
+        {
+            GameOptions.ShowHint = true;
+            using var play = new PlayRoom(room, width: width, height: height).Ready();
+            var h = play.H;
+            h.Backend.MeasureDrawnSizes = true;
+            h.StepSeconds(1);
+            var items = h.Backend.DrawnScaleHints.Where(kv => kv.Key.StartsWith($"art/items/Room{room}/", StringComparison.Ordinal)).ToList();
+            Assert.NotEmpty(items);
+            Assert.All(items, kv => Assert.InRange(kv.Value, 0.2f, 1.5f));
+            // The room's own picture is sized by the display, not by a hint.
+            Assert.Equal(0, h.Backend.DrawnScaleHints[$"art/rooms/Room{room}.png"]);
+            var drawn = h.Backend.LargestDrawn.Where(kv => kv.Key.StartsWith("art/items/Room", StringComparison.Ordinal)).ToList();
+            Assert.NotEmpty(drawn);
+            Assert.All(drawn, kv =>
+            {
+                var said = h.Backend.DrawnScaleHints[kv.Key];
+                Assert.True(kv.Value <= said, $"{kv.Key} drawn at {kv.Value:F3} of its size, above the {said:F3} it was loaded for");
+            });
+        }
+    }
+
+    [Theory]
     [InlineData("Splash")]
     [InlineData("Home")]
     [InlineData("Map")]

@@ -119,6 +119,7 @@ public class SoakTests(ITestOutputHelper output)
             var popUps = new PopUpCheck(run.H);
             var player = new SoakPlayer(run.H, rng, popUps, seen, style);
             var watch = new Watch(run.H, player, popUps, seen, baselines, $"seed {seed} session {session}");
+            run.H.Backend.MeasureDrawnSizes = true;
             run.Launch();
             for (long f = 0; f < sessionFrames; f++)
             {
@@ -140,6 +141,10 @@ public class SoakTests(ITestOutputHelper output)
             watch.Check();
             seen.Add("sent to the background");
             run.H.Quit();
+            // A window keeps a picture only as large as the game says it is drawn; larger, it would look blurred.
+            foreach (var (file, drawn) in run.H.Backend.LargestDrawn)
+                if (run.H.Backend.DrawnScaleHints.GetValueOrDefault(file) is > 0 and var said)
+                    Assert.True(drawn <= said, $"seed {seed} session {session}: {file} was drawn at {drawn:F3} of its size, above the {said:F3} it was loaded for");
             var later = rng.Next(10) switch { < 4 => TimeSpan.FromHours(rng.Next(1, 5)), < 8 => TimeSpan.FromDays(1), _ => TimeSpan.FromDays(rng.Next(2, 6)) };
             if ((date + later).Date != date.Date)
                 seen.Add("relaunched on a later day");
