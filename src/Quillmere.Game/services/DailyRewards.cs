@@ -189,11 +189,15 @@ public class DailyRewards : Behaviour
         DateTime.TryParseExact(text, LeaveTimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out time)
         || DateTime.TryParse(text, Device.Culture, DateTimeStyles.None, out time);
 
-    private void SaveLeaveTime()
+    private void SaveLeaveTime() => timeQuitString = WriteLeaveTime();
+
+    /// <summary>Stores now as "VremeQuit" and commits the store; returns the text written.</summary>
+    public static string WriteLeaveTime()
     {
-        timeQuitString = Device.Now.ToString(LeaveTimeFormat, CultureInfo.InvariantCulture);
-        Settings.Store.SetString("VremeQuit", timeQuitString);
+        var text = Device.Now.ToString(LeaveTimeFormat, CultureInfo.InvariantCulture);
+        Settings.Store.SetString("VremeQuit", text);
         Settings.Store.Save();
+        return text;
     }
 
     protected override void OnApplicationPause(bool paused)

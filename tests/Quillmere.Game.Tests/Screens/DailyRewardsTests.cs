@@ -391,6 +391,29 @@ public class DailyRewardsTests : IDisposable
         Assert.Equal(Saved(now.AddMinutes(5)), _store.GetString("VremeQuit"));
     }
 
+    [Theory]
+    [InlineData("Map", true)]
+    [InlineData("Map", false)]
+    [InlineData("Room", true)]
+    [InlineData("Room", false)]
+    public void Leaving_from_the_map_or_a_room_keeps_the_leave_time_so_the_next_day_brings_the_reward(string scene, bool pause)
+    {
+        var first = new DateTime(2026, 6, 1, 18, 0, 0);
+        _run = new GameRun(_store, now: first);
+        ScreenRun.Into(_run, scene);
+        Assert.Equal(scene, Scenes.CurrentName);
+        H.Now = first.AddHours(2);
+        if (pause)
+            H.Pause(true);
+        else
+            H.Quit();
+        Assert.Equal(Saved(first.AddHours(2)), _store.GetString("VremeQuit"));
+
+        ArriveHome(first.AddDays(1));
+        Assert.Equal(1, DailyRewards.LevelReward);
+        Assert.True(Shown);
+    }
+
     [Fact]
     public void Coming_home_again_the_same_day_before_the_count_up_ends_advances_the_streak_once_more()
     {

@@ -1,0 +1,23 @@
+using Quillmere.Platform;
+
+namespace Quillmere.Game.Services;
+
+/// <summary>Keeps the leave time on going to the background or quitting from any screen. The title's reward
+/// component keeps it there; without this a player who always left from the map or a room would never have
+/// a leave time, and so never a daily reward.</summary>
+public class LeaveTime : Behaviour
+{
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (paused)
+            WriteUnlessTheTitleDoes();
+    }
+
+    protected override void OnApplicationQuit() => WriteUnlessTheTitleDoes();
+
+    private static void WriteUnlessTheTitleDoes()
+    {
+        if (!(Engine.Current?.AllComponents<DailyRewards>().Any() ?? false))
+            DailyRewards.WriteLeaveTime();
+    }
+}
