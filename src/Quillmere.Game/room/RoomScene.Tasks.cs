@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Globalization;
 using System.Numerics;
-using Quillmere.Game.Content;
 using Quillmere.Game.Interaction;
 using Quillmere.Game.SceneBuilders;
 using Quillmere.Game.Screens;
@@ -41,7 +40,7 @@ public partial class RoomScene
     {
         Entity.SendMessage("StopTimer");
         yield return Wait.Seconds(1f);
-        if (GameData.CurrentLevel >= RoomTable.Count)
+        if (GameData.OnLastRoom)
         {
             if (PopUpWIN != null)
                 menuManager?.ShowPopUpMenu(PopUpWIN);

@@ -46,13 +46,8 @@ public static class HomeSceneBuilder
         helpButton.OnClick(() => HelpPopUp.LayOut(help));
         moreGames.OnClick(() => MoreGamesPopUp.LayOut(cross));
 
-        home.SoundOn = GameArt.Ui("IconSoundOn");
-        home.SoundOff = GameArt.Ui("IconSoundOff");
-        home.BtnSoundIcon = sound.Entity.Child("Icon")!.Get<Image>();
-        home.PopUpCrossPromotion = cross;
+        MenuSetup.Hand(home, sound, cross, menus, blockAll);
         home.PopUpHelp = help;
         home.PopUpSettings = settings;
-        home.menuManager = menus;
-        home.BlockAll = blockAll;
     }
 }

@@ -82,13 +82,8 @@ public static class MapSceneBuilder
         var menus = MenuSetup.Attach(canvas, cross, sure, message);
         moreGames.OnClick(() => MoreGamesPopUp.LayOut(cross));
 
-        map.SoundOn = GameArt.Ui("IconSoundOn");
-        map.SoundOff = GameArt.Ui("IconSoundOff");
-        map.BtnSoundIcon = sound.Entity.Child("Icon")!.Get<Image>();
-        map.PopUpCrossPromotion = cross;
+        MenuSetup.Hand(map, sound, cross, menus, blockAll);
         map.PopUpAreYouSure = sure;
-        map.menuManager = menus;
-        map.BlockAll = blockAll;
     }
 
     private static Entity Arrow(string name, Entity canvas, bool horizontal, bool backward, Action onClick)

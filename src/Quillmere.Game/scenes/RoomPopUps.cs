@@ -32,35 +32,28 @@ public static class RoomPopUps
     }
 
     // Every room but the last: another room waits, so Next leads the way; Replay and Home beside it.
-    private static Entity LevelCompleted(Entity popUps, RoomScene room)
-    {
-        var popUp = UiKit.PopUp(popUps, "PopUpLevelCompleted", "Room tidy!");
-        var content = UiKit.Content(popUp);
-        Stars(content);
-        Message(content, "Everything is in its place.");
-        var row = new[]
-        {
-            ("BtnReplay", "ButtonBlue", "IconReplay", (Action)room.btnReplayClick),
-            ("BtnHome", "ButtonOrange", "IconHome", room.btnHomeClick),
-            ("BtnNext", "ButtonGreen", "IconNext", room.btnNextLevelClick),
-        };
-        Buttons(content, row);
-        return popUp;
-    }
+    private static Entity LevelCompleted(Entity popUps, RoomScene room) =>
+        RoomDone(popUps, "PopUpLevelCompleted", "Room tidy!", "Everything is in its place.", room,
+            ("BtnNext", "ButtonGreen", "IconNext", room.btnNextLevelClick));
 
     // The last room of the table: no Next, only another go or back to the map.
-    private static Entity Win(Entity popUps, RoomScene room)
+    private static Entity Win(Entity popUps, RoomScene room) =>
+        RoomDone(popUps, "PopUpWIN", "All rooms tidy!", "The whole house is spotless.\nThank you for tidying up!", room);
+
+    // Stars, the message, then Replay and Home and whatever else the pop-up offers, in a row.
+    private static Entity RoomDone(Entity popUps, string name, string title, string message, RoomScene room,
+        params (string Name, string Background, string Icon, Action Click)[] more)
     {
-        var popUp = UiKit.PopUp(popUps, "PopUpWIN", "All rooms tidy!");
+        var popUp = UiKit.PopUp(popUps, name, title);
         var content = UiKit.Content(popUp);
         Stars(content);
-        Message(content, "The whole house is spotless.\nThank you for tidying up!");
-        var row = new[]
-        {
-            ("BtnReplay", "ButtonBlue", "IconReplay", (Action)room.btnReplayClick),
+        Message(content, message);
+        Buttons(content,
+        [
+            ("BtnReplay", "ButtonBlue", "IconReplay", room.btnReplayClick),
             ("BtnHome", "ButtonOrange", "IconHome", room.btnHomeClick),
-        };
-        Buttons(content, row);
+            .. more,
+        ]);
         return popUp;
     }
 

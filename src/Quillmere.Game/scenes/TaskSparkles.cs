@@ -25,39 +25,31 @@ public static class TaskSparkles
     private static ParticleEmitter Trail(Entity holder, string name, Color tint)
     {
         var head = new Entity(name, holder);
-        var glow = head.Add<ParticleEmitter>(p =>
-        {
-            p.Sprite = Assets.TryLoadSprite("UI/Glow");
-            p.Looping = true;
-            p.Rate = 45;
-            p.Lifetime = 0.35f;
-            p.LifetimeJitter = 0.08f;
-            p.Speed = 0.2f;
-            p.SpeedJitter = 0.2f;
-            p.StartSize = 0.9f;
-            p.EndSize = 0.2f;
-            p.StartColor = tint.WithAlpha(0.9f);
-            p.EndColor = tint.WithAlpha(0);
-        });
-        var sparks = new Entity("Sparks", head);
-        sparks.Add<ParticleEmitter>(p =>
-        {
-            p.Sprite = Assets.TryLoadSprite("UI/Sparkle");
-            p.Looping = true;
-            p.Rate = 60;
-            p.Burst = 10;
-            p.Lifetime = 0.6f;
-            p.LifetimeJitter = 0.2f;
-            p.Speed = 1.4f;
-            p.SpeedJitter = 0.8f;
-            p.Spread = 180;
-            p.Gravity = new Vector2(0, -2.5f);
-            p.StartSize = 0.32f;
-            p.EndSize = 0.05f;
-            p.SpinSpeed = 360;
-            p.StartColor = Color.White;
-            p.EndColor = tint.WithAlpha(0);
-        });
+        var glow = Looping(head, "UI/Glow", 45, life: (0.35f, 0.08f), speed: (0.2f, 0.2f), size: (0.9f, 0.2f),
+            tint.WithAlpha(0.9f), tint.WithAlpha(0));
+        Looping(new Entity("Sparks", head), "UI/Sparkle", 60, life: (0.6f, 0.2f), speed: (1.4f, 0.8f), size: (0.32f, 0.05f),
+            Color.White, tint.WithAlpha(0), p =>
+            {
+                p.Burst = 10;
+                p.Spread = 180;
+                p.Gravity = new Vector2(0, -2.5f);
+                p.SpinSpeed = 360;
+            });
         return glow;
     }
+
+    private static ParticleEmitter Looping(Entity at, string sprite, float rate, (float Seconds, float Jitter) life,
+        (float Value, float Jitter) speed, (float Start, float End) size, Color start, Color end, Action<ParticleEmitter>? more = null) =>
+        at.Add<ParticleEmitter>(p =>
+        {
+            p.Sprite = Assets.TryLoadSprite(sprite);
+            p.Looping = true;
+            p.Rate = rate;
+            (p.Lifetime, p.LifetimeJitter) = life;
+            (p.Speed, p.SpeedJitter) = speed;
+            (p.StartSize, p.EndSize) = size;
+            p.StartColor = start;
+            p.EndColor = end;
+            more?.Invoke(p);
+        });
 }

@@ -11,22 +11,13 @@ namespace Quillmere.Game.Screens;
 
 /// <summary>The map's controller, on its main camera: one button per room, open up to the highest room
 /// unlocked this run; the sound switch, more games, and Back only after an are-you-sure.</summary>
-public class MapScene : Behaviour
+public class MapScene : MenuScreen
 {
-    public Sprite? SoundOn;
-    public Sprite? SoundOff;
-    public Image? BtnSoundIcon;
-    public Entity? PopUpCrossPromotion;
     public Entity? PopUpAreYouSure;
-    public MenuManager? menuManager;
-    public CanvasGroup? BlockAll;
 
     protected override void OnStart()
     {
-        BlockAll = Entity.Find("Canvas/BlockAll")?.Get<CanvasGroup>();
-        if (BlockAll != null)
-            BlockAll.BlocksRaycasts = false;
-        ShowSoundIcon(SoundManager.soundOn != 0);
+        base.OnStart();
         foreach (var n in RoomTable.Numbers)
         {
             var room = Entity.Find("ButtonPlayRoom" + n.ToString(CultureInfo.InvariantCulture));
@@ -36,12 +27,6 @@ public class MapScene : Behaviour
             // The padlock is only the card's picture of the same fact.
             room?.Child("Lock")?.SetActive(!open);
         }
-    }
-
-    private void ShowSoundIcon(bool on)
-    {
-        if (BtnSoundIcon != null)
-            BtnSoundIcon.Sprite = on ? SoundOn : SoundOff;
     }
 
     // Set once a room or the title is chosen: the blocker then stays up until the scene goes, even though a
@@ -73,34 +58,9 @@ public class MapScene : Behaviour
         Scenes.Load("Room");
     }
 
-    public void btnSoundClick()
-    {
-        var turnOn = SoundManager.soundOn == 0;
-        SoundManager.Instance?.SetSound(turnOn);
-        ShowSoundIcon(turnOn);
-        ClickSound();
-    }
+    public void btnBackClick() => Open(PopUpAreYouSure);
 
-    public void btnMoreGamesClick()
-    {
-        ClickSound();
-        if (PopUpCrossPromotion != null)
-            menuManager?.ShowPopUpMenu(PopUpCrossPromotion);
-    }
-
-    public void btnBackClick()
-    {
-        ClickSound();
-        if (PopUpAreYouSure != null)
-            menuManager?.ShowPopUpMenu(PopUpAreYouSure);
-    }
-
-    public void btnBackNo()
-    {
-        ClickSound();
-        if (PopUpAreYouSure != null)
-            menuManager?.ClosePopUpMenu(PopUpAreYouSure);
-    }
+    public void btnBackNo() => Close(PopUpAreYouSure);
 
     public void btnBackYes()
     {
@@ -121,6 +81,4 @@ public class MapScene : Behaviour
         yield return Wait.Seconds(0.8f);
         Scenes.Load("Home");
     }
-
-    public void ClickSound() => SoundManager.Instance?.Play_ButtonClick();
 }

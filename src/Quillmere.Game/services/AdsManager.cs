@@ -27,15 +27,7 @@ public class AdsManager : Behaviour
     private IAdNetwork? _network;
     private IVideoService? _videoService;
 
-    public static AdsManager? Instance
-    {
-        get
-        {
-            if (_instance == null || _instance.IsDestroyed)
-                _instance = Engine.Current?.AllComponents<AdsManager>().FirstOrDefault(a => a.Entity.ActiveInHierarchy);
-            return _instance;
-        }
-    }
+    public static AdsManager? Instance => LiveInstance.Of(ref _instance);
 
     protected override void OnCreate()
     {

@@ -24,15 +24,7 @@ public partial class SoundManager : Behaviour
     public AudioSource? timeCountdown;
     public AudioSource? popup;
 
-    public static SoundManager? Instance
-    {
-        get
-        {
-            if (_instance == null || _instance.IsDestroyed)
-                _instance = Engine.Current?.AllComponents<SoundManager>().FirstOrDefault(s => s.Entity.ActiveInHierarchy);
-            return _instance;
-        }
-    }
+    public static SoundManager? Instance => LiveInstance.Of(ref _instance);
 
     protected override void OnStart()
     {

@@ -31,6 +31,9 @@ public class GameData : Behaviour
         Tutorial.TutorialPhase = 0;
     }
 
+    /// <summary>The room being played is the table's last: finishing it wins the game.</summary>
+    public static bool OnLastRoom => CurrentLevel >= RoomTable.Count;
+
     public static void SetNewLevel()
     {
         bOutOfTime = false;
