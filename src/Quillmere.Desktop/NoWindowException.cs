@@ -11,8 +11,13 @@ public sealed class NoWindowException(string why) : Exception(
 /// crashes the process inside its own start-up, so by then it is too late to say anything.</summary>
 internal static class Display
 {
-    public static string? Problem()
+    /// <summary>Why no window can be opened, or null. The connection made to find out stays open (in
+    /// <paramref name="connection"/>) until <see cref="Release"/>, after the window has its own: an X server left
+    /// with no clients resets itself (Xvfb as xvfb-run starts it does), and a window asked for during the reset is
+    /// refused, which on a busy machine it often was.</summary>
+    public static string? Problem(out IntPtr connection)
     {
+        connection = IntPtr.Zero;
         if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD())
             return null;
         var name = Environment.GetEnvironmentVariable("DISPLAY");
@@ -20,16 +25,22 @@ internal static class Display
             return "there is no display (DISPLAY is not set)";
         try
         {
-            var display = XOpenDisplay(IntPtr.Zero);
-            if (display == IntPtr.Zero)
+            connection = XOpenDisplay(IntPtr.Zero);
+            if (connection == IntPtr.Zero)
                 return $"the display {name} does not answer";
-            XCloseDisplay(display);
             return null;
         }
         catch (Exception ex) when (ex is DllNotFoundException or EntryPointNotFoundException)
         {
             return "the X11 library (libX11.so.6) is not installed";
         }
+    }
+
+    public static void Release(ref IntPtr connection)
+    {
+        if (connection != IntPtr.Zero)
+            XCloseDisplay(connection);
+        connection = IntPtr.Zero;
     }
 
     [DllImport("libX11.so.6")]

@@ -32,7 +32,7 @@ public sealed class RaylibBackend : IBackend, IDisposable
     /// <param name="windowGiven">The size or fullscreen came from the command line and win over the memory.</param>
     public RaylibBackend(int width, int height, bool fullscreen, WindowMemory? memory = null, bool windowGiven = false)
     {
-        if (Display.Problem() is { } noDisplay)
+        if (Display.Problem(out var check) is { } noDisplay)
             throw new NoWindowException(noDisplay);
         _memory = memory;
         NativeMemory.KeepBigBlocksApart();
@@ -41,6 +41,7 @@ public sealed class RaylibBackend : IBackend, IDisposable
         // Hidden until it stands where it was remembered, so it does not jump.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | (memory != null ? ConfigFlags.HiddenWindow : 0));
         Raylib.InitWindow(width, height, "Quillmere");
+        Display.Release(ref check);
         if (!Raylib.IsWindowReady())
             throw new NoWindowException("the window system refused to make one");
         if (memory != null)
