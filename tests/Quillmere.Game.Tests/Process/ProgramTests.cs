@@ -282,6 +282,10 @@ public sealed class ProgramTests : IDisposable
             psi.ArgumentList.Add(a);
         psi.Environment["QUILLMERE_ASSETS"] = assets;
         var (code, _, err) = Run(psi);
+        // xvfb-run -a can lose the race for a display number to another user's on a shared machine (exit 5: no
+        // display); that says nothing about the game, so it gets two more tries.
+        for (var retry = 0; retry < 2 && code == 5; retry++)
+            (code, _, err) = Run(psi);
         Assert.True(code == 3, $"exit {code}: {err}");
         Assert.Contains(damaged, err);
         Assert.DoesNotContain("   at ", err);
