@@ -75,7 +75,8 @@ public partial class CleaningTool : Behaviour, IBeginDragHandler, IDragHandler, 
             return;
         Sound?.Play_ToolClick();
         bDrag = true;
-        diffPos = Entity.Position - PointerWorld(e.Position);
+        // From where it was grabbed, so the tool wipes where the pointer lets go however fast the hand set off.
+        diffPos = Entity.Position - PointerWorld(e.PressPosition);
         diffPos.Z = 0;
         Entity.SetParent(ActiveToolParent, true);
         activeToolNo = ToolNo;

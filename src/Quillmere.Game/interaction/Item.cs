@@ -94,7 +94,8 @@ public partial class Item : Behaviour, IPointerClickHandler, IBeginDragHandler, 
             return;
         bCleaning = false;
         bDrag = true;
-        diffPos = Entity.Position - PointerWorld(e.Position);
+        // From where it was grabbed: a quick hand is already far past the drag threshold when the drag begins.
+        diffPos = Entity.Position - PointerWorld(e.PressPosition);
         diffPos.Z = 0;
         if (Renderer is { } r)
         {

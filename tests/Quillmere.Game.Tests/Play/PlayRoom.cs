@@ -79,7 +79,7 @@ internal sealed class PlayRoom : IDisposable
         H.Step();
         for (var i = 1; i <= steps; i++)
         {
-            H.MoveTo(Vector2.Lerp(from + Nudge, target + Nudge, (float)i / steps));
+            H.MoveTo(Vector2.Lerp(from + Nudge, target, (float)i / steps));
             H.Step();
         }
         H.Release();

@@ -147,7 +147,7 @@ internal sealed class SoakPlayer
         yield return true;
         for (var i = 1; i <= steps; i++)
         {
-            _h.MoveTo(Vector2.Lerp(from + Nudge, to + Nudge, (float)i / steps));
+            _h.MoveTo(Vector2.Lerp(from + Nudge, to, (float)i / steps));
             yield return true;
         }
         _h.Backend.Held = false;
