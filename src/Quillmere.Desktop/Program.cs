@@ -66,15 +66,15 @@ public static class Program
         try
         {
             var startWatch = Stopwatch.StartNew();
-            // Before any native library sees a file, and the same with or without a window; most of it runs
-            // while the window opens.
+            // Before any native library sees a file, and the same with or without a window; it runs while the
+            // window opens, which waits only for the fonts and icons it reads itself.
             var assetCheck = AssetCheck.Start(Assets.Root);
             // The art tables (managed code reading only picture headers) are read while the window opens too.
             var setup = Task.Run(GameSetup.Register);
             backend = cmd.Headless ? new HeadlessBackend(cmd.Width, cmd.Height) : new RaylibBackend(cmd.Width, cmd.Height, cmd.Fullscreen,
-                new WindowMemory(Path.Combine(dataDir, "window.json")), cmd.WindowGiven);
+                new WindowMemory(Path.Combine(dataDir, "window.json")), cmd.WindowGiven, assetCheck.Opening);
             var windowMs = startWatch.ElapsedMilliseconds;
-            assetCheck.GetAwaiter().GetResult();
+            assetCheck.Wait();
             var checkMs = startWatch.ElapsedMilliseconds;
             using var engine = new Engine(backend, settings) { AspectRange = (1.6f, 2.34f) };
             // A fault ends the run loudly rather than leaving a half-working game.

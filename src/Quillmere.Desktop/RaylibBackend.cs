@@ -30,7 +30,10 @@ public sealed class RaylibBackend : IBackend, IDisposable
 
     /// <param name="memory">Where the window remembers its place; with none it opens as asked and forgets.</param>
     /// <param name="windowGiven">The size or fullscreen came from the command line and win over the memory.</param>
-    public RaylibBackend(int width, int height, bool fullscreen, WindowMemory? memory = null, bool windowGiven = false)
+    /// <param name="openingChecked">The check of the fonts and icons, running while the window opens: they are
+    /// read only once it has passed.</param>
+    public RaylibBackend(int width, int height, bool fullscreen, WindowMemory? memory = null, bool windowGiven = false,
+        Task? openingChecked = null)
     {
         if (Display.Problem(out var check) is { } noDisplay)
             throw new NoWindowException(noDisplay);
@@ -44,6 +47,16 @@ public sealed class RaylibBackend : IBackend, IDisposable
         Display.Release(ref check);
         if (!Raylib.IsWindowReady())
             throw new NoWindowException("the window system refused to make one");
+        try
+        {
+            openingChecked?.GetAwaiter().GetResult();
+        }
+        catch
+        {
+            // A damaged font or icon ends the start before anything reads it; the window goes with it.
+            Raylib.CloseWindow();
+            throw;
+        }
         if (memory != null)
         {
             var place = WindowMemory.Decide(memory.Load(), Monitors(), width, height, fullscreen, windowGiven);

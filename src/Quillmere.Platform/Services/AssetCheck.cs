@@ -18,16 +18,29 @@ public static class AssetCheck
     /// naming the first damaged one (by path, so the same file is named every time).</summary>
     public static void All(string root) => Check(root, Files(root));
 
-    /// <summary>Checks what the window needs as it opens (fonts and icons) at once, and the rest on a worker; the
-    /// task throws like <see cref="All"/>. Wait for it before the first scene loads a picture or a sound.</summary>
-    public static Task Start(string root)
+    /// <summary>The check running on workers while the window opens, in two parts that throw like <see cref="All"/>.</summary>
+    /// <param name="Opening">What the window reads as it opens (fonts and icons): wait for it before they are read.</param>
+    /// <param name="Rest">Everything else: wait for it before the first scene loads a picture or a sound.</param>
+    public sealed record Running(Task Opening, Task Rest)
+    {
+        /// <summary>Waits for both, the opening part first, so the same damaged file is named every time.</summary>
+        public void Wait()
+        {
+            Opening.GetAwaiter().GetResult();
+            Rest.GetAwaiter().GetResult();
+        }
+    }
+
+    /// <summary>Starts the check on workers: what the window needs as it opens (fonts and icons) first, the rest
+    /// beside it.</summary>
+    public static Running Start(string root)
     {
         var files = Files(root);
         static bool OpeningNeeds(string relative) => relative.EndsWith(".ttf", StringComparison.OrdinalIgnoreCase) ||
                                                      relative.StartsWith("icons/", StringComparison.Ordinal);
-        Check(root, files.Where(f => OpeningNeeds(Relative(root, f))).ToArray());
+        var opening = files.Where(f => OpeningNeeds(Relative(root, f))).ToArray();
         var rest = files.Where(f => !OpeningNeeds(Relative(root, f))).ToArray();
-        return Task.Run(() => Check(root, rest));
+        return new Running(Task.Run(() => Check(root, opening)), Task.Run(() => Check(root, rest)));
     }
 
     private static string[] Files(string root) =>

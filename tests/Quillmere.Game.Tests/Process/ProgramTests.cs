@@ -260,6 +260,37 @@ public sealed class ProgramTests : IDisposable
         Assert.DoesNotContain("   at ", err);
     }
 
+    [Theory]
+    [InlineData("fonts/Comfortaa-Bold.ttf")]
+    [InlineData("icons/hicolor/64x64/apps/quillmere.png")]
+    [InlineData("art/rooms/Room3.png")]
+    public void With_a_window_the_check_runs_while_it_opens_and_still_names_a_damaged_file_and_exits_3(string damaged)
+    {
+        // The window path checks on workers as the window opens (the font and icons before the window reads
+        // them); a virtual display stands in for the player's.
+        if (!File.Exists("/usr/bin/xvfb-run"))
+            return;
+        var assets = Path.Combine(_dir, "assets");
+        LinkTree(Assets.Root, assets, damaged);
+        var file = Path.Combine(assets, damaged);
+        var bytes = File.ReadAllBytes(file);
+        new Random(15).NextBytes(bytes.AsSpan(bytes.Length / 2));
+        File.WriteAllBytes(file, bytes);
+        var psi = new ProcessStartInfo("xvfb-run") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        foreach (var a in (string[])["-a", "-s", "-screen 0 1280x720x24", "dotnet", Path.Combine(AppContext.BaseDirectory, "Quillmere.dll"),
+                     "--frames", "30", "--data-dir", Path.Combine(_dir, "data")])
+            psi.ArgumentList.Add(a);
+        psi.Environment["QUILLMERE_ASSETS"] = assets;
+        var (code, _, err) = Run(psi);
+        // xvfb-run -a can lose the race for a display number to another user's on a shared machine (exit 5: no
+        // display); that says nothing about the game, so it gets two more tries.
+        for (var retry = 0; retry < 2 && code == 5; retry++)
+            (code, _, err) = Run(psi);
+        Assert.True(code == 3, $"exit {code}: {err}");
+        Assert.Contains(damaged, err);
+        Assert.DoesNotContain("   at ", err);
+    }
+
     /// <summary>A copy of the assets made of links, except along the path to the file to damage, which is
     /// real (so damaging it never touches the real assets).</summary>
     private static void LinkTree(string from, string to, string keepReal)
