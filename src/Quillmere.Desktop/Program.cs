@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Quillmere.Game;
 using Quillmere.Game.SceneBuilders;
 using Quillmere.Platform;
@@ -115,7 +116,46 @@ public static class Program
         }
     }
 
+    private static volatile bool _stopAsked;
+
+    // Asked to stop by the system (logging out, a terminal closed, Ctrl+C, kill): the game quits as from its
+    // window's close button, so the leave time and the window's place are kept.
+    private static PosixSignalRegistration[] StopOnSignals()
+    {
+        var list = new List<PosixSignalRegistration>();
+        foreach (var signal in new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP })
+        {
+            try
+            {
+                list.Add(PosixSignalRegistration.Create(signal, ctx =>
+                {
+                    ctx.Cancel = true;
+                    _stopAsked = true;
+                }));
+            }
+            catch (PlatformNotSupportedException)
+            {
+                // This system has no such signal; it ends the game its own way.
+            }
+        }
+        return [.. list];
+    }
+
     private static int Run(Engine engine, IBackend backend, CommandLine cmd)
+    {
+        var signals = StopOnSignals();
+        try
+        {
+            return RunFrames(engine, backend, cmd);
+        }
+        finally
+        {
+            foreach (var s in signals)
+                s.Dispose();
+        }
+    }
+
+    private static int RunFrames(Engine engine, IBackend backend, CommandLine cmd)
     {
         var clock = Stopwatch.StartNew();
         var last = clock.Elapsed.TotalSeconds;
@@ -133,7 +173,7 @@ public static class Program
             engine.Frame(dt);
             if (frame == 1)
                 Log.Info($"First frame drawn {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms after start");
-            if (engine.QuitRequested || final)
+            if (engine.QuitRequested || final || _stopAsked)
                 break;
         }
         engine.Quit();

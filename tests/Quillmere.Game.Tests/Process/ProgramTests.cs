@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Text.Json;
 using Quillmere.Platform;
 
@@ -39,6 +40,35 @@ public sealed class ProgramTests : IDisposable
         var stderr = p.StandardError.ReadToEndAsync();
         Assert.True(p.WaitForExit(120_000), "the program did not end");
         return (p.ExitCode, stdout.Result, stderr.Result);
+    }
+
+    [Theory]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    [InlineData("HUP")]
+    public void Asked_to_stop_by_the_system_the_game_quits_as_from_its_window_and_keeps_the_leave_time(string signal)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        var psi = Program(["--headless", "--data-dir", _dir]);
+        psi.RedirectStandardOutput = false;
+        psi.RedirectStandardError = false;
+        using var p = System.Diagnostics.Process.Start(psi)!;
+        var log = Path.Combine(_dir, "quillmere.log");
+        var deadline = DateTime.UtcNow.AddSeconds(60);
+        while (!(File.Exists(log) && File.ReadAllText(log).Contains("Scene loaded: Home", StringComparison.Ordinal)))
+        {
+            Assert.True(DateTime.UtcNow < deadline && !p.HasExited, "the title never showed");
+            Thread.Sleep(50);
+        }
+        Assert.False(File.ReadAllText(Path.Combine(_dir, "settings.json")).Contains("VremeQuit", StringComparison.Ordinal));
+
+        using (var kill = System.Diagnostics.Process.Start("kill", ["-" + signal, p.Id.ToString(CultureInfo.InvariantCulture)]))
+            kill.WaitForExit();
+
+        Assert.True(p.WaitForExit(60_000), "the program did not end");
+        Assert.Equal(0, p.ExitCode);
+        Assert.Contains("VremeQuit", File.ReadAllText(Path.Combine(_dir, "settings.json")), StringComparison.Ordinal);
     }
 
     [Theory]
