@@ -9,7 +9,9 @@ public class LeaveTime : Behaviour
 {
     protected override void OnApplicationPause(bool paused)
     {
-        if (paused)
+        // Not before the title has read the last leave time: a new window often loses and regains its focus
+        // in its first frames, and writing now would make today look already played.
+        if (paused && Scenes.CurrentName is not ("Intro" or "Splash"))
             WriteUnlessTheTitleDoes();
     }
 

@@ -114,6 +114,35 @@ public class DailyRewardsTests : IDisposable
         Assert.Empty(H.Errors);
     }
 
+    // How the desktop's focus may go in a new window's first frames: none yet, or a moment's loss.
+    public static TheoryData<bool[]> StartFocus => new()
+    {
+        new[] { false, false, false, true },
+        new[] { true, false, true },
+        new[] { true, false, false, true, false, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(StartFocus))]
+    public void The_windows_focus_coming_and_going_at_start_keeps_the_days_reward(bool[] focus)
+    {
+        _store.SetString("VremeQuit", Saved(new DateTime(2026, 5, 10, 20, 0, 0)));
+        _run = new GameRun(_store, now: new DateTime(2026, 5, 11, 9, 0, 0));
+        var window = new WindowInput();
+        H.Backend.Window = window;
+        _run.Launch();
+        foreach (var focused in focus)
+        {
+            window.FocusChanged(focused);
+            H.Step();
+        }
+        Assert.True(H.StepUntil(() => Scenes.CurrentName == "Home", 5));
+        H.Step();
+
+        Assert.True(Shown);
+        Assert.Equal(1, _store.GetInt("LevelReward"));
+    }
+
     [Fact]
     public void The_very_first_start_shows_nothing_and_the_next_calendar_day_brings_day_one_with_100_coins()
     {
