@@ -176,17 +176,24 @@ public static class WindowBench
         }
     }
 
+    // Room 8 shown and past its opening hold, with time enough left that nothing runs out while measured.
+    private static Engine OpenRoom8AtRest(out RaylibBackend backend, out Loop loop)
+    {
+        GameOptions.Room = 8;
+        var engine = Open(out backend);
+        loop = new Loop(engine);
+        loop.RunUntilShown("Room", 10);
+        GameData.TimeLeft = 590;
+        loop.Run(3);
+        return engine;
+    }
+
     /// <summary>CPU of room 8 at rest (past its hold, the clock running, nothing touched), in cores.</summary>
     public static void Idle(double seconds)
     {
-        GameOptions.Room = 8;
-        var engine = Open(out var backend);
+        var engine = OpenRoom8AtRest(out var backend, out var loop);
         try
         {
-            var loop = new Loop(engine);
-            loop.RunUntilShown("Room", 10);
-            GameData.TimeLeft = 590;
-            loop.Run(3);
             var (cores, frames) = CpuOver(loop, seconds);
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"room 8 at rest: {cores:F3} cores, {frames / seconds:F1} frames a second over {seconds:F0} s"));
@@ -200,14 +207,9 @@ public static class WindowBench
     /// <summary>Frames a second room 8 delivers, and how many frames took longer than two frames' time.</summary>
     public static void FrameRate(double seconds)
     {
-        GameOptions.Room = 8;
-        var engine = Open(out var backend);
+        var engine = OpenRoom8AtRest(out var backend, out var loop);
         try
         {
-            var loop = new Loop(engine);
-            loop.RunUntilShown("Room", 10);
-            GameData.TimeLeft = 590;
-            loop.Run(3);
             var start = loop.Now;
             var frames = 0;
             var slow = 0;

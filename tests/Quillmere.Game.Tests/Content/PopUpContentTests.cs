@@ -245,20 +245,25 @@ public class PopUpContentTests
             Assert.Contains(check.OpenPopUps(), p => p.Name == Find(name).PopUp);
     }
 
-    [Theory]
-    [MemberData(nameof(WayNames))]
-    public void Each_pop_up_answers_every_button_and_shows_every_text(string name)
+    // The paths of the buttons a pop-up shows once opened its way; each press then gets a fresh opening.
+    private static List<string> ButtonsOf(Way way)
     {
-        var way = Find(name);
-        List<string> buttons;
         var (stage, _) = Opened(way, Window.Usual);
         using (stage)
         {
             var popUp = Entity.Find(way.PopUp.StartsWith("PopUp", StringComparison.Ordinal) ? "PopUps/" + way.PopUp : way.PopUp)!;
             var list = new List<Button>();
             popUp.GetAllInChildren(list);
-            buttons = list.Where(b => b.IsActiveAndEnabled).Select(b => b.Entity.Path).ToList();
+            return list.Where(b => b.IsActiveAndEnabled).Select(b => b.Entity.Path).ToList();
         }
+    }
+
+    [Theory]
+    [MemberData(nameof(WayNames))]
+    public void Each_pop_up_answers_every_button_and_shows_every_text(string name)
+    {
+        var way = Find(name);
+        var buttons = ButtonsOf(way);
         Assert.NotEmpty(buttons);
 
         foreach (var path in buttons)
@@ -284,15 +289,7 @@ public class PopUpContentTests
     public void Each_pop_up_answers_every_button_pressed_by_the_keyboard_alone(string name)
     {
         var way = Find(name);
-        List<string> buttons;
-        var (stage, _) = Opened(way, Window.Usual);
-        using (stage)
-        {
-            var popUp = Entity.Find(way.PopUp.StartsWith("PopUp", StringComparison.Ordinal) ? "PopUps/" + way.PopUp : way.PopUp)!;
-            var list = new List<Button>();
-            popUp.GetAllInChildren(list);
-            buttons = list.Where(b => b.IsActiveAndEnabled).Select(b => b.Entity.Path).ToList();
-        }
+        var buttons = ButtonsOf(way);
 
         foreach (var path in buttons)
         {
