@@ -6,7 +6,8 @@ namespace Quillmere.Desktop;
 /// <summary>The command line, checked before anything opens. A bad option is a usage error (exit code 2).</summary>
 public sealed class CommandLine
 {
-    public static readonly string Usage = $"""
+    // Made when asked: naming the room count would load the game's code before the command line is read.
+    public static string Usage => $"""
         Usage: Quillmere [options]
           --help                     print this and exit
           --data-dir DIR             where settings and the log live

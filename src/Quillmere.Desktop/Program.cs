@@ -53,7 +53,9 @@ public static class Program
         Log.OpenFile(Path.Combine(dataDir, "quillmere.log"));
         if (folderLock.Warning != null)
             Log.Warning(folderLock.Warning);
-        var settings = new JsonFileSettingsStore(Path.Combine(dataDir, "settings.json"));
+        // Read (and a damaged file set aside) while the window opens; the engine is the first to need it.
+        var settingsRead = Task.Run(() => new JsonFileSettingsStore(Path.Combine(dataDir, "settings.json")));
+        JsonFileSettingsStore? settings = null;
 
         GameOptions.StartScene = cmd.Scene;
         GameOptions.Room = cmd.Room;
@@ -68,15 +70,16 @@ public static class Program
         {
             var startWatch = Stopwatch.StartNew();
             // Before any native library sees a file, and the same with or without a window; it runs while the
-            // window opens, which waits only for the fonts and icons it reads itself.
+            // window opens, which widens it once it stands and waits only for the fonts and icons it reads itself.
             var assetCheck = AssetCheck.Start(Assets.Root);
             // The art tables (managed code reading only picture headers) are read while the window opens too.
             var setup = Task.Run(GameSetup.Register);
             backend = cmd.Headless ? new HeadlessBackend(cmd.Width, cmd.Height) : new RaylibBackend(cmd.Width, cmd.Height, cmd.Fullscreen,
-                new WindowMemory(Path.Combine(dataDir, "window.json")), cmd.WindowGiven, assetCheck.Opening);
+                new WindowMemory(Path.Combine(dataDir, "window.json")), cmd.WindowGiven, assetCheck);
             var windowMs = startWatch.ElapsedMilliseconds;
             assetCheck.Wait();
             var checkMs = startWatch.ElapsedMilliseconds;
+            settings = settingsRead.GetAwaiter().GetResult();
             using var engine = new Engine(backend, settings) { AspectRange = (1.6f, 2.34f) };
             // A fault ends the run loudly rather than leaving a half-working game.
             Engine.FailFast = true;
@@ -106,7 +109,7 @@ public static class Program
         {
             Console.Error.WriteLine($"quillmere: {ex}");
             Log.Error(ex.ToString());
-            settings.Save();
+            settings?.Save();
             return 1;
         }
         finally

@@ -30,10 +30,10 @@ public sealed class RaylibBackend : IBackend, IDisposable
 
     /// <param name="memory">Where the window remembers its place; with none it opens as asked and forgets.</param>
     /// <param name="windowGiven">The size or fullscreen came from the command line and win over the memory.</param>
-    /// <param name="openingChecked">The check of the fonts and icons, running while the window opens: they are
-    /// read only once it has passed.</param>
+    /// <param name="assetCheck">The asset check, running while the window opens: it gets every core once the window
+    /// stands, and the fonts and icons are read only once their part has passed.</param>
     public RaylibBackend(int width, int height, bool fullscreen, WindowMemory? memory = null, bool windowGiven = false,
-        Task? openingChecked = null)
+        AssetCheck.Running? assetCheck = null)
     {
         if (Display.Problem(out var check) is { } noDisplay)
             throw new NoWindowException(noDisplay);
@@ -47,9 +47,10 @@ public sealed class RaylibBackend : IBackend, IDisposable
         Display.Release(ref check);
         if (!Raylib.IsWindowReady())
             throw new NoWindowException("the window system refused to make one");
+        assetCheck?.Widen();
         try
         {
-            openingChecked?.GetAwaiter().GetResult();
+            assetCheck?.Opening.GetAwaiter().GetResult();
         }
         catch
         {

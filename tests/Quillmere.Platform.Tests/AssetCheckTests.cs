@@ -73,6 +73,39 @@ public sealed class AssetCheckTests : IDisposable
         Assert.Contains(said, ex.Message);
     }
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public async Task Started_beside_the_window_it_names_the_same_file_whether_or_not_it_was_widened(bool widen, bool fontDamaged)
+    {
+        // Many rest files so both workers and the widened ones share them; two damaged, the first by path named.
+        foreach (var n in Enumerable.Range(1, 8))
+            Copy($"art/rooms/Room{n}.png", damaged: n is 3 or 6);
+        foreach (var card in Enumerable.Range(1, 8))
+            Copy($"art/rooms/cards/Room{card}.png", damaged: false);
+        Copy("fonts/Comfortaa-Bold.ttf", damaged: fontDamaged);
+        var check = AssetCheck.Start(_dir);
+        if (widen)
+            check.Widen();
+        var expected = fontDamaged ? "fonts/Comfortaa-Bold.ttf" : "art/rooms/Room3.png";
+        if (fontDamaged)
+            Assert.Equal(expected, (await Assert.ThrowsAsync<MissingAssetException>(() => check.Opening)).AssetPath);
+        else
+            await check.Opening;
+        Assert.Equal(expected, Assert.Throws<MissingAssetException>(check.Wait).AssetPath);
+        Assert.Equal("art/rooms/Room3.png", (await Assert.ThrowsAsync<MissingAssetException>(() => check.Rest)).AssetPath);
+    }
+
+    private void Copy(string relative, bool damaged)
+    {
+        var bytes = File.ReadAllBytes(Real(relative));
+        var file = Path.Combine(_dir, relative);
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllBytes(file, damaged ? bytes[..(bytes.Length / 2)] : bytes);
+    }
+
     /// <summary>A well-formed PNG (every CRC right) whose image data inflates to half the rows its header says.</summary>
     private static byte[] PngWithHalfItsRows(byte[] png)
     {

@@ -19,28 +19,68 @@ public static class AssetCheck
     public static void All(string root) => Check(root, Files(root));
 
     /// <summary>The check running on workers while the window opens, in two parts that throw like <see cref="All"/>.</summary>
-    /// <param name="Opening">What the window reads as it opens (fonts and icons): wait for it before they are read.</param>
-    /// <param name="Rest">Everything else: wait for it before the first scene loads a picture or a sound.</param>
-    public sealed record Running(Task Opening, Task Rest)
+    public sealed class Running
     {
+        private readonly TaskCompletionSource _widen = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        internal Running(Func<Task, (Task Opening, Task Others)> start) => (Opening, Rest) = start(_widen.Task);
+
+        /// <summary>What the window reads as it opens (fonts and icons): wait for it before they are read.</summary>
+        public Task Opening { get; }
+
+        /// <summary>Everything else: wait for it before the first scene loads a picture or a sound.</summary>
+        public Task Rest { get; }
+
+        /// <summary>The window stands: the rest of the check may now use every core.</summary>
+        public void Widen() => _widen.TrySetResult();
+
         /// <summary>Waits for both, the opening part first, so the same damaged file is named every time.</summary>
         public void Wait()
         {
+            Widen();
             Opening.GetAwaiter().GetResult();
             Rest.GetAwaiter().GetResult();
         }
     }
 
+    // Workers on every core slow the GL driver's own start by a sixth; two beside it cost it little.
+    private const int WhileTheWindowOpens = 2;
+
     /// <summary>Starts the check on workers: what the window needs as it opens (fonts and icons) first, the rest
-    /// beside it.</summary>
-    public static Running Start(string root)
+    /// beside it on two workers until <see cref="Running.Widen"/>, then on every core.</summary>
+    public static Running Start(string root) => new(widen =>
     {
-        var files = Files(root);
         static bool OpeningNeeds(string relative) => relative.EndsWith(".ttf", StringComparison.OrdinalIgnoreCase) ||
                                                      relative.StartsWith("icons/", StringComparison.Ordinal);
-        var opening = files.Where(f => OpeningNeeds(Relative(root, f))).ToArray();
-        var rest = files.Where(f => !OpeningNeeds(Relative(root, f))).ToArray();
-        return new Running(Task.Run(() => Check(root, opening)), Task.Run(() => Check(root, rest)));
+        // Even listing the folder is kept off the caller's thread: it is the one opening the window.
+        var listed = Task.Run(() =>
+        {
+            var files = Files(root);
+            return (Opening: files.Where(f => OpeningNeeds(Relative(root, f))).ToArray(),
+                Others: files.Where(f => !OpeningNeeds(Relative(root, f))).ToArray());
+        });
+        return (Task.Run(async () => Check(root, (await listed).Opening)),
+            Task.Run(async () => await CheckWidening(root, (await listed).Others, widen)));
+    });
+
+    private static async Task CheckWidening(string root, string[] files, Task widen)
+    {
+        var problems = new string?[files.Length];
+        var next = -1;
+        void Work()
+        {
+            int i;
+            while ((i = Interlocked.Increment(ref next)) < files.Length)
+                problems[i] = Problem(files[i]);
+        }
+        var workers = Enumerable.Range(0, WhileTheWindowOpens).Select(_ => Task.Run(Work)).ToList();
+        var narrow = Task.WhenAll(workers);
+        if (await Task.WhenAny(narrow, widen) == widen && !narrow.IsCompleted)
+            workers.AddRange(Enumerable.Range(0, Math.Max(0, Environment.ProcessorCount - WhileTheWindowOpens)).Select(_ => Task.Run(Work)));
+        await Task.WhenAll(workers);
+        for (var i = 0; i < files.Length; i++)
+            if (problems[i] is { } problem)
+                throw new MissingAssetException(Relative(root, files[i]), problem);
     }
 
     private static string[] Files(string root) =>
