@@ -37,16 +37,7 @@ public sealed class Button : Behaviour, IPointerDownHandler, IPointerUpHandler, 
     public bool AnswersPress => IsInteractable;
 
     /// <summary>No canvas group above it holds presses back.</summary>
-    public bool GroupAllows
-    {
-        get
-        {
-            for (var e = Entity; e != null; e = e.Parent)
-                if (e.Get<CanvasGroup>() is { Interactable: false })
-                    return false;
-            return true;
-        }
-    }
+    public bool GroupAllows => CanvasGroup.AllowPresses(Entity);
 
     public bool IsInteractable => _interactable && GroupAllows;
 

@@ -79,24 +79,11 @@ public sealed class Slider : Behaviour, IPointerDownHandler, IPointerUpHandler, 
         return width <= 0 ? _value : (local.X - rt.RectMin.X) / width;
     }
 
-    private bool Answers => Interactable && IsActiveAndEnabled && GroupAllows;
-
-    public bool AnswersPress => Answers;
-
-    private bool GroupAllows
-    {
-        get
-        {
-            for (var e = Entity; e != null; e = e.Parent)
-                if (e.Get<CanvasGroup>() is { Interactable: false })
-                    return false;
-            return true;
-        }
-    }
+    public bool AnswersPress => Interactable && IsActiveAndEnabled && CanvasGroup.AllowPresses(Entity);
 
     public void OnPointerDown(PointerEvent e)
     {
-        if (!Answers)
+        if (!AnswersPress)
             return;
         _held = true;
         SetValue(ValueAt(e.Position), notify: true);
@@ -109,7 +96,7 @@ public sealed class Slider : Behaviour, IPointerDownHandler, IPointerUpHandler, 
 
     public void OnDrag(PointerEvent e)
     {
-        if (_held && Answers)
+        if (_held && AnswersPress)
             SetValue(ValueAt(e.Position), notify: true);
     }
 
@@ -129,7 +116,7 @@ public sealed class Slider : Behaviour, IPointerDownHandler, IPointerUpHandler, 
     /// <summary>Sets the value as a player would (keyboard and tests): listeners hear the change and the commit.</summary>
     public void Set(float value)
     {
-        if (!Answers)
+        if (!AnswersPress)
             return;
         SetValue(value, notify: true);
         foreach (var a in _committed.ToArray())
