@@ -12,7 +12,7 @@ internal readonly record struct Picture(Image Image, float Scale)
     /// 1080 pixels tall (0: not known). Such a picture is shrunk to the size it is drawn at on this display.</param>
     public static Picture Read(string fullPath, int displayWidth, int displayHeight, float largestDrawnScale = 0)
     {
-        var (original, originalHeight) = Header(fullPath);
+        var (original, originalHeight) = Platform.Assets.PngHeaderSize(fullPath) ?? (0, 0);
         // Big enough to cover the display in its fuller direction, never larger than the file.
         var scale = original > 0 && originalHeight > 0
             ? Math.Min(1f, Math.Max((float)displayWidth / original, (float)displayHeight / originalHeight))
@@ -106,16 +106,6 @@ internal readonly record struct Picture(Image Image, float Scale)
             (sw, sh) = (dw, dh);
         }
         img.Mipmaps = levels;
-    }
-
-    private static (int Width, int Height) Header(string fullPath)
-    {
-        Span<byte> head = stackalloc byte[24];
-        using var fs = File.OpenRead(fullPath);
-        if (fs.Read(head) < 24 || head[1] != (byte)'P' || head[2] != (byte)'N' || head[3] != (byte)'G')
-            return (0, 0);
-        return (System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(head[16..]),
-            System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(head[20..]));
     }
 }
 

@@ -64,13 +64,16 @@ public static class Assets
     }
 
     /// <summary>Reads the width and height of a PNG from its header, without decoding it.</summary>
-    public static (int Width, int Height) PngSize(string relative)
+    public static (int Width, int Height) PngSize(string relative) =>
+        PngHeaderSize(Locate(relative)) ?? throw new MissingAssetException(relative, "not a PNG file");
+
+    /// <summary>The width and height in a file's PNG header, or null when the file is no PNG.</summary>
+    public static (int Width, int Height)? PngHeaderSize(string fullPath)
     {
-        var full = Locate(relative);
         Span<byte> head = stackalloc byte[24];
-        using var fs = File.OpenRead(full);
+        using var fs = File.OpenRead(fullPath);
         if (fs.Read(head) < 24 || head[1] != (byte)'P' || head[2] != (byte)'N' || head[3] != (byte)'G')
-            throw new MissingAssetException(relative, "not a PNG file");
+            return null;
         static int Be(ReadOnlySpan<byte> b) => (b[0] << 24) | (b[1] << 16) | (b[2] << 8) | b[3];
         return (Be(head[16..20]), Be(head[20..24]));
     }
