@@ -140,11 +140,19 @@ public class ClickCarry : Behaviour
     {
         for (var e = Entity.Engine.HitAt(screen); e != null; e = e.Parent)
         {
-            if (e.Get<Item>() is { IsActiveAndEnabled: true } item)
-                return item.Carriable ? item : null;
-            if (e.Get<CleaningTool>() is { IsActiveAndEnabled: true, bIskoriscen: false } tool)
-                return tool;
+            if (CarriableOn(e) is { } thing)
+                return thing;
+            // An item that stays put keeps the click: what holds it is not taken up instead.
+            if (e.Get<Item>() is { IsActiveAndEnabled: true })
+                return null;
         }
         return null;
     }
+
+    /// <summary>The item that travels or the unused tool on this very entity, if any: what a click or a
+    /// keyboard press on it takes up.</summary>
+    public static Behaviour? CarriableOn(Entity e) =>
+        e.Get<Item>() is { IsActiveAndEnabled: true, Carriable: true } item ? item
+        : e.Get<CleaningTool>() is { IsActiveAndEnabled: true, bIskoriscen: false } tool ? tool
+        : null;
 }

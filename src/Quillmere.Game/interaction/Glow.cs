@@ -36,9 +36,10 @@ public class Glow : Behaviour
         // A slow breath, so the eye finds the held item at once.
         imgGlow.Color = imgGlow.Color.WithAlpha(0.8f + 0.2f * MathF.Sin(Clock.Now * 6f));
         // Strong: a dark-rimmed blue and white edge that stands out on every room, to every eye, and holds still.
+        var strong = PlayOptions.StrongGlow;
         if (_edge != null)
-            _edge.Enabled = PlayOptions.StrongGlow;
-        if (PlayOptions.StrongGlow)
+            _edge.Enabled = strong;
+        if (strong)
             imgGlow.Color = imgGlow.Color.WithAlpha(1f);
     }
 }

@@ -137,7 +137,7 @@ public class FocusNavigator : Behaviour
     private void Press(Entity target)
     {
         var screen = ScreenOf(target);
-        if (Carriable(target) is { } thing)
+        if (ClickCarry.CarriableOn(target) is { } thing)
         {
             if (ClickCarry.Instance?.PickUp(thing, screen) == true)
             {
@@ -154,11 +154,6 @@ public class FocusNavigator : Behaviour
                     return;
                 }
     }
-
-    private static Behaviour? Carriable(Entity e) =>
-        e.Get<Item>() is { IsActiveAndEnabled: true, Carriable: true } item ? item
-        : e.Get<CleaningTool>() is { IsActiveAndEnabled: true, bIskoriscen: false } tool ? tool
-        : null;
 
     private void Hide()
     {
