@@ -83,7 +83,7 @@ public static partial class StartupBench
             $"ratio median {Median(ratios):F2}, range {ratios.Min():F2}-{ratios.Max():F2} ({runs.Count} pairs)");
     }
 
-    private static double Median(IEnumerable<double> values)
+    internal static double Median(IEnumerable<double> values)
     {
         var s = values.Order().ToList();
         return s.Count % 2 == 1 ? s[s.Count / 2] : (s[s.Count / 2 - 1] + s[s.Count / 2]) / 2;

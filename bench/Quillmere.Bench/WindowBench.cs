@@ -135,8 +135,8 @@ public static class WindowBench
         var stalls = runs.Select(r => r.Stall * 1000).ToList();
         var longest = runs.Select(r => r.Longest * 1000).ToList();
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"{what}: median {Median(stalls):F0} ms, range {stalls.Min():F0}-{stalls.Max():F0} ms, first {stalls[0]:F0} ms; " +
-            $"longest frame median {Median(longest):F0} ms, max {longest.Max():F0} ms ({runs.Count} runs)"));
+            $"{what}: median {StartupBench.Median(stalls):F0} ms, range {stalls.Min():F0}-{stalls.Max():F0} ms, first {stalls[0]:F0} ms; " +
+            $"longest frame median {StartupBench.Median(longest):F0} ms, max {longest.Max():F0} ms ({runs.Count} runs)"));
     }
 
     /// <summary>Peak resident memory after all eight rooms in one window, then resident memory over 200 more
@@ -283,11 +283,5 @@ public static class WindowBench
             if (line.StartsWith(key + ":", StringComparison.Ordinal))
                 return double.Parse(line[(key.Length + 1)..].Trim().Split(' ')[0], CultureInfo.InvariantCulture) / 1024;
         return double.NaN;
-    }
-
-    private static double Median(List<double> v)
-    {
-        var s = v.Order().ToList();
-        return s.Count % 2 == 1 ? s[s.Count / 2] : (s[s.Count / 2 - 1] + s[s.Count / 2]) / 2;
     }
 }

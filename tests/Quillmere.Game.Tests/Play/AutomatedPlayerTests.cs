@@ -27,7 +27,7 @@ public class AutomatedPlayerTests
     internal static void Tidy(PlayRoom play, Hands hands)
     {
         var pending = ItemsData.ActiveRoom.Keys.ToList();
-        var containers = pending.Where(k => IsContainer(ItemsData.ActiveRoom[k])).ToList();
+        var containers = pending.Where(k => RoomLook.IsContainer(ItemsData.ActiveRoom[k])).ToList();
         pending.RemoveAll(containers.Contains);
 
         // Contents first; a container only once they have all glided in.
@@ -38,8 +38,6 @@ public class AutomatedPlayerTests
         Assert.True(play.H.StepUntil(() => GameData.CompletedTasks == GameData.TotalTasks, 10),
             $"room {play.Room}: {GameData.CompletedTasks} of {GameData.TotalTasks} tasks done");
     }
-
-    private static bool IsContainer(ItemData r) => RoomLook.IsContainer(r);
 
     // Goes round the list until every entry is done; a thing another one covers waits for a later round.
     private static void Work(PlayRoom play, List<string> keys, Hands hands)

@@ -102,16 +102,9 @@ public sealed class DesktopEntryTests : IDisposable
 
     private (int Code, string Out, string Err) Run(params string[] args)
     {
-        var psi = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
-        psi.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Quillmere.dll"));
-        foreach (var a in args)
-            psi.ArgumentList.Add(a);
+        var psi = TheProgram.With(args);
         psi.Environment["XDG_DATA_HOME"] = DataHome;
-        using var p = System.Diagnostics.Process.Start(psi)!;
-        var stdout = p.StandardOutput.ReadToEndAsync();
-        var stderr = p.StandardError.ReadToEndAsync();
-        Assert.True(p.WaitForExit(60_000), "the program did not end");
-        return (p.ExitCode, stdout.Result, stderr.Result);
+        return TheProgram.Run(psi, seconds: 60);
     }
 
     [Fact]

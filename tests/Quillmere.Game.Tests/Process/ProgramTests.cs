@@ -16,15 +16,7 @@ public sealed class ProgramTests : IDisposable
 
     private static ProcessStartInfo Program(IEnumerable<string> args, string? assets = null)
     {
-        var psi = new ProcessStartInfo("dotnet")
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        psi.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Quillmere.dll"));
-        foreach (var a in args)
-            psi.ArgumentList.Add(a);
+        var psi = TheProgram.With(args);
         if (assets != null)
             psi.Environment["QUILLMERE_ASSETS"] = assets;
         return psi;
@@ -33,14 +25,7 @@ public sealed class ProgramTests : IDisposable
     private static (int Code, string Out, string Err) Run(IEnumerable<string> args, string? assets = null) =>
         Run(Program(args, assets));
 
-    private static (int Code, string Out, string Err) Run(ProcessStartInfo psi)
-    {
-        using var p = System.Diagnostics.Process.Start(psi)!;
-        var stdout = p.StandardOutput.ReadToEndAsync();
-        var stderr = p.StandardError.ReadToEndAsync();
-        Assert.True(p.WaitForExit(120_000), "the program did not end");
-        return (p.ExitCode, stdout.Result, stderr.Result);
-    }
+    private static (int Code, string Out, string Err) Run(ProcessStartInfo psi) => TheProgram.Run(psi);
 
     [Theory]
     [InlineData("TERM")]

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Quillmere.Platform;
 
 namespace Quillmere.Game.Tests.Process;
@@ -12,19 +11,13 @@ public sealed class PublishedFolderTests : IDisposable
 
     public void Dispose() => Directory.Delete(_dir, true);
 
-    private (int Code, string Err) Run(string program, string workingDir, string data)
+    private static (int Code, string Err) Run(string program, string workingDir, string data)
     {
-        var psi = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, WorkingDirectory = workingDir };
-        psi.ArgumentList.Add(program);
-        foreach (var a in (string[])["--headless", "--frames", "30", "--data-dir", data])
-            psi.ArgumentList.Add(a);
+        var psi = TheProgram.With(["--headless", "--frames", "30", "--data-dir", data], program);
+        psi.WorkingDirectory = workingDir;
         psi.Environment.Remove("QUILLMERE_ASSETS");
-        using var p = System.Diagnostics.Process.Start(psi)!;
-        var stdout = p.StandardOutput.ReadToEndAsync();
-        var stderr = p.StandardError.ReadToEndAsync();
-        Assert.True(p.WaitForExit(60_000), "the program did not end");
-        _ = stdout.Result;
-        return (p.ExitCode, stderr.Result);
+        var (code, _, err) = TheProgram.Run(psi, seconds: 60);
+        return (code, err);
     }
 
     [Fact]

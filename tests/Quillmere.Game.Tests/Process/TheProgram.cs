@@ -1,0 +1,32 @@
+using System.Diagnostics;
+
+namespace Quillmere.Game.Tests.Process;
+
+/// <summary>The real program as a child process, its output captured: the one way the process tests start it.</summary>
+internal static class TheProgram
+{
+    /// <summary>How to start the program (the build beside the tests unless another copy is named) with these arguments.</summary>
+    public static ProcessStartInfo With(IEnumerable<string> args, string? program = null)
+    {
+        var psi = new ProcessStartInfo("dotnet")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        psi.ArgumentList.Add(program ?? Path.Combine(AppContext.BaseDirectory, "Quillmere.dll"));
+        foreach (var a in args)
+            psi.ArgumentList.Add(a);
+        return psi;
+    }
+
+    /// <summary>Runs it to the end, reading both streams as it goes so a full pipe never stalls it.</summary>
+    public static (int Code, string Out, string Err) Run(ProcessStartInfo psi, int seconds = 120)
+    {
+        using var p = System.Diagnostics.Process.Start(psi)!;
+        var stdout = p.StandardOutput.ReadToEndAsync();
+        var stderr = p.StandardError.ReadToEndAsync();
+        Assert.True(p.WaitForExit(seconds * 1000), "the program did not end");
+        return (p.ExitCode, stdout.Result, stderr.Result);
+    }
+}
