@@ -78,6 +78,12 @@ public static class AssetCheck
         if (await Task.WhenAny(narrow, widen) == widen && !narrow.IsCompleted)
             workers.AddRange(Enumerable.Range(0, Math.Max(0, Environment.ProcessorCount - WhileTheWindowOpens)).Select(_ => Task.Run(Work)));
         await Task.WhenAll(workers);
+        ThrowFirst(root, files, problems);
+    }
+
+    // The first damaged file in path order, however the workers shared the list.
+    private static void ThrowFirst(string root, string[] files, string?[] problems)
+    {
         for (var i = 0; i < files.Length; i++)
             if (problems[i] is { } problem)
                 throw new MissingAssetException(Relative(root, files[i]), problem);
@@ -95,9 +101,7 @@ public static class AssetCheck
     {
         var problems = new string?[files.Length];
         Parallel.For(0, files.Length, i => problems[i] = Problem(files[i]));
-        for (var i = 0; i < files.Length; i++)
-            if (problems[i] is { } problem)
-                throw new MissingAssetException(Relative(root, files[i]), problem);
+        ThrowFirst(root, files, problems);
     }
 
     /// <summary>What is wrong with the file, or null when it is sound.</summary>
