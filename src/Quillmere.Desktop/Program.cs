@@ -29,6 +29,9 @@ public static class Program
         if (cmd.InstallDesktop || cmd.UninstallDesktop)
             return DesktopEntry.Run(cmd.InstallDesktop);
 
+        var startWatch = Stopwatch.StartNew();
+        // The window is what start-up waits for, and it can only be asked for once X has answered.
+        var display = cmd.Headless ? null : WindowStart.AskForDisplay();
         var dataDir = DataDir.Resolve(cmd.DataDir);
         try
         {
@@ -47,16 +50,8 @@ public static class Program
                                     "Go back to that window, or give this copy a folder of its own with --data-dir.");
             return 4;
         }
-        // The runtime remembers which methods start-up compiles and compiles them on spare cores next time.
-        System.Runtime.ProfileOptimization.SetProfileRoot(dataDir);
-        System.Runtime.ProfileOptimization.StartProfile("startup.jitprofile");
-        Log.OpenFile(Path.Combine(dataDir, "quillmere.log"));
-        if (folderLock.Warning != null)
-            Log.Warning(folderLock.Warning);
-        // Read (and a damaged file set aside) while the window opens; the engine is the first to need it.
-        var settingsRead = Task.Run(() => new JsonFileSettingsStore(Path.Combine(dataDir, "settings.json")));
-        JsonFileSettingsStore? settings = null;
-
+        // Everything else before the first frame is made on its own thread while this one opens the window.
+        var prepared = Task.Factory.StartNew(() => Prepare(cmd, dataDir, folderLock.Warning), TaskCreationOptions.LongRunning);
         GameOptions.StartScene = cmd.Scene;
         GameOptions.Room = cmd.Room;
         GameOptions.AdsMode = cmd.Ads;
@@ -64,18 +59,13 @@ public static class Program
         GameOptions.ShowFps = cmd.Fps;
         GameOptions.LayoutDebug = cmd.LayoutDebug;
         GameOptions.ShowHint = cmd.ShowHint;
-
+        JsonFileSettingsStore? settings = null;
         IBackend? backend = null;
         try
         {
-            var startWatch = Stopwatch.StartNew();
-            // Before any native library sees a file, and the same with or without a window; it runs while the
-            // window opens, which widens it once it stands and waits only for the fonts and icons it reads itself.
-            var assetCheck = AssetCheck.Start(Assets.Root);
-            // The art tables (managed code reading only picture headers) are read while the window opens too.
-            var setup = Task.Run(GameSetup.Register);
-            backend = cmd.Headless ? new HeadlessBackend(cmd.Width, cmd.Height) : new RaylibBackend(cmd.Width, cmd.Height, cmd.Fullscreen,
-                new WindowMemory(Path.Combine(dataDir, "window.json")), cmd.WindowGiven, assetCheck);
+            backend = display == null ? new HeadlessBackend(cmd.Width, cmd.Height) : new RaylibBackend(cmd.Width, cmd.Height, cmd.Fullscreen,
+                display, prepared.ContinueWith(t => t.GetAwaiter().GetResult().Window!, TaskScheduler.Default), remembers: true, cmd.WindowGiven);
+            var (assetCheck, _, settingsRead, setup) = prepared.GetAwaiter().GetResult();
             var windowMs = startWatch.ElapsedMilliseconds;
             assetCheck.Wait();
             var checkMs = startWatch.ElapsedMilliseconds;
@@ -91,6 +81,7 @@ public static class Program
         }
         catch (NoWindowException ex)
         {
+            Settle(prepared);
             Console.Error.WriteLine($"quillmere: {ex.Message}");
             // Said once on the console; the log file gets it too.
             Log.ToConsole = false;
@@ -99,6 +90,7 @@ public static class Program
         }
         catch (MissingAssetException ex)
         {
+            Settle(prepared);
             Console.Error.WriteLine($"quillmere: {ex.Message}");
             // Said once on the console; the log file gets it too.
             Log.ToConsole = false;
@@ -107,6 +99,7 @@ public static class Program
         }
         catch (Exception ex)
         {
+            Settle(prepared);
             Console.Error.WriteLine($"quillmere: {ex}");
             Log.Error(ex.ToString());
             settings?.Save();
@@ -117,6 +110,42 @@ public static class Program
             (backend as IDisposable)?.Dispose();
             Log.CloseFile();
         }
+    }
+
+    // A start that failed on this thread still lets the other one finish, so the log file is open for the reason.
+    private static void Settle(Task task)
+    {
+        try
+        {
+            task.Wait();
+        }
+        catch (AggregateException)
+        {
+            // Its own failure is said by whoever waited for it first.
+        }
+    }
+
+    private readonly record struct Prepared(AssetCheck.Running Check, WindowStart? Window, Task<JsonFileSettingsStore> Settings, Task Setup);
+
+    // The part of start-up that needs no window, on a thread of its own beside the one opening it.
+    private static Prepared Prepare(CommandLine cmd, string dataDir, string? lockWarning)
+    {
+        // The runtime remembers which methods start-up compiles and compiles them on spare cores next time.
+        System.Runtime.ProfileOptimization.SetProfileRoot(dataDir);
+        System.Runtime.ProfileOptimization.StartProfile("startup.jitprofile");
+        Log.OpenFile(Path.Combine(dataDir, "quillmere.log"));
+        if (lockWarning != null)
+            Log.Warning(lockWarning);
+        // Before any native library sees a file, and the same with or without a window; it runs while the
+        // window opens, which widens it once it stands and waits only for the fonts and icons it reads itself.
+        var check = AssetCheck.Start(Assets.Root, Path.Combine(dataDir, "assets-checked.txt"));
+        // The font, the icons, the sound device, the remembered place: on workers, so the window is the wait.
+        var window = cmd.Headless ? null : WindowStart.Begin(check, new WindowMemory(Path.Combine(dataDir, "window.json")));
+        // Read (and a damaged file set aside) while the window opens; the engine is the first to need it.
+        var settings = Task.Run(() => new JsonFileSettingsStore(Path.Combine(dataDir, "settings.json")));
+        // The art tables (managed code reading only picture headers) are read while the window opens too.
+        var setup = Task.Run(GameSetup.Register);
+        return new Prepared(check, window, settings, setup);
     }
 
     private static volatile bool _stopAsked;

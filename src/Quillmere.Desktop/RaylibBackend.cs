@@ -8,8 +8,6 @@ namespace Quillmere.Desktop;
 /// <summary>The desktop window over raylib: drawing the engine's draw list, mouse and keys, textures, text, sound.</summary>
 public sealed class RaylibBackend : IBackend, IDisposable
 {
-    private const int FontBaseSize = 72;
-
     private readonly WindowInput _input = new();
     private readonly List<Texture2D> _textures = new();
     // How much smaller than its file each texture was made; draw calls name pixels of the file.
@@ -28,29 +26,43 @@ public sealed class RaylibBackend : IBackend, IDisposable
 
     private readonly WindowMemory? _memory;
 
-    /// <param name="memory">Where the window remembers its place; with none it opens as asked and forgets.</param>
-    /// <param name="windowGiven">The size or fullscreen came from the command line and win over the memory.</param>
-    /// <param name="assetCheck">The asset check, running while the window opens: it gets every core once the window
-    /// stands, and the fonts and icons are read only once their part has passed.</param>
-    public RaylibBackend(int width, int height, bool fullscreen, WindowMemory? memory = null, bool windowGiven = false,
-        AssetCheck.Running? assetCheck = null)
+    /// <summary>A window that opens as asked and remembers nothing (the benchmarks').</summary>
+    public RaylibBackend(int width, int height, bool fullscreen)
+        : this(width, height, fullscreen, WindowStart.AskForDisplay(), Task.FromResult(WindowStart.Begin()), remembers: false)
     {
-        if (Display.Problem(out var check) is { } noDisplay)
+    }
+
+    /// <param name="display">The answer of <see cref="WindowStart.AskForDisplay"/>.</param>
+    /// <param name="starting">What is being made ready beside the window: where it remembers its place (with none it
+    /// opens as asked and forgets), the font, the icons, the sound device, and the asset check, which gets every
+    /// core once the window stands.</param>
+    /// <param name="remembers">It will be placed where it was remembered: it stays hidden until then, so it does not jump.</param>
+    /// <param name="windowGiven">The size or fullscreen came from the command line and win over the memory.</param>
+    public RaylibBackend(int width, int height, bool fullscreen, Task<(string? Problem, IntPtr Connection)> display,
+        Task<WindowStart> starting, bool remembers, bool windowGiven = false)
+    {
+        var (noDisplay, check) = display.GetAwaiter().GetResult();
+        if (noDisplay != null)
             throw new NoWindowException(noDisplay);
-        _memory = memory;
         NativeMemory.KeepBigBlocksApart();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // No MSAA: it fails on some software OpenGL set-ups; the art is anti-aliased itself.
         // Hidden until it stands where it was remembered, so it does not jump.
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | (memory != null ? ConfigFlags.HiddenWindow : 0));
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | (remembers ? ConfigFlags.HiddenWindow : 0));
         Raylib.InitWindow(width, height, "Quillmere");
         Display.Release(ref check);
         if (!Raylib.IsWindowReady())
             throw new NoWindowException("the window system refused to make one");
-        assetCheck?.Widen();
+        WindowStart start;
+        FontAtlas font;
+        Raylib_cs.Image[] icons;
         try
         {
-            assetCheck?.Opening.GetAwaiter().GetResult();
+            start = starting.GetAwaiter().GetResult();
+            start.Check?.Widen();
+            start.Check?.Opening.GetAwaiter().GetResult();
+            font = start.Font.GetAwaiter().GetResult();
+            icons = start.Icons.GetAwaiter().GetResult();
         }
         catch
         {
@@ -58,23 +70,26 @@ public sealed class RaylibBackend : IBackend, IDisposable
             Raylib.CloseWindow();
             throw;
         }
+        var memory = start.Memory;
+        _memory = memory;
         if (memory != null)
         {
-            var place = WindowMemory.Decide(memory.Load(), Monitors(), width, height, fullscreen, windowGiven);
+            var place = WindowMemory.Decide(start.Remembered.GetAwaiter().GetResult(), Monitors(), width, height, fullscreen, windowGiven);
             if (place is { X: { } x, Y: { } y })
             {
                 Raylib.SetWindowSize(place.Width, place.Height);
                 Raylib.SetWindowPosition(x, y);
             }
             fullscreen = place.Fullscreen;
-            Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         }
-        SetWindowIcon();
+        if (remembers)
+            Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        SetWindowIcons(icons);
         Raylib.SetWindowMinSize(200, 120);
         Raylib.SetExitKey(KeyboardKey.Null);
         // The frame clock is the pacer's (see Render): raylib's own would only count drawn frames.
         Raylib.SetTargetFPS(0);
-        var why = WindowEvents.Install();
+        var why = WindowEvents.Install(start.Events.GetAwaiter().GetResult());
         Log.Info(why == null
             ? "Mouse: presses and releases come from the window's own events"
             : $"Mouse: read once a frame ({why}), so a click shorter than a frame may be missed");
@@ -84,9 +99,9 @@ public sealed class RaylibBackend : IBackend, IDisposable
             ApplyFullscreen();
         }
         (_displayWidth, _displayHeight) = LargestDisplay(width, height);
-        LoadFont();
-        Raylib.InitAudioDevice();
-        AudioAvailable = Raylib.IsAudioDeviceReady();
+        _font = font.Upload();
+        _fontLoaded = true;
+        AudioAvailable = start.Audio.GetAwaiter().GetResult();
     }
 
     private bool _fullscreen;
@@ -156,66 +171,18 @@ public sealed class RaylibBackend : IBackend, IDisposable
     public bool AudioAvailable { get; }
 
     // The same pictures the desktop entry installs; the window manager picks the size it shows.
-    private static unsafe void SetWindowIcon()
+    private static unsafe void SetWindowIcons(Raylib_cs.Image[] images)
     {
-        var images = new List<Raylib_cs.Image>();
-        foreach (var size in (int[])[32, 64, 128])
-        {
-            var file = Path.Combine(Assets.Root, DesktopEntry.IconFile(size));
-            if (!File.Exists(file))
-                continue;
-            var image = Raylib.LoadImage(file);
-            if (image.Data == null)
-                continue;
-            Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
-            images.Add(image);
-        }
-        if (images.Count == 0)
+        if (images.Length == 0)
         {
             // Only the window's icon is lost; the game itself plays the same.
             Log.Warning("No window icon under icons/hicolor in the assets folder.");
             return;
         }
-        var array = images.ToArray();
-        fixed (Raylib_cs.Image* first = array)
-            Raylib.SetWindowIcons(first, array.Length);
-        foreach (var image in array)
+        fixed (Raylib_cs.Image* first = images)
+            Raylib.SetWindowIcons(first, images.Length);
+        foreach (var image in images)
             Raylib.UnloadImage(image);
-    }
-
-    private unsafe void LoadFont()
-    {
-        var file = Path.Combine(Assets.Root, "fonts", "Comfortaa-Bold.ttf");
-        if (!File.Exists(file))
-            throw new MissingAssetException("fonts/Comfortaa-Bold.ttf");
-        // The letters and the few symbols the game writes; every glyph costs start-up time to rasterise.
-        var codepoints = Enumerable.Range(32, 95).Concat([0xB7, 0xD7, 0xE9, 0x2026, 0x2019, 0x2014, 0x2605]).ToArray();
-        var data = File.ReadAllBytes(file);
-        const int padding = 4;
-        // What LoadFontEx does, with the atlas's mipmaps made on the CPU: the software GL driver's own took
-        // about a tenth of a second of the first frame.
-        fixed (byte* bytes = data)
-        fixed (int* wanted = codepoints)
-        {
-            var glyphs = Raylib.LoadFontData(bytes, data.Length, FontBaseSize, wanted, codepoints.Length, FontType.Default);
-            if (glyphs == null)
-                throw new MissingAssetException("fonts/Comfortaa-Bold.ttf", "could not be read");
-            Rectangle* recs = null;
-            var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, FontBaseSize, padding, 0);
-            Raylib.ImageMipmaps(ref atlas);
-            _font = new Font
-            {
-                BaseSize = FontBaseSize,
-                GlyphCount = codepoints.Length,
-                GlyphPadding = padding,
-                Texture = Raylib.LoadTextureFromImage(atlas),
-                Recs = recs,
-                Glyphs = glyphs,
-            };
-            Raylib.UnloadImage(atlas);
-        }
-        Raylib.SetTextureFilter(_font.Texture, TextureFilter.Trilinear);
-        _fontLoaded = true;
     }
 
     public InputState PollInput()
@@ -309,11 +276,14 @@ public sealed class RaylibBackend : IBackend, IDisposable
             return;
         }
         Raylib.BeginDrawing();
-        // The bars beside a letterboxed game are a calm dark brown; the game's own screen is cream.
+        // The bars beside a letterboxed game are a calm dark brown; the game's own screen is cream. Both are
+        // cleared rather than drawn: a frame with nothing else on it (the first) then needs no shader at all.
         Raylib.ClearBackground(new RColor(58, 42, 34, 255));
         var view = list.Viewport;
         var offset = new Vector2(view.X, view.Y);
-        Raylib.DrawRectangle((int)view.X, (int)view.Y, (int)view.W, (int)view.H, new RColor(246, 235, 217, 255));
+        Raylib.BeginScissorMode((int)view.X, (int)view.Y, (int)view.W, (int)view.H);
+        Raylib.ClearBackground(new RColor(255, 246, 230, 255));
+        Raylib.EndScissorMode();
         var clip = -1;
         foreach (ref readonly var c in list.Commands)
         {

@@ -27,42 +27,55 @@ internal static unsafe class WindowEvents
 
     public static bool Active { get; private set; }
 
-    /// <summary>Installs the callbacks on the current window; returns why not if it could not.</summary>
-    public static string? Install()
+    /// <summary>Where raylib's GLFW functions and callbacks lie in memory, or why they cannot be found. Reading
+    /// the library's file needs no window, so it is done while the window opens.</summary>
+    public sealed class Found
+    {
+        internal Dictionary<string, IntPtr> At { get; } = new();
+        public string? WhyNot { get; init; }
+    }
+
+    private static readonly string[] Names =
+    [
+        "InitWindow", "GetWindowHandle", "glfwGetCurrentContext", "glfwSetMouseButtonCallback",
+        "glfwSetWindowFocusCallback", "MouseButtonCallback", "WindowFocusCallback",
+    ];
+
+    public static Found Find()
     {
         if (!OperatingSystem.IsLinux())
-            return "not on Linux";
+            return new Found { WhyNot = "not on Linux" };
         try
         {
-            return InstallOnLinux();
+            var file = LoadedRaylib();
+            if (file == null)
+                return new Found { WhyNot = "raylib's library file was not found" };
+            var symbols = ElfSymbols.Read(file, Names);
+            if (symbols.Count != Names.Length)
+                return new Found { WhyNot = "raylib's library lacks its symbol table" };
+            var library = NativeLibrary.Load(file);
+            // The file on disk is the one in memory only if both exported functions sit where it says.
+            var bias = (ulong)NativeLibrary.GetExport(library, "InitWindow") - symbols["InitWindow"];
+            if ((ulong)NativeLibrary.GetExport(library, "GetWindowHandle") - symbols["GetWindowHandle"] != bias)
+                return new Found { WhyNot = "raylib's library in memory differs from its file" };
+            var found = new Found();
+            foreach (var name in Names)
+                found.At[name] = (IntPtr)(long)(bias + symbols[name]);
+            return found;
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or DllNotFoundException
                                        or EntryPointNotFoundException or BadImageFormatException)
         {
-            return ex.Message;
+            return new Found { WhyNot = ex.Message };
         }
     }
 
-    private static string? InstallOnLinux()
+    /// <summary>Installs the callbacks on the current window; returns why not if it could not.</summary>
+    public static string? Install(Found found)
     {
-        var file = LoadedRaylib();
-        if (file == null)
-            return "raylib's library file was not found";
-        string[] names =
-        [
-            "InitWindow", "GetWindowHandle", "glfwGetCurrentContext", "glfwSetMouseButtonCallback",
-            "glfwSetWindowFocusCallback", "MouseButtonCallback", "WindowFocusCallback",
-        ];
-        var symbols = ElfSymbols.Read(file, names);
-        if (symbols.Count != names.Length)
-            return "raylib's library lacks its symbol table";
-        var library = NativeLibrary.Load(file);
-        // The file on disk is the one in memory only if both exported functions sit where it says.
-        var bias = (ulong)NativeLibrary.GetExport(library, "InitWindow") - symbols["InitWindow"];
-        if ((ulong)NativeLibrary.GetExport(library, "GetWindowHandle") - symbols["GetWindowHandle"] != bias)
-            return "raylib's library in memory differs from its file";
-        IntPtr At(string name) => (IntPtr)(long)(bias + symbols[name]);
-
+        if (found.WhyNot != null)
+            return found.WhyNot;
+        IntPtr At(string name) => found.At[name];
         var window = ((delegate* unmanaged<IntPtr>)At("glfwGetCurrentContext"))();
         if (window == IntPtr.Zero)
             return "no window";

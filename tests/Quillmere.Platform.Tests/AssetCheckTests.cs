@@ -10,7 +10,12 @@ public sealed class AssetCheckTests : IDisposable
 
     public AssetCheckTests() => Directory.CreateDirectory(_dir);
 
-    public void Dispose() => Directory.Delete(_dir, true);
+    public void Dispose()
+    {
+        Directory.Delete(_dir, true);
+        if (File.Exists(Record))
+            File.Delete(Record);
+    }
 
     private static string Real(string relative) => Path.Combine(Assets.Root, relative);
 
@@ -96,6 +101,109 @@ public sealed class AssetCheckTests : IDisposable
             await check.Opening;
         Assert.Equal(expected, Assert.Throws<MissingAssetException>(check.Wait).AssetPath);
         Assert.Equal("art/rooms/Room3.png", (await Assert.ThrowsAsync<MissingAssetException>(() => check.Rest)).AssetPath);
+    }
+
+    // ---- the record of files found sound, so a later start reads only what changed ----
+
+    private string Record => _dir + ".record";
+
+    private void SoundFolder()
+    {
+        foreach (var n in Enumerable.Range(1, 3))
+            Copy($"art/rooms/Room{n}.png", damaged: false);
+        Copy("fonts/Comfortaa-Bold.ttf", damaged: false);
+        Copy("audio/button_click.wav", damaged: false);
+    }
+
+    // Room2 damaged in place: a byte in its image data flipped, or the file cut short; its time written kept or not.
+    private void DamageRoom2(bool keepLength, bool keepTime)
+    {
+        var file = Path.Combine(_dir, "art/rooms/Room2.png");
+        var written = File.GetLastWriteTimeUtc(file);
+        var bytes = File.ReadAllBytes(file);
+        if (keepLength)
+            bytes[bytes.Length / 2] ^= 0x55;
+        else
+            bytes = bytes[..(bytes.Length - 100)];
+        File.WriteAllBytes(file, bytes);
+        File.SetLastWriteTimeUtc(file, keepTime ? written : written.AddSeconds(1));
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(false, false)]
+    public void A_file_changed_since_a_good_start_is_read_again(bool keepLength, bool keepTime)
+    {
+        SoundFolder();
+        AssetCheck.Start(_dir, Record).Wait();
+        Assert.True(File.Exists(Record));
+        DamageRoom2(keepLength, keepTime);
+        Assert.Equal("art/rooms/Room2.png", Assert.Throws<MissingAssetException>(AssetCheck.Start(_dir, Record).Wait).AssetPath);
+    }
+
+    [Fact]
+    public void A_file_unchanged_in_length_and_time_is_trusted_until_the_record_is_gone()
+    {
+        SoundFolder();
+        AssetCheck.Start(_dir, Record).Wait();
+        DamageRoom2(keepLength: true, keepTime: true);
+        AssetCheck.Start(_dir, Record).Wait();
+        File.Delete(Record);
+        Assert.Equal("art/rooms/Room2.png", Assert.Throws<MissingAssetException>(AssetCheck.Start(_dir, Record).Wait).AssetPath);
+    }
+
+    public static TheoryData<string> UnusableRecords => new() { "another folder's", "garbage", "cut short" };
+
+    [Theory]
+    [MemberData(nameof(UnusableRecords))]
+    public void A_record_that_is_not_this_folders_means_everything_is_read(string which)
+    {
+        SoundFolder();
+        AssetCheck.Start(_dir, Record).Wait();
+        var lines = File.ReadAllLines(Record);
+        switch (which)
+        {
+            case "another folder's":
+                File.WriteAllLines(Record, lines.Skip(1).Prepend(lines[0] + "-elsewhere"));
+                break;
+            case "garbage":
+                var junk = new byte[4000];
+                new Random(3).NextBytes(junk);
+                File.WriteAllBytes(Record, junk);
+                break;
+            case "cut short":
+                File.WriteAllText(Record, lines[0][..10]);
+                break;
+        }
+        DamageRoom2(keepLength: true, keepTime: true);
+        Assert.Equal("art/rooms/Room2.png", Assert.Throws<MissingAssetException>(AssetCheck.Start(_dir, Record).Wait).AssetPath);
+    }
+
+    [Theory]
+    [InlineData("art/rooms/Room2.png")]
+    [InlineData("fonts/Comfortaa-Bold.ttf")]
+    public async Task Nothing_is_remembered_from_a_start_that_found_damage(string damaged)
+    {
+        SoundFolder();
+        Copy(damaged, damaged: true);
+        var check = AssetCheck.Start(_dir, Record);
+        Assert.Equal(damaged, Assert.Throws<MissingAssetException>(check.Wait).AssetPath);
+        await Task.WhenAll(check.Opening, check.Rest).ContinueWith(_ => { }, TaskScheduler.Default);
+        Assert.False(File.Exists(Record));
+    }
+
+    [Fact]
+    public void A_record_that_cannot_be_written_costs_only_the_next_starts_time()
+    {
+        SoundFolder();
+        // A folder where the record would go: it cannot be replaced, and the check still passes.
+        Directory.CreateDirectory(Record);
+        AssetCheck.Start(_dir, Record).Wait();
+        Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(Record)!, Path.GetFileName(Record) + ".new-*"));
+        DamageRoom2(keepLength: true, keepTime: true);
+        Assert.Equal("art/rooms/Room2.png", Assert.Throws<MissingAssetException>(AssetCheck.Start(_dir, Record).Wait).AssetPath);
+        Directory.Delete(Record);
     }
 
     private void Copy(string relative, bool damaged)

@@ -131,3 +131,28 @@ public class ViewportTests : IDisposable
         Assert.Equal(new System.Numerics.Vector2(vw / 2, vh / 2), Pointer.Position);
     }
 }
+
+/// <summary>Texture numbers belong to the window that gave them: an engine after another one (a second window in
+/// one process, every test after the first) draws its plain rectangles with a texture of its own.</summary>
+public class PlainRectangleTextureTests
+{
+    private static void ShowPlainRectangle(Harness h, string? pictureFirst)
+    {
+        new Entity("Main Camera").Add<Camera>();
+        var canvas = Canvas.Create("Canvas", "UI");
+        if (pictureFirst != null)
+            new Entity("picture", canvas).Add<Image>().Sprite = new Sprite("p", pictureFirst, 8, 8);
+        new Entity("plain", canvas).Add<Image>();
+        h.Step();
+    }
+
+    [Fact]
+    public void A_later_engine_loads_the_plain_texture_again_rather_than_borrow_the_last_ones_number()
+    {
+        using (var first = new Harness())
+            ShowPlainRectangle(first, "art/ui/a.png");
+        using var second = new Harness();
+        ShowPlainRectangle(second, pictureFirst: null);
+        Assert.Contains("", second.Backend.LoadedFiles);
+    }
+}

@@ -10,7 +10,7 @@ public static class IntroSceneBuilder
     {
         UiKit.MainCamera();
         var canvas = UiKit.Canvas();
-        UiKit.Stretch("Background", canvas).Add<Image>().Color = UiKit.Cream;
+        // No picture of its own: the window's cream shows, and the first frame is ready the moment the window is.
         FPS_Counter.AddTo(canvas);
         LongLived.Create();
         var intro = new Entity("IntroLoading");

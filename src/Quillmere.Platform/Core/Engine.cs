@@ -31,6 +31,7 @@ public sealed partial class Engine : IDisposable
         Events = new PointerDispatcher(this);
         Audio = new AudioMixer(backend);
         Scenes.ClearLoadedHandlers();
+        Image.ForgetWhite();
         var view = Viewport(backend.Width, backend.Height);
         Screen.Reset((int)view.W, (int)view.H);
     }

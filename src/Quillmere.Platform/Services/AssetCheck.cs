@@ -1,5 +1,7 @@
+using System.Buffers;
 using System.Buffers.Binary;
 using System.IO.Compression;
+using System.IO.Hashing;
 using System.Text;
 
 namespace Quillmere.Platform;
@@ -12,11 +14,10 @@ namespace Quillmere.Platform;
 public static class AssetCheck
 {
     private static readonly byte[] PngSignature = [137, 80, 78, 71, 13, 10, 26, 10];
-    private static readonly uint[] CrcTable = MakeCrcTable();
 
     /// <summary>Checks every .png, .wav and .ttf under the folder; throws <see cref="MissingAssetException"/>
     /// naming the first damaged one (by path, so the same file is named every time).</summary>
-    public static void All(string root) => Check(root, Files(root));
+    public static void All(string root) => Check(root, Files(root).Select(f => f.Path).ToArray());
 
     /// <summary>The check running on workers while the window opens, in two parts that throw like <see cref="All"/>.</summary>
     public sealed class Running
@@ -47,8 +48,10 @@ public static class AssetCheck
     private const int WhileTheWindowOpens = 2;
 
     /// <summary>Starts the check on workers: what the window needs as it opens (fonts and icons) first, the rest
-    /// beside it on two workers until <see cref="Running.Widen"/>, then on every core.</summary>
-    public static Running Start(string root) => new(widen =>
+    /// beside it on two workers until <see cref="Running.Widen"/>, then on every core. With a
+    /// <paramref name="record"/> file, files found sound before and unchanged since (same length, same time
+    /// written) are not read again, and the record is brought up to date once everything has passed.</summary>
+    public static Running Start(string root, string? record = null) => new(widen =>
     {
         static bool OpeningNeeds(string relative) => relative.EndsWith(".ttf", StringComparison.OrdinalIgnoreCase) ||
                                                      relative.StartsWith("icons/", StringComparison.Ordinal);
@@ -56,11 +59,24 @@ public static class AssetCheck
         var listed = Task.Run(() =>
         {
             var files = Files(root);
-            return (Opening: files.Where(f => OpeningNeeds(Relative(root, f))).ToArray(),
-                Others: files.Where(f => !OpeningNeeds(Relative(root, f))).ToArray());
+            var known = record == null ? null : CheckedRecord.Read(record, root);
+            var due = known == null ? files : files.Where(f => !known.Contains(f.Stamp)).ToArray();
+            return (All: files, Opening: due.Where(f => OpeningNeeds(f.Relative)).Select(f => f.Path).ToArray(),
+                Others: due.Where(f => !OpeningNeeds(f.Relative)).Select(f => f.Path).ToArray());
         });
-        return (Task.Run(async () => Check(root, (await listed).Opening)),
-            Task.Run(async () => await CheckWidening(root, (await listed).Others, widen)));
+        var opening = Task.Run(async () => Check(root, (await listed).Opening));
+        var rest = Task.Run(async () =>
+        {
+            var list = await listed;
+            await CheckWidening(root, list.Others, widen);
+            if (record != null && list.Opening.Length + list.Others.Length > 0)
+            {
+                // Only a wholly sound folder is remembered; a damaged font means nothing is.
+                await opening;
+                CheckedRecord.Write(record, root, list.All.Select(f => f.Stamp));
+            }
+        });
+        return (opening, rest);
     });
 
     private static async Task CheckWidening(string root, string[] files, Task widen)
@@ -89,10 +105,17 @@ public static class AssetCheck
                 throw new MissingAssetException(Relative(root, files[i]), problem);
     }
 
-    private static string[] Files(string root) =>
-        Directory.EnumerateFiles(root, "*", SearchOption.AllDirectories)
-            .Where(f => Path.GetExtension(f).ToLowerInvariant() is ".png" or ".wav" or ".ttf")
-            .Order(StringComparer.Ordinal)
+    private readonly record struct Listed(string Path, string Relative, string Stamp);
+
+    private static Listed[] Files(string root) =>
+        new DirectoryInfo(root).EnumerateFiles("*", SearchOption.AllDirectories)
+            .Where(f => f.Extension.ToLowerInvariant() is ".png" or ".wav" or ".ttf")
+            .Select(f =>
+            {
+                var relative = Relative(root, f.FullName);
+                return new Listed(f.FullName, relative, CheckedRecord.Stamp(relative, f.Length, f.LastWriteTimeUtc));
+            })
+            .OrderBy(f => f.Path, StringComparer.Ordinal)
             .ToArray();
 
     private static string Relative(string root, string file) => Path.GetRelativePath(root, file).Replace('\\', '/');
@@ -108,9 +131,21 @@ public static class AssetCheck
     public static string? Problem(string file)
     {
         byte[] bytes;
+        int length;
         try
         {
-            bytes = File.ReadAllBytes(file);
+            // A pooled buffer: the check reads every asset at each start, beside the window opening.
+            using var handle = File.OpenHandle(file);
+            var size = RandomAccess.GetLength(handle);
+            if (size > int.MaxValue / 2)
+                return "damaged: it is far too large to be one of the game's files";
+            length = (int)size;
+            bytes = ArrayPool<byte>.Shared.Rent(length);
+            var read = 0;
+            int n;
+            while (read < length && (n = RandomAccess.Read(handle, bytes.AsSpan(read, length - read), read)) > 0)
+                read += n;
+            length = read;
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
@@ -118,16 +153,17 @@ public static class AssetCheck
         }
         try
         {
+            var b = bytes.AsSpan(0, length);
             switch (Path.GetExtension(file).ToLowerInvariant())
             {
                 case ".png":
-                    Png(bytes);
+                    Png(bytes.AsMemory(0, length));
                     break;
                 case ".wav":
-                    Wav(bytes);
+                    Wav(b);
                     break;
                 case ".ttf":
-                    Font(bytes);
+                    Font(b);
                     break;
             }
             return null;
@@ -136,16 +172,21 @@ public static class AssetCheck
         {
             return "damaged: " + ex.Message;
         }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(bytes);
+        }
     }
 
     // ---- PNG ----
     /// <summary>Width and height of a sound PNG; throws <see cref="InvalidDataException"/> for anything else.</summary>
-    public static (int Width, int Height) Png(ReadOnlySpan<byte> b)
+    public static (int Width, int Height) Png(ReadOnlyMemory<byte> file)
     {
+        var b = file.Span;
         if (b.Length < 8 || !b[..8].SequenceEqual(PngSignature))
             throw new InvalidDataException("not a PNG file");
         int width = 0, height = 0, bitDepth = 0, colourType = 0, interlace = 0;
-        var idat = new MemoryStream();
+        var idat = new List<(int Start, int Length)>();
         var pos = 8;
         var first = true;
         while (true)
@@ -160,7 +201,6 @@ public static class AssetCheck
             var data = typeAndData[4..];
             if (Crc(typeAndData) != BinaryPrimitives.ReadUInt32BigEndian(b[(pos + 8 + (int)length)..]))
                 throw new InvalidDataException($"the {type} chunk at byte {pos} fails its CRC");
-            pos += 12 + (int)length;
             if (first)
             {
                 if (type != "IHDR" || length != 13)
@@ -175,31 +215,91 @@ public static class AssetCheck
                     throw new InvalidDataException("its header is not a valid picture");
                 first = false;
             }
-            else if (type == "IDAT")
-                idat.Write(data);
+            else if (type == "IDAT" && length > 0)
+                idat.Add((pos + 8, (int)length));
             else if (type == "IEND")
                 break;
+            pos += 12 + (int)length;
         }
-        if (idat.Length == 0)
+        if (idat.Count == 0)
             throw new InvalidDataException("it has no image data");
-        idat.Position = 0;
-        long inflated = 0;
-        var buffer = new byte[1 << 16];
+        var expected = interlace == 0 ? RawSize(width, height, colourType, bitDepth) : InterlacedSize(width, height, colourType, bitDepth);
+        var inflated = Inflated(file, idat);
+        if (inflated != expected)
+            throw new InvalidDataException($"its image data holds {inflated} bytes, not the {expected} of a {width}x{height} picture");
+        return (width, height);
+    }
+
+    // The image data's length once inflated, read straight from the chunks where they lie in the file.
+    private static long Inflated(ReadOnlyMemory<byte> file, List<(int Start, int Length)> chunks)
+    {
+        var buffer = ArrayPool<byte>.Shared.Rent(1 << 16);
         try
         {
-            using var z = new ZLibStream(idat, CompressionMode.Decompress);
+            using var z = new ZLibStream(new ChunkStream(file, chunks), CompressionMode.Decompress);
+            long inflated = 0;
             int n;
             while ((n = z.Read(buffer)) > 0)
                 inflated += n;
+            return inflated;
         }
         catch (Exception ex) when (ex is InvalidDataException or IOException)
         {
             throw new InvalidDataException("its image data does not decompress: " + ex.Message);
         }
-        var expected = interlace == 0 ? RawSize(width, height, colourType, bitDepth) : InterlacedSize(width, height, colourType, bitDepth);
-        if (inflated != expected)
-            throw new InvalidDataException($"its image data holds {inflated} bytes, not the {expected} of a {width}x{height} picture");
-        return (width, height);
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(buffer);
+        }
+    }
+
+    /// <summary>The image data chunks of a PNG one after the other, read where they lie.</summary>
+    private sealed class ChunkStream(ReadOnlyMemory<byte> file, List<(int Start, int Length)> chunks) : Stream
+    {
+        private int _chunk;
+        private int _offset;
+
+        public override int Read(Span<byte> buffer)
+        {
+            var copied = 0;
+            while (copied < buffer.Length && _chunk < chunks.Count)
+            {
+                var (start, length) = chunks[_chunk];
+                var n = Math.Min(length - _offset, buffer.Length - copied);
+                file.Span.Slice(start + _offset, n).CopyTo(buffer[copied..]);
+                copied += n;
+                _offset += n;
+                if (_offset == length)
+                {
+                    _chunk++;
+                    _offset = 0;
+                }
+            }
+            return copied;
+        }
+
+        public override int Read(byte[] buffer, int offset, int count) => Read(buffer.AsSpan(offset, count));
+
+        public override bool CanRead => true;
+        public override bool CanSeek => false;
+        public override bool CanWrite => false;
+        public override long Length => throw new NotSupportedException();
+
+        public override long Position
+        {
+            get => throw new NotSupportedException();
+            set => throw new NotSupportedException();
+        }
+
+        public override void Flush()
+        {
+        }
+
+        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+
+        public override void SetLength(long value) => throw new NotSupportedException();
+
+        public override void Write(byte[] buffer, int offset, int count) => throw new NotSupportedException();
     }
 
     private static int Channels(int colourType) => colourType switch
@@ -229,26 +329,7 @@ public static class AssetCheck
         return total;
     }
 
-    private static uint[] MakeCrcTable()
-    {
-        var table = new uint[256];
-        for (uint n = 0; n < 256; n++)
-        {
-            var c = n;
-            for (var k = 0; k < 8; k++)
-                c = (c & 1) != 0 ? 0xEDB88320u ^ (c >> 1) : c >> 1;
-            table[n] = c;
-        }
-        return table;
-    }
-
-    internal static uint Crc(ReadOnlySpan<byte> bytes)
-    {
-        var c = 0xFFFFFFFFu;
-        foreach (var x in bytes)
-            c = CrcTable[(c ^ x) & 0xFF] ^ (c >> 8);
-        return c ^ 0xFFFFFFFFu;
-    }
+    internal static uint Crc(ReadOnlySpan<byte> bytes) => Crc32.HashToUInt32(bytes);
 
     // ---- WAV ----
     /// <summary>Sample rate, bytes per frame and the data's length of a sound WAV file; throws

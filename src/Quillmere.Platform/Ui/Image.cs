@@ -42,6 +42,9 @@ public sealed class Image : Graphic
 
     internal static Sprite White => _white ??= new Sprite("White", "", 8, 8);
 
+    // Its texture number belongs to the window that gave it; a new engine has a window of its own.
+    internal static void ForgetWhite() => _white = null;
+
     internal override void Emit(DrawList list, in RenderContext ctx)
     {
         var sprite = Sprite ?? White;

@@ -275,6 +275,25 @@ public sealed class ProgramTests : IDisposable
         Assert.DoesNotContain("   at ", err);
     }
 
+    [Fact]
+    public void A_start_remembers_what_it_checked_and_the_next_start_still_names_a_file_damaged_since()
+    {
+        var assets = Path.Combine(_dir, "assets");
+        const string damaged = "art/rooms/Room3.png";
+        LinkTree(Assets.Root, assets, damaged);
+        string[] args = ["--headless", "--frames", "5", "--data-dir", Path.Combine(_dir, "data")];
+        var (code, _, err) = Run(args, assets);
+        Assert.True(code == 0, $"exit {code}: {err}");
+        Assert.True(File.Exists(Path.Combine(_dir, "data", "assets-checked.txt")));
+        var file = Path.Combine(assets, damaged);
+        var bytes = File.ReadAllBytes(file);
+        new Random(16).NextBytes(bytes.AsSpan(bytes.Length / 2));
+        File.WriteAllBytes(file, bytes);
+        (code, _, err) = Run(args, assets);
+        Assert.True(code == 3, $"exit {code}: {err}");
+        Assert.Contains(damaged, err);
+    }
+
     [Theory]
     [InlineData("fonts/Comfortaa-Bold.ttf")]
     [InlineData("icons/hicolor/64x64/apps/quillmere.png")]
