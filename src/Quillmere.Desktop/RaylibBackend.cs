@@ -281,22 +281,21 @@ public sealed class RaylibBackend : IBackend, IDisposable
         Raylib.ClearBackground(new RColor(58, 42, 34, 255));
         var view = list.Viewport;
         var offset = new Vector2(view.X, view.Y);
+        // Everything is drawn inside the game's screen: a room picture larger than it must not show in the bars.
         Raylib.BeginScissorMode((int)view.X, (int)view.Y, (int)view.W, (int)view.H);
         Raylib.ClearBackground(new RColor(255, 246, 230, 255));
-        Raylib.EndScissorMode();
         var clip = -1;
         foreach (ref readonly var c in list.Commands)
         {
             if (c.Clip != clip)
             {
-                if (clip >= 0)
-                    Raylib.EndScissorMode();
+                Raylib.EndScissorMode();
                 clip = c.Clip;
-                if (clip >= 0)
-                {
-                    var r = list.Clips[clip];
-                    Raylib.BeginScissorMode((int)(r.X + offset.X), (int)(r.Y + offset.Y), (int)Math.Ceiling(r.W), (int)Math.Ceiling(r.H));
-                }
+                var r = clip >= 0 ? list.Clips[clip] : new Platform.ScreenRect(0, 0, view.W, view.H);
+                var (x0, y0) = (Math.Max(r.X, 0), Math.Max(r.Y, 0));
+                var (x1, y1) = (Math.Min(r.X + r.W, view.W), Math.Min(r.Y + r.H, view.H));
+                Raylib.BeginScissorMode((int)(x0 + offset.X), (int)(y0 + offset.Y),
+                    (int)Math.Ceiling(Math.Max(0, x1 - x0)), (int)Math.Ceiling(Math.Max(0, y1 - y0)));
             }
             var color = ToRaylib(c.Color);
             if (c.Kind == DrawKind.Quad)
@@ -314,8 +313,7 @@ public sealed class RaylibBackend : IBackend, IDisposable
                 Raylib.DrawTextEx(_font, c.Text, c.Center + offset, c.FontSize, c.FontSize * 0.02f, color);
             }
         }
-        if (clip >= 0)
-            Raylib.EndScissorMode();
+        Raylib.EndScissorMode();
         // Draw calls are batched: flush them so the picture shown (or read back) is the finished frame.
         Rlgl.DrawRenderBatchActive();
         if (ScreenshotPath != null)
