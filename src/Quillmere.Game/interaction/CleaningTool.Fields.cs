@@ -19,4 +19,7 @@ public partial class CleaningTool : Behaviour
     public Vector3 diffPos;
     public int ToolNo;
     public bool bMovingBack;
+
+    // Where the tool rests inside its slot; its place on screen follows the slot.
+    private Vector3 _homeInSlot;
 }

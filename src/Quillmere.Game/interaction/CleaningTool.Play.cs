@@ -39,6 +39,7 @@ public partial class CleaningTool : Behaviour, IBeginDragHandler, IDragHandler, 
         }
         StartPosition = Entity.Position;
         StartParent = Entity.Parent;
+        _homeInSlot = Entity.LocalPosition;
         ActiveToolParent = Entity.Find("ActiveTool");
     }
 
@@ -177,9 +178,13 @@ public partial class CleaningTool : Behaviour, IBeginDragHandler, IDragHandler, 
     {
         SetSlotShown(false);
         yield return Wait.EndOfFrame;
+        // The slot keeps to its corner of the window, which may have changed shape since the tool was laid in it.
+        if (StartParent != null)
+            StartPosition = new Vector3(StartParent.TransformPoint(new Vector2(_homeInSlot.X, _homeInSlot.Y)), StartPosition.Z);
         yield return Gliding.Toward(Entity, StartPosition);
         Entity.SetParent(StartParent, true);
-        Entity.Position = StartPosition;
+        Entity.LocalPosition = _homeInSlot;
+        StartPosition = Entity.Position;
         SetSlotShown(true);
         activeToolNo = 0;
     }
