@@ -13,7 +13,7 @@ public static class BenchMain
             case "minimal-window":
                 return StartupBench.MinimalWindow();
             case "startup":
-                StartupBench.Run(Arg(args, 1, 7));
+                StartupBench.Run(Arg(args, 1, 7), args.Length > 2 ? args[2] : null);
                 return 0;
             case "memory":
                 MemoryBench.Run();

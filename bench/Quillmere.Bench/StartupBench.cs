@@ -33,14 +33,14 @@ public static partial class StartupBench
         return 0;
     }
 
-    /// <summary>Rounds of: minimal, game first launch (a new data folder, so no start-up profile yet),
-    /// minimal, game again (warm: the profile the first launch wrote). Each game run is divided by the
-    /// minimal run just before it.</summary>
-    public static void Run(int rounds)
+    /// <summary>Rounds of: minimal, game first launch (a new data folder, so no start-up profile and no record
+    /// of checked assets yet), minimal, game again (warm). Each game run is divided by the minimal run just before
+    /// it. With <paramref name="published"/> (a folder from <c>dotnet publish</c>) that program is the game.</summary>
+    public static void Run(int rounds, string? published = null)
     {
         var here = AppContext.BaseDirectory;
         var root = Path.Combine(Path.GetTempPath(), "quillmere-startup-" + Environment.ProcessId);
-        var game = Path.Combine(here, "Quillmere.dll");
+        var game = published == null ? Path.Combine(here, "Quillmere.dll") : Path.GetFullPath(Path.Combine(published, "Quillmere"));
         var bench = Path.Combine(here, "Quillmere.Bench.dll");
         var cold = new List<(double Game, double Bare)>();
         var warm = new List<(double Game, double Bare)>();
@@ -89,10 +89,13 @@ public static partial class StartupBench
         return s.Count % 2 == 1 ? s[s.Count / 2] : (s[s.Count / 2 - 1] + s[s.Count / 2]) / 2;
     }
 
-    private static double Measure(string dll, string[] args, Regex figure)
+    // A .dll runs through the dotnet host; anything else is a program of its own.
+    private static double Measure(string program, string[] args, Regex figure)
     {
-        var psi = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        psi.ArgumentList.Add(dll);
+        var dll = program.EndsWith(".dll", StringComparison.Ordinal);
+        var psi = new ProcessStartInfo(dll ? "dotnet" : program) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        if (dll)
+            psi.ArgumentList.Add(program);
         foreach (var a in args)
             psi.ArgumentList.Add(a);
         using var p = Process.Start(psi)!;
