@@ -45,8 +45,9 @@ public static class MoreGamesPopUp
             var img = UiKit.Image("Icon", tile.Entity, icon, UiKit.Centre, new Vector2(0, 40), new Vector2(150, 150));
             img.RaycastTarget = false;
             img.PreserveAspect = true;
-            var soon = UiKit.Text("Text", tile.Entity, caption + "\nsoon", UiKit.BottomCentre, new Vector2(0, 60),
-                new Vector2(260, 100), 38);
+            // In the card's band under its picture window (20 to 95 units up: the art's nine-slice keeps it there).
+            var soon = UiKit.Text("Text", tile.Entity, caption + "\nsoon", UiKit.BottomCentre, new Vector2(0, 57.5f),
+                new Vector2(250, 75), 38);
             soon.Shadow = null;
             x -= gap + tileW;
         }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Quillmere.Platform;
 
 namespace Quillmere.Game.Tests.Screens;
@@ -87,5 +88,35 @@ public class ScreenLayoutTests
         var byPlace = list.Children.ToArray().OrderBy(t => Harness.CentreOf(t).X).Select(t => t.Name).ToArray();
         Assert.Equal(["Tile_Puzzles", "Tile_Gardens", "Tile_Tunes"], byPlace);
         Assert.True(Harness.CentreOf(list.Child("Tile_Puzzles")!).X < Harness.CentreOf(list).X);
+    }
+
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(900, 500)]
+    public void The_more_games_captions_sit_in_the_band_under_each_tiles_picture(int width, int height)
+    {
+        using var run = new GameRun(width: width, height: height);
+        ScreenRun.Into(run, "Home");
+        run.H.StepSeconds(1);
+        run.H.Tap("Canvas/ButtonMoreGames");
+        run.H.StepSeconds(1);
+        var list = run.H.Engine.DrawList;
+        var lines = 0;
+        foreach (var c in list.Commands)
+        {
+            if (c.Kind != DrawKind.Text || c.Source?.Entity.Parent is not { } tile || !tile.Name.StartsWith("Tile_", StringComparison.Ordinal))
+                continue;
+            lines++;
+            // The card picture's band under its picture window: its nine-slice keeps it 20 to 95 canvas units
+            // above the card's bottom edge and 24 in from each side, whatever the card's size.
+            var rt = tile.Rect!;
+            var a = run.H.ToScreen(tile.TransformPoint(new Vector2(rt.RectMin.X + 24, rt.RectMin.Y + 20)));
+            var b = run.H.ToScreen(tile.TransformPoint(new Vector2(rt.RectMax.X - 24, rt.RectMin.Y + 95)));
+            var band = new ScreenRect(Math.Min(a.X, b.X), Math.Min(a.Y, b.Y), Math.Abs(b.X - a.X), Math.Abs(b.Y - a.Y));
+            var box = new ScreenRect(c.Center.X, c.Center.Y, run.H.Backend.MeasureText(c.Text!, c.FontSize), c.FontSize);
+            Assert.True(box.X >= band.X - 1 && box.Y >= band.Y - 1 && box.X + box.W <= band.X + band.W + 1 && box.Y + box.H <= band.Y + band.H + 1,
+                $"\"{c.Text}\" of {tile.Name} lies at {box}, off the band {band} under the picture at {width}x{height}");
+        }
+        Assert.Equal(6, lines);
     }
 }
