@@ -191,6 +191,9 @@ public sealed class AssetCheckTests : IDisposable
         Assert.Equal(damaged, Assert.Throws<MissingAssetException>(check.Wait).AssetPath);
         await Task.WhenAll(check.Opening, check.Rest).ContinueWith(_ => { }, TaskScheduler.Default);
         Assert.False(File.Exists(Record));
+        // Each part names only its own files: a damaged font is the opening part's to say.
+        if (damaged.StartsWith("fonts/", StringComparison.Ordinal))
+            await check.Rest;
     }
 
     [Fact]

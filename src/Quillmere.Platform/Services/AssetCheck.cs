@@ -69,12 +69,10 @@ public static class AssetCheck
         {
             var list = await listed;
             await CheckWidening(root, list.Others, widen);
-            if (record != null && list.Opening.Length + list.Others.Length > 0)
-            {
-                // Only a wholly sound folder is remembered; a damaged font means nothing is.
-                await opening;
+            // Only a wholly sound folder is remembered; a damaged font means nothing is (and is said by its own part).
+            if (record != null && list.Opening.Length + list.Others.Length > 0 &&
+                await opening.ContinueWith(t => t.IsCompletedSuccessfully, TaskScheduler.Default))
                 CheckedRecord.Write(record, root, list.All.Select(f => f.Stamp));
-            }
         });
         return (opening, rest);
     });
