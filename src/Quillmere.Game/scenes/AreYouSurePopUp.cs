@@ -1,18 +1,26 @@
 using System.Numerics;
 using Quillmere.Game.Screens;
+using Quillmere.Game.State;
 using Quillmere.Platform;
 
 namespace Quillmere.Game.SceneBuilders;
 
-/// <summary>The map's are-you-sure before Back: leaving the map locks the rooms again.</summary>
+/// <summary>The map's are-you-sure before Back: leaving the map locks the rooms again, unless the player keeps them.</summary>
 public static class AreYouSurePopUp
 {
+    public const string MessagePath = "AnimationHolder/Body/ContentHolder/TextMessage";
+
+    /// <summary>What going back to the title does to the rooms, as the play options stand now.</summary>
+    public static string Message => PlayOptions.KeepMyRooms
+        ? "Your rooms stay open: Keep my rooms is on."
+        : "Leaving the map locks every room but the first again.";
+
     /// <summary>Builds "PopUpAreYouSure" under the map's "PopUps".</summary>
     public static Entity Build(Entity popUps, MapScene map)
     {
         var popUp = UiKit.PopUp(popUps, "PopUpAreYouSure", "Back to the title?", new Vector2(1040, 640));
         var content = UiKit.Content(popUp);
-        var text = UiKit.Text("TextMessage", content, "Leaving the map locks every room but the first again.", UiKit.Centre,
+        var text = UiKit.Text("TextMessage", content, Message, UiKit.Centre,
             new Vector2(0, 40), new Vector2(860, 200), 50);
         text.Shadow = null;
         UiKit.Button("ButtonYes", content, UiKit.BottomCentre, new Vector2(-200, 110), new Vector2(320, 130), map.btnBackYes,

@@ -58,7 +58,13 @@ public class MapScene : MenuScreen
         Scenes.Load("Room");
     }
 
-    public void btnBackClick() => Open(PopUpAreYouSure);
+    public void btnBackClick()
+    {
+        // "Keep my rooms" may have been switched since the map was built.
+        if (PopUpAreYouSure?.Child(AreYouSurePopUp.MessagePath)?.Get<Label>() is { } message)
+            message.Text = AreYouSurePopUp.Message;
+        Open(PopUpAreYouSure);
+    }
 
     public void btnBackNo() => Close(PopUpAreYouSure);
 

@@ -45,6 +45,25 @@ public class KeepMyRoomsTests
         Assert.Equal(open, OpenRooms(run.H));
     }
 
+    [Theory]
+    [InlineData(false, "locks every room but the first")]
+    [InlineData(true, "stay open")]
+    public void The_question_before_the_title_says_what_leaving_does_to_the_rooms(bool keep, string says)
+    {
+        var settings = new InMemorySettingsStore();
+        settings.SetInt("LastLevel", 4);
+        settings.SetString("VremeQuit", "");
+        if (keep)
+            settings.SetInt(PlayOptions.KeepMyRoomsKey, 1);
+        using var run = new GameRun(settings);
+        ScreenRun.Into(run, "Map");
+
+        run.H.Back();
+        ScreenRun.Settle(run);
+        var text = run.H.Get("PopUps/PopUpAreYouSure/AnimationHolder/Body/ContentHolder/TextMessage").GetRequired<Label>().Text;
+        Assert.Contains(says, text);
+    }
+
     private static int OpenRooms(Harness h)
     {
         var n = 0;
