@@ -15,9 +15,11 @@ public class FocusNavigator : Behaviour
 {
     public static FocusNavigator? Instance;
 
-    // Names of the main action of a screen or pop-up, where the focus starts.
+    // Names of the main action of a screen or pop-up, where the focus starts; the first one a screen has wins.
+    // "Time is up" asks for another go, and the last room's end has no next room, so the map it is.
     private static readonly string[] MainActions =
-        ["ButtonPlay", "ButtonResume", "BtnNext", "ButtonCollect", "ButtonWatch", "ButtonOK", "ButtonHooray", "ButtonNo"];
+        ["ButtonPlay", "ButtonResume", "BtnNext", "ButtonCollect", "ButtonWatch", "ButtonOK", "ButtonHooray", "ButtonNo",
+            "ButtonReplay", "BtnHome"];
 
     private const float SliderStep = 0.1f;
     private const int RecheckFrames = 10;

@@ -5,7 +5,8 @@ using Quillmere.Platform;
 
 namespace Quillmere.Game.Tests.Room;
 
-/// <summary>The back key on each of the room's pop-ups answers it the way the pop-up's own way out does.</summary>
+/// <summary>The back key on each of the room's pop-ups answers it the way the pop-up's own way out does, and Enter
+/// presses its main action.</summary>
 public class RoomBackKeyTests
 {
     public static TheoryData<string, string> Answers => new()
@@ -38,6 +39,41 @@ public class RoomBackKeyTests
         if (AdServices.Simulated is { IsShowing: true } ads)
             ads.PressClose();
         Assert.True(h.StepUntil(done, 3), $"back on {way}: not {outcome}");
+    }
+
+    public static TheoryData<string, string, string, int> EnterAnswers => new()
+    {
+        // the pop-up, the button Enter presses, where it leads, the room then
+        { "Room/PopUpPause (pause button)", "ButtonResume", "play goes on", 1 },
+        { "Room/PopUpLevelFailed (no thanks to the offer)", "ButtonReplay", "Room", 1 },
+        { "Room/PopUpLevelCompleted (last task)", "BtnNext", "Room", 2 },
+        { "Room/PopUpWIN (last task of room 8)", "BtnHome", "Map", 8 },
+    };
+
+    // A keyboard player's Enter on a room's pop-up does its plain next step at once, without a look for the ring first.
+    [Theory]
+    [MemberData(nameof(EnterAnswers))]
+    public void Enter_on_a_room_pop_up_presses_its_main_action(string way, string button, string leadsTo, int roomThen)
+    {
+        var w = PopUpContentTests.Ways().Single(x => x.ToString() == way);
+        using var stage = w.Start(PopUpContentTests.Window.Usual);
+        w.Open(stage);
+        var h = stage.H;
+        Assert.True(h.StepUntil(() => MenuManager.activeMenu == w.PopUp && h.Logged("Menu opened"), 8), $"{way} never opened");
+        h.StepSeconds(0.5f);
+        var before = h.Get("Main Camera");
+        h.Key(NavKey.Press);
+        Assert.Equal(button, FocusNavigator.Instance?.Focused?.Name);
+        Func<bool> done = leadsTo == "play goes on"
+            ? () => h.Find("PopUps/" + w.PopUp) == null && !RoomScene.bPause
+            : () =>
+            {
+                if (AdServices.Simulated is { IsShowing: true } ads)
+                    ads.PressClose();
+                return h.Find("Main Camera") is { } cam && cam != before && Scenes.CurrentName == leadsTo;
+            };
+        Assert.True(h.StepUntil(done, 4), $"Enter on {way}: not {leadsTo}");
+        Assert.Equal(roomThen, RoomScene.selectedRoom);
     }
 
     [Fact]
