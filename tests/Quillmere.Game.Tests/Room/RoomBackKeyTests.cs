@@ -9,6 +9,28 @@ namespace Quillmere.Game.Tests.Room;
 /// presses its main action.</summary>
 public class RoomBackKeyTests
 {
+    // The pop-up opened the way a player meets it, and settled so that it answers.
+    private static PopUpContentTests.Stage Opened(string way, out PopUpContentTests.Way w)
+    {
+        var found = PopUpContentTests.Ways().Single(x => x.ToString() == way);
+        var stage = found.Start(PopUpContentTests.Window.Usual);
+        try
+        {
+            found.Open(stage);
+            var h = stage.H;
+            Assert.True(h.StepUntil(() => MenuManager.activeMenu == found.PopUp && h.Logged("Menu opened"), 8), $"{way} never opened");
+            h.StepSeconds(0.5f);
+        }
+        catch
+        {
+            // The next test needs the engine gone.
+            stage.Dispose();
+            throw;
+        }
+        w = found;
+        return stage;
+    }
+
     public static TheoryData<string, string> Answers => new()
     {
         { "Room/PopUpPause (pause button)", "play goes on" },
@@ -23,12 +45,8 @@ public class RoomBackKeyTests
     [MemberData(nameof(Answers))]
     public void Back_on_a_room_pop_up_answers_it(string way, string outcome)
     {
-        var w = PopUpContentTests.Ways().Single(x => x.ToString() == way);
-        using var stage = w.Start(PopUpContentTests.Window.Usual);
-        w.Open(stage);
+        using var stage = Opened(way, out var w);
         var h = stage.H;
-        Assert.True(h.StepUntil(() => MenuManager.activeMenu == w.PopUp && h.Logged("Menu opened"), 8), $"{way} never opened");
-        h.StepSeconds(0.5f);
         h.Back();
         Func<bool> done = outcome switch
         {
@@ -55,12 +73,8 @@ public class RoomBackKeyTests
     [MemberData(nameof(EnterAnswers))]
     public void Enter_on_a_room_pop_up_presses_its_main_action(string way, string button, string leadsTo, int roomThen)
     {
-        var w = PopUpContentTests.Ways().Single(x => x.ToString() == way);
-        using var stage = w.Start(PopUpContentTests.Window.Usual);
-        w.Open(stage);
+        using var stage = Opened(way, out var w);
         var h = stage.H;
-        Assert.True(h.StepUntil(() => MenuManager.activeMenu == w.PopUp && h.Logged("Menu opened"), 8), $"{way} never opened");
-        h.StepSeconds(0.5f);
         var before = h.Get("Main Camera");
         h.Key(NavKey.Press);
         Assert.Equal(button, FocusNavigator.Instance?.Focused?.Name);
