@@ -151,6 +151,29 @@ public class PauseAndOffersTests
         Assert.Equal("", p.Controller.menuWatchVideoName);
     }
 
+    // The offer came while the flag said a video was there; by the press there is none (no fill at all here).
+    [Theory]
+    [InlineData("its button")]
+    [InlineData("the back key")]
+    public void Watch_with_no_video_after_all_says_so_and_closing_that_ends_in_level_failed(string closedBy)
+    {
+        using var p = new PlayRoom(1, ads: "never").Ready();
+        RunOutOfTime(p, videoReady: true);
+        Assert.True(p.H.StepUntil(() => p.H.Logged("Menu opened") && Open(p, "PopUpWatchVideoForTime"), 2));
+        p.H.StepSeconds(0.5f);
+        p.H.Tap("PopUpWatchVideoForTime/AnimationHolder/Body/ContentHolder/ButtonWatch");
+        Assert.True(p.H.StepUntil(() => MenuManager.activeMenu == "PopUpMessage" && !Open(p, "PopUpWatchVideoForTime"), 3));
+        p.H.StepSeconds(0.6f);
+        if (closedBy == "its button")
+            p.H.Tap("PopUps/PopUpMessage/AnimationHolder/Body/ContentHolder/ButtonOK");
+        else
+            p.H.Back();
+        Assert.True(p.H.StepUntil(() => MenuManager.activeMenu == "PopUpLevelFailed" && !Open(p, "PopUpMessage"), 3),
+            $"closed by {closedBy}: the level-failed pop-up never came");
+        p.H.StepSeconds(0.6f);
+        new PopUpCheck(p.H).Verify();
+    }
+
     [Fact]
     public void A_video_error_nobody_asked_for_leaves_play_running()
     {
