@@ -4,30 +4,29 @@ using static Quillmere.Game.Content.ToolType;
 namespace Quillmere.Game.Content;
 
 /// <summary>Everything that differs from room to room, one row a room in map order (row 1 is room 1).
-/// The count, the map's names, the catalogues, the picture shifts, the tools and the start times all come
-/// from here; where things sit in a room comes from its layout file (<c>assets/rooms/roomN.json</c>).</summary>
+/// The count, the map's names, the catalogues, the tools and the start times all come from here; where things
+/// sit in a room, and how far its picture is shifted, comes from its layout file (<c>assets/rooms/roomN.json</c>).</summary>
 public static class RoomTable
 {
     /// <param name="Name">The name on the room's map card.</param>
     /// <param name="Fill">Adds the room's records to its catalogue, in the order they are built.</param>
-    /// <param name="PictureShiftY">How far the picture moves up or down so its floor and ceiling sit well on screen.</param>
     /// <param name="Tools">The tool of each slot, in slot order.</param>
     /// <param name="StartSeconds">The countdown a new visit starts from.</param>
-    public sealed record Row(string Name, Action<OrderedDictionary<string, ItemData>> Fill, int PictureShiftY,
+    public sealed record Row(string Name, Action<OrderedDictionary<string, ItemData>> Fill,
         IReadOnlyList<ToolType> Tools, int StartSeconds);
 
     private static readonly ToolType[] DusterBrushSponge = [duster, brush, sponge];
 
     private static readonly Row[] Rows =
     [
-        new("Bedroom", Room1Catalogue.Fill, -50, DusterBrushSponge, 285),
-        new("Bathroom", Room2Catalogue.Fill, -20, DusterBrushSponge, 270),
-        new("Kitchen", Room3Catalogue.Fill, -30, DusterBrushSponge, 255),
-        new("Living room", Room4Catalogue.Fill, 58, DusterBrushSponge, 240),
-        new("Study", Room5Catalogue.Fill, 0, DusterBrushSponge, 225),
-        new("Playroom", Room6Catalogue.Fill, -30, DusterBrushSponge, 210),
-        new("Hallway", Room7Catalogue.Fill, -40, DusterBrushSponge, 195),
-        new("Dressing room", Room8Catalogue.Fill, 58, DusterBrushSponge, 180),
+        new("Bedroom", Room1Catalogue.Fill, DusterBrushSponge, 285),
+        new("Bathroom", Room2Catalogue.Fill, DusterBrushSponge, 270),
+        new("Kitchen", Room3Catalogue.Fill, DusterBrushSponge, 255),
+        new("Living room", Room4Catalogue.Fill, DusterBrushSponge, 240),
+        new("Study", Room5Catalogue.Fill, DusterBrushSponge, 225),
+        new("Playroom", Room6Catalogue.Fill, DusterBrushSponge, 210),
+        new("Hallway", Room7Catalogue.Fill, DusterBrushSponge, 195),
+        new("Dressing room", Room8Catalogue.Fill, DusterBrushSponge, 180),
     ];
 
     /// <summary>How many rooms the map has; the last one ends the game.</summary>

@@ -55,7 +55,7 @@ public partial class RoomScene : Behaviour
     public static float ScreenFitFactor(float width, float height) => 1f + (1.7777778f - width / height) * -0.07f;
 
     /// <summary>The picture shift of a room, or null for a number outside the map.</summary>
-    public static int? PictureShiftOf(int room) => RoomTable.Of(room)?.PictureShiftY;
+    public static int? PictureShiftOf(int room) => RoomTable.Has(room) ? (int)MathF.Round(RoomLayout.Load(room).PictureShiftY) : null;
 
     protected override void OnCreate()
     {

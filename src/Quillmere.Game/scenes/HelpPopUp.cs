@@ -44,10 +44,6 @@ public static class HelpPopUp
         return popUp;
     }
 
-    /// <summary>Lays out the help list; the help button calls this as it opens the pop-up.</summary>
-    public static void LayOut(Entity popUp) =>
-        popUp.Child("AnimationHolder/Body/ContentHolder/List")!.Get<DynamicContentSize>()!.SetSizeAndChildern();
-
     /// <summary>A small picture of the gesture: the hand with what it does.</summary>
     private static void GesturePicture(Entity row, string kind)
     {

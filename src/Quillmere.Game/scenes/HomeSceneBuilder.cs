@@ -43,8 +43,8 @@ public static class HomeSceneBuilder
         var menus = MenuSetup.Attach(canvas, help, cross, rate, message, settings);
 
         // The help button also lays out the help list, and the more-games button its row of tiles.
-        helpButton.OnClick(() => HelpPopUp.LayOut(help));
-        moreGames.OnClick(() => MoreGamesPopUp.LayOut(cross));
+        helpButton.OnClick(() => UiKit.LayOutList(help));
+        moreGames.OnClick(() => UiKit.LayOutList(cross));
 
         MenuSetup.Hand(home, sound, cross, menus, blockAll);
         home.PopUpHelp = help;

@@ -80,7 +80,7 @@ public static class MapSceneBuilder
         var message = MessagePopUp.Build(popUps);
         var blockAll = UiKit.BlockAll(canvas);
         var menus = MenuSetup.Attach(canvas, cross, sure, message);
-        moreGames.OnClick(() => MoreGamesPopUp.LayOut(cross));
+        moreGames.OnClick(() => UiKit.LayOutList(cross));
 
         MenuSetup.Hand(map, sound, cross, menus, blockAll);
         map.PopUpAreYouSure = sure;

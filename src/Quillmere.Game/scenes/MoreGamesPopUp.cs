@@ -16,10 +16,6 @@ public static class MoreGamesPopUp
         ("IconMusicOn", "Tunes"),
     ];
 
-    /// <summary>Lays out the row of tiles; the more-games button calls this as it opens the pop-up.</summary>
-    public static void LayOut(Entity popUp) =>
-        popUp.Child("AnimationHolder/Body/ContentHolder/List")!.Get<DynamicContentSize>()!.SetSizeAndChildern();
-
     /// <summary>Builds "PopUpCrossPromotion" under the scene's "PopUps".</summary>
     public static Entity Build(Entity popUps)
     {

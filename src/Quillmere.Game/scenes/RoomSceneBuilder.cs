@@ -78,7 +78,7 @@ public static class RoomSceneBuilder
         room.menuManager = MenuSetup.Attach(canvas, RoomPopUps.Build(popUps, room));
         room.psController = TaskSparkles.Build();
         if (chosen != null)
-            RoomTutorialBuilder.Build(canvas, room, tutorial, chosen, RoomScene.selectedRoom, chosenAnchors ?? canvas, slots[0]);
+            RoomTutorialBuilder.Build(canvas, room, tutorial, chosen, RoomScene.selectedRoom, chosenAnchors!, slots[0]);
         UiKit.BlockAll(canvas);
         FPS_Counter.AddTo(canvas, bottomCentre: true);
     }

@@ -30,9 +30,9 @@ public static class SettingsPopUp
         (PlayOptions.StrongGlowKey, "Sparkle", "Strong glow"),
     ];
 
-    /// <summary>The play options: a switch each, saved under the row's key.</summary>
+    /// <summary>The play options: a switch each, saved under the row's key (every row after the sound and window ones).</summary>
     public static readonly string[] OptionKeys =
-        [PlayOptions.ClickToCarryKey, PlayOptions.RelaxedRoomsKey, PlayOptions.KeepMyRoomsKey, PlayOptions.StrongGlowKey];
+        Rows.Select(r => r.Key).Where(k => k is not ("Music" or "Sound" or "Fullscreen")).ToArray();
 
     public static Entity Build(Entity popUps)
     {

@@ -180,4 +180,7 @@ public static class UiKit
 
     /// <summary>The content area of a pop-up built by <see cref="PopUp"/>.</summary>
     public static Entity Content(Entity popUp) => popUp.Child("AnimationHolder/Body/ContentHolder")!;
+
+    /// <summary>Lays out a pop-up's "List" (the help rows, the more-games tiles); its button calls this as it opens it.</summary>
+    public static void LayOutList(Entity popUp) => Content(popUp).Child("List")!.Get<DynamicContentSize>()!.SetSizeAndChildern();
 }

@@ -170,9 +170,26 @@ public class FocusNavigator : Behaviour
         _sinceCheck = 0;
         if (CarriedThing != null)
             return;
+        // A ring still on something a press reaches stays; only then is the whole screen gone over again.
+        if (Focused is { IsDestroyed: false } focused && PressReaches(focused))
+            return;
         Collect();
         if (Focused == null || !_targets.Contains(Focused))
             Focused = MainAction();
+    }
+
+    private static bool AnswersPress(Component c) =>
+        c is Behaviour { IsActiveAndEnabled: true, IsDestroyed: false } and IPressable { AnswersPress: true };
+
+    // Something on it answers a press, and a tap at its middle lands on it (nothing lies over it).
+    private bool PressReaches(Entity e) => AnyAnswersPress(e) && IsWithin(Entity.Engine.HitAt(ScreenOf(e)), e);
+
+    private static bool AnyAnswersPress(Entity e)
+    {
+        foreach (var c in e.Components)
+            if (AnswersPress(c))
+                return true;
+        return false;
     }
 
     /// <summary>Everything a press would reach now: it answers a press and a tap at its middle lands on it.</summary>
@@ -182,7 +199,7 @@ public class FocusNavigator : Behaviour
         var engine = Entity.Engine;
         foreach (var b in engine.AllComponents<Behaviour>())
         {
-            if (b is not IPressable { AnswersPress: true } || !b.IsActiveAndEnabled || b.IsDestroyed)
+            if (!AnswersPress(b))
                 continue;
             var e = b.Entity;
             if (_targets.Contains(e) || !IsWithin(engine.HitAt(ScreenOf(e)), e))
@@ -320,7 +337,7 @@ public class FocusNavigator : Behaviour
             return;
         }
         var (centre, size) = WorldBox(target);
-        _lastAt = ScreenOf(target);
+        _lastAt = ToScreen(centre);
         Ring.Enabled = true;
         Ring.Entity.Position = new Vector3(centre, 0);
         if (Ring.RectTransform is { } rt)
@@ -345,9 +362,10 @@ public class FocusNavigator : Behaviour
     }
 
     /// <summary>Screen pixels (bottom-left origin) of an object's middle.</summary>
-    public static Vector2 ScreenOf(Entity e)
+    public static Vector2 ScreenOf(Entity e) => ToScreen(WorldBox(e).Centre);
+
+    private static Vector2 ToScreen(Vector2 world)
     {
-        var (world, _) = WorldBox(e);
         if (Camera.Main is { } cam)
         {
             var s = cam.WorldToScreen(new Vector3(world, 0));

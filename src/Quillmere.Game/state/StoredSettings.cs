@@ -27,7 +27,9 @@ public static class StoredSettings
         var whole = value == store.GetInt(key, 1);
         if (whole && usable(value))
             return value;
-        Unusable(key, whole ? value.ToString(CultureInfo.InvariantCulture) : "\"" + store.GetString(key) + "\"");
+        // Read every frame by the play options: once said, a damaged value costs no more than a look-up.
+        if (!Warned.Contains(key))
+            Unusable(key, whole ? value.ToString(CultureInfo.InvariantCulture) : "\"" + store.GetString(key) + "\"");
         return null;
     }
 
