@@ -85,7 +85,7 @@ public sealed class RaylibBackend : IBackend, IDisposable
         if (remembers)
             Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         SetWindowIcons(icons);
-        Raylib.SetWindowMinSize(200, 120);
+        Raylib.SetWindowMinSize(WindowMemory.MinWidth, WindowMemory.MinHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
         // The frame clock is the pacer's (see Render): raylib's own would only count drawn frames.
         Raylib.SetTargetFPS(0);
@@ -104,25 +104,20 @@ public sealed class RaylibBackend : IBackend, IDisposable
         AudioAvailable = start.Audio.GetAwaiter().GetResult();
     }
 
-    private bool _fullscreen;
     private bool _fullscreenApplied;
     private (int X, int Y, int W, int H) _windowed;
 
     /// <summary>Takes effect at the start of the next frame, never in the middle of drawing one.</summary>
-    public bool Fullscreen
-    {
-        get => _fullscreen;
-        set => _fullscreen = value;
-    }
+    public bool Fullscreen { get; set; }
 
     /// <summary>Fullscreen at the monitor's own size: switched at the window's size, the game would keep
     /// that size in a corner of the screen. Leaving it puts the window back where it was.</summary>
     private void ApplyFullscreen()
     {
-        if (_fullscreen == _fullscreenApplied)
+        if (Fullscreen == _fullscreenApplied)
             return;
-        _fullscreenApplied = _fullscreen;
-        if (_fullscreen)
+        _fullscreenApplied = Fullscreen;
+        if (Fullscreen)
         {
             var at = Raylib.GetWindowPosition();
             _windowed = ((int)at.X, (int)at.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
@@ -271,8 +266,7 @@ public sealed class RaylibBackend : IBackend, IDisposable
         // kept, but nothing is drawn. A resize or a screenshot always draws.
         if (list.Unchanged && ScreenshotPath == null && !Raylib.IsWindowResized())
         {
-            _pacer.Wait();
-            Raylib.PollInputEvents();
+            EndFrame();
             return;
         }
         Raylib.BeginDrawing();
@@ -324,6 +318,12 @@ public sealed class RaylibBackend : IBackend, IDisposable
         }
         // What EndDrawing does, with the pacer's wait in place of raylib's.
         Raylib.SwapScreenBuffer();
+        EndFrame();
+    }
+
+    // What the end of raylib's frame does, with the pacer's wait in place of raylib's.
+    private void EndFrame()
+    {
         _pacer.Wait();
         Raylib.PollInputEvents();
     }
@@ -331,8 +331,6 @@ public sealed class RaylibBackend : IBackend, IDisposable
     private static RColor ToRaylib(Platform.Color c) => new(
         (byte)Math.Clamp(c.R * 255f + 0.5f, 0, 255), (byte)Math.Clamp(c.G * 255f + 0.5f, 0, 255),
         (byte)Math.Clamp(c.B * 255f + 0.5f, 0, 255), (byte)Math.Clamp(c.A * 255f + 0.5f, 0, 255));
-
-    public int LoadTexture(string file) => LoadTexture(file, 0);
 
     public int LoadTexture(string file, float largestDrawnScale)
     {
@@ -375,8 +373,6 @@ public sealed class RaylibBackend : IBackend, IDisposable
     }
 
     /// <summary>Starts reading and scaling a picture on a worker, so the frame that first shows it only uploads it.</summary>
-    public void Prefetch(string file) => Prefetch(file, 0);
-
     public void Prefetch(string file, float largestDrawnScale)
     {
         if (file.Length == 0 || _textureIds.ContainsKey(file) || _prefetched.ContainsKey(file))
@@ -401,11 +397,8 @@ public sealed class RaylibBackend : IBackend, IDisposable
     private static (int Width, int Height) LargestDisplay(int windowWidth, int windowHeight)
     {
         var (w, h) = (windowWidth, windowHeight);
-        for (var i = 0; i < Raylib.GetMonitorCount(); i++)
-        {
-            w = Math.Max(w, Raylib.GetMonitorWidth(i));
-            h = Math.Max(h, Raylib.GetMonitorHeight(i));
-        }
+        foreach (var m in Monitors())
+            (w, h) = (Math.Max(w, m.Width), Math.Max(h, m.Height));
         return (w, h);
     }
 

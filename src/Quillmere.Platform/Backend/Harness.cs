@@ -180,14 +180,8 @@ public sealed class Harness : IDisposable
 
     /// <summary>The object whose click handler a tap at a world point would reach: the topmost hit there, or the
     /// nearest parent of it that takes clicks. Null when the tap would reach no click handler.</summary>
-    public Entity? ClickTargetAt(Vector2 world)
-    {
-        for (var e = HitAt(world); e != null; e = e.Parent)
-            foreach (var c in e.Components)
-                if (c is IPointerClickHandler && c is not Behaviour { IsActiveAndEnabled: false })
-                    return e;
-        return null;
-    }
+    public Entity? ClickTargetAt(Vector2 world) =>
+        HitAt(world) is { } hit ? PointerDispatcher.HandlerEntity<IPointerClickHandler>(hit) : null;
 
     // ---- keys and window ----
     public void Back()

@@ -98,8 +98,6 @@ public sealed class HeadlessBackend(int width = 1280, int height = 720) : IBacke
     /// <summary>Picture files asked for ahead of use, in order.</summary>
     public List<string> Prefetched { get; } = new();
 
-    public void Prefetch(string file) => Prefetched.Add(file);
-
     public void Prefetch(string file, float largestDrawnScale)
     {
         Prefetched.Add(file);
@@ -109,8 +107,9 @@ public sealed class HeadlessBackend(int width = 1280, int height = 720) : IBacke
     /// <summary>Picture files with a texture right now.</summary>
     public IEnumerable<string> LoadedFiles => _textures.Keys;
 
-    public int LoadTexture(string file)
+    public int LoadTexture(string file, float largestDrawnScale)
     {
+        DrawnScaleHints[file] = largestDrawnScale;
         if (!_textures.TryGetValue(file, out var id))
         {
             _textures[file] = id = ++_nextTexture;
@@ -119,21 +118,12 @@ public sealed class HeadlessBackend(int width = 1280, int height = 720) : IBacke
         return id;
     }
 
-    public int LoadTexture(string file, float largestDrawnScale)
-    {
-        DrawnScaleHints[file] = largestDrawnScale;
-        return LoadTexture(file);
-    }
-
     public void UnloadTexture(int texture)
     {
-        foreach (var (file, id) in _textures)
-            if (id == texture)
-            {
-                _textures.Remove(file);
-                UnloadedTextures++;
-                return;
-            }
+        if (!_files.Remove(texture, out var file))
+            return;
+        _textures.Remove(file);
+        UnloadedTextures++;
     }
 
     public int UnloadedTextures { get; private set; }

@@ -11,24 +11,19 @@ public interface IBackend
 
     void Render(DrawList list);
 
-    /// <summary>Loads a picture file (relative to the assets folder; "" is plain white) and returns its handle.</summary>
-    int LoadTexture(string file);
-
-    /// <summary>The same, for a picture never drawn larger than <paramref name="largestDrawnScale"/> of its file size
-    /// on a game view 1080 pixels tall (0: not known): the backend may keep it at the size it is drawn.</summary>
-    int LoadTexture(string file, float largestDrawnScale) => LoadTexture(file);
+    /// <summary>Loads a picture file (relative to the assets folder; "" is plain white) and returns its handle. It is
+    /// never drawn larger than <paramref name="largestDrawnScale"/> of its file size on a game view 1080 pixels tall
+    /// (0: not known), so the backend may keep it at the size it is drawn.</summary>
+    int LoadTexture(string file, float largestDrawnScale);
 
     /// <summary>Frees a texture no scene uses any more.</summary>
     void UnloadTexture(int texture);
 
-    /// <summary>A picture the next scene will show: the backend may start reading it now, off the frame.</summary>
-    void Prefetch(string file)
+    /// <summary>A picture the next scene will show (its largest drawn size as for <see cref="LoadTexture"/>): the
+    /// backend may start reading it now, off the frame.</summary>
+    void Prefetch(string file, float largestDrawnScale)
     {
     }
-
-    /// <summary><see cref="Prefetch(string)"/> for a picture with a known largest drawn size (see
-    /// <see cref="LoadTexture(string, float)"/>).</summary>
-    void Prefetch(string file, float largestDrawnScale) => Prefetch(file);
 
     /// <summary>A new scene's first frame is drawn and unused textures are freed: pictures read ahead and never
     /// used can go, and freed memory can go back to the system.</summary>

@@ -187,5 +187,5 @@ internal sealed class PointerDispatcher(Engine engine)
         return null;
     }
 
-    private static Entity? HandlerEntity<T>(Entity e) where T : class => Handler<T>(e) is Component c ? c.Entity : null;
+    internal static Entity? HandlerEntity<T>(Entity e) where T : class => Handler<T>(e) is Component c ? c.Entity : null;
 }
