@@ -79,31 +79,22 @@ public static class Program
             Log.Info($"Start-up: window {windowMs} ms, then asset check {checkMs - windowMs} ms, art tables {artMs - checkMs} ms, first scene {startWatch.ElapsedMilliseconds - artMs} ms");
             return Run(engine, backend, cmd);
         }
-        catch (NoWindowException ex)
-        {
-            Settle(prepared);
-            Console.Error.WriteLine($"quillmere: {ex.Message}");
-            // Said once on the console; the log file gets it too.
-            Log.ToConsole = false;
-            Log.Error(ex.Message);
-            return 5;
-        }
-        catch (MissingAssetException ex)
-        {
-            Settle(prepared);
-            Console.Error.WriteLine($"quillmere: {ex.Message}");
-            // Said once on the console; the log file gets it too.
-            Log.ToConsole = false;
-            Log.Error(ex.Message);
-            return 3;
-        }
         catch (Exception ex)
         {
             Settle(prepared);
-            Console.Error.WriteLine($"quillmere: {ex}");
-            Log.Error(ex.ToString());
-            settings?.Save();
-            return 1;
+            var expected = ex is NoWindowException or MissingAssetException;
+            Console.Error.WriteLine($"quillmere: {(expected ? ex.Message : ex.ToString())}");
+            // Said once on the console; the log file gets it too.
+            Log.ToConsole = false;
+            Log.Error(expected ? ex.Message : ex.ToString());
+            if (!expected)
+                settings?.Save();
+            return ex switch
+            {
+                NoWindowException => 5,
+                MissingAssetException => 3,
+                _ => 1,
+            };
         }
         finally
         {
