@@ -14,6 +14,8 @@ public sealed class RaylibBackend : IBackend, IDisposable
     private readonly List<float> _textureScales = new();
     private readonly Dictionary<string, Task<Picture>> _prefetched = new();
     private readonly FramePacer _pacer = new(60);
+    // Raylib counts frame time only in its own end of frame, which this window does not use.
+    private readonly System.Diagnostics.Stopwatch _padClock = System.Diagnostics.Stopwatch.StartNew();
     private readonly int _displayWidth;
     private readonly int _displayHeight;
     private readonly Dictionary<string, int> _textureIds = new();
@@ -253,7 +255,9 @@ public sealed class RaylibBackend : IBackend, IDisposable
             snap.East = Raylib.IsGamepadButtonDown(0, GamepadButton.RightFaceRight);
             snap.Stick = new Vector2(Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftX), Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftY));
         }
-        var (nav, back) = _pad.Read(snap, Raylib.GetFrameTime());
+        var dt = (float)_padClock.Elapsed.TotalSeconds;
+        _padClock.Restart();
+        var (nav, back) = _pad.Read(snap, Math.Min(dt, 0.25f));
         if (nav != NavKey.None)
             _input.NavPressed(nav);
         if (back)
