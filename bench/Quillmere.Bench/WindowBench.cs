@@ -15,12 +15,12 @@ namespace Quillmere.Bench;
 /// as the program (the frame step is the time the last frame took). Needs a display (run under xvfb-run).</summary>
 public static class WindowBench
 {
-    private static Engine Open(out RaylibBackend backend)
+    private static Engine Open(out SdlBackend backend)
     {
         Log.ToConsole = false;
         var settings = new InMemorySettingsStore();
         settings.SetInt("TUTORIAL", 1);
-        backend = new RaylibBackend(1280, 720, false);
+        backend = new SdlBackend(1280, 720, false);
         var engine = new Engine(backend, settings) { AspectRange = (1.6f, 2.34f) };
         GameOptions.AdsMode = "never";
         GameSetup.Register();
@@ -69,7 +69,7 @@ public static class WindowBench
         }
     }
 
-    private static void Close(Engine engine, RaylibBackend backend)
+    private static void Close(Engine engine, SdlBackend backend)
     {
         engine.Quit();
         engine.Dispose();
@@ -177,7 +177,7 @@ public static class WindowBench
     }
 
     // Room 8 shown and past its opening hold, with time enough left that nothing runs out while measured.
-    private static Engine OpenRoom8AtRest(out RaylibBackend backend, out Loop loop)
+    private static Engine OpenRoom8AtRest(out SdlBackend backend, out Loop loop)
     {
         GameOptions.Room = 8;
         var engine = Open(out backend);

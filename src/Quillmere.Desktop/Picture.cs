@@ -1,12 +1,102 @@
-using System.Runtime.InteropServices;
-using Raylib_cs;
+using SDL;
+using static SDL.SDL3;
 
 namespace Quillmere.Desktop;
+
+/// <summary>RGBA pixels (bytes R, G, B, A) in native memory, so a room's pictures never sit on the managed heap,
+/// with an optional chain of smaller levels stored after the full-size one, each the 2x2 average of the one above.</summary>
+internal sealed unsafe class RgbaImage : IDisposable
+{
+    private RgbaImage(int width, int height, byte* data, int levels)
+    {
+        Width = width;
+        Height = height;
+        Data = data;
+        Levels = levels;
+    }
+
+    public int Width { get; }
+    public int Height { get; }
+    public int Levels { get; }
+    public byte* Data { get; private set; }
+
+    public static RgbaImage Allocate(int width, int height) =>
+        new(width, height, (byte*)System.Runtime.InteropServices.NativeMemory.Alloc((nuint)((long)width * height * 4)), 1);
+
+    public static RgbaImage From(ReadOnlySpan<byte> rgba, int width, int height)
+    {
+        var image = Allocate(width, height);
+        rgba[..(width * height * 4)].CopyTo(image.Level(0));
+        return image;
+    }
+
+    public static (int Width, int Height) LevelSize(int width, int height, int level) =>
+        (Math.Max(1, width >> level), Math.Max(1, height >> level));
+
+    public Span<byte> Level(int level)
+    {
+        var offset = 0L;
+        for (var l = 0; l < level; l++)
+        {
+            var (w, h) = LevelSize(Width, Height, l);
+            offset += (long)w * h * 4;
+        }
+        var (lw, lh) = LevelSize(Width, Height, level);
+        return new Span<byte>(Data + offset, lw * lh * 4);
+    }
+
+    /// <summary>Adds the smaller levels down to <paramref name="smallest"/> pixels on the shorter side (1: all of them),
+    /// in one block grown once.</summary>
+    public RgbaImage WithMipmaps(int smallest = 1)
+    {
+        var levels = 1;
+        long total = (long)Width * Height * 4;
+        for (var (w, h) = (Width, Height); (w > 1 || h > 1) && Math.Min(w, h) / 2 >= smallest;)
+        {
+            (w, h) = (Math.Max(1, w / 2), Math.Max(1, h / 2));
+            total += (long)w * h * 4;
+            levels++;
+        }
+        var data = (byte*)System.Runtime.InteropServices.NativeMemory.Realloc(Data, (nuint)total);
+        Data = null;
+        var result = new RgbaImage(Width, Height, data, levels);
+        for (var level = 1; level < levels; level++)
+        {
+            var (sw, sh) = LevelSize(Width, Height, level - 1);
+            var (dw, dh) = LevelSize(Width, Height, level);
+            Halve(result.Level(level - 1), sw, sh, result.Level(level), dw, dh);
+        }
+        return result;
+    }
+
+    private static void Halve(ReadOnlySpan<byte> src, int sw, int sh, Span<byte> dst, int dw, int dh)
+    {
+        for (var y = 0; y < dh; y++)
+        {
+            var y0 = Math.Min(2 * y, sh - 1) * sw;
+            var y1 = Math.Min(2 * y + 1, sh - 1) * sw;
+            for (var x = 0; x < dw; x++)
+            {
+                var x0 = Math.Min(2 * x, sw - 1);
+                var x1 = Math.Min(2 * x + 1, sw - 1);
+                var o = (y * dw + x) * 4;
+                for (var c = 0; c < 4; c++)
+                    dst[o + c] = (byte)((src[(y0 + x0) * 4 + c] + src[(y0 + x1) * 4 + c] + src[(y1 + x0) * 4 + c] + src[(y1 + x1) * 4 + c] + 2) / 4);
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        System.Runtime.InteropServices.NativeMemory.Free(Data);
+        Data = null;
+    }
+}
 
 /// <summary>A decoded picture, scaled down to the largest display when it is bigger (a 2560x1440 room on a
 /// 1280x720 screen would only cost memory and drawing time at full size), with its mipmaps when it is small
 /// enough to be drawn much smaller than it is. Reading touches no graphics state, so it can run on a worker.</summary>
-internal readonly record struct Picture(Image Image, float Scale)
+internal readonly record struct Picture(RgbaImage Image, float Scale)
 {
     /// <param name="largestDrawnScale">The largest fraction of its file size the picture is drawn at on a game view
     /// 1080 pixels tall (0: not known). Such a picture is shrunk to the size it is drawn at on this display.</param>
@@ -18,104 +108,72 @@ internal readonly record struct Picture(Image Image, float Scale)
             ? Math.Min(1f, Math.Max((float)displayWidth / original, (float)displayHeight / originalHeight))
             : 1f;
         var k = (int)MathF.Floor(1 / scale + 0.01f);
-        var img = (k >= 2 ? PngShrinker.Read(fullPath, k) : null) ?? Raylib.LoadImage(fullPath);
-        if (img.Width == 0 || img.Height == 0)
-            return new Picture(img, 1);
+        var img = (k >= 2 ? PngShrinker.Read(fullPath, k) : null) ?? Decode(fullPath);
         original = original > 0 ? original : img.Width;
         originalHeight = originalHeight > 0 ? originalHeight : img.Height;
         if (scale * original < img.Width * 0.95f)
-        {
-            var w = Math.Max(1, (int)MathF.Round(original * scale));
-            var h = Math.Max(1, (int)MathF.Round(originalHeight * scale));
-            Raylib.ImageResize(ref img, w, h);
-        }
+            img = Resized(img, Math.Max(1, (int)MathF.Round(original * scale)), Math.Max(1, (int)MathF.Round(originalHeight * scale)));
         if (largestDrawnScale > 0)
-            ShrinkToDrawnSize(ref img, largestDrawnScale * displayHeight / Platform.Canvas.ReferenceHeight);
+        {
+            // An item drawn at a quarter of its file's size: the box average of its pixels at the size drawn, so
+            // neither the texture nor its mipmaps hold pixels no screen shows.
+            var drawn = largestDrawnScale * displayHeight / Platform.Canvas.ReferenceHeight;
+            var (w, h) = ((int)MathF.Ceiling(img.Width * drawn), (int)MathF.Ceiling(img.Height * drawn));
+            if (drawn < 1 && w < img.Width * 0.95f)
+                img = Resized(img, w, h);
+        }
         // Mipmaps only where they buy something: items and icons are drawn at a fraction of their size, a
-        // picture as big as the screen about one to one. Made here rather than by the GL driver, whose own
-        // (software) mipmapping cost milliseconds per texture on the frame that first showed it.
+        // picture as big as the screen about one to one.
         if (img.Width * 2 <= displayWidth && img.Height * 2 <= displayHeight)
-            AddMipmaps(ref img);
+            img = img.WithMipmaps();
         return new Picture(img, (float)img.Width / original);
     }
 
-    // An item drawn at a quarter of its file's size: the box average of its pixels at the size drawn, so neither
-    // the texture nor its mipmaps hold pixels no screen shows.
-    private static unsafe void ShrinkToDrawnSize(ref Image img, float scale)
+    private static RgbaImage Resized(RgbaImage img, int w, int h)
     {
-        var (w, h) = ((int)MathF.Ceiling(img.Width * scale), (int)MathF.Ceiling(img.Height * scale));
-        if (scale >= 1 || w >= img.Width * 0.95f)
-            return;
-        if (img.Format != PixelFormat.UncompressedR8G8B8A8)
-            Raylib.ImageFormat(ref img, PixelFormat.UncompressedR8G8B8A8);
-        if (img.Format != PixelFormat.UncompressedR8G8B8A8 || img.Mipmaps > 1)
-            return;
-        var pixels = AreaScale.Shrink(new ReadOnlySpan<byte>(img.Data, img.Width * img.Height * 4), img.Width, img.Height, w, h);
-        var data = (byte*)Raylib.MemAlloc((uint)pixels.Length);
-        if (data == null)
-            return;
-        pixels.CopyTo(new Span<byte>(data, pixels.Length));
-        Raylib.UnloadImage(img);
-        img = new Image { Data = data, Width = w, Height = h, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        using (img)
+            return RgbaImage.From(AreaScale.Shrink(img.Level(0), img.Width, img.Height, w, h), Math.Clamp(w, 1, img.Width), Math.Clamp(h, 1, img.Height));
     }
 
-    /// <summary>Each level the 2x2 average of the one above, in one block grown once. raylib's own way copies
-    /// the picture and resizes it again for every level through a general resampler, whose scratch memory
-    /// left the heap a room's worth of pictures bigger at every room.</summary>
-    private static unsafe void AddMipmaps(ref Image img)
+    private static string Named(string fullPath) => Path.GetRelativePath(Platform.Assets.Root, fullPath).Replace('\\', '/');
+
+    /// <summary>A PNG through SDL's own decoder, as RGBA bytes. The asset check has read the file whole before.</summary>
+    public static unsafe RgbaImage Decode(string fullPath)
     {
-        if (img.Format != PixelFormat.UncompressedR8G8B8A8 || img.Mipmaps > 1)
+        var surface = SDL_LoadPNG(fullPath);
+        if (surface == null)
+            throw new Platform.MissingAssetException(Named(fullPath), "could not be decoded: " + SDL_GetError());
+        try
         {
-            Raylib.ImageMipmaps(ref img);
-            return;
-        }
-        var (w, h) = (img.Width, img.Height);
-        long total = 0;
-        var levels = 0;
-        for (var (lw, lh) = (w, h); ; lw = Math.Max(1, lw / 2), lh = Math.Max(1, lh / 2))
-        {
-            total += (long)lw * lh * 4;
-            levels++;
-            if (lw == 1 && lh == 1)
-                break;
-        }
-        var data = (byte*)Raylib.MemRealloc(img.Data, (uint)total);
-        if (data == null)
-            return;
-        img.Data = data;
-        var src = data;
-        var (sw, sh) = (w, h);
-        for (var level = 1; level < levels; level++)
-        {
-            var (dw, dh) = (Math.Max(1, sw / 2), Math.Max(1, sh / 2));
-            var dst = src + (long)sw * sh * 4;
-            for (var y = 0; y < dh; y++)
+            if (surface->format != SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888)
             {
-                var y0 = Math.Min(2 * y, sh - 1) * sw;
-                var y1 = Math.Min(2 * y + 1, sh - 1) * sw;
-                for (var x = 0; x < dw; x++)
-                {
-                    var x0 = Math.Min(2 * x, sw - 1);
-                    var x1 = Math.Min(2 * x + 1, sw - 1);
-                    var o = dst + ((long)y * dw + x) * 4;
-                    for (var c = 0; c < 4; c++)
-                        o[c] = (byte)((src[(y0 + x0) * 4 + c] + src[(y0 + x1) * 4 + c] + src[(y1 + x0) * 4 + c] + src[(y1 + x1) * 4 + c] + 2) / 4);
-                }
+                var converted = SDL_ConvertSurface(surface, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888);
+                SDL_DestroySurface(surface);
+                surface = converted;
+                if (surface == null)
+                    throw new Platform.MissingAssetException(Named(fullPath), "could not be decoded: " + SDL_GetError());
             }
-            src = dst;
-            (sw, sh) = (dw, dh);
+            var image = RgbaImage.Allocate(surface->w, surface->h);
+            var row = surface->w * 4;
+            var to = image.Level(0);
+            for (var y = 0; y < surface->h; y++)
+                new ReadOnlySpan<byte>((byte*)surface->pixels + (long)y * surface->pitch, row).CopyTo(to.Slice(y * row, row));
+            return image;
         }
-        img.Mipmaps = levels;
+        finally
+        {
+            SDL_DestroySurface(surface);
+        }
     }
 }
 
 /// <summary>Returns freed C heap to the system where the C library can (glibc); elsewhere it does nothing.</summary>
-internal static partial class NativeMemory
+internal static partial class CHeap
 {
-    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    [System.Runtime.InteropServices.LibraryImport("libc", EntryPoint = "malloc_trim")]
     private static partial int MallocTrim(nuint pad);
 
-    [LibraryImport("libc", EntryPoint = "mallopt")]
+    [System.Runtime.InteropServices.LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int MallOpt(int option, int value);
 
     private const int MmapThreshold = -3;

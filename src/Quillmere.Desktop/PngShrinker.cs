@@ -1,6 +1,5 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
-using Raylib_cs;
 
 namespace Quillmere.Desktop;
 
@@ -13,7 +12,7 @@ internal static class PngShrinker
 {
     private static ReadOnlySpan<byte> Signature => [0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A, 0x0A];
 
-    public static unsafe Image? Read(string path, int k)
+    public static RgbaImage? Read(string path, int k)
     {
         if (k < 2)
             return null;
@@ -57,7 +56,8 @@ internal static class PngShrinker
         var row = new byte[stride];
         var previous = new byte[stride];
         var sums = new int[outW * 4];
-        var data = (byte*)Raylib.MemAlloc((uint)(outW * outH * 4));
+        var image = RgbaImage.Allocate(outW, outH);
+        var data = image.Level(0);
         var divisor = k * k;
         idat.Position = 0;
         try
@@ -69,7 +69,7 @@ internal static class PngShrinker
                 inflate.ReadExactly(row);
                 if (!Unfilter(filter, row, previous, channels))
                 {
-                    Raylib.MemFree(data);
+                    image.Dispose();
                     return null;
                 }
                 for (var x = 0; x < outW * k; x++)
@@ -83,7 +83,7 @@ internal static class PngShrinker
                 }
                 if (y % k == k - 1)
                 {
-                    var line = data + (long)(y / k) * outW * 4;
+                    var line = data.Slice(y / k * outW * 4, outW * 4);
                     for (var i = 0; i < sums.Length; i++)
                         line[i] = (byte)((sums[i] + divisor / 2) / divisor);
                     Array.Clear(sums);
@@ -93,10 +93,10 @@ internal static class PngShrinker
         }
         catch (Exception ex) when (ex is InvalidDataException or EndOfStreamException)
         {
-            Raylib.MemFree(data);
+            image.Dispose();
             return null;
         }
-        return new Image { Data = data, Width = outW, Height = outH, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        return image;
     }
 
     private static bool Unfilter(int filter, byte[] row, byte[] above, int bpp)

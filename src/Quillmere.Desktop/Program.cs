@@ -30,8 +30,6 @@ public static class Program
             return DesktopEntry.Run(cmd.InstallDesktop);
 
         var startWatch = Stopwatch.StartNew();
-        // The window is what start-up waits for, and it can only be asked for once X has answered.
-        var display = cmd.Headless ? null : WindowStart.AskForDisplay();
         var dataDir = DataDir.Resolve(cmd.DataDir);
         try
         {
@@ -63,8 +61,8 @@ public static class Program
         IBackend? backend = null;
         try
         {
-            backend = display == null ? new HeadlessBackend(cmd.Width, cmd.Height) : new RaylibBackend(cmd.Width, cmd.Height, cmd.Fullscreen,
-                display, prepared.ContinueWith(t => t.GetAwaiter().GetResult().Window!, TaskScheduler.Default), remembers: true, cmd.WindowGiven);
+            backend = cmd.Headless ? new HeadlessBackend(cmd.Width, cmd.Height) : new SdlBackend(cmd.Width, cmd.Height, cmd.Fullscreen,
+                prepared.ContinueWith(t => t.GetAwaiter().GetResult().Window!, TaskScheduler.Default), remembers: true, cmd.WindowGiven);
             var (assetCheck, _, settingsRead, setup) = prepared.GetAwaiter().GetResult();
             var windowMs = startWatch.ElapsedMilliseconds;
             assetCheck.Wait();
@@ -182,7 +180,7 @@ public static class Program
     {
         var clock = Stopwatch.StartNew();
         var last = clock.Elapsed.TotalSeconds;
-        var window = backend as RaylibBackend;
+        var window = backend as SdlBackend;
         for (long frame = 1; ; frame++)
         {
             if (cmd.Date is { } date)

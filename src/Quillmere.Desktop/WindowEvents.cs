@@ -1,164 +1,118 @@
-using System.Runtime.InteropServices;
 using Quillmere.Platform;
-using Raylib_cs;
+using SDL;
 
 namespace Quillmere.Desktop;
 
-/// <summary>The mouse button and focus events of raylib's window, as the window system delivers them.
-/// Raylib itself keeps only each button's state at the last poll, so a press released before the next
-/// frame (a quick click, a touchpad tap, a scripted click) never shows. Raylib carries GLFW inside its
-/// library without exporting it; on Linux the library's symbol table tells where GLFW's functions are,
-/// and we put our callbacks in front of raylib's, which still run first. Anything unexpected and we stay
-/// off, and the backend reads the button state once a frame as before.</summary>
-internal static unsafe class WindowEvents
+/// <summary>What an event asks of the window itself, beyond the game's input.</summary>
+[Flags]
+public enum WindowAction
 {
-    public enum Kind : byte
+    None = 0,
+    ToggleFullscreen = 1,
+    /// <summary>The picture on screen was lost or must be drawn at a new size: draw the next frame whatever it shows.</summary>
+    Redraw = 2,
+    GamepadsChanged = 4,
+    DisplaysChanged = 8,
+}
+
+/// <summary>Turns SDL's events into the game's input. Every button down and up arrives as its own event with its
+/// position, so a click shorter than a frame and two clicks in one frame reach <see cref="WindowInput"/> as they
+/// happened, on every desktop. Positions are window points; <paramref name="pixelsPerPoint"/> makes them pixels.</summary>
+internal static class WindowEvents
+{
+    public static WindowAction Apply(in SDL_Event e, WindowInput input, float pixelsPerPoint)
     {
-        Press,
-        Release,
-        Focus,
+        var d = pixelsPerPoint;
+        switch (e.Type)
+        {
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                input.PointerMoved(e.motion.x * d, e.motion.y * d);
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN:
+                input.ButtonPressed(ButtonOf(e.button.button), e.button.x * d, e.button.y * d);
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP:
+                input.ButtonReleased(ButtonOf(e.button.button), e.button.x * d, e.button.y * d);
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN:
+                return Key(e.key, input);
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                input.FocusChanged(true);
+                return WindowAction.Redraw;
+            // The system lets go of the button when the window loses focus: that release is no click.
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                input.FocusChanged(false);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+            case SDL_EventType.SDL_EVENT_WINDOW_RESIZED:
+            case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+            case SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED:
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
+            case SDL_EventType.SDL_EVENT_WINDOW_ENTER_FULLSCREEN:
+            case SDL_EventType.SDL_EVENT_WINDOW_LEAVE_FULLSCREEN:
+                return WindowAction.Redraw;
+            case SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED:
+            case SDL_EventType.SDL_EVENT_DISPLAY_ADDED:
+            case SDL_EventType.SDL_EVENT_DISPLAY_REMOVED:
+            case SDL_EventType.SDL_EVENT_DISPLAY_CURRENT_MODE_CHANGED:
+            case SDL_EventType.SDL_EVENT_DISPLAY_CONTENT_SCALE_CHANGED:
+                return WindowAction.DisplaysChanged | WindowAction.Redraw;
+            case SDL_EventType.SDL_EVENT_GAMEPAD_ADDED:
+            case SDL_EventType.SDL_EVENT_GAMEPAD_REMOVED:
+                return WindowAction.GamepadsChanged;
+            case SDL_EventType.SDL_EVENT_QUIT:
+            case SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                input.CloseRequested();
+                break;
+        }
+        return WindowAction.None;
     }
 
-    public readonly record struct Event(Kind Kind, int Button, float X, float Y, bool Focused);
-
-    private static readonly List<Event> Pending = new();
-    private static delegate* unmanaged<IntPtr, int, int, int, void> _raylibButton;
-    private static delegate* unmanaged<IntPtr, int, void> _raylibFocus;
-
-    public static bool Active { get; private set; }
-
-    /// <summary>Where raylib's GLFW functions and callbacks lie in memory, or why they cannot be found. Reading
-    /// the library's file needs no window, so it is done while the window opens.</summary>
-    public sealed class Found
+    private static MouseButtonKind ButtonOf(byte button) => button switch
     {
-        internal Dictionary<string, IntPtr> At { get; } = new();
-        public string? WhyNot { get; init; }
-    }
-
-    private static readonly string[] Names =
-    [
-        "InitWindow", "GetWindowHandle", "glfwGetCurrentContext", "glfwSetMouseButtonCallback",
-        "glfwSetWindowFocusCallback", "MouseButtonCallback", "WindowFocusCallback",
-    ];
-
-    public static Found Find()
-    {
-        if (!OperatingSystem.IsLinux())
-            return new Found { WhyNot = "not on Linux" };
-        try
-        {
-            var file = LoadedRaylib();
-            if (file == null)
-                return new Found { WhyNot = "raylib's library file was not found" };
-            var symbols = ElfSymbols.Read(file, Names);
-            if (symbols.Count != Names.Length)
-                return new Found { WhyNot = "raylib's library lacks its symbol table" };
-            var library = NativeLibrary.Load(file);
-            // The file on disk is the one in memory only if both exported functions sit where it says.
-            var bias = (ulong)NativeLibrary.GetExport(library, "InitWindow") - symbols["InitWindow"];
-            if ((ulong)NativeLibrary.GetExport(library, "GetWindowHandle") - symbols["GetWindowHandle"] != bias)
-                return new Found { WhyNot = "raylib's library in memory differs from its file" };
-            var found = new Found();
-            foreach (var name in Names)
-                found.At[name] = (IntPtr)(long)(bias + symbols[name]);
-            return found;
-        }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or DllNotFoundException
-                                       or EntryPointNotFoundException or BadImageFormatException)
-        {
-            return new Found { WhyNot = ex.Message };
-        }
-    }
-
-    /// <summary>Installs the callbacks on the current window; returns why not if it could not.</summary>
-    public static string? Install(Found found)
-    {
-        if (found.WhyNot != null)
-            return found.WhyNot;
-        IntPtr At(string name) => found.At[name];
-        var window = ((delegate* unmanaged<IntPtr>)At("glfwGetCurrentContext"))();
-        if (window == IntPtr.Zero)
-            return "no window";
-        var setButton = (delegate* unmanaged<IntPtr, delegate* unmanaged<IntPtr, int, int, int, void>, IntPtr>)At("glfwSetMouseButtonCallback");
-        var setFocus = (delegate* unmanaged<IntPtr, delegate* unmanaged<IntPtr, int, void>, IntPtr>)At("glfwSetWindowFocusCallback");
-        var oldButton = setButton(window, &OnButton);
-        if (oldButton != At("MouseButtonCallback"))
-        {
-            setButton(window, (delegate* unmanaged<IntPtr, int, int, int, void>)oldButton);
-            return "raylib's window has other callbacks than expected";
-        }
-        var oldFocus = setFocus(window, &OnFocus);
-        if (oldFocus != At("WindowFocusCallback"))
-        {
-            setFocus(window, (delegate* unmanaged<IntPtr, int, void>)oldFocus);
-            setButton(window, (delegate* unmanaged<IntPtr, int, int, int, void>)oldButton);
-            return "raylib's window has other callbacks than expected";
-        }
-        _raylibButton = (delegate* unmanaged<IntPtr, int, int, int, void>)oldButton;
-        _raylibFocus = (delegate* unmanaged<IntPtr, int, void>)oldFocus;
-        Active = true;
-        return null;
-    }
-
-    private static string? LoadedRaylib()
-    {
-        // Loading it by name makes sure it is mapped before the map is read.
-        NativeLibrary.Load("raylib", typeof(Raylib).Assembly, null);
-        foreach (var line in File.ReadLines("/proc/self/maps"))
-        {
-            var at = line.IndexOf('/');
-            if (at < 0)
-                continue;
-            var path = line[at..];
-            if (Path.GetFileName(path).StartsWith("libraylib.so", StringComparison.Ordinal))
-                return path;
-        }
-        return null;
-    }
-
-    /// <summary>Hands every event since the last call to the input, in the order they came.</summary>
-    public static void Drain(WindowInput input)
-    {
-        foreach (var e in Pending)
-        {
-            switch (e.Kind)
-            {
-                case Kind.Press:
-                    input.ButtonPressed(ButtonOf(e.Button), e.X, e.Y);
-                    break;
-                case Kind.Release:
-                    input.ButtonReleased(ButtonOf(e.Button), e.X, e.Y);
-                    break;
-                case Kind.Focus:
-                    input.FocusChanged(e.Focused);
-                    break;
-            }
-        }
-        Pending.Clear();
-    }
-
-    public static MouseButtonKind ButtonOf(int glfwButton) => glfwButton switch
-    {
-        0 => MouseButtonKind.Primary,
-        1 => MouseButtonKind.Secondary,
+        1 => MouseButtonKind.Primary,
         2 => MouseButtonKind.Middle,
+        3 => MouseButtonKind.Secondary,
         _ => MouseButtonKind.Other,
     };
 
-    [UnmanagedCallersOnly]
-    private static void OnButton(IntPtr window, int button, int action, int mods)
+    // A held arrow or Tab repeats, as it moves a cursor anywhere else; a held Escape, Enter or F11 counts once,
+    // so leaning on it does not back out of three screens.
+    private static WindowAction Key(in SDL_KeyboardEvent key, WindowInput input)
     {
-        _raylibButton(window, button, action, mods);
-        // Raylib has already taken the pointer moves that came before this press from the same queue.
-        var p = Raylib.GetMousePosition();
-        Pending.Add(new Event(action == 0 ? Kind.Release : Kind.Press, button, p.X, p.Y, false));
-    }
-
-    [UnmanagedCallersOnly]
-    private static void OnFocus(IntPtr window, int focused)
-    {
-        // GLFW lets go of every held button right after this; the input then knows it was no release of ours.
-        _raylibFocus(window, focused);
-        Pending.Add(new Event(Kind.Focus, 0, 0, 0, focused != 0));
+        var shift = (key.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0;
+        var nav = key.key switch
+        {
+            SDL_Keycode.SDLK_UP => NavKey.Up,
+            SDL_Keycode.SDLK_DOWN => NavKey.Down,
+            SDL_Keycode.SDLK_LEFT => NavKey.Left,
+            SDL_Keycode.SDLK_RIGHT => NavKey.Right,
+            SDL_Keycode.SDLK_TAB => shift ? NavKey.Previous : NavKey.Next,
+            _ => NavKey.None,
+        };
+        if (nav != NavKey.None)
+        {
+            input.NavPressed(nav);
+            return WindowAction.None;
+        }
+        if (key.repeat)
+            return WindowAction.None;
+        switch (key.key)
+        {
+            case SDL_Keycode.SDLK_ESCAPE:
+            case SDL_Keycode.SDLK_BACKSPACE:
+            case SDL_Keycode.SDLK_AC_BACK:
+                input.BackPressed();
+                break;
+            case SDL_Keycode.SDLK_RETURN:
+            case SDL_Keycode.SDLK_KP_ENTER:
+            case SDL_Keycode.SDLK_SPACE:
+                input.NavPressed(NavKey.Press);
+                break;
+            case SDL_Keycode.SDLK_F11:
+                return WindowAction.ToggleFullscreen;
+        }
+        return WindowAction.None;
     }
 }

@@ -4,10 +4,6 @@ namespace Quillmere.Platform;
 /// draw list frame after frame; a window can leave that picture on screen instead of drawing it again.</summary>
 public sealed class RedrawGate
 {
-    /// <summary>A picture at rest is still drawn again this often (in frames): a window uncovered behind our
-    /// back has no way to tell us, and this keeps such a gap short.</summary>
-    public const int RefreshFrames = 30;
-
     private DrawCommand[] _last = new DrawCommand[512];
     private ScreenRect[] _lastClips = new ScreenRect[16];
     private int _lastCount = -1;
@@ -15,7 +11,6 @@ public sealed class RedrawGate
     private ScreenRect _lastView;
     private int _lastWidth;
     private int _lastHeight;
-    private int _framesSinceDrawn;
 
     /// <summary>The next frame is drawn whatever it shows (focus, a screenshot, anything the window knows).</summary>
     public void Invalidate() => _lastCount = -1;
@@ -26,7 +21,7 @@ public sealed class RedrawGate
         var commands = list.Commands;
         var clips = list.Clips;
         var same = _lastCount == commands.Length && _lastClipCount == clips.Count && _lastView == list.Viewport
-            && _lastWidth == windowWidth && _lastHeight == windowHeight && ++_framesSinceDrawn < RefreshFrames;
+            && _lastWidth == windowWidth && _lastHeight == windowHeight;
         for (var i = 0; same && i < clips.Count; i++)
             same = clips[i] == _lastClips[i];
         for (var i = 0; same && i < commands.Length; i++)
@@ -57,7 +52,6 @@ public sealed class RedrawGate
         _lastView = list.Viewport;
         _lastWidth = windowWidth;
         _lastHeight = windowHeight;
-        _framesSinceDrawn = 0;
     }
 
     private static bool SamePicture(in DrawCommand a, in DrawCommand b) =>

@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using Raylib_cs;
+using Quillmere.Desktop;
 
 namespace Quillmere.Game.Tests.Process;
 
@@ -35,8 +35,7 @@ public sealed class LetterboxTests : IDisposable
             (code, _, err) = TheProgram.Run(psi);
         Assert.True(code == 0, $"exit {code}: {err}");
 
-        var img = Raylib.LoadImage(shot);
-        try
+        using var img = Picture.Decode(shot);
         {
             Assert.Equal((width, height), (img.Width, img.Height));
             // The game's screen is 16:10 here, centred; the rows just past its top and bottom edges are bar.
@@ -45,13 +44,9 @@ public sealed class LetterboxTests : IDisposable
             foreach (var y in new[] { top - 2, top + (int)view + 2 })
                 for (var x = 0; x < width; x += 10)
                 {
-                    var c = Raylib.GetImageColor(img, x, y);
-                    Assert.True((c.R, c.G, c.B) == (58, 42, 34), $"row {y} at x {x} shows ({c.R}, {c.G}, {c.B}), not the bar's brown");
+                    var c = img.Level(0).Slice((y * width + x) * 4, 3);
+                    Assert.True((c[0], c[1], c[2]) == (58, 42, 34), $"row {y} at x {x} shows ({c[0]}, {c[1]}, {c[2]}), not the bar's brown");
                 }
-        }
-        finally
-        {
-            Raylib.UnloadImage(img);
         }
     }
 }

@@ -23,9 +23,9 @@ public class WindowCostTests
         using var play = new PlayRoom(1).Ready();
         var h = play.H;
         h.Step(5);
-        // At rest only the countdown's second changes, plus the now-and-then refresh.
+        // At rest only the countdown's second changes.
         var atRest = DrawnOver(h, 60);
-        Assert.InRange(atRest, 1, 2 + 60 / RedrawGate.RefreshFrames);
+        Assert.InRange(atRest, 1, 2);
 
         var candle = play.Item("Candle");
         var from = PlayRoom.At(candle);
@@ -49,12 +49,12 @@ public class WindowCostTests
         h.Tap("BtnPause");
         h.StepSeconds(1);
         var stillFrames = 0;
-        for (var i = 0; i < RedrawGate.RefreshFrames - 2; i++)
+        for (var i = 0; i < 30; i++)
         {
             h.Step();
             stillFrames += h.Engine.DrawList.Unchanged ? 1 : 0;
         }
-        Assert.True(stillFrames >= RedrawGate.RefreshFrames - 4, $"only {stillFrames} frames at rest were left alone");
+        Assert.True(stillFrames == 30, $"only {stillFrames} frames at rest were left alone");
 
         h.Resize(1600, 900);
         Assert.False(h.Engine.DrawList.Unchanged);
@@ -69,13 +69,14 @@ public class WindowCostTests
     }
 
     [Fact]
-    public void A_picture_at_rest_is_still_drawn_again_now_and_then()
+    public void A_picture_at_rest_is_not_drawn_again_however_long_it_stays()
     {
+        // The window says when its picture was lost (uncovered, resized); nothing else needs a redraw.
         using var play = new PlayRoom(1).Ready();
         var h = play.H;
         h.Tap("BtnPause");
         h.StepSeconds(1);
-        Assert.InRange(DrawnOver(h, RedrawGate.RefreshFrames * 4), 3, 5);
+        Assert.Equal(0, DrawnOver(h, 240));
     }
 
     [Fact]

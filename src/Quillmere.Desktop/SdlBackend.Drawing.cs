@@ -1,0 +1,346 @@
+using System.Numerics;
+using Quillmere.Platform;
+using SDL;
+using static SDL.SDL3;
+
+namespace Quillmere.Desktop;
+
+public sealed unsafe partial class SdlBackend
+{
+    /// <summary>A picture on the card: its levels (the full size first, then each half as large), the size of the
+    /// first, and how much smaller than its file it was made (draw calls name pixels of the file).</summary>
+    private sealed class Texture(nint[] levels, int width, int height, float scale)
+    {
+        public readonly nint[] Levels = levels;
+        public readonly int Width = width;
+        public readonly int Height = height;
+        public readonly float Scale = scale;
+    }
+
+    private readonly List<Texture?> _textures = new();
+    private readonly Dictionary<string, int> _textureIds = new();
+    private readonly Dictionary<string, Task<Picture>> _prefetched = new();
+    private FontAtlas? _font;
+    private Texture? _fontTexture;
+
+    // One batch of quads drawn with one call: vertices as they are filled, the index pattern made once.
+    private SDL_Vertex[] _vertices = new SDL_Vertex[4 * 256];
+    private int[] _indices = [];
+    private int _quads;
+    private nint _batchTexture;
+
+    private void UploadFont(FontAtlas font)
+    {
+        _font = font;
+        _fontTexture = Upload(font.Atlas!, 1);
+        font.Atlas!.Dispose();
+        font.Atlas = null;
+    }
+
+    private Texture Upload(RgbaImage image, float scale)
+    {
+        var levels = new nint[image.Levels];
+        for (var l = 0; l < levels.Length; l++)
+        {
+            var (w, h) = RgbaImage.LevelSize(image.Width, image.Height, l);
+            var tex = SDL_CreateTexture(_renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, w, h);
+            if (tex == null)
+                throw new InvalidOperationException($"the graphics card took no {w}x{h} picture: {SDL_GetError()}");
+            fixed (byte* pixels = image.Level(l))
+                SDL_UpdateTexture(tex, null, (nint)pixels, w * 4);
+            SDL_SetTextureScaleMode(tex, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
+            SDL_SetTextureBlendMode(tex, SDL_BlendMode.SDL_BLENDMODE_BLEND);
+            levels[l] = (nint)tex;
+        }
+        return new Texture(levels, image.Width, image.Height, scale);
+    }
+
+    public int LoadTexture(string file, float largestDrawnScale)
+    {
+        if (_textureIds.TryGetValue(file, out var id))
+            return id;
+        Texture texture;
+        if (file.Length == 0)
+        {
+            using var white = RgbaImage.Allocate(8, 8);
+            white.Level(0).Fill(255);
+            texture = Upload(white, 1);
+        }
+        else
+        {
+            Picture picture;
+            try
+            {
+                picture = _prefetched.Remove(file, out var pending)
+                    ? pending.Result
+                    : Picture.Read(Assets.Locate(file), _displayWidth, _displayHeight, largestDrawnScale);
+            }
+            catch (AggregateException)
+            {
+                // Reading ahead failed: read it here, where a fault names the file.
+                picture = Picture.Read(Assets.Locate(file), _displayWidth, _displayHeight, largestDrawnScale);
+            }
+            using (picture.Image)
+                texture = Upload(picture.Image, picture.Scale);
+        }
+        _textures.Add(texture);
+        _textureIds[file] = id = _textures.Count;
+        return id;
+    }
+
+    /// <summary>Starts reading and scaling a picture on a worker, so the frame that first shows it only uploads it.</summary>
+    public void Prefetch(string file, float largestDrawnScale)
+    {
+        if (file.Length == 0 || _textureIds.ContainsKey(file) || _prefetched.ContainsKey(file))
+            return;
+        var full = Path.Combine(Assets.Root, file);
+        if (!File.Exists(full))
+            return; // the load itself names the missing file
+        var (w, h) = (_displayWidth, _displayHeight);
+        _prefetched[file] = Task.Run(() => Picture.Read(full, w, h, largestDrawnScale));
+    }
+
+    /// <summary>Pictures read ahead but not shown are dropped, and the memory the old scene's pictures held goes
+    /// back to the system (the C allocator keeps freed memory otherwise).</summary>
+    public void SceneSettled()
+    {
+        foreach (var pending in _prefetched.Values)
+            pending.ContinueWith(static t => t.Result.Image.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        _prefetched.Clear();
+        CHeap.GiveBack();
+    }
+
+    public void UnloadTexture(int texture)
+    {
+        if (texture <= 0 || texture > _textures.Count || _textures[texture - 1] is not { } t)
+            return;
+        Destroy(t);
+        _textures[texture - 1] = null;
+        foreach (var (file, id) in _textureIds)
+            if (id == texture)
+            {
+                _textureIds.Remove(file);
+                break;
+            }
+    }
+
+    private static void Destroy(Texture t)
+    {
+        foreach (var level in t.Levels)
+            SDL_DestroyTexture((SDL_Texture*)level);
+    }
+
+    private void DisposeTextures()
+    {
+        foreach (var t in _textures)
+            if (t != null)
+                Destroy(t);
+        _textures.Clear();
+        if (_fontTexture != null)
+            Destroy(_fontTexture);
+        _fontTexture = null;
+        foreach (var pending in _prefetched.Values)
+            if (pending.Wait(TimeSpan.FromSeconds(5)) && pending.IsCompletedSuccessfully)
+                pending.Result.Image.Dispose();
+        _prefetched.Clear();
+    }
+
+    public float MeasureText(string text, float sizePx) =>
+        _font?.Measure(text, sizePx) ?? text.Length * sizePx * 0.55f;
+
+    // The bars beside a letterboxed game are a calm dark brown; the game's own screen is cream.
+    private static readonly SDL_FColor Bars = new() { r = 58 / 255f, g = 42 / 255f, b = 34 / 255f, a = 1 };
+    private static readonly SDL_FColor Paper = new() { r = 1, g = 246 / 255f, b = 230 / 255f, a = 1 };
+
+    public void Render(DrawList list)
+    {
+        // A picture the same as the one on screen stays there: input is still read and the clock still kept, but
+        // nothing is drawn. A window uncovered, resized or refocused, and a screenshot, always draw.
+        if (list.Unchanged && !_mustDraw && ScreenshotPath == null)
+        {
+            _pacer.Wait();
+            return;
+        }
+        _mustDraw = false;
+        SDL_SetRenderClipRect(_renderer, null);
+        SDL_SetRenderDrawColorFloat(_renderer, Bars.r, Bars.g, Bars.b, Bars.a);
+        SDL_RenderClear(_renderer);
+        var view = list.Viewport;
+        var offset = new Vector2(view.X, view.Y);
+        // Everything is drawn inside the game's screen: a room picture larger than it must not show in the bars.
+        var clip = -1;
+        Clip(new ScreenRect(0, 0, view.W, view.H), view);
+        SDL_SetRenderDrawColorFloat(_renderer, Paper.r, Paper.g, Paper.b, Paper.a);
+        var paper = new SDL_FRect { x = view.X, y = view.Y, w = view.W, h = view.H };
+        SDL_RenderFillRect(_renderer, &paper);
+        foreach (ref readonly var c in list.Commands)
+        {
+            if (c.Clip != clip)
+            {
+                Flush();
+                clip = c.Clip;
+                Clip(clip >= 0 ? list.Clips[clip] : new ScreenRect(0, 0, view.W, view.H), view);
+            }
+            if (c.Kind == DrawKind.Quad)
+                Quad(c, offset);
+            else if (c.Text != null && _font != null && _fontTexture != null)
+                Text(c, offset);
+        }
+        Flush();
+        if (ScreenshotPath != null)
+        {
+            ScreenshotError = SaveScreenshot(ScreenshotPath);
+            ScreenshotSaved = ScreenshotError == null;
+            ScreenshotPath = null;
+        }
+        SDL_RenderPresent(_renderer);
+        _pacer.Wait();
+    }
+
+    // A clip in the game screen's pixels, kept inside it.
+    private void Clip(ScreenRect r, ScreenRect view)
+    {
+        var (x0, y0) = (Math.Max(r.X, 0), Math.Max(r.Y, 0));
+        var (x1, y1) = (Math.Min(r.X + r.W, view.W), Math.Min(r.Y + r.H, view.H));
+        var rect = new SDL_Rect
+        {
+            x = (int)(x0 + view.X),
+            y = (int)(y0 + view.Y),
+            w = (int)Math.Ceiling(Math.Max(0, x1 - x0)),
+            h = (int)Math.Ceiling(Math.Max(0, y1 - y0)),
+        };
+        SDL_SetRenderClipRect(_renderer, &rect);
+    }
+
+    private void Quad(in DrawCommand c, Vector2 offset)
+    {
+        if (c.Texture <= 0 || c.Texture > _textures.Count || _textures[c.Texture - 1] is not { } t)
+            return;
+        var k = t.Scale;
+        var (srcW, srcH) = (MathF.Abs(c.SrcW) * k, MathF.Abs(c.SrcH) * k);
+        var (u0, v0) = (c.SrcX * k / t.Width, c.SrcY * k / t.Height);
+        var (u1, v1) = (u0 + srcW / t.Width, v0 + srcH / t.Height);
+        if (c.SrcW < 0)
+            (u0, u1) = (u1, u0);
+        if (c.SrcH < 0)
+            (v0, v1) = (v1, v0);
+        var level = Level(t, Math.Max(srcW / c.Size.X, srcH / c.Size.Y));
+        Batch(t.Levels[level]);
+        var (sin, cos) = MathF.SinCos(c.Rotation * MathF.PI / 180f);
+        var right = new Vector2(cos, sin) * (c.Size.X / 2);
+        var down = new Vector2(-sin, cos) * (c.Size.Y / 2);
+        var centre = c.Center + offset;
+        Corners(centre - right - down, centre + right - down, centre + right + down, centre - right + down,
+            u0, v0, u1, v1, Color(c.Color));
+    }
+
+    // The smaller level that is still at least as sharp as the screen: a picture squeezed to under half its size
+    // by plain filtering would shimmer as it moves.
+    private static int Level(Texture t, float shrink) =>
+        shrink < 2 || t.Levels.Length == 1 ? 0 : Math.Min(t.Levels.Length - 1, System.Numerics.BitOperations.Log2((uint)shrink));
+
+    private void Text(in DrawCommand c, Vector2 offset)
+    {
+        var font = _font!;
+        var atlas = _fontTexture!;
+        var size = c.FontSize;
+        var s = size / FontAtlas.BaseSize;
+        Batch(atlas.Levels[Level(atlas, 1 / s)]);
+        var color = Color(c.Color);
+        var (sin, cos) = MathF.SinCos(c.Rotation * MathF.PI / 180f);
+        var right = new Vector2(cos, sin);
+        var down = new Vector2(-sin, cos);
+        var origin = c.Center + offset;
+        var (penX, penY) = (0f, 0f);
+        var (aw, ah) = ((float)atlas.Width, (float)atlas.Height);
+        foreach (var ch in c.Text!)
+        {
+            if (ch == '\n')
+            {
+                (penX, penY) = (0, penY + size * 1.1f);
+                continue;
+            }
+            ref readonly var g = ref font[ch];
+            if (ch is not (' ' or '\t'))
+            {
+                var x0 = penX + g.OffsetX * s;
+                var y0 = penY + g.OffsetY * s;
+                var (x1, y1) = (x0 + g.W * s, y0 + g.H * s);
+                Corners(origin + right * x0 + down * y0, origin + right * x1 + down * y0,
+                    origin + right * x1 + down * y1, origin + right * x0 + down * y1,
+                    g.X / aw, g.Y / ah, (g.X + g.W) / aw, (g.Y + g.H) / ah, color);
+            }
+            penX += g.Advance * s + size * FontAtlas.Spacing;
+        }
+    }
+
+    private static SDL_FColor Color(Platform.Color c) => new() { r = c.R, g = c.G, b = c.B, a = c.A };
+
+    private void Batch(nint texture)
+    {
+        if (texture != _batchTexture)
+        {
+            Flush();
+            _batchTexture = texture;
+        }
+    }
+
+    private void Corners(Vector2 a, Vector2 b, Vector2 c, Vector2 d, float u0, float v0, float u1, float v1, SDL_FColor color)
+    {
+        if (_quads * 4 == _vertices.Length)
+            Array.Resize(ref _vertices, _vertices.Length * 2);
+        var i = _quads++ * 4;
+        _vertices[i] = new SDL_Vertex { position = new SDL_FPoint { x = a.X, y = a.Y }, color = color, tex_coord = new SDL_FPoint { x = u0, y = v0 } };
+        _vertices[i + 1] = new SDL_Vertex { position = new SDL_FPoint { x = b.X, y = b.Y }, color = color, tex_coord = new SDL_FPoint { x = u1, y = v0 } };
+        _vertices[i + 2] = new SDL_Vertex { position = new SDL_FPoint { x = c.X, y = c.Y }, color = color, tex_coord = new SDL_FPoint { x = u1, y = v1 } };
+        _vertices[i + 3] = new SDL_Vertex { position = new SDL_FPoint { x = d.X, y = d.Y }, color = color, tex_coord = new SDL_FPoint { x = u0, y = v1 } };
+    }
+
+    private void Flush()
+    {
+        if (_quads == 0)
+            return;
+        if (_indices.Length < _quads * 6)
+        {
+            _indices = new int[_vertices.Length / 4 * 6];
+            for (var q = 0; q < _indices.Length / 6; q++)
+            {
+                var (at, v) = (q * 6, q * 4);
+                (_indices[at], _indices[at + 1], _indices[at + 2]) = (v, v + 1, v + 2);
+                (_indices[at + 3], _indices[at + 4], _indices[at + 5]) = (v + 2, v + 3, v);
+            }
+        }
+        fixed (SDL_Vertex* vertices = _vertices)
+        fixed (int* indices = _indices)
+            SDL_RenderGeometry(_renderer, (SDL_Texture*)_batchTexture, vertices, _quads * 4, indices, _quads * 6);
+        _quads = 0;
+    }
+
+    /// <summary>When set, the next frame is saved there as a PNG once it is drawn.</summary>
+    public string? ScreenshotPath { get; set; }
+
+    /// <summary>The last screenshot asked for was written.</summary>
+    public bool ScreenshotSaved { get; private set; }
+
+    /// <summary>Why the last screenshot asked for was not written.</summary>
+    public string? ScreenshotError { get; private set; }
+
+    private string? SaveScreenshot(string path)
+    {
+        var full = Path.GetFullPath(path);
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            return ex.Message;
+        }
+        var shot = SDL_RenderReadPixels(_renderer, null);
+        if (shot == null)
+            return "the picture could not be read back: " + SDL_GetError();
+        var ok = SDL_SavePNG(shot, full);
+        SDL_DestroySurface(shot);
+        return ok && File.Exists(full) ? null : "the picture could not be written there";
+    }
+}

@@ -1,0 +1,330 @@
+using System.Diagnostics.CodeAnalysis;
+using Quillmere.Platform;
+using SDL;
+using static SDL.SDL3;
+
+namespace Quillmere.Desktop;
+
+/// <summary>The desktop window over SDL3: the window and its events, drawing the engine's draw list through SDL's
+/// renderer, textures and text, sound through an SDL audio stream fed by the engine's mixer, gamepads, the cursor.</summary>
+public sealed unsafe partial class SdlBackend : IBackend, IDisposable
+{
+    private readonly WindowInput _input = new();
+    private readonly FramePacer _pacer = new(60);
+    private readonly System.Diagnostics.Stopwatch _padClock = System.Diagnostics.Stopwatch.StartNew();
+    private readonly GamepadReader _pad = new();
+    private readonly Dictionary<SDL_JoystickID, nint> _gamepads = new();
+    private readonly WindowMemory? _memory;
+    private readonly SDL_Window* _window;
+    private readonly SDL_Renderer* _renderer;
+    private readonly SDL_Cursor* _arrow;
+    private readonly SDL_Cursor* _hand;
+    private int _displayWidth;
+    private int _displayHeight;
+    private float _pixelsPerPoint = 1;
+    private bool _mustDraw = true;
+
+    /// <summary>A window that opens as asked and remembers nothing (the benchmarks').</summary>
+    public SdlBackend(int width, int height, bool fullscreen)
+        : this(width, height, fullscreen, Task.FromResult(WindowStart.Begin()), remembers: false)
+    {
+    }
+
+    /// <param name="starting">What is being made ready beside the window: where it remembers its place (with none it
+    /// opens as asked and forgets), the font, the icons, and the asset check, which gets every core once the
+    /// window stands.</param>
+    /// <param name="remembers">It will be placed where it was remembered.</param>
+    /// <param name="windowGiven">The size or fullscreen came from the command line and win over the memory.</param>
+    public SdlBackend(int width, int height, bool fullscreen, Task<WindowStart> starting, bool remembers, bool windowGiven = false)
+    {
+        CHeap.KeepBigBlocksApart();
+        SDL_SetAppMetadata("Quillmere", null, DesktopEntry.AppId);
+        // An X desktop with no Wayland compositor: going straight to X spares the Wayland library's complaint that
+        // it has none. A player's own SDL_VIDEO_DRIVER still wins.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))
+            && !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO | SDL_InitFlags.SDL_INIT_GAMEPAD))
+            throw new NoWindowException(SDL_GetError() ?? "the window system did not start");
+        // Hidden until it has its size and place, so it does not jump.
+        _window = SDL_CreateWindow("Quillmere", width, height,
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        if (_window == null)
+            Fail(SDL_GetError());
+        _renderer = SDL_CreateRenderer(_window, (byte*)null);
+        if (_renderer == null)
+            Fail(SDL_GetError());
+        WindowStart start;
+        FontAtlas font;
+        RgbaImage[] icons;
+        try
+        {
+            start = starting.GetAwaiter().GetResult();
+            start.Check?.Widen();
+            start.Check?.Opening.GetAwaiter().GetResult();
+            font = start.Font.GetAwaiter().GetResult();
+            icons = start.Icons.GetAwaiter().GetResult();
+        }
+        catch
+        {
+            // A damaged font or icon ends the start before anything reads it; the window goes with it.
+            Close();
+            throw;
+        }
+        // Where a system counts the window in pixels at a scaled desktop (Windows at 125 or 150 %), the game's size
+        // is grown by that scale, so it looks as large as on any other screen; where it counts in points (macOS,
+        // Wayland) the pixel density already does it, and the picture is drawn at full resolution either way.
+        var grow = SDL_GetWindowDisplayScale(_window) / Math.Max(0.01f, SDL_GetWindowPixelDensity(_window));
+        if (!windowGiven && grow > 1.01f)
+            (width, height) = ((int)MathF.Round(width * grow), (int)MathF.Round(height * grow));
+        _memory = start.Memory;
+        var place = _memory != null
+            ? WindowMemory.Decide(start.Remembered.GetAwaiter().GetResult(), Monitors(), width, height, fullscreen, windowGiven)
+            : (null, null, width, height, fullscreen);
+        SDL_SetWindowSize(_window, place.Width, place.Height);
+        if (place is { X: { } x, Y: { } y })
+            SDL_SetWindowPosition(_window, x, y);
+        SDL_SetWindowMinimumSize(_window, WindowMemory.MinWidth, WindowMemory.MinHeight);
+        SetIcon(icons);
+        SDL_ShowWindow(_window);
+        // Waits for the frame after a swap where the display has one; the pacer keeps 60 a second where it has not.
+        SDL_SetRenderVSync(_renderer, 1);
+        _arrow = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_DEFAULT);
+        _hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
+        Log.Info($"Mouse: presses and releases come from the window's own events (SDL {Version()}, {SDL_GetCurrentVideoDriver()}, renderer {SDL_GetRendererName(_renderer)})");
+        if (place.Fullscreen)
+        {
+            Fullscreen = true;
+            ApplyFullscreen();
+        }
+        ReadDisplays();
+        UploadFont(font);
+        AudioAvailable = OpenAudio();
+        Device.Opener = OpenWithSdl;
+        ReadSize();
+    }
+
+    [DoesNotReturn]
+    private void Fail(string? why)
+    {
+        Close();
+        throw new NoWindowException(string.IsNullOrEmpty(why) ? "the window system refused to make one" : why);
+    }
+
+    private static string Version()
+    {
+        var v = SDL_GetVersion();
+        return $"{v / 1000000}.{v / 1000 % 1000}.{v % 1000}";
+    }
+
+    // SDL hands the address to the system's own opener as one argument; only http and https reach here.
+    private static void OpenWithSdl(Uri uri)
+    {
+        if (!SDL_OpenURL(uri.AbsoluteUri))
+            throw new InvalidOperationException(SDL_GetError());
+    }
+
+    private bool _fullscreenApplied;
+    private (int X, int Y, int W, int H) _windowed;
+
+    /// <summary>Takes effect at the start of the next frame, never in the middle of drawing one.</summary>
+    public bool Fullscreen { get; set; }
+
+    /// <summary>Fullscreen over the whole display at its own size; leaving it puts the window back where it was.</summary>
+    private void ApplyFullscreen()
+    {
+        if (Fullscreen == _fullscreenApplied)
+            return;
+        _fullscreenApplied = Fullscreen;
+        if (Fullscreen)
+        {
+            int x, y, w, h;
+            SDL_GetWindowPosition(_window, &x, &y);
+            SDL_GetWindowSize(_window, &w, &h);
+            _windowed = (x, y, w, h);
+        }
+        SDL_SetWindowFullscreen(_window, Fullscreen);
+        _mustDraw = true;
+    }
+
+    private static List<ScreenArea> Monitors()
+    {
+        var list = new List<ScreenArea>();
+        int count;
+        var displays = SDL_GetDisplays(&count);
+        for (var i = 0; i < count; i++)
+        {
+            SDL_Rect r;
+            if (SDL_GetDisplayBounds(displays[i], &r))
+                list.Add(new ScreenArea(r.x, r.y, r.w, r.h));
+        }
+        SDL_free(displays);
+        return list;
+    }
+
+    // The largest display in pixels: pictures are kept no larger than it.
+    private void ReadDisplays()
+    {
+        int w, h;
+        SDL_GetWindowSizeInPixels(_window, &w, &h);
+        int count;
+        var displays = SDL_GetDisplays(&count);
+        for (var i = 0; i < count; i++)
+        {
+            var mode = SDL_GetDesktopDisplayMode(displays[i]);
+            if (mode == null)
+                continue;
+            var density = mode->pixel_density > 0 ? mode->pixel_density : 1;
+            w = Math.Max(w, (int)(mode->w * density));
+            h = Math.Max(h, (int)(mode->h * density));
+        }
+        SDL_free(displays);
+        (_displayWidth, _displayHeight) = (Math.Max(w, _displayWidth), Math.Max(h, _displayHeight));
+    }
+
+    /// <summary>The windowed place, even while fullscreen, so the next start can leave fullscreen to it.</summary>
+    private WindowPlacement Placement()
+    {
+        if (_fullscreenApplied && _windowed.W > 0)
+            return new WindowPlacement(_windowed.X, _windowed.Y, _windowed.W, _windowed.H, true);
+        int x, y, w, h;
+        SDL_GetWindowPosition(_window, &x, &y);
+        SDL_GetWindowSize(_window, &w, &h);
+        return new WindowPlacement(x, y, w, h, _fullscreenApplied);
+    }
+
+    public void SetCursor(CursorShape shape) => SDL_SetCursor(shape == CursorShape.PointingHand ? _hand : _arrow);
+
+    public int Width { get; private set; }
+    public int Height { get; private set; }
+    public bool AudioAvailable { get; }
+
+    private void ReadSize()
+    {
+        int w, h, pw, ph;
+        SDL_GetWindowSize(_window, &w, &h);
+        SDL_GetCurrentRenderOutputSize(_renderer, &pw, &ph);
+        (Width, Height) = (Math.Max(1, pw), Math.Max(1, ph));
+        _pixelsPerPoint = w > 0 ? (float)pw / w : 1;
+    }
+
+    // The same pictures the desktop entry installs: the smallest is the window's icon at 100 %, the others are what a
+    // scaled desktop or a task switcher shows.
+    private void SetIcon(RgbaImage[] images)
+    {
+        if (images.Length == 0)
+        {
+            // Only the window's icon is lost; the game itself plays the same.
+            Log.Warning("No window icon under icons/hicolor in the assets folder.");
+            return;
+        }
+        var surfaces = new SDL_Surface*[images.Length];
+        for (var i = 0; i < images.Length; i++)
+            surfaces[i] = SDL_CreateSurfaceFrom(images[i].Width, images[i].Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
+                (nint)images[i].Data, images[i].Width * 4);
+        for (var i = 1; i < surfaces.Length; i++)
+            if (surfaces[0] != null && surfaces[i] != null)
+                SDL_AddSurfaceAlternateImage(surfaces[0], surfaces[i]);
+        if (surfaces[0] != null && !SDL_SetWindowIcon(_window, surfaces[0]))
+            Log.Warning($"The window's icon was not taken: {SDL_GetError()}");
+        foreach (var s in surfaces)
+            SDL_DestroySurface(s);
+        foreach (var image in images)
+            image.Dispose();
+    }
+
+    public InputState PollInput()
+    {
+        SDL_Event e;
+        while (SDL_PollEvent(&e))
+        {
+            var action = WindowEvents.Apply(e, _input, _pixelsPerPoint);
+            if ((action & WindowAction.ToggleFullscreen) != 0)
+                Fullscreen = !Fullscreen;
+            if ((action & WindowAction.Redraw) != 0)
+                _mustDraw = true;
+            if ((action & WindowAction.GamepadsChanged) != 0)
+                Gamepads(e);
+            if ((action & WindowAction.DisplaysChanged) != 0)
+                ReadDisplays();
+        }
+        ReadGamepad();
+        ApplyFullscreen();
+        ReadSize();
+        return _input.NextFrame();
+    }
+
+    // Hot-plug: a pad is opened when it arrives (those already there at start arrive as events too) and closed
+    // when it goes.
+    private void Gamepads(in SDL_Event e)
+    {
+        var id = e.gdevice.which;
+        if (e.Type == SDL_EventType.SDL_EVENT_GAMEPAD_ADDED && !_gamepads.ContainsKey(id))
+        {
+            var pad = SDL_OpenGamepad(id);
+            if (pad != null)
+            {
+                _gamepads[id] = (nint)pad;
+                Log.Info($"Gamepad connected: {SDL_GetGamepadName(pad)}");
+            }
+        }
+        else if (e.Type == SDL_EventType.SDL_EVENT_GAMEPAD_REMOVED && _gamepads.Remove(id, out var gone))
+        {
+            SDL_CloseGamepad((SDL_Gamepad*)gone);
+            Log.Info("Gamepad disconnected");
+        }
+    }
+
+    // The first pad: the stick and d-pad move the focus, south presses, east is the back key.
+    private void ReadGamepad()
+    {
+        var snap = new GamepadSnapshot();
+        foreach (var (_, handle) in _gamepads)
+        {
+            var pad = (SDL_Gamepad*)handle;
+            snap.Connected = true;
+            snap.DpadUp = SDL_GetGamepadButton(pad, SDL_GamepadButton.SDL_GAMEPAD_BUTTON_DPAD_UP);
+            snap.DpadDown = SDL_GetGamepadButton(pad, SDL_GamepadButton.SDL_GAMEPAD_BUTTON_DPAD_DOWN);
+            snap.DpadLeft = SDL_GetGamepadButton(pad, SDL_GamepadButton.SDL_GAMEPAD_BUTTON_DPAD_LEFT);
+            snap.DpadRight = SDL_GetGamepadButton(pad, SDL_GamepadButton.SDL_GAMEPAD_BUTTON_DPAD_RIGHT);
+            snap.South = SDL_GetGamepadButton(pad, SDL_GamepadButton.SDL_GAMEPAD_BUTTON_SOUTH);
+            snap.East = SDL_GetGamepadButton(pad, SDL_GamepadButton.SDL_GAMEPAD_BUTTON_EAST);
+            snap.Stick = new System.Numerics.Vector2(SDL_GetGamepadAxis(pad, SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTX) / 32767f,
+                SDL_GetGamepadAxis(pad, SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTY) / 32767f);
+            break;
+        }
+        var dt = (float)_padClock.Elapsed.TotalSeconds;
+        _padClock.Restart();
+        var (nav, back) = _pad.Read(snap, Math.Min(dt, 0.25f));
+        if (nav != NavKey.None)
+            _input.NavPressed(nav);
+        if (back)
+            _input.BackPressed();
+    }
+
+    private void Close()
+    {
+        CloseAudio();
+        foreach (var (_, pad) in _gamepads)
+            SDL_CloseGamepad((SDL_Gamepad*)pad);
+        _gamepads.Clear();
+        if (_renderer != null)
+            SDL_DestroyRenderer(_renderer);
+        if (_window != null)
+            SDL_DestroyWindow(_window);
+        SDL_Quit();
+    }
+
+    public void Dispose()
+    {
+        DisposeTextures();
+        // A minimised window's size says nothing about where the player wants it.
+        if (_memory != null && (SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) == 0)
+            _memory.Save(Placement());
+        if (_arrow != null)
+            SDL_DestroyCursor(_arrow);
+        if (_hand != null)
+            SDL_DestroyCursor(_hand);
+        Close();
+    }
+}
