@@ -59,7 +59,7 @@ lines() { if [ -f "$log" ]; then wc -l <"$log"; else echo 0; fi; }
 # Whether the log holds, after line $1, an info line (after its time stamp, if any) that is exactly $2.
 logged() {
   tail -n +"$(($1 + 1))" "$log" 2>/dev/null \
-    | awk -v t="[info] $2" '{ n = length($0) - length(t) } n >= 0 && substr($0, n + 1) == t && (n == 0 || substr($0, n, 1) == " ") { f = 1 } END { exit !f }'
+    | awk -v t="[info] $2" '{ sub(/\r$/, ""); n = length($0) - length(t) } n >= 0 && substr($0, n + 1) == t && (n == 0 || substr($0, n, 1) == " ") { f = 1 } END { exit !f }'
 }
 
 # Polls the log for that line for up to $3 seconds.

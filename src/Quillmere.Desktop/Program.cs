@@ -17,7 +17,7 @@ public static class Program
         }
         catch (ArgumentException ex)
         {
-            Console.Error.WriteLine($"quillmere: {ex.Message}");
+            Fatal(ex.Message, windowed: !args.Contains("--headless"));
             Console.Error.WriteLine(CommandLine.Usage);
             return 2;
         }
@@ -37,15 +37,15 @@ public static class Program
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
-            Console.Error.WriteLine($"quillmere: the data folder {dataDir} cannot be created: {ex.Message}");
+            Fatal($"the data folder {dataDir} cannot be created: {ex.Message}", !cmd.Headless);
             return 2;
         }
         // One running copy per data folder: a second one would write over the first one's progress (and its log).
         using var folderLock = DataFolderLock.TryTake(dataDir);
         if (folderLock == null)
         {
-            Console.Error.WriteLine($"quillmere: Quillmere is already running with the data folder {dataDir}. " +
-                                    "Go back to that window, or give this copy a folder of its own with --data-dir.");
+            Fatal($"Quillmere is already running with the data folder {dataDir}. " +
+                  "Go back to that window, or give this copy a folder of its own with --data-dir.", !cmd.Headless);
             return 4;
         }
         // Everything else before the first frame is made on its own thread while this one opens the window.
@@ -82,6 +82,8 @@ public static class Program
             Settle(prepared);
             var expected = ex is NoWindowException or MissingAssetException;
             Console.Error.WriteLine($"quillmere: {(expected ? ex.Message : ex.ToString())}");
+            if (!cmd.Headless && !HasConsole)
+                FatalBox.Show(ex.Message + (expected ? "" : $"\n\nThe details are in {Path.Combine(dataDir, "quillmere.log")}."));
             // Said once on the console; the log file gets it too.
             Log.ToConsole = false;
             Log.Error(expected ? ex.Message : ex.ToString());
@@ -99,6 +101,19 @@ public static class Program
             (backend as IDisposable)?.Dispose();
             Log.CloseFile();
         }
+    }
+
+    /// <summary>Whether what the program prints can be seen: a Windows program built to open no console has none,
+    /// nor has a Mac bundle opened from the Finder.</summary>
+    private static bool HasConsole =>
+        !OperatingSystem.IsWindows() && !(OperatingSystem.IsMacOS() && Console.IsErrorRedirected);
+
+    // Said on stderr, and where nobody would read that, in a message box too.
+    private static void Fatal(string message, bool windowed)
+    {
+        Console.Error.WriteLine($"quillmere: {message}");
+        if (windowed && !HasConsole)
+            FatalBox.Show(message);
     }
 
     // A start that failed on this thread still lets the other one finish, so the log file is open for the reason.

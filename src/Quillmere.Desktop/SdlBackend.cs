@@ -45,7 +45,7 @@ public sealed unsafe partial class SdlBackend : IBackend, IDisposable
             && !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO | SDL_InitFlags.SDL_INIT_GAMEPAD))
-            throw new NoWindowException(SDL_GetError() ?? "the window system did not start");
+            throw new NoWindowException(WhyNoVideo(SDL_GetError()));
         // Hidden until it has its size and place, so it does not jump.
         _window = SDL_CreateWindow("Quillmere", width, height,
             SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
@@ -91,7 +91,8 @@ public sealed unsafe partial class SdlBackend : IBackend, IDisposable
         SDL_SetRenderVSync(_renderer, 1);
         _arrow = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_DEFAULT);
         _hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
-        Log.Info($"Mouse: presses and releases come from the window's own events (SDL {Version()}, {SDL_GetCurrentVideoDriver()}, renderer {SDL_GetRendererName(_renderer)})");
+        Log.Info($"Window: SDL {Version()}, {SDL_GetCurrentVideoDriver()}, renderer {SDL_GetRendererName(_renderer)}");
+        Log.Info("Mouse: presses and releases come from the window's own events");
         if (place.Fullscreen)
         {
             Fullscreen = true;
@@ -102,6 +103,16 @@ public sealed unsafe partial class SdlBackend : IBackend, IDisposable
         AudioAvailable = OpenAudio();
         Device.Opener = OpenWithSdl;
         ReadSize();
+    }
+
+    private static string WhyNoVideo(string? sdl)
+    {
+        var display = Environment.GetEnvironmentVariable("DISPLAY");
+        if ((OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD()) && string.IsNullOrEmpty(display)
+            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            return "there is no display (neither DISPLAY nor WAYLAND_DISPLAY is set)";
+        var said = string.IsNullOrEmpty(sdl) ? "" : $" ({sdl})";
+        return string.IsNullOrEmpty(display) ? $"the window system did not start{said}" : $"the display {display} does not answer{said}";
     }
 
     [DoesNotReturn]

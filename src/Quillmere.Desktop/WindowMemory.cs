@@ -49,7 +49,7 @@ public sealed class WindowMemory(string path)
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(FilePath))!);
             using (var fs = new FileStream(tmp, FileMode.Create, FileAccess.Write, FileShare.None))
             {
-                using (var w = new Utf8JsonWriter(fs, new JsonWriterOptions { Indented = true }))
+                using (var w = new Utf8JsonWriter(fs, new JsonWriterOptions { Indented = true, NewLine = "\n" }))
                 {
                     w.WriteStartObject();
                     w.WriteNumber("x", p.X);

@@ -186,7 +186,7 @@ public sealed class JsonFileSettingsStore : InMemorySettingsStore
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(_path))!);
             using (var fs = new FileStream(tmp, FileMode.Create, FileAccess.Write, FileShare.None))
             {
-                using (var w = new Utf8JsonWriter(fs, new JsonWriterOptions { Indented = true }))
+                using (var w = new Utf8JsonWriter(fs, new JsonWriterOptions { Indented = true, NewLine = "\n" }))
                 {
                     w.WriteStartObject();
                     foreach (var (k, v) in Values.OrderBy(static kv => kv.Key, StringComparer.Ordinal))

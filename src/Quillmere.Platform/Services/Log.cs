@@ -25,7 +25,7 @@ public static class Log
             try
             {
                 Directory.CreateDirectory(System.IO.Path.GetDirectoryName(path)!);
-                _file = new StreamWriter(path, append: false) { AutoFlush = true };
+                _file = new StreamWriter(path, append: false) { AutoFlush = true, NewLine = "\n" };
             }
             catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
             {

@@ -209,17 +209,28 @@ public sealed class ProgramTests : IDisposable
         return new StreamReader(fs).ReadToEnd();
     }
 
-    [Fact]
-    public void Without_a_display_and_without_headless_it_says_what_to_do_and_exits_5()
+    [Theory]
+    // No display at all; a display that does not answer; a window system SDL does not have.
+    [InlineData(null, null)]
+    [InlineData(":987", null)]
+    [InlineData(null, "no-such-driver")]
+    public void Without_a_window_and_without_headless_it_says_what_to_do_and_exits_5(string? display, string? videoDriver)
     {
-        var psi = Program(["--frames", "10", "--data-dir", Path.Combine(_dir, "data")]);
+        var data = Path.Combine(_dir, "data");
+        var psi = Program(["--frames", "10", "--data-dir", data]);
         psi.Environment.Remove("DISPLAY");
         psi.Environment.Remove("WAYLAND_DISPLAY");
+        if (display != null)
+            psi.Environment["DISPLAY"] = display;
+        if (videoDriver != null)
+            psi.Environment["SDL_VIDEO_DRIVER"] = videoDriver;
         var (code, _, err) = Run(psi);
         Assert.Equal(5, code);
         Assert.Contains("no window could be opened", err);
         Assert.Contains("--headless", err);
         Assert.Contains("xvfb-run", err);
+        Assert.Single(err.Split('\n'), l => l.Contains("no window could be opened"));
+        Assert.Contains("no window could be opened", ReadShared(Path.Combine(data, "quillmere.log")));
     }
 
     [Theory]
