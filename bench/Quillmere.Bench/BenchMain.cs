@@ -12,6 +12,11 @@ public static class BenchMain
         {
             case "minimal-window":
                 return StartupBench.MinimalWindow();
+            case "minimal-sdl-window":
+                return SdlYardstick.MinimalWindow();
+            case "bare-sdl-window":
+                SdlYardstick.BareWindow(Arg(args, 1, 10));
+                return 0;
             case "startup":
                 StartupBench.Run(Arg(args, 1, 7), args.Length > 2 ? args[2] : null);
                 return 0;

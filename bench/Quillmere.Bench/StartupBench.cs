@@ -44,17 +44,27 @@ public static partial class StartupBench
         var bench = Path.Combine(here, "Quillmere.Bench.dll");
         var cold = new List<(double Game, double Bare)>();
         var warm = new List<(double Game, double Bare)>();
+        var coldSdl = new List<(double Game, double Bare)>();
+        var warmSdl = new List<(double Game, double Bare)>();
         for (var i = 0; i < rounds; i++)
         {
             var data = Path.Combine(root, i.ToString(CultureInfo.InvariantCulture));
             var bare = Measure(bench, ["minimal-window"], FirstFrame());
-            cold.Add((Measure(game, ["--frames", "1", "--data-dir", data], FirstFrame()), bare));
+            var bareSdl = Measure(bench, ["minimal-sdl-window"], FirstFrame());
+            var first = Measure(game, ["--frames", "1", "--data-dir", data], FirstFrame());
+            cold.Add((first, bare));
+            coldSdl.Add((first, bareSdl));
             bare = Measure(bench, ["minimal-window"], FirstFrame());
-            warm.Add((Measure(game, ["--frames", "1", "--data-dir", data], FirstFrame()), bare));
+            bareSdl = Measure(bench, ["minimal-sdl-window"], FirstFrame());
+            var again = Measure(game, ["--frames", "1", "--data-dir", data], FirstFrame());
+            warm.Add((again, bare));
+            warmSdl.Add((again, bareSdl));
         }
         Directory.Delete(root, true);
-        Console.WriteLine(Pairs("startup, first launch", cold, "ms"));
-        Console.WriteLine(Pairs("startup, warm", warm, "ms"));
+        Console.WriteLine(Pairs("startup, first launch, against a minimal raylib window", cold, "ms"));
+        Console.WriteLine(Pairs("startup, warm, against a minimal raylib window", warm, "ms"));
+        Console.WriteLine(Pairs("startup, first launch, against a minimal SDL window", coldSdl, "ms"));
+        Console.WriteLine(Pairs("startup, warm, against a minimal SDL window", warmSdl, "ms"));
     }
 
     /// <summary>Room 8 at rest and a bare 60 fps window, each in its own process, one after the other.</summary>
@@ -63,13 +73,15 @@ public static partial class StartupBench
         var bench = Path.Combine(AppContext.BaseDirectory, "Quillmere.Bench.dll");
         var s = seconds.ToString(CultureInfo.InvariantCulture);
         var runs = new List<(double Game, double Bare)>();
+        var sdl = new List<(double Game, double Bare)>();
         for (var i = 0; i < rounds; i++)
         {
             var game = Measure(bench, ["window-idle", s], RoomCores());
-            var bare = Measure(bench, ["bare-window", s], BareCores());
-            runs.Add((game, bare));
+            runs.Add((game, Measure(bench, ["bare-window", s], BareCores())));
+            sdl.Add((game, Measure(bench, ["bare-sdl-window", s], BareCores())));
         }
-        Console.WriteLine(Pairs("CPU at rest, room 8 against a bare 60 fps window", runs, "cores"));
+        Console.WriteLine(Pairs("CPU at rest, room 8 against a bare 60 fps raylib window", runs, "cores"));
+        Console.WriteLine(Pairs("CPU at rest, room 8 against a bare 60 fps SDL window", sdl, "cores"));
     }
 
     private static string Pairs(string what, List<(double Game, double Bare)> runs, string unit)

@@ -40,7 +40,8 @@ internal static class CheckedRecord
         var temporary = file + ".new-" + Environment.ProcessId.ToString(CultureInfo.InvariantCulture);
         try
         {
-            File.WriteAllLines(temporary, stamps.Prepend(Heading + "\t" + Path.GetFullPath(root)), new UTF8Encoding(false));
+            // "\n" on every system, as every text file the game writes.
+            File.WriteAllText(temporary, string.Concat(stamps.Prepend(Heading + "\t" + Path.GetFullPath(root)).Select(l => l + "\n")), new UTF8Encoding(false));
             File.Move(temporary, file, overwrite: true);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
