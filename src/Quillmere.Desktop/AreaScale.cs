@@ -8,13 +8,20 @@ public static class AreaScale
 {
     public static byte[] Shrink(ReadOnlySpan<byte> rgba, int width, int height, int newWidth, int newHeight)
     {
+        var result = new byte[Math.Clamp(newWidth, 1, Math.Max(1, width)) * Math.Clamp(newHeight, 1, Math.Max(1, height)) * 4];
+        Shrink(rgba, width, height, newWidth, newHeight, result);
+        return result;
+    }
+
+    /// <summary>The same into pixels of the caller's (a picture's native memory), as large as the clamped new size.</summary>
+    public static void Shrink(ReadOnlySpan<byte> rgba, int width, int height, int newWidth, int newHeight, Span<byte> result)
+    {
         if (width <= 0 || height <= 0 || rgba.Length < width * height * 4)
             throw new ArgumentException("the pixels do not fill the picture", nameof(rgba));
         newWidth = Math.Clamp(newWidth, 1, width);
         newHeight = Math.Clamp(newHeight, 1, height);
         var xs = Spans(width, newWidth);
         var ys = Spans(height, newHeight);
-        var result = new byte[newWidth * newHeight * 4];
         for (var dy = 0; dy < newHeight; dy++)
         {
             var (y0, y1, yw) = ys[dy];
@@ -45,10 +52,13 @@ public static class AreaScale
                     result[o + 1] = (byte)Math.Clamp(g / a + 0.5, 0, 255);
                     result[o + 2] = (byte)Math.Clamp(b / a + 0.5, 0, 255);
                 }
+                else
+                {
+                    result[o] = result[o + 1] = result[o + 2] = 0;
+                }
                 result[o + 3] = (byte)Math.Clamp(a / area + 0.5, 0, 255);
             }
         }
-        return result;
     }
 
     // For each new pixel along one side: the first and past-the-last old pixel it covers, and how much of each.

@@ -132,7 +132,11 @@ internal readonly record struct Picture(RgbaImage Image, float Scale)
     private static RgbaImage Resized(RgbaImage img, int w, int h)
     {
         using (img)
-            return RgbaImage.From(AreaScale.Shrink(img.Level(0), img.Width, img.Height, w, h), Math.Clamp(w, 1, img.Width), Math.Clamp(h, 1, img.Height));
+        {
+            var small = RgbaImage.Allocate(Math.Clamp(w, 1, img.Width), Math.Clamp(h, 1, img.Height));
+            AreaScale.Shrink(img.Level(0), img.Width, img.Height, w, h, small.Level(0));
+            return small;
+        }
     }
 
     private static string Named(string fullPath) => Path.GetRelativePath(Platform.Assets.Root, fullPath).Replace('\\', '/');

@@ -19,9 +19,9 @@ public sealed unsafe partial class SdlBackend
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             Log.Info($"Sound: {SDL_GetError()}");
+            _mixer = null;
             return false;
         }
-        _mixer = new SampleMixer();
         var spec = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 1, freq = SampleMixer.Rate };
         _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &spec, &Feed, 0);
         if (_stream == null)
@@ -77,7 +77,7 @@ public sealed unsafe partial class SdlBackend
     public int LoadSound(string file, out float seconds)
     {
         seconds = 0;
-        if (_mixer == null)
+        if (_mixer is not { } mixer)
             return 0;
         var full = Assets.Locate(file);
         float[] samples;
@@ -92,8 +92,8 @@ public sealed unsafe partial class SdlBackend
         }
         // Long clips are music: they loop in place and hold still while the game is in the background.
         var music = samples.Length > rate * 4;
-        var sound = _mixer.Add(samples, rate, music);
-        seconds = _mixer.Seconds(sound);
+        var sound = mixer.Add(samples, rate, music);
+        seconds = mixer.Seconds(sound);
         return sound;
     }
 

@@ -163,16 +163,23 @@ public sealed unsafe partial class SdlBackend
         }
         _mustDraw = false;
         SDL_SetRenderClipRect(_renderer, null);
-        SDL_SetRenderDrawColorFloat(_renderer, Bars.r, Bars.g, Bars.b, Bars.a);
-        SDL_RenderClear(_renderer);
         var view = list.Viewport;
+        // The whole window cleared to paper where the game's screen fills it (a frame with nothing else on it,
+        // the first, then needs no shader at all); to the bars' brown with the paper laid over the screen where not.
+        var filled = view.X <= 0 && view.Y <= 0 && view.W >= Width && view.H >= Height;
+        var under = filled ? Paper : Bars;
+        SDL_SetRenderDrawColorFloat(_renderer, under.r, under.g, under.b, under.a);
+        SDL_RenderClear(_renderer);
         var offset = new Vector2(view.X, view.Y);
         // Everything is drawn inside the game's screen: a room picture larger than it must not show in the bars.
         var clip = -1;
         Clip(new ScreenRect(0, 0, view.W, view.H), view);
-        SDL_SetRenderDrawColorFloat(_renderer, Paper.r, Paper.g, Paper.b, Paper.a);
-        var paper = new SDL_FRect { x = view.X, y = view.Y, w = view.W, h = view.H };
-        SDL_RenderFillRect(_renderer, &paper);
+        if (!filled)
+        {
+            SDL_SetRenderDrawColorFloat(_renderer, Paper.r, Paper.g, Paper.b, Paper.a);
+            var paper = new SDL_FRect { x = view.X, y = view.Y, w = view.W, h = view.H };
+            SDL_RenderFillRect(_renderer, &paper);
+        }
         foreach (ref readonly var c in list.Commands)
         {
             if (c.Clip != clip)
@@ -194,6 +201,7 @@ public sealed unsafe partial class SdlBackend
             ScreenshotPath = null;
         }
         SDL_RenderPresent(_renderer);
+        _firstFrameShown = true;
         _pacer.Wait();
     }
 

@@ -44,7 +44,7 @@ public sealed unsafe partial class SdlBackend : IBackend, IDisposable
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))
             && !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO | SDL_InitFlags.SDL_INIT_GAMEPAD))
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new NoWindowException(WhyNoVideo(SDL_GetError()));
         // Hidden until it has its size and place, so it does not jump.
         _window = SDL_CreateWindow("Quillmere", width, height,
@@ -100,7 +100,7 @@ public sealed unsafe partial class SdlBackend : IBackend, IDisposable
         }
         ReadDisplays();
         UploadFont(font);
-        AudioAvailable = OpenAudio();
+        _mixer = new SampleMixer();
         Device.Opener = OpenWithSdl;
         ReadSize();
     }
@@ -208,7 +208,22 @@ public sealed unsafe partial class SdlBackend : IBackend, IDisposable
 
     public int Width { get; private set; }
     public int Height { get; private set; }
-    public bool AudioAvailable { get; }
+    /// <summary>True until the sound device, opened after the first frame, turns out to be missing: what plays
+    /// before then waits in the mixer.</summary>
+    public bool AudioAvailable { get; private set; } = true;
+
+    // Sound and gamepads are started once the first frame is on screen: neither is needed to show it, and
+    // each costs milliseconds the player would otherwise wait for the window.
+    private bool _firstFrameShown;
+    private bool _restStarted;
+
+    private void StartTheRest()
+    {
+        _restStarted = true;
+        AudioAvailable = OpenAudio();
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD))
+            Log.Info($"Gamepads: {SDL_GetError()}");
+    }
 
     private void ReadSize()
     {
@@ -246,6 +261,8 @@ public sealed unsafe partial class SdlBackend : IBackend, IDisposable
 
     public InputState PollInput()
     {
+        if (_firstFrameShown && !_restStarted)
+            StartTheRest();
         SDL_Event e;
         while (SDL_PollEvent(&e))
         {
