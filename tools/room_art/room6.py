@@ -9,9 +9,9 @@ import sys
 
 sys.dont_write_bytecode = True
 
-from kit import (CREAM, CREAM_DARK, HONEY, HONEY_DARK, HONEY_LIGHT, INK, METAL, NAVY, NAVY_LIGHT,
-                 ROSE, ROSE_DARK, ROSE_LIGHT, SAGE, SAGE_DARK, SAGE_LIGHT, SKY, TERRACOTTA,
-                 TERRACOTTA_DARK, WHITE, WOOD, WOOD_DARK, Room)
+from kit import (CREAM, CREAM_DARK, HONEY, HONEY_DARK, HONEY_LIGHT, INK, METAL, NAVY, NAVY_LIGHT, ROSE,
+                 ROSE_DARK, ROSE_LIGHT, SAGE, SAGE_DARK, SAGE_LIGHT, SKY, TERRACOTTA, TERRACOTTA_DARK, WHITE,
+                 WOOD, WOOD_DARK, Room, EDGE, across)
 import furniture_b as fb
 
 FLOOR = -200
@@ -23,11 +23,11 @@ def shell(r):
     fb.wall(r, "#F6DFA8", "#F1D08E")
     # Polka dots, offset row by row.
     for j, y in enumerate(range(-120, 520, 70)):
-        for x in range(-1000 + (j % 2) * 45, 1000, 90):
+        for x in across(-1000 + (j % 2) * 45, 90):
             r.circle(x, y, 7, WHITE, stroke=None, opacity=0.45)
     fb.window_glow(r, *WIN)
     fb.wainscot(r, FLOOR, -60, SAGE_LIGHT, panel=None, rail=WHITE)
-    for x in range(-1000, 1000, 36):
+    for x in across(-1000, 36):
         r.line(x, FLOOR + 4, x, -74, stroke=SAGE_DARK, sw=2, opacity=0.35)
     fb.cornice(r, 470)
     fb.floor_planks(r, FLOOR, "#DDAE72", WOOD, vanish=VANISH, step=120)

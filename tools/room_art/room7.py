@@ -9,9 +9,9 @@ import sys
 
 sys.dont_write_bytecode = True
 
-from kit import (CREAM, CREAM_DARK, HONEY, HONEY_DARK, HONEY_LIGHT, INK, METAL, METAL_DARK, NAVY,
-                 NAVY_DARK, NAVY_LIGHT, ROSE, ROSE_DARK, ROSE_LIGHT, SAGE, SAGE_DARK, SAGE_LIGHT,
-                 TERRACOTTA, TERRACOTTA_DARK, WHITE, WOOD, WOOD_DARK, Room)
+from kit import (CREAM, CREAM_DARK, HONEY, HONEY_DARK, HONEY_LIGHT, INK, METAL, METAL_DARK, NAVY, NAVY_DARK,
+                 NAVY_LIGHT, ROSE, ROSE_DARK, ROSE_LIGHT, SAGE, SAGE_DARK, SAGE_LIGHT, TERRACOTTA,
+                 TERRACOTTA_DARK, WHITE, WOOD, WOOD_DARK, Room, EDGE, across)
 import furniture_b as fb
 
 FLOOR = -205
@@ -23,7 +23,7 @@ def shell(r):
     fb.wall(r, "#E9C2B4", ROSE_LIGHT)
     # A small diamond wallpaper.
     for j, y in enumerate(range(-40, 520, 64)):
-        for x in range(-1000 + (j % 2) * 40, 1000, 80):
+        for x in across(-1000 + (j % 2) * 40, 80):
             r.poly([(x, y + 9), (x + 7, y), (x, y - 9), (x - 7, y)], WHITE, stroke=None, opacity=0.35)
     fb.window_glow(r, *GLASS)
     fb.wainscot(r, FLOOR, -50, CREAM, panel=CREAM_DARK, panel_width=170)
