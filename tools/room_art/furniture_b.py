@@ -379,7 +379,8 @@ def preview(r, records, svg_text):
     # The game lifts the picture by its shift; the interface bands stay put on the canvas.
     bands = (f'<rect x="0" y="0" width="1920" height="120" fill="#000" opacity="0.15"/>'
              f'<rect x="0" y="940" width="1920" height="140" fill="#000" opacity="0.15"/>')
-    head, rest = svg_text.split("\n", 1)
+    rest = svg_text.split("\n", 1)[1]
+    head = '<svg xmlns="http://www.w3.org/2000/svg" width="1920" height="1080" viewBox="0 0 1920 1080">'
     text = (head + f'\n<g transform="translate(0,{-r.shift})">\n' + rest.replace("</svg>", "")
             + "".join(over) + "</g>" + bands + "</svg>\n")
     PREVIEW_DIR.mkdir(parents=True, exist_ok=True)

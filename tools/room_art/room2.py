@@ -143,9 +143,9 @@ def washer(r):
 
 
 def dirt_and_mess(r):
-    r.anchor("A1", -796, 384)      # cobwebs in the corners and under the ceiling
+    r.anchor("A1", -796, 355)      # cobwebs in the corners and under the ceiling
     r.anchor("A2", 250, 396)
-    r.anchor("A3", 796, 384)
+    r.anchor("A3", 796, 335)
     r.anchor("A4", -300, 392)
     r.anchor("A5", -40, 268)       # splash on the mirror
     r.anchor("A6", 95, -292)       # puddle stain on the floor

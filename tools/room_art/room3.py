@@ -145,8 +145,8 @@ def fridge(r):
 
 
 def dirt_and_mess(r):
-    r.anchor("A1", -796, 388)      # cobwebs in the top corners
-    r.anchor("A2", 792, 392)
+    r.anchor("A1", -796, 355)      # cobwebs in the top corners
+    r.anchor("A2", 560, 370)
     r.anchor("A5", -410, 150)      # splash on the tiles
     r.anchor("A32", -30, 8)        # spill on the counter
     # Left about the counters.

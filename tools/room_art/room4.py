@@ -163,8 +163,8 @@ def bookcase(r):
 
 
 def dirt_and_mess(r):
-    r.anchor("A1", -792, 376)      # cobwebs in the top corners
-    r.anchor("A2", 796, 390)
+    r.anchor("A1", -792, 355)      # cobwebs in the top corners
+    r.anchor("A2", 796, 335)
     r.anchor("A6", -465, 210)      # mark on the wall by the window
     r.anchor("A27", 600, -290)
     for name, x in (("A15", -760), ("A30", -640), ("A21", -520), ("A16", -400), ("A3", -290), ("A22", -160),
@@ -172,7 +172,8 @@ def dirt_and_mess(r):
         r.anchor(name, x, -292 + (6 if x % 200 == 0 else 0))
     for i, name in enumerate(("A31", "A26", "A18", "A23", "A34", "A19", "A24", "A20", "A29", "A5", "A25", "A32",
                               "A4")):
-        r.anchor(name, -770 + 110 * i, -378 + (8 if i % 2 else 0))
+        # The row keeps clear of the tool slots, whatever the window's shape.
+        r.anchor(name, -715 + 105 * i, -378 + (8 if i % 2 else 0) + (18 if i == 0 else 0))
     # A little side table between chair and fire, with a cup left on it.
     shadow(r, -505, -206, 50, 8)
     r.rect(-512, -204, -498, -88, WOOD_DARK, sw=2.5)

@@ -182,7 +182,8 @@ def hangings(r):
 
 
 def strays(r):
-    for name, xy in {"A1": (-805, 400), "A2": (-520, 405), "A3": (805, 400), "A4": (300, 405)}.items():
+    # Corner cobwebs hang low enough that no window shape's timer or buttons cover them.
+    for name, xy in {"A1": (-805, 355), "A2": (-520, 405), "A3": (805, 335), "A4": (300, 405)}.items():
         r.anchor(name, *xy)
     # The floor in front of the furniture, as three staggered rows.
     rows = {"a": (-245, -513, 115, 10), "b": (-315, -800, 115, 13), "c": (-385, -745, 115, 13)}
@@ -190,6 +191,11 @@ def strays(r):
     grid["a9"] = (565, -235)
     grid["a3"] = (-135, -245)
     grid.pop("a2")  # the toy chest stands there
+    # The front row's left end keeps above the tool slots.
+    for spot, x in (("c0", -730), ("c1", -640), ("c2", -520), ("c3", -400)):
+        grid[spot] = (x, -372)
+    grid["b0"] = (-820, -300)
+    grid["b1"] = (-665, -310)
     places = {
         "A5": "b4", "A6": "c10", "A7": "b7", "A8": "a9", "A9": "b0",
         "A10": "c0", "A11": "a7", "A12": "c12", "A13": "b6", "A14": "b12", "A15": "c2",

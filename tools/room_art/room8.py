@@ -154,7 +154,8 @@ def left_wall(r):
 
 
 def strays(r):
-    for name, xy in {"A1": (-800, 405), "A2": (800, 400), "A3": (-200, 405)}.items():
+    # Corner cobwebs hang low enough that no window shape's timer or buttons cover them.
+    for name, xy in {"A1": (-800, 355), "A2": (800, 335), "A3": (-200, 405)}.items():
         r.anchor(name, *xy)
     rows = {"a": (-258, -800, 115, 14), "b": (-325, -745, 115, 13), "c": (-392, -800, 115, 14)}
     grid = fb.floor_grid(rows)
@@ -164,10 +165,10 @@ def strays(r):
     grid["s0"] = (650, -70)
     grid["s1"] = (790, -70)
     places = {
-        "A4": "b5", "A5": "b9", "A6": "c3", "A7": "a1", "A8": "c10", "A9": "b0",
+        "A4": "b5", "A5": "b9", "A6": "c8", "A7": "a1", "A8": "c10", "A9": "b0",
         "A14": "s0", "A15": "c5", "A16": "a10", "A17": "b3", "A18": "s1", "A19": "c7", "A20": "a4",
-        "A25": "b11", "A26": "a2", "A27": "c1", "A28": "b7", "A29": "a12", "A30": "c9",
-        "A31": "b2", "A32": "a5", "A33": "c4", "A34": "b10", "A35": "a8", "A36": "c2",
+        "A25": "b11", "A26": "a2", "A27": "a3", "A28": "b7", "A29": "a12", "A30": "c9",
+        "A31": "b2", "A32": "a5", "A33": "c4", "A34": "b10", "A35": "a8", "A36": "b8",
         "A37": "b6", "A38": "a11", "A39": "c6",
     }
     fb.place(r, grid, places)
