@@ -167,7 +167,7 @@ def dirt_and_mess(r):
     r.anchor("A2", 796, 335)
     r.anchor("A6", -465, 210)      # mark on the wall by the window
     r.anchor("A27", 600, -290)
-    for name, x in (("A15", -760), ("A30", -640), ("A21", -520), ("A16", -400), ("A3", -290), ("A22", -160),
+    for name, x in (("A15", -790), ("A30", -640), ("A21", -520), ("A16", -400), ("A3", -290), ("A22", -160),
                     ("A35", -40), ("A33", 60)):
         r.anchor(name, x, -292 + (6 if x % 200 == 0 else 0))
     for i, name in enumerate(("A31", "A26", "A18", "A23", "A34", "A19", "A24", "A20", "A29", "A5", "A25", "A32",

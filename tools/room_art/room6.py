@@ -192,7 +192,7 @@ def strays(r):
     grid["a3"] = (-135, -245)
     grid.pop("a2")  # the toy chest stands there
     # The front row's left end keeps above the tool slots.
-    for spot, x in (("c0", -730), ("c1", -640), ("c2", -520), ("c3", -400)):
+    for spot, x in (("c0", -730), ("c1", -640), ("c2", -500), ("c3", -400)):
         grid[spot] = (x, -372)
     grid["b0"] = (-820, -300)
     grid["b1"] = (-665, -310)

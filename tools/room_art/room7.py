@@ -152,6 +152,9 @@ def strays(r):
     # A muddy smear by the door; the rest of the mess is on the floor and the rug.
     r.anchor("A7", 400, -130)
     r.anchor("A28", -330, -270)
+    # Not all of it on the floor: a rotten apple left on the console, a crumpled note in the wardrobe.
+    r.anchor("A18", -140, 6)
+    r.anchor("A15", -470, -40)
     r.anchor("E5", -330, -270)
     rows = {"a": (-255, -800, 115, 14), "b": (-322, -745, 115, 13), "c": (-388, -800, 115, 14)}
     grid = fb.floor_grid(rows)
@@ -159,7 +162,7 @@ def strays(r):
         grid.pop(spot)
     places = {
         "A4": "b6", "A5": "c9", "A6": "b1", "A8": "a11", "A9": "b4",
-        "A14": "a2", "A15": "b8", "A16": "c5", "A17": "b0", "A18": "a7", "A19": "b11", "A20": "a9",
+        "A14": "a2", "A16": "c5", "A17": "b0", "A19": "b11", "A20": "a9",
         "A21": "c7", "A22": "a1", "A23": "b10", "A24": "c4", "A25": "a10", "A26": "b3", "A27": "a6",
         "A30": "c10", "A31": "b5", "A32": "a3", "A33": "c8", "A34": "b2", "A35": "a8", "A36": "c11",
         "A37": "b9", "A38": "a5", "A39": "a0", "A40": "b7", "A41": "a12", "A42": "c6",

@@ -20,7 +20,7 @@ public class RoomSightTests
     /// <summary>How much of an untidy thing a slot or the band may hide, and two untidy things of each other.</summary>
     private const float UnderInterfaceShare = 0.08f;
 
-    private const float HeapShare = 0.2f;
+    private const float HeapShare = 0.15f;
 
     private static readonly Lazy<Dictionary<string, int[]>> DrawnBoxes = new(() =>
     {
