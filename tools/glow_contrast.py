@@ -1,8 +1,8 @@
 #!/usr/bin/env python3
 """Measures how well the room's highlights stand out from every room's picture.
 
-For each room picture (assets/art/rooms/RoomN.png, read through ImageMagick's `convert`, scaled
-down to 640x360) it takes every pixel, and the pixels within about half an item of each anchor
+For each room picture (assets/art/rooms/RoomN.png, read through ImageMagick's `convert`: its 16:9
+frame about the picture's middle, where the anchors are, scaled down to 640x360) it takes every pixel, and the pixels within about half an item of each anchor
 (where things are picked up and put down), and works out the contrast ratio (WCAG: (L1 + 0.05) /
 (L2 + 0.05) of relative luminances) between the highlight and the room there, as seen with usual
 colour vision and with protanopia, deuteranopia and tritanopia (Machado, Oliveira and Fernandes
@@ -56,18 +56,25 @@ def contrast(a, b):
     return (hi + 0.05) / (lo + 0.05)
 
 
-def pixels(png):
-    raw = subprocess.run(["convert", png, "-resize", f"{W}x{H}!", "-depth", "8", "rgb:-"],
+def pixels(png, layout):
+    # The picture reaches past its 16:9 frame for wide windows; the frame is its middle.
+    size = layout.get("pictureSize", [1920, 1080])
+    width = int(subprocess.run(["identify", "-format", "%w", png], check=True, capture_output=True, text=True).stdout)
+    k = width / size[0]
+    crop = f"{round(1920 * k)}x{round(1080 * k)}+{round((size[0] - 1920) / 2 * k)}+{round((size[1] - 1080) / 2 * k)}"
+    raw = subprocess.run(["convert", png, "-crop", crop, "+repage", "-resize", f"{W}x{H}!", "-depth", "8", "rgb:-"],
                          check=True, capture_output=True).stdout
     return [tuple(raw[i:i + 3]) for i in range(0, len(raw), 3)]
 
 
 def near_anchors(layout):
-    # Canvas units (1920x1080 about the picture's middle) to pixels of the small picture.
+    # Canvas units (1920x1080 about the picture's middle, which the game sets at the room's shift) to pixels
+    # of the small picture.
     k = W / 1920
+    shift = layout.get("pictureShiftY", 0)
     spots = set()
     for x, y in layout["anchors"].values():
-        cx, cy = W / 2 + x * k, H / 2 - y * k
+        cx, cy = W / 2 + x * k, H / 2 - (y - shift) * k
         r = 50 * k
         for py in range(int(cy - r), int(cy + r) + 1):
             for px in range(int(cx - r), int(cx + r) + 1):
@@ -81,7 +88,7 @@ def main():
     print(f"{'room':6} {'vision':7} {'glow >=3:1':>11} {'glow min':>9} {'edge >=3:1':>11} {'edge min':>9}  (at anchors)")
     for n in range(1, 9):
         layout = json.load(open(os.path.join(ROOT, "assets", "rooms", f"room{n}.json")))
-        px = pixels(os.path.join(ROOT, "assets", layout["background"]))
+        px = pixels(os.path.join(ROOT, "assets", layout["background"]), layout)
         spots = near_anchors(layout)
         for vision in VISIONS:
             glow_l = luminance(GLOW, vision)

@@ -19,7 +19,8 @@ Each picture is rendered once to find its outline, then framed so the object fil
 a 256x256 transparent square, and rendered with rsvg-convert -w 256 -h 256.
 
 Outputs (rebuilt from scratch): assets/art/items/Room<n>/<Name>.png, assets/art/items/Tools/,
-assets/art/items/Props/, assets/art/items.json, and assets/art/fluent/ (the emoji used, with the
+assets/art/items/Props/, assets/art/items.json (each picture's file, look, source and "drawn", the box of
+its visible part in pixels: x, y from the top left, width, height), and assets/art/fluent/ (the emoji used, with the
 package licence). Later runs read those copies, so the package is only needed when the set of
 emoji changes:
 
@@ -192,14 +193,20 @@ def rsvg(svg_path, png_path, size):
     subprocess.run(["rsvg-convert", "-w", str(size), "-h", str(size), svg_path, "-o", png_path], check=True)
 
 
-def outline(png_path, view, size):
-    """The drawn part's box in design units, from a trial render."""
+def drawn_box(png_path):
+    """The box of a picture's visible part in pixels: x, y (from the top left), width, height."""
     out = subprocess.run(["convert", png_path, "-alpha", "extract", "-threshold", "4%", "-format", "%@", "info:"],
                          check=True, capture_output=True, text=True).stdout.strip()
     m = re.match(r"(\d+)x(\d+)\+(\d+)\+(\d+)", out)
     if not m:
         raise SystemExit(f"{png_path}: nothing drawn")
     w, h, x, y = (int(v) for v in m.groups())
+    return x, y, w, h
+
+
+def outline(png_path, view, size):
+    """The drawn part's box in design units, from a trial render."""
+    x, y, w, h = drawn_box(png_path)
     k = view[2] / size
     return view[0] + x * k, view[1] + y * k, w * k, h * k
 
@@ -222,7 +229,7 @@ def render(job):
         f.write(compose(look, fluent_dir, tag, view, prerot))
     os.makedirs(os.path.dirname(png), exist_ok=True)
     rsvg(svg, png, SIZE)
-    return png
+    return list(drawn_box(png))
 
 
 # ---------------------------------------------------------------- build
@@ -348,7 +355,9 @@ def main():
                              "source": source_of(table["looks"][look])}
             work.append((table["looks"][look], FLUENT_OUT, tmp, f"p{i}", os.path.join(ASSETS, png_rel), turn))
         with ThreadPoolExecutor(max_workers=os.cpu_count() or 4) as pool:
-            list(pool.map(render, work))
+            # The drawn box lets the layout checks measure what a player sees, not the transparent frame.
+            for path, box in zip(entries, pool.map(render, work)):
+                entries[path]["drawn"] = box
     with open(TABLE_OUT, "w", encoding="utf-8") as f:
         json.dump({"pixelsPerUnit": 100, "entries": entries}, f, indent=2)
         f.write("\n")

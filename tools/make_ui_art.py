@@ -38,7 +38,6 @@ TABLE = os.path.join(kit.ROOT, "assets", "art", "ui.json")
 FLUENT_NAMES = [
     "backhand-index-pointing-up-default",
     "blossom",
-    "books",
     "butterfly",
     "cat",
     "cherry-blossom",
@@ -56,7 +55,6 @@ FLUENT_NAMES = [
     "teddy-bear",
     "tulip",
     "candle",
-    "mantelpiece-clock",
     "basket",
     "rose",
     "four-leaf-clover",

@@ -6,14 +6,15 @@ import os
 import subprocess
 import sys
 
-from kit import (HONEY_LIGHT, INK, METAL, METAL_DARK, SKY, WHITE, WOOD, WOOD_DARK, SAGE)
+from kit import (EDGE, HONEY_LIGHT, INK, METAL, METAL_DARK, SKY, WHITE, WOOD, WOOD_DARK, SAGE, Room, across,
+                 render_png)
 
 ROOT = os.path.abspath(os.path.join(os.path.dirname(__file__), "..", ".."))
 TOOL_SLOTS = [[-840, -475], [-700, -475], [-560, -475]]
 TOP_LEFT_BORDER = [-900, 410]
 
 # Generous bounds so full-bleed shapes cover the picture whatever its shift.
-LEFT, RIGHT, TOP, BOTTOM = -1000, 1000, 700, -700
+LEFT, RIGHT, TOP, BOTTOM = -EDGE, EDGE, 700, -700
 
 
 def shade(hex_colour, k):
@@ -30,10 +31,8 @@ def shade(hex_colour, k):
 def wall(r, y_floor, fill, stripe=None, stripe_every=80, stripe_w=30):
     r.rect(LEFT, y_floor, RIGHT, TOP, fill, stroke=None)
     if stripe:
-        x = LEFT
-        while x < RIGHT:
+        for x in across(-1000, stripe_every):
             r.rect(x, y_floor, x + stripe_w, TOP, stripe, stroke=None)
-            x += stripe_every
 
 
 def wall_glow(r, gid, x, y, radius, colour=WHITE, strength=0.55):
@@ -66,10 +65,8 @@ def floor_planks(r, y_floor, fill=WOOD, gap=None, rows=48, seed=3):
         y2 = y - h
         r.line(LEFT, y2, RIGHT, y2, stroke=gap, sw=3)
         off = ((k * 7 + seed) % 5) * 90
-        x = LEFT + off
-        while x < RIGHT:
+        for x in across(-1000 + off, 420):
             r.line(x, y, x, y2, stroke=gap, sw=3)
-            x += 420
         y = y2
         h = round(h * 1.12)
         k += 1
@@ -85,7 +82,7 @@ def floor_tiles(r, y_floor, fill, grout, size=90):
         h *= 1.15
     # Lines that fan out from a vanishing point above the room give the floor its depth.
     vx, vy = 0, 900
-    for i in range(-14, 15):
+    for i in range(-30, 31):
         xb = i * size * 1.6
         t = (y_floor - vy) / (BOTTOM - vy)
         xt = vx + (xb - vx) * t
@@ -311,11 +308,11 @@ def finish(room, tutorial):
         os.makedirs(os.path.dirname(p), exist_ok=True)
     with open(svg_path, "w") as f:
         f.write(room.svg())
-    subprocess.run(["rsvg-convert", "-w", "2560", "-h", "1440", "-o", png_path, svg_path], check=True)
+    render_png(svg_path, png_path)
 
     anchors = {k: room.anchors[k] for k in sorted(room.anchors, key=lambda a: (a[0], int(a[1:])))}
     layout = {"room": n, "background": f"art/rooms/Room{n}.png", "pictureShiftY": room.shift,
-              "anchors": anchors, "bin": room.bin, "toolSlots": TOOL_SLOTS, "topLeftBorder": TOP_LEFT_BORDER,
+              "pictureSize": Room.picture_size(), "anchors": anchors, "bin": room.bin, "toolSlots": TOOL_SLOTS, "topLeftBorder": TOP_LEFT_BORDER,
               "tutorial": tutorial}
     with open(json_path, "w") as f:
         f.write(_dump(layout))

@@ -13,14 +13,15 @@ from pathlib import Path
 
 sys.dont_write_bytecode = True
 
-from kit import (CREAM, CREAM_DARK, HONEY_DARK, INK, METAL, METAL_DARK, NAVY, ROSE, SAGE, SAGE_DARK,
-                 SAGE_LIGHT, SKY, TERRACOTTA, WHITE, WOOD, WOOD_DARK, HONEY, HONEY_LIGHT)
+from kit import (CREAM, CREAM_DARK, EDGE, HONEY_DARK, INK, METAL, METAL_DARK, NAVY, ROSE, SAGE, SAGE_DARK,
+                 SAGE_LIGHT, SKY, TERRACOTTA, WHITE, WOOD, WOOD_DARK, HONEY, HONEY_LIGHT, Room, across,
+                 render_png)
 
 REPO = Path(__file__).resolve().parents[2]
 PREVIEW_DIR = Path("/tmp/quillmere_rooms")
 
 # Far enough past the canvas that every shift still bleeds to the edge.
-LEFT, RIGHT, TOP, BOTTOM = -1000, 1000, 700, -700
+LEFT, RIGHT, TOP, BOTTOM = -EDGE, EDGE, 700, -700
 
 SHADOW = "#4A3020"
 
@@ -31,10 +32,8 @@ def wall(r, top, bottom, stripe=None, stripe_every=60, stripe_width=14, stripe_o
     fill = r.gradient(f"wall{r.number}", [(0, top, 1), (1, bottom, 1)])
     r.rect(LEFT, BOTTOM, RIGHT, TOP, fill, stroke=None)
     if stripe:
-        x = LEFT
-        while x < RIGHT:
+        for x in across(-1000, stripe_every):
             r.rect(x, BOTTOM, x + stripe_width, TOP, stripe, stroke=None, opacity=stripe_opacity)
-            x += stripe_every
 
 
 def cornice(r, y, fill=WHITE):
@@ -47,11 +46,9 @@ def cornice(r, y, fill=WHITE):
 def wainscot(r, y_floor, y_top, fill, panel=None, panel_width=180, rail=WHITE):
     r.rect(LEFT, y_floor, RIGHT, y_top, fill, stroke=None)
     if panel:
-        x = LEFT + 30
-        while x < RIGHT:
+        for x in across(-970, panel_width):
             r.rect(x, y_floor + 40, x + panel_width - 40, y_top - 26, panel, stroke=INK, sw=2, rx=6,
                    opacity=0.7)
-            x += panel_width
     r.rect(LEFT, y_top - 14, RIGHT, y_top + 6, rail, stroke=INK, sw=3)
 
 
@@ -71,6 +68,13 @@ def floor_planks(r, y_floor, fill, seam, vanish=(0, 900), step=110):
         for _ in range(6):
             x0 = rng.uniform(-950, 950)
             r.line(x0, row_y, x0 + rng.uniform(-8, 8), row_y - 40, stroke=seam, sw=2, opacity=0.25)
+    # The same board ends where the picture reaches past its 16:9 frame, from a draw of their own.
+    rng = random.Random(100 + r.number)
+    for row_y in range(int(y_floor) - 60, BOTTOM, -80):
+        for side in (-1, 1):
+            for _ in range(2):
+                x0 = side * rng.uniform(960, EDGE)
+                r.line(x0, row_y, x0 + rng.uniform(-8, 8), row_y - 40, stroke=seam, sw=2, opacity=0.25)
 
 
 def floor_tiles(r, y_floor, light, dark, vanish=(0, 900), step=150, rows=(-250, -340, -460, -620)):
@@ -375,7 +379,8 @@ def preview(r, records, svg_text):
     # The game lifts the picture by its shift; the interface bands stay put on the canvas.
     bands = (f'<rect x="0" y="0" width="1920" height="120" fill="#000" opacity="0.15"/>'
              f'<rect x="0" y="940" width="1920" height="140" fill="#000" opacity="0.15"/>')
-    head, rest = svg_text.split("\n", 1)
+    rest = svg_text.split("\n", 1)[1]
+    head = '<svg xmlns="http://www.w3.org/2000/svg" width="1920" height="1080" viewBox="0 0 1920 1080">'
     text = (head + f'\n<g transform="translate(0,{-r.shift})">\n' + rest.replace("</svg>", "")
             + "".join(over) + "</g>" + bands + "</svg>\n")
     PREVIEW_DIR.mkdir(parents=True, exist_ok=True)
@@ -404,11 +409,12 @@ def finish(r, tutorial):
     png = REPO / "assets" / "art" / "rooms" / f"Room{n}.png"
     src.parent.mkdir(parents=True, exist_ok=True)
     src.write_text(svg_text, encoding="utf-8")
-    subprocess.run(["rsvg-convert", "-w", "2560", "-h", "1440", "-o", str(png), str(src)], check=True)
+    render_png(src, png)
     layout = {
         "room": n,
         "background": f"art/rooms/Room{n}.png",
         "pictureShiftY": r.shift,
+        "pictureSize": Room.picture_size(),
         "anchors": {k: r.anchors[k] for k in sorted(r.anchors, key=_key)},
         "bin": r.bin,
         "toolSlots": [[-840, -475], [-700, -475], [-560, -475]],
@@ -418,7 +424,8 @@ def finish(r, tutorial):
     out = REPO / "assets" / "rooms" / f"room{n}.json"
     out.parent.mkdir(parents=True, exist_ok=True)
     lines = ['{', f'  "room": {n},', f'  "background": "{layout["background"]}",',
-             f'  "pictureShiftY": {r.shift},', '  "anchors": {']
+             f'  "pictureShiftY": {r.shift},', f'  "pictureSize": {json.dumps(layout["pictureSize"])},',
+             '  "anchors": {']
     items = list(layout["anchors"].items())
     for i, (k, (x, y)) in enumerate(items):
         lines.append(f'    "{k}": [{x}, {y}]' + ("," if i < len(items) - 1 else ""))

@@ -2,10 +2,15 @@
 
 Everything is authored in the layout frame of assets/rooms/roomN.json (canvas units, origin at the
 screen centre, y up), so a shelf and the anchor of the book that belongs on it share one number.
-The kit turns that into SVG user space (viewBox 0 0 1920 1080, y down), where the picture is drawn
-shifted by the room's pictureShiftY.
+The kit turns that into SVG user space (the 16:9 frame is 0 0 1920 1080, y down), where the picture
+is drawn shifted by the room's pictureShiftY.
+
+The picture reaches past that frame (WIDE_HALF): a 21:9 window, a picture shifted up or down, or a
+16:10 one that shows the picture a little smaller, sees the room carried on (wall, floor, the rest of
+a cupboard cut by the frame) instead of bare paper, and the game draws it as one picture.
 """
 
+import math
 import re
 
 # Warm palette shared by every room.
@@ -34,6 +39,33 @@ METAL = "#B8B2A8"
 METAL_DARK = "#8E877D"
 
 SHIFTS = {1: -50, 2: -20, 3: -30, 4: 58, 5: 0, 6: -30, 7: -40, 8: 58}
+
+# Half the picture's size in layout units: past the widest window the game allows (21:9, seen at the
+# 16:10 fit if the window was widened in the room) and past the largest shift and the 16:10 fit.
+WIDE_HALF = (1290, 615)
+# Full-bleed shapes (walls, floors, rails) reach this far from the centre.
+EDGE = 1400
+
+
+# Pixels per layout unit of the room pictures: the 16:9 frame comes out at 2560x1440.
+PIXELS_PER_UNIT = 4 / 3
+
+
+def render_png(svg_path, png_path):
+    """The room picture from its SVG, at PIXELS_PER_UNIT."""
+    import subprocess
+    w, h = Room.picture_size()
+    subprocess.run(["rsvg-convert", "-w", str(round(w * PIXELS_PER_UNIT)), "-h", str(round(h * PIXELS_PER_UNIT)),
+                    "-o", str(png_path), str(svg_path)], check=True)
+
+
+def across(origin, step, edge=EDGE):
+    """The places of a repeating pattern that has one at origin, from beyond -edge to edge: the pattern
+    keeps its phase inside the frame however far the picture reaches."""
+    x = origin - math.ceil((origin + edge) / step) * step
+    while x < edge:
+        yield x
+        x += step
 
 _NUM = re.compile(r"-?\d+(?:\.\d+)?")
 
@@ -140,7 +172,13 @@ class Room:
     def container(self, name, x, y):
         self.containers[name] = [round(x), round(y)]
 
+    @staticmethod
+    def picture_size():
+        return [2 * WIDE_HALF[0], 2 * WIDE_HALF[1]]
+
     def svg(self):
         body = "\n".join(self.parts)
-        return ('<svg xmlns="http://www.w3.org/2000/svg" width="1920" height="1080" viewBox="0 0 1920 1080">\n'
+        w, h = self.picture_size()
+        box = f"{_f(960 - WIDE_HALF[0])} {_f(540 - WIDE_HALF[1])} {w} {h}"
+        return (f'<svg xmlns="http://www.w3.org/2000/svg" width="{w}" height="{h}" viewBox="{box}">\n'
                 f'<defs>{"".join(self.defs)}</defs>\n{body}\n</svg>\n')

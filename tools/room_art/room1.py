@@ -124,8 +124,8 @@ def wall_things(r):
 
 
 def dirt_and_mess(r):
-    r.anchor("A1", -796, 378)      # cobweb, top-left corner
-    r.anchor("A3", 796, 378)       # cobweb, top-right corner
+    r.anchor("A1", -796, 355)      # cobweb, top-left corner
+    r.anchor("A3", 796, 335)       # cobweb, top-right corner
     r.anchor("A2", -378, 382)      # cobweb where the curtain rod meets the wall
     r.anchor("A5", -210, 40)       # stain on the wallpaper
     r.anchor("A4", -215, -292)     # stain on the rug

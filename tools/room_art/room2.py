@@ -6,7 +6,7 @@ import sys
 sys.dont_write_bytecode = True
 
 from kit import (CREAM, CREAM_DARK, HONEY_LIGHT, INK, METAL, METAL_DARK, NAVY_LIGHT, SAGE, SAGE_LIGHT, SKY,
-                 TERRACOTTA, WHITE, WOOD, WOOD_DARK, Room)
+                 TERRACOTTA, WHITE, WOOD, WOOD_DARK, Room, EDGE, across)
 from furniture_a import (cornice, finish, floor_shade, floor_tiles, knob, light_beam, shade, shadow, shelf, skirting,
                          wall, wall_glow, window)
 
@@ -20,17 +20,15 @@ def tiles(r, x0, y0, x1, y1, size, fill, grout):
     while y < y1:
         r.line(x0, y, x1, y, stroke=grout, sw=2.5)
         y += size
-    x = x0
-    while x < x1:
+    for x in across(-1000, size, x1):
         r.line(x, y0, x, y1, stroke=grout, sw=2.5)
-        x += size
 
 
 def room_shell(r):
     wall(r, FLOOR, shade(SAGE_LIGHT, 1.25))
     wall_glow(r, "glow", -560, 300, 380)
-    tiles(r, -1000, FLOOR, 1000, TILE_TOP, 60, shade(SKY, 1.45), shade(SKY, 1.05))
-    r.rect(-1000, TILE_TOP - 4, 1000, TILE_TOP + 10, WHITE, sw=2.5)
+    tiles(r, -EDGE, FLOOR, EDGE, TILE_TOP, 60, shade(SKY, 1.45), shade(SKY, 1.05))
+    r.rect(-EDGE, TILE_TOP - 4, EDGE, TILE_TOP + 10, WHITE, sw=2.5)
     cornice(r, 450)
     floor_tiles(r, FLOOR, CREAM, CREAM_DARK, size=110)
     floor_shade(r, "floorshade", FLOOR)
@@ -145,9 +143,9 @@ def washer(r):
 
 
 def dirt_and_mess(r):
-    r.anchor("A1", -796, 384)      # cobwebs in the corners and under the ceiling
+    r.anchor("A1", -796, 355)      # cobwebs in the corners and under the ceiling
     r.anchor("A2", 250, 396)
-    r.anchor("A3", 796, 384)
+    r.anchor("A3", 796, 335)
     r.anchor("A4", -300, 392)
     r.anchor("A5", -40, 268)       # splash on the mirror
     r.anchor("A6", 95, -292)       # puddle stain on the floor

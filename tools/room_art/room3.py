@@ -4,8 +4,8 @@ import sys
 
 sys.dont_write_bytecode = True
 
-from kit import (CREAM_DARK, HONEY_LIGHT, INK, METAL, METAL_DARK, NAVY_DARK, SAGE, SAGE_DARK, TERRACOTTA, WHITE,
-                 WOOD, WOOD_DARK, Room)
+from kit import (CREAM_DARK, HONEY_LIGHT, INK, METAL, METAL_DARK, NAVY_DARK, SAGE, SAGE_DARK, TERRACOTTA,
+                 WHITE, WOOD, WOOD_DARK, Room, EDGE, across)
 from furniture_a import (cornice, finish, floor_shade, floor_tiles, knob, light_beam, nail, shade, shadow, shelf,
                          wall, wall_glow, window)
 
@@ -17,17 +17,15 @@ def room_shell(r):
     wall(r, FLOOR, shade(HONEY_LIGHT, 1.55))
     wall_glow(r, "glow", -590, 260, 420)
     # Subway tiles behind the counters.
-    r.rect(-1000, TOP, 1000, 192, WHITE, stroke=None)
+    r.rect(-EDGE, TOP, EDGE, 192, WHITE, stroke=None)
     y, row = TOP, 0
     while y < 192:
-        r.line(-1000, y, 1000, y, stroke=CREAM_DARK, sw=2)
-        x = -1000 + (30 if row % 2 else 0)
-        while x < 1000:
+        r.line(-EDGE, y, EDGE, y, stroke=CREAM_DARK, sw=2)
+        for x in across(-1000 + (30 if row % 2 else 0), 60):
             r.line(x, y, x, min(y + 30, 192), stroke=CREAM_DARK, sw=2)
-            x += 60
         y += 30
         row += 1
-    r.line(-1000, 192, 1000, 192, stroke=INK, sw=2.5)
+    r.line(-EDGE, 192, EDGE, 192, stroke=INK, sw=2.5)
     cornice(r, 448)
     floor_tiles(r, FLOOR, shade(TERRACOTTA, 1.35), shade(TERRACOTTA, 1.1), size=120)
     floor_shade(r, "floorshade", FLOOR, 0.2)
@@ -147,8 +145,8 @@ def fridge(r):
 
 
 def dirt_and_mess(r):
-    r.anchor("A1", -796, 388)      # cobwebs in the top corners
-    r.anchor("A2", 792, 392)
+    r.anchor("A1", -796, 355)      # cobwebs in the top corners
+    r.anchor("A2", 560, 370)
     r.anchor("A5", -410, 150)      # splash on the tiles
     r.anchor("A32", -30, 8)        # spill on the counter
     # Left about the counters.

@@ -5,7 +5,8 @@ import sys
 sys.dont_write_bytecode = True
 
 from kit import (CREAM, CREAM_DARK, HONEY, HONEY_DARK, HONEY_LIGHT, INK, METAL_DARK, NAVY, NAVY_LIGHT, ROSE,
-                 ROSE_DARK, SAGE, SAGE_DARK, TERRACOTTA, TERRACOTTA_DARK, WHITE, WOOD, WOOD_DARK, Room)
+                 ROSE_DARK, SAGE, SAGE_DARK, TERRACOTTA, TERRACOTTA_DARK, WHITE, WOOD, WOOD_DARK, Room, EDGE,
+                 across)
 from furniture_a import (cornice, curtain_rod, finish, floor_planks, floor_shade, light_beam, nail, picture_ghost,
                          rug, shade, shadow, skirting, wall, wall_glow, window)
 
@@ -16,16 +17,14 @@ def room_shell(r):
     wall(r, FLOOR, shade(TERRACOTTA, 1.62))
     # A quiet wallpaper of small diamonds.
     for row, y in enumerate(range(FLOOR + 60, 520, 70)):
-        for x in range(-990 + (35 if row % 2 else 0), 1000, 70):
+        for x in across(-990 + (35 if row % 2 else 0), 70):
             r.poly([(x, y + 9), (x + 6, y), (x, y - 9), (x - 6, y)], shade(TERRACOTTA, 1.45), stroke=None)
     wall_glow(r, "glow", -640, 270, 420)
     # Panelled wainscot under a rail.
-    r.rect(-1000, FLOOR, 1000, -6, CREAM, stroke=None)
-    x = -990
-    while x < 1000:
+    r.rect(-EDGE, FLOOR, EDGE, -6, CREAM, stroke=None)
+    for x in across(-990, 176):
         r.rect(x, FLOOR + 18, x + 150, -26, "none", stroke=CREAM_DARK, sw=4, rx=4)
-        x += 176
-    r.rect(-1000, -12, 1000, 4, WHITE, sw=2.5)
+    r.rect(-EDGE, -12, EDGE, 4, WHITE, sw=2.5)
     cornice(r, 452)
     floor_planks(r, FLOOR, shade(WOOD_DARK, 1.2), rows=44, seed=1)
     floor_shade(r, "floorshade", FLOOR, 0.22)
@@ -164,16 +163,17 @@ def bookcase(r):
 
 
 def dirt_and_mess(r):
-    r.anchor("A1", -792, 376)      # cobwebs in the top corners
-    r.anchor("A2", 796, 390)
+    r.anchor("A1", -792, 355)      # cobwebs in the top corners
+    r.anchor("A2", 796, 335)
     r.anchor("A6", -465, 210)      # mark on the wall by the window
     r.anchor("A27", 600, -290)
-    for name, x in (("A15", -760), ("A30", -640), ("A21", -520), ("A16", -400), ("A3", -290), ("A22", -160),
+    for name, x in (("A15", -790), ("A30", -640), ("A21", -520), ("A16", -400), ("A3", -290), ("A22", -160),
                     ("A35", -40), ("A33", 60)):
         r.anchor(name, x, -292 + (6 if x % 200 == 0 else 0))
     for i, name in enumerate(("A31", "A26", "A18", "A23", "A34", "A19", "A24", "A20", "A29", "A5", "A25", "A32",
                               "A4")):
-        r.anchor(name, -770 + 110 * i, -378 + (8 if i % 2 else 0))
+        # The row keeps clear of the tool slots, whatever the window's shape.
+        r.anchor(name, -715 + 105 * i, -378 + (8 if i % 2 else 0) + (18 if i == 0 else 0))
     # A little side table between chair and fire, with a cup left on it.
     shadow(r, -505, -206, 50, 8)
     r.rect(-512, -204, -498, -88, WOOD_DARK, sw=2.5)

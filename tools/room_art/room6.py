@@ -9,9 +9,9 @@ import sys
 
 sys.dont_write_bytecode = True
 
-from kit import (CREAM, CREAM_DARK, HONEY, HONEY_DARK, HONEY_LIGHT, INK, METAL, NAVY, NAVY_LIGHT,
-                 ROSE, ROSE_DARK, ROSE_LIGHT, SAGE, SAGE_DARK, SAGE_LIGHT, SKY, TERRACOTTA,
-                 TERRACOTTA_DARK, WHITE, WOOD, WOOD_DARK, Room)
+from kit import (CREAM, CREAM_DARK, HONEY, HONEY_DARK, HONEY_LIGHT, INK, METAL, NAVY, NAVY_LIGHT, ROSE,
+                 ROSE_DARK, ROSE_LIGHT, SAGE, SAGE_DARK, SAGE_LIGHT, SKY, TERRACOTTA, TERRACOTTA_DARK, WHITE,
+                 WOOD, WOOD_DARK, Room, EDGE, across)
 import furniture_b as fb
 
 FLOOR = -200
@@ -23,11 +23,11 @@ def shell(r):
     fb.wall(r, "#F6DFA8", "#F1D08E")
     # Polka dots, offset row by row.
     for j, y in enumerate(range(-120, 520, 70)):
-        for x in range(-1000 + (j % 2) * 45, 1000, 90):
+        for x in across(-1000 + (j % 2) * 45, 90):
             r.circle(x, y, 7, WHITE, stroke=None, opacity=0.45)
     fb.window_glow(r, *WIN)
     fb.wainscot(r, FLOOR, -60, SAGE_LIGHT, panel=None, rail=WHITE)
-    for x in range(-1000, 1000, 36):
+    for x in across(-1000, 36):
         r.line(x, FLOOR + 4, x, -74, stroke=SAGE_DARK, sw=2, opacity=0.35)
     fb.cornice(r, 470)
     fb.floor_planks(r, FLOOR, "#DDAE72", WOOD, vanish=VANISH, step=120)
@@ -182,7 +182,8 @@ def hangings(r):
 
 
 def strays(r):
-    for name, xy in {"A1": (-805, 400), "A2": (-520, 405), "A3": (805, 400), "A4": (300, 405)}.items():
+    # Corner cobwebs hang low enough that no window shape's timer or buttons cover them.
+    for name, xy in {"A1": (-805, 355), "A2": (-520, 405), "A3": (805, 335), "A4": (300, 405)}.items():
         r.anchor(name, *xy)
     # The floor in front of the furniture, as three staggered rows.
     rows = {"a": (-245, -513, 115, 10), "b": (-315, -800, 115, 13), "c": (-385, -745, 115, 13)}
@@ -190,6 +191,11 @@ def strays(r):
     grid["a9"] = (565, -235)
     grid["a3"] = (-135, -245)
     grid.pop("a2")  # the toy chest stands there
+    # The front row's left end keeps above the tool slots.
+    for spot, x in (("c0", -730), ("c1", -640), ("c2", -500), ("c3", -400)):
+        grid[spot] = (x, -372)
+    grid["b0"] = (-820, -300)
+    grid["b1"] = (-665, -310)
     places = {
         "A5": "b4", "A6": "c10", "A7": "b7", "A8": "a9", "A9": "b0",
         "A10": "c0", "A11": "a7", "A12": "c12", "A13": "b6", "A14": "b12", "A15": "c2",

@@ -9,9 +9,9 @@ import sys
 
 sys.dont_write_bytecode = True
 
-from kit import (CREAM, CREAM_DARK, HONEY, HONEY_DARK, HONEY_LIGHT, INK, METAL, METAL_DARK, NAVY,
-                 NAVY_DARK, NAVY_LIGHT, ROSE, ROSE_DARK, ROSE_LIGHT, SAGE, SAGE_DARK, SAGE_LIGHT,
-                 TERRACOTTA, TERRACOTTA_DARK, WHITE, WOOD, WOOD_DARK, Room)
+from kit import (CREAM, CREAM_DARK, HONEY, HONEY_DARK, HONEY_LIGHT, INK, METAL, METAL_DARK, NAVY, NAVY_DARK,
+                 NAVY_LIGHT, ROSE, ROSE_DARK, ROSE_LIGHT, SAGE, SAGE_DARK, SAGE_LIGHT, TERRACOTTA,
+                 TERRACOTTA_DARK, WHITE, WOOD, WOOD_DARK, Room, EDGE, across)
 import furniture_b as fb
 
 FLOOR = -205
@@ -23,7 +23,7 @@ def shell(r):
     fb.wall(r, "#E9C2B4", ROSE_LIGHT)
     # A small diamond wallpaper.
     for j, y in enumerate(range(-40, 520, 64)):
-        for x in range(-1000 + (j % 2) * 40, 1000, 80):
+        for x in across(-1000 + (j % 2) * 40, 80):
             r.poly([(x, y + 9), (x + 7, y), (x, y - 9), (x - 7, y)], WHITE, stroke=None, opacity=0.35)
     fb.window_glow(r, *GLASS)
     fb.wainscot(r, FLOOR, -50, CREAM, panel=CREAM_DARK, panel_width=170)
@@ -145,22 +145,27 @@ def hooks_and_rack(r):
 
 
 def strays(r):
-    for name, xy in {"A1": (-800, 410), "A2": (820, 405), "A3": (100, 405)}.items():
+    # Cobwebs beside the wardrobe, over the door and in the corner, where no window shape's timer or
+    # buttons cover them.
+    for name, xy in {"A1": (-320, 392), "A2": (800, 335), "A3": (262, 400)}.items():
         r.anchor(name, *xy)
     # A muddy smear by the door; the rest of the mess is on the floor and the rug.
     r.anchor("A7", 400, -130)
     r.anchor("A28", -330, -270)
+    # Not all of it on the floor: a rotten apple left on the console, a crumpled note in the wardrobe.
+    r.anchor("A18", -140, 6)
+    r.anchor("A15", -470, -40)
     r.anchor("E5", -330, -270)
     rows = {"a": (-255, -800, 115, 14), "b": (-322, -745, 115, 13), "c": (-388, -800, 115, 14)}
     grid = fb.floor_grid(rows)
     for spot in ("a4", "c12", "c13"):  # the stool, the bin
         grid.pop(spot)
     places = {
-        "A4": "b6", "A5": "c9", "A6": "b1", "A8": "a11", "A9": "c2",
-        "A14": "a2", "A15": "b8", "A16": "c5", "A17": "a13", "A18": "c0", "A19": "b11", "A20": "a9",
+        "A4": "b6", "A5": "c9", "A6": "b1", "A8": "a11", "A9": "b4",
+        "A14": "a2", "A16": "c5", "A17": "b0", "A19": "b11", "A20": "a9",
         "A21": "c7", "A22": "a1", "A23": "b10", "A24": "c4", "A25": "a10", "A26": "b3", "A27": "a6",
-        "A30": "c10", "A31": "b5", "A32": "a3", "A33": "c8", "A34": "b2", "A35": "a8", "A36": "c3",
-        "A37": "b9", "A38": "a5", "A39": "c1", "A40": "b7", "A41": "a12", "A42": "c6",
+        "A30": "c10", "A31": "b5", "A32": "a3", "A33": "c8", "A34": "b2", "A35": "a8", "A36": "c11",
+        "A37": "b9", "A38": "a5", "A39": "a0", "A40": "b7", "A41": "a12", "A42": "c6",
     }
     fb.place(r, grid, places)
 

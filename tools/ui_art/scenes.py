@@ -239,15 +239,6 @@ def cloud(cx, cy, s):
                    for dx, dy, r in parts)
 
 
-def shelf(x, y, w):
-    return "\n".join([
-        rrect(x, y, w, 24, 8, f'fill="{WOOD}" stroke="{WOOD_DARK}" stroke-width="5"'),
-        f'<rect x="{x + 10}" y="{y + 26}" width="{w - 20}" height="10" fill="{INK}" opacity="0.12"/>',
-        f'<path d="M {x + 40} {y + 22} l 0 34 l 30 -34 Z" fill="{WOOD_DARK}"/>',
-        f'<path d="M {x + w - 40} {y + 22} l 0 34 l -30 -34 Z" fill="{WOOD_DARK}"/>',
-    ])
-
-
 def rug(cx, cy, rx, ry):
     rings = [(1.0, TERRACOTTA), (0.9, CREAM_LIGHT), (0.8, HONEY), (0.68, CREAM_LIGHT), (0.56, ROSE),
              (0.44, CREAM_LIGHT), (0.3, HONEY_LIGHT)]
@@ -300,16 +291,16 @@ def title_background():
         emoji("potted-plant", 270, 610, 140),
         emoji("candle", 500, 630, 90),
         # wall decor on the right
+        # The logo covers the wall between the window and the picture, so nothing stands there for its
+        # duster to cross.
         emoji("framed-picture", 1490, 300, 250),
-        shelf(1090, 250, 260),
-        emoji("books", 1170, 196, 120),
-        emoji("mantelpiece-clock", 1292, 200, 104),
         rug(1010, 960, 560, 96),
         couch(1200, 520, 560, 300),
         emoji("teddy-bear", 1620, 560, 150, rotate=6),
         f'<ellipse cx="1830" cy="520" rx="260" ry="260" fill="url(#lampGlow)"/>',
         floor_lamp(1830, 870, 560),
-        emoji("basket", 1130, 820, 150),
+        # Clear of the Play button, which sits over the middle of the floor.
+        emoji("basket", 1420, 850, 150),
         emoji("potted-plant", 90, 780, 260),
         emoji("cat", 820, 900, 180, flip=True),
         f'<rect width="{w}" height="{h}" fill="url(#vignette)"/>',

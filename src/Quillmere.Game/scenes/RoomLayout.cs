@@ -16,6 +16,10 @@ public sealed class RoomLayout
     public required int Room { get; init; }
     public required string Background { get; init; }
     public required float PictureShiftY { get; init; }
+
+    /// <summary>The picture's size in canvas units: the room reaches past the 16:9 frame, so a wide window or a
+    /// shifted picture shows the room carried on.</summary>
+    public required Vector2 PictureSize { get; init; }
     public required IReadOnlyDictionary<string, Vector2> Anchors { get; init; }
     public required Vector2 Bin { get; init; }
     public required IReadOnlyList<Vector2> ToolSlots { get; init; }
@@ -64,6 +68,7 @@ public sealed class RoomLayout
             Room = root.TryGetProperty("room", out var r) ? r.GetInt32() : room,
             Background = root.TryGetProperty("background", out var bg) ? bg.GetString() ?? "" : "",
             PictureShiftY = root.TryGetProperty("pictureShiftY", out var shift) ? shift.GetSingle() : 0,
+            PictureSize = root.TryGetProperty("pictureSize", out var size) ? Point(size) : RoomSceneBuilder.PictureSize,
             Anchors = anchors,
             Bin = Point(root.GetProperty("bin")),
             ToolSlots = root.GetProperty("toolSlots").EnumerateArray().Select(Point).ToArray(),

@@ -13,7 +13,8 @@ namespace Quillmere.Game.SceneBuilders;
 /// The controller on the camera keeps only the chosen room's part when it starts.</summary>
 public static class RoomSceneBuilder
 {
-    /// <summary>The room picture's size on the canvas, before it is fitted to the screen.</summary>
+    /// <summary>The room picture's 16:9 frame on the canvas, before it is fitted to the screen: what a 16:9 window
+    /// shows of it. The picture itself is its layout's size, larger.</summary>
     public static readonly Vector2 PictureSize = new(1920, 1080);
 
     /// <summary>Where slots and the drag border go when a room's layout does not say.</summary>
@@ -37,9 +38,9 @@ public static class RoomSceneBuilder
 
         // Back to front: the room picture with its items, the hint overlay, then the interface.
         var roomCanvas = UiKit.Canvas("RoomCanvas", "Background");
-        Backdrop(roomCanvas);
         var imageBg = UiKit.Rect("ImageBG", roomCanvas, UiKit.Centre, Vector2.Zero, PictureSize);
-        room.LevelBg = PictureImage(imageBg);
+        var pictureSize = chosen?.PictureSize ?? PictureSize;
+        room.LevelBg = PictureImage(imageBg, pictureSize);
         Entity? chosenAnchors = null;
         foreach (var n in RoomTable.Numbers)
         {
@@ -62,7 +63,7 @@ public static class RoomSceneBuilder
         var hintCanvas = UiKit.Canvas("HintCanvas", "HINT", -10);
         var helpBg = UiKit.Rect("HelpImageBG", hintCanvas, UiKit.Centre, Vector2.Zero, PictureSize);
         room.HintBg = helpBg.Add<CanvasGroup>(g => g.BlocksRaycasts = false);
-        PictureImage(helpBg).Enabled = false;
+        PictureImage(helpBg, pictureSize).Enabled = false;
         foreach (var n in RoomTable.Numbers)
             RoomAnchors(helpBg, n, layouts[n - 1], withBin: false);
 
@@ -83,34 +84,9 @@ public static class RoomSceneBuilder
         FPS_Counter.AddTo(canvas, bottomCentre: true);
     }
 
-    // Copies of the room picture behind the real one, so a window wider than the picture, or the strip a
-    // shifted picture leaves, shows more of the room instead of bare paper: one over the whole window, and
-    // one as tall as the picture and level with it, stretched only sideways so its lines meet the picture's.
-    private static void Backdrop(Entity roomCanvas)
+    private static Image PictureImage(Entity holder, Vector2 size)
     {
-        var sprite = Assets.TryLoadSprite("BGCompressed/Room" + RoomScene.selectedRoom);
-        if (sprite == null)
-            return;
-        var dim = new Color(0.92f, 0.92f, 0.92f);
-        var whole = UiKit.Stretch("Backdrop", roomCanvas).Add<Image>();
-        var level = UiKit.Rect("BackdropLevel", roomCanvas, UiKit.Centre, Vector2.Zero, Vector2.Zero).Add<Image>();
-        var s = RoomScene.ScreenFitFactor(Screen.Width, Screen.Height);
-        var rt = level.RectTransform;
-        rt.AnchorMin = new Vector2(0, 0.5f);
-        rt.AnchorMax = new Vector2(1, 0.5f);
-        rt.SizeDelta = new Vector2(0, PictureSize.Y * s);
-        rt.AnchoredPosition = new Vector2(0, (RoomScene.PictureShiftOf(RoomScene.selectedRoom) ?? 0) * s);
-        foreach (var image in new[] { whole, level })
-        {
-            image.Sprite = sprite;
-            image.Color = dim;
-            image.RaycastTarget = false;
-        }
-    }
-
-    private static Image PictureImage(Entity holder)
-    {
-        var picture = UiKit.Rect("BG", holder, UiKit.Centre, Vector2.Zero, PictureSize).Add<Image>();
+        var picture = UiKit.Rect("BG", holder, UiKit.Centre, Vector2.Zero, size).Add<Image>();
         picture.RaycastTarget = false;
         return picture;
     }
