@@ -139,6 +139,9 @@ public sealed unsafe partial class SdlBackend
         if (_fontTexture != null)
             Destroy(_fontTexture);
         _fontTexture = null;
+        if (_canvas != null)
+            SDL_DestroyTexture(_canvas);
+        _canvas = null;
         foreach (var pending in _prefetched.Values)
             if (pending.Wait(TimeSpan.FromSeconds(5)) && pending.IsCompletedSuccessfully)
                 pending.Result.Image.Dispose();
@@ -152,48 +155,67 @@ public sealed unsafe partial class SdlBackend
     private static readonly SDL_FColor Bars = new() { r = 58 / 255f, g = 42 / 255f, b = 34 / 255f, a = 1 };
     private static readonly SDL_FColor Paper = new() { r = 1, g = 246 / 255f, b = 230 / 255f, a = 1 };
 
+    // The last picture drawn, kept between frames: a frame that changed in a few places draws only those into it,
+    // and it is copied to the window whole (one screen's worth, however little changed).
+    private SDL_Texture* _canvas;
+    private (int W, int H) _canvasSize;
+    private bool _canvasValid;
+
+    /// <summary>What the last frame cost to draw, in screens of area: what was drawn into the kept picture, plus the
+    /// copy of it to the window.</summary>
+    public float LastDrawnScreens { get; private set; }
+
     public void Render(DrawList list)
     {
         // A picture the same as the one on screen stays there: input is still read and the clock still kept, but
-        // nothing is drawn. A window uncovered, resized or refocused, and a screenshot, always draw.
+        // nothing is drawn. A window uncovered, resized or refocused, and a screenshot, always show it again.
         if (list.Unchanged && !_mustDraw && ScreenshotPath == null)
         {
+            LastDrawnScreens = 0;
             _pacer.Wait();
             return;
         }
         _mustDraw = false;
-        SDL_SetRenderClipRect(_renderer, null);
         var view = list.Viewport;
-        // The whole window cleared to paper where the game's screen fills it (a frame with nothing else on it,
-        // the first, then needs no shader at all); to the bars' brown with the paper laid over the screen where not.
-        var filled = view.X <= 0 && view.Y <= 0 && view.W >= Width && view.H >= Height;
-        var under = filled ? Paper : Bars;
-        SDL_SetRenderDrawColorFloat(_renderer, under.r, under.g, under.b, under.a);
-        SDL_RenderClear(_renderer);
-        var offset = new Vector2(view.X, view.Y);
-        // Everything is drawn inside the game's screen: a room picture larger than it must not show in the bars.
-        var clip = -1;
-        Clip(new ScreenRect(0, 0, view.W, view.H), view);
-        if (!filled)
+        if (list.Commands.Length == 0)
         {
-            SDL_SetRenderDrawColorFloat(_renderer, Paper.r, Paper.g, Paper.b, Paper.a);
-            var paper = new SDL_FRect { x = view.X, y = view.Y, w = view.W, h = view.H };
-            SDL_RenderFillRect(_renderer, &paper);
+            // Nothing but paper (the first frame): cleared straight onto the window, so it needs no shader at all.
+            Clear(view);
+            _canvasValid = false;
+            LastDrawnScreens = 0;
         }
-        foreach (ref readonly var c in list.Commands)
+        else
         {
-            if (c.Clip != clip)
+            var whole = list.DamageAll || !_canvasValid || _canvasSize != (Width, Height);
+            if (!list.Unchanged || whole)
             {
+                EnsureCanvas();
+                SDL_SetRenderTarget(_renderer, _canvas);
+                if (whole)
+                {
+                    Clear(view);
+                    DrawAll(list, new ScreenRect(0, 0, view.W, view.H));
+                }
+                else
+                {
+                    foreach (var rect in list.Damage)
+                    {
+                        SetClip(rect, view);
+                        SDL_SetRenderDrawColorFloat(_renderer, Paper.r, Paper.g, Paper.b, Paper.a);
+                        var paper = new SDL_FRect { x = rect.X + view.X, y = rect.Y + view.Y, w = rect.W, h = rect.H };
+                        SDL_RenderFillRect(_renderer, &paper);
+                        DrawAll(list, rect);
+                    }
+                }
                 Flush();
-                clip = c.Clip;
-                Clip(clip >= 0 ? list.Clips[clip] : new ScreenRect(0, 0, view.W, view.H), view);
+                LastDrawnScreens = RedrawGate.DrawnArea(list, this, whole) / Math.Max(1, view.W * view.H);
+                _canvasValid = true;
+                SDL_SetRenderTarget(_renderer, null);
             }
-            if (c.Kind == DrawKind.Quad)
-                Quad(c, offset);
-            else if (c.Text != null && _font != null && _fontTexture != null)
-                Text(c, offset);
+            SDL_SetRenderClipRect(_renderer, null);
+            SDL_RenderTexture(_renderer, _canvas, null, null);
+            LastDrawnScreens += 1;
         }
-        Flush();
         if (ScreenshotPath != null)
         {
             ScreenshotError = SaveScreenshot(ScreenshotPath);
@@ -205,8 +227,70 @@ public sealed unsafe partial class SdlBackend
         _pacer.Wait();
     }
 
+    private void EnsureCanvas()
+    {
+        if (_canvas != null && _canvasSize == (Width, Height))
+            return;
+        if (_canvas != null)
+            SDL_DestroyTexture(_canvas);
+        _canvas = SDL_CreateTexture(_renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, Width, Height);
+        if (_canvas == null)
+            throw new InvalidOperationException($"the graphics card gave no {Width}x{Height} picture to draw into: {SDL_GetError()}");
+        SDL_SetTextureBlendMode(_canvas, SDL_BlendMode.SDL_BLENDMODE_NONE);
+        SDL_SetTextureScaleMode(_canvas, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
+        _canvasSize = (Width, Height);
+        _canvasValid = false;
+    }
+
+    // The whole window cleared to paper where the game's screen fills it; to the bars' brown with the paper laid over
+    // the screen where not.
+    private void Clear(ScreenRect view)
+    {
+        SDL_SetRenderClipRect(_renderer, null);
+        var filled = view.X <= 0 && view.Y <= 0 && view.W >= Width && view.H >= Height;
+        var under = filled ? Paper : Bars;
+        SDL_SetRenderDrawColorFloat(_renderer, under.r, under.g, under.b, under.a);
+        SDL_RenderClear(_renderer);
+        if (filled)
+            return;
+        SetClip(new ScreenRect(0, 0, view.W, view.H), view);
+        SDL_SetRenderDrawColorFloat(_renderer, Paper.r, Paper.g, Paper.b, Paper.a);
+        var paper = new SDL_FRect { x = view.X, y = view.Y, w = view.W, h = view.H };
+        SDL_RenderFillRect(_renderer, &paper);
+    }
+
+    // Every command that reaches into the area, cut at it (and at its own clip): everything is drawn inside the game's
+    // screen, so a room picture larger than it never shows in the bars.
+    private void DrawAll(DrawList list, ScreenRect area)
+    {
+        var view = list.Viewport;
+        var offset = new Vector2(view.X, view.Y);
+        var screen = new ScreenRect(0, 0, view.W, view.H);
+        var whole = area == screen;
+        var clip = -2;
+        foreach (ref readonly var c in list.Commands)
+        {
+            if (!whole && !Touches(RedrawGate.Bounds(c, list.Clips, screen, this), area))
+                continue;
+            if (c.Clip != clip)
+            {
+                Flush();
+                clip = c.Clip;
+                SetClip((clip >= 0 ? list.Clips[clip] : screen).Intersect(area), view);
+            }
+            if (c.Kind == DrawKind.Quad)
+                Quad(c, offset);
+            else if (c.Text != null && _font != null && _fontTexture != null)
+                Text(c, offset);
+        }
+        Flush();
+    }
+
+    private static bool Touches(ScreenRect a, ScreenRect b) =>
+        a.W > 0 && a.H > 0 && a.X < b.X + b.W && b.X < a.X + a.W && a.Y < b.Y + b.H && b.Y < a.Y + a.H;
+
     // A clip in the game screen's pixels, kept inside it.
-    private void Clip(ScreenRect r, ScreenRect view)
+    private void SetClip(ScreenRect r, ScreenRect view)
     {
         var (x0, y0) = (Math.Max(r.X, 0), Math.Max(r.Y, 0));
         var (x1, y1) = (Math.Min(r.X + r.W, view.W), Math.Min(r.Y + r.H, view.H));

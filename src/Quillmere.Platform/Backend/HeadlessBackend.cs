@@ -71,6 +71,10 @@ public sealed class HeadlessBackend(int width = 1280, int height = 720) : IBacke
         RenderCount++;
         if (!list.Unchanged)
             DrawnCount++;
+        // As a window that keeps its last picture would: only what changed is drawn again, then the picture is copied.
+        if (MeasureDrawnArea)
+            LastDrawnScreens = list.Unchanged || list.Viewport.W <= 0 ? 0
+                : 1 + RedrawGate.DrawnArea(list, this, list.DamageAll) / (list.Viewport.W * list.Viewport.H);
         if (MeasureDrawnSizes && !list.Unchanged && list.Viewport.H > 0)
             foreach (ref readonly var c in list.Commands)
             {
@@ -81,6 +85,13 @@ public sealed class HeadlessBackend(int width = 1280, int height = 720) : IBacke
                     LargestDrawn[file] = scale;
             }
     }
+
+    /// <summary>What the last frame cost a window to draw, in screens of area (see <see cref="RedrawGate.DrawnArea"/>),
+    /// counting the copy of the kept picture to the window as one.</summary>
+    public float LastDrawnScreens { get; private set; }
+
+    /// <summary>When set, every frame works out <see cref="LastDrawnScreens"/> (off by default: it costs).</summary>
+    public bool MeasureDrawnArea { get; set; }
 
     /// <summary>When set, every drawn frame notes how large each picture file is drawn (off by default: it costs).</summary>
     public bool MeasureDrawnSizes { get; set; }

@@ -48,7 +48,7 @@ public sealed partial class Engine
         Audio.Update(Clock.RealDeltaTime);
         DrawList.Clear();
         Renderer.Collect(this, DrawList);
-        DrawList.Unchanged = !_redraw.ShouldDraw(DrawList, Backend.Width, Backend.Height);
+        DrawList.Unchanged = !_redraw.ShouldDraw(DrawList, Backend);
         Backend.Render(DrawList);
         if (_announceScene != null)
         {

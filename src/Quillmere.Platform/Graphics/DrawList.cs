@@ -55,6 +55,15 @@ public sealed class DrawList
     /// <summary>The same picture as the frame last drawn: a window may leave that one on screen.</summary>
     public bool Unchanged { get; internal set; }
 
+    /// <summary>The frame differs from the last one drawn everywhere (or nobody knows where): draw it whole.</summary>
+    public bool DamageAll { get; internal set; } = true;
+
+    /// <summary>Where a drawn frame differs from the last one drawn, in the game screen's pixels, when not
+    /// <see cref="DamageAll"/>: a window that kept its last picture need draw only these again.</summary>
+    public IReadOnlyList<ScreenRect> Damage => DamageRects;
+
+    internal List<ScreenRect> DamageRects { get; } = new(RedrawGate.MaxRects + 2);
+
     public void Clear()
     {
         Array.Clear(_items, 0, Count);
