@@ -17,6 +17,15 @@ public static class BenchMain
             case "bare-sdl-window":
                 SdlYardstick.BareWindow(Arg(args, 1, 10));
                 return 0;
+            case "bare-sdl-copy":
+                SdlYardstick.BareWindow(Arg(args, 1, 10), copying: true);
+                return 0;
+            case "items":
+                ItemCountBench.Headless();
+                return 0;
+            case "window-items":
+                ItemCountBench.Window(Arg(args, 1, 5));
+                return 0;
             case "startup":
                 StartupBench.Run(Arg(args, 1, 7), args.Length > 2 ? args[2] : null);
                 return 0;

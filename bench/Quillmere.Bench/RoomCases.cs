@@ -34,6 +34,9 @@ public class RoomFrameCase : IBenchCase
 
     public virtual void Frame() => Engine.Frame(1f / 60f);
 
+    public Engine EngineForBench => Engine;
+    public HeadlessBackend BackendForBench => Backend;
+
     public virtual string Describe() => $"{Engine.EntityCount} objects, {Engine.DrawList.Count} draw calls";
 
     public void Dispose() => Engine.Dispose();

@@ -19,6 +19,10 @@ public static unsafe class SdlYardstick
         return renderer;
     }
 
+    // With a kept picture, each frame copies it to the window instead of clearing: the least a window that keeps its
+    // last picture pays for a frame where anything changed.
+    private static SDL_Texture* _kept;
+
     private static void Frame(SDL_Renderer* renderer)
     {
         SDL_Event e;
@@ -27,6 +31,8 @@ public static unsafe class SdlYardstick
         }
         SDL_SetRenderDrawColor(renderer, 245, 245, 245, 255);
         SDL_RenderClear(renderer);
+        if (_kept != null)
+            SDL_RenderTexture(renderer, _kept, null, null);
         SDL_RenderPresent(renderer);
     }
 
@@ -55,9 +61,17 @@ public static unsafe class SdlYardstick
     }
 
     /// <summary>An empty frame 60 times a second, as the game's own pacing holds it; prints the cores it costs.</summary>
-    public static void BareWindow(double seconds)
+    public static void BareWindow(double seconds, bool copying = false)
     {
         var renderer = Open("bare", out var window);
+        if (copying)
+        {
+            int w, h;
+            SDL_GetCurrentRenderOutputSize(renderer, &w, &h);
+            _kept = SDL_CreateTexture(renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, w, h);
+            SDL_SetTextureBlendMode(_kept, SDL_BlendMode.SDL_BLENDMODE_NONE);
+            SDL_SetTextureScaleMode(_kept, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
+        }
         var clock = Stopwatch.StartNew();
         var next = 0.0;
         while (clock.Elapsed.TotalSeconds < 3)
