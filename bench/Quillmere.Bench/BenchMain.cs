@@ -35,6 +35,9 @@ public static class BenchMain
             case "window-switch":
                 WindowBench.Switches(Arg(args, 1, 3));
                 return 0;
+            case "window-button-memory":
+                WindowBench.ButtonMemory(Arg(args, 1, 200));
+                return 0;
             case "window-memory":
                 WindowBench.Memory();
                 return 0;

@@ -139,6 +139,50 @@ public static class WindowBench
             $"longest frame median {StartupBench.Median(longest):F0} ms, max {longest.Max():F0} ms ({runs.Count} runs)"));
     }
 
+    /// <summary>Memory along the path a player takes: title, map, each room through the card's button and back to the
+    /// map by the room's home button, then <paramref name="visits"/> more room visits the same way.</summary>
+    public static void ButtonMemory(int visits)
+    {
+        var engine = Open(out var backend);
+        try
+        {
+            var loop = new Loop(engine);
+            loop.RunUntilShown("Home", 10);
+            loop.Run(0.5);
+            GameData.LastLevel = 8;
+            Controller<HomeScene>().btnPlayClick();
+            loop.RunUntilShown("Map");
+            loop.Run(0.5);
+            void Visit(int room)
+            {
+                GameData.LastLevel = 8;
+                Controller<MapScene>().btnPlayClick(room);
+                loop.RunUntilShown("Room");
+                loop.Run(0.5);
+                Controller<RoomScene>().btnHomeClick();
+                loop.RunUntilShown("Map");
+                loop.Run(0.3);
+            }
+            for (var room = 1; room <= 8; room++)
+                Visit(room);
+            var peakAfterRooms = Status("VmHWM");
+            var marks = new List<string>();
+            for (var i = 1; i <= visits; i++)
+            {
+                Visit(i % 8 + 1);
+                if (i % Math.Max(1, visits / 4) == 0)
+                    marks.Add($"{Status("VmRSS"):F0}");
+            }
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"button path memory: peak resident {peakAfterRooms:F0} MB after title, map and all eight rooms; " +
+                $"resident over {visits} more visits {string.Join("/", marks)} MB; peak at the end {Status("VmHWM"):F0} MB"));
+        }
+        finally
+        {
+            Close(engine, backend);
+        }
+    }
+
     /// <summary>Peak resident memory after all eight rooms in one window, then resident memory over 200 more
     /// room loads, each drawn, with every texture a player's window has.</summary>
     public static void Memory()
