@@ -70,6 +70,8 @@ public partial class CleaningTool : Behaviour, IBeginDragHandler, IDragHandler, 
         if (GameData.bOutOfTime)
             return;
         bCleaning = false;
+        if (TutorialRuns && ToolNo == 1 && Tutorial.TutorialPhase <= 2)
+            Tutorial.Instance?.HandTheToolOver(this);
         if (TutorialRuns && !(Tutorial.TutorialPhase == 2 && ToolNo == 1))
             return;
         if (bIskoriscen || bDrag || activeToolNo != 0)
@@ -187,6 +189,17 @@ public partial class CleaningTool : Behaviour, IBeginDragHandler, IDragHandler, 
         StartPosition = Entity.Position;
         SetSlotShown(true);
         activeToolNo = 0;
+    }
+
+    /// <summary>Straight back into its slot, where it rests; the tutorial's hand gives it back this way.</summary>
+    public void ReturnToSlot()
+    {
+        StopSequence(nameof(MoveBack));
+        bMovingBack = false;
+        Entity.SetParent(StartParent, true);
+        Entity.LocalPosition = _homeInSlot;
+        StartPosition = Entity.Position;
+        SetSlotShown(true);
     }
 
     private void SetSlotShown(bool shown)
