@@ -12,8 +12,16 @@ namespace Quillmere.Game.Interaction;
 /// under it and flies home; once its last patch is gone it stays in its slot for good.</summary>
 public partial class CleaningTool : Behaviour, IBeginDragHandler, IDragHandler, IEndDragHandler, IPressable
 {
-    /// <summary>Until its last patch of dirt is gone and it stays in its slot for good.</summary>
-    public bool AnswersPress => !bIskoriscen;
+    /// <summary>Until its last patch of dirt is gone and it stays in its slot for good; not while it rests.</summary>
+    public bool AnswersPress => !bIskoriscen && !Resting;
+
+    /// <summary>Another tool is out or on its way home, so this one cannot be taken up yet: it looks dimmed until then.</summary>
+    public bool Resting => !bIskoriscen && activeToolNo != 0 && activeToolNo != ToolNo;
+
+    internal static readonly Color RestingTint = new(0.7f, 0.7f, 0.7f, 0.45f);
+    private Image? _picture;
+    private Color _pictureColour;
+    private bool _shownResting;
 
     // Just below 0.2 in single precision: six steps onto the dirt.
     internal const float WipeGlideStep = 0.19999999f;
@@ -41,6 +49,17 @@ public partial class CleaningTool : Behaviour, IBeginDragHandler, IDragHandler, 
         StartParent = Entity.Parent;
         _homeInSlot = Entity.LocalPosition;
         ActiveToolParent = Entity.Find("ActiveTool");
+        _picture = Entity.ChildCount > 0 ? Entity.GetChild(0).Get<Image>() : null;
+        _pictureColour = _picture?.Color ?? Color.White;
+    }
+
+    protected override void OnLateUpdate()
+    {
+        var resting = Resting;
+        if (resting == _shownResting || _picture == null)
+            return;
+        _shownResting = resting;
+        _picture.Color = resting ? _pictureColour * RestingTint : _pictureColour;
     }
 
     protected override void OnUpdate()
