@@ -129,8 +129,8 @@ public partial class CleaningTool : Behaviour, IBeginDragHandler, IDragHandler, 
         var dirt = layer < 0 ? [] : Physics2D.OverlapCircleAll(new Vector2(p.X, p.Y), WipeRadius, 1 << layer);
         if (dirt.Count == 0)
         {
-            Sound?.Play_Error();
-            StartSequence(nameof(MoveBack));
+            Sound?.Play_Refuse();
+            StartSequence(nameof(ShakeAndMoveBack));
             return;
         }
         foreach (var patch in dirt)
@@ -181,6 +181,12 @@ public partial class CleaningTool : Behaviour, IBeginDragHandler, IDragHandler, 
             inactive.Enabled = true;
         yield return Wait.Seconds(0.5f);
         bCleaning = false;
+    }
+
+    public IEnumerator ShakeAndMoveBack()
+    {
+        yield return Gliding.Shake(Entity);
+        yield return MoveBack();
     }
 
     public IEnumerator MoveBack()

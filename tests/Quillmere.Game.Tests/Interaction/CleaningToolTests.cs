@@ -62,7 +62,7 @@ public class CleaningToolTests
 
         play.Drag(handle, dirt);
 
-        Assert.Equal(!wiped, play.Hears("Error"));
+        Assert.Equal(!wiped, play.Hears("Refuse"));
         play.Settle();
         play.H.StepSeconds(1.5f);
         Assert.Equal(wiped, dirt.IsDestroyed);
