@@ -29,6 +29,7 @@ public static class HomeSceneBuilder
         var moreGames = UiKit.RoundButton("ButtonMoreGames", canvas, UiKit.TopRight, new Vector2(-450, -100), "IconGames",
             home.btnMoreGamesClick);
         UiKit.RoundButton("ButtonSettings", canvas, UiKit.TopLeft, new Vector2(110, -100), "IconSettings", home.btnSettingsClick);
+        UiKit.CoinPurse(canvas, UiKit.TopLeft, new Vector2(330, -100));
         FPS_Counter.AddTo(canvas);
 
         var popUps = UiKit.PopUps(canvas);

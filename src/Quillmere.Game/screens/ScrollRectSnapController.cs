@@ -27,6 +27,9 @@ public class ScrollRectSnapController : Behaviour
     public bool buttonPressed;
     public int currentCharacter;
 
+    /// <summary>The entry the list opens on.</summary>
+    public int startEntry;
+
     private ScrollView? _scroll;
     private bool _unsettled = true;
 
@@ -97,9 +100,18 @@ public class ScrollRectSnapController : Behaviour
             p -= CellAlong + spacing;
         }
 
+        // Opening on a later entry, the list is already there: only the first one comes in with the spring.
+        startEntry = Math.Clamp(startEntry, 0, Math.Max(0, n - 1));
+        if (startEntry > 0)
+        {
+            currentCharacter = startEntry;
+            rt.AnchoredPosition = horizontalList
+                ? new Vector2(Home(startEntry), rt.AnchoredPosition.Y)
+                : new Vector2(rt.AnchoredPosition.X, Home(startEntry));
+        }
         for (var k = 0; k < n; k++)
         {
-            var s = k == 0 ? focusedElementScale : unfocusedElementsScale;
+            var s = k == startEntry ? focusedElementScale : unfocusedElementsScale;
             listOfCharacters[k].LocalScale = new Vector3(s, s, 1);
         }
     }

@@ -21,6 +21,8 @@ public class GameTimer : Behaviour
 
     public void TimerTick()
     {
+        if (!RoomScene.bPause && !Tutorial.bTutorial)
+            GameData.PlaySeconds += 1;
         if (PlayOptions.RoomRelaxed)
         {
             ShowCalmFace();

@@ -4,6 +4,7 @@ using Quillmere.Game.Screens;
 using Quillmere.Game.Services;
 using Quillmere.Game.State;
 using Quillmere.Game.Tests.Play;
+using Quillmere.Game.Tests.Room;
 using Quillmere.Game.Tests.Screens;
 using Quillmere.Game.Tests.Services;
 using Quillmere.Platform;
@@ -61,9 +62,11 @@ public class PopUpContentTests
         return new Stage(run);
     }
 
-    private static Stage Room(Window w, int room = 1, string ads = "always")
+    private static Stage Room(Window w, int room = 1, string ads = "always", int coins = 0)
     {
         var p = new PlayRoom(room, ads: ads, width: w.Width, height: w.Height);
+        if (coins > 0)
+            p.H.Settings.SetInt(Progress.CoinsKey, coins);
         p.Ready();
         return new Stage(p.Run, p);
     }
@@ -130,10 +133,15 @@ public class PopUpContentTests
             s.H.StepSeconds(0.5f);
             s.H.Tap("PopUpWatchVideoForTime/AnimationHolder/Body/ContentHolder/ButtonNoThanks");
         });
-        yield return new("Room", "PopUpMessage", "video hint, none to show", w => Room(w, ads: "never"), s =>
+        yield return new("Room", "PopUpWatchVideoForHints", "free hints used up", w => Room(w, coins: 250), s =>
         {
             GameData.HintsLeft = 0;
             s.H.Tap("BtnHints");
+        });
+        yield return new("Room", "PopUpMessage", "video hint, none to show", w => Room(w, ads: "never"), s =>
+        {
+            GameData.HintsLeft = 0;
+            HintOffer.Watch(s.H);
         });
         yield return new("Room", "PopUpMessage", "video for time, none to show", w => Room(w, ads: "never"), s =>
         {

@@ -230,7 +230,7 @@ public class VideoHintTests
         GameData.HintsLeft = 0;
         var time = GameData.TimeLeft;
 
-        p.H.Tap("BtnHints");
+        HintOffer.Watch(p.H);
         Assert.True(RoomScene.bPause);
         Assert.Equal("PopUpMessage", MenuManager.activeMenu);
         Assert.Equal("Video not available at the moment",
