@@ -226,6 +226,7 @@ public partial class RoomScene
         {
             videoBonusHints += 1;
             hintsUsed++;
+            CloseHintOffer();
             ShowHintButtonLook();
             StartSequence(nameof(DelayPause));
             Log.Info("VIDEO");
@@ -253,6 +254,7 @@ public partial class RoomScene
         if (menuWatchVideoName == "HintsButton")
         {
             bPause = true;
+            CloseHintOffer();
             menuManager?.ShowPopUpMessage("", "Video not available at the moment");
             menuWatchVideoName = "";
             StartSequence(nameof(CloseHintError));
@@ -263,6 +265,13 @@ public partial class RoomScene
             menuManager?.ClosePopUpMenu(PopUpWatchVideoForTime);
             StartSequence(nameof(DelayErrorMessage));
         }
+    }
+
+    // The question before a hint video goes once its video has answered, if it is still up.
+    private void CloseHintOffer()
+    {
+        if (PopUpWatchVideoForHints?.Get<Menu>() is { IsShown: true })
+            menuManager?.ClosePopUpMenu(PopUpWatchVideoForHints);
     }
 
     public IEnumerator CloseHintError()

@@ -142,16 +142,14 @@ public partial class RoomScene
         menuManager?.ShowPopUpMenu(PopUpWatchVideoForHints);
     }
 
+    /// <summary>The question stays up under the video, as the time offer does: a video closed before its end
+    /// comes back to it; the reward or the error closes it.</summary>
     public void btnHintWatchClick()
     {
         SoundManager.Instance?.Play_ButtonClick();
-        menuManager?.ClosePopUpMenu(PopUpWatchVideoForHints);
         menuWatchVideoName = "HintsButton";
         GameData.bWatchVideoStart = true;
-        if (AdsManager.Instance is { } ads)
-            ads.IsVideoRewardAvailable();
-        else
-            StartSequence(nameof(DelayPause));
+        AdsManager.Instance?.IsVideoRewardAvailable();
     }
 
     public void btnHintBuyClick()

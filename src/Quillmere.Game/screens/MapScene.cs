@@ -62,7 +62,10 @@ public class MapScene : MenuScreen
             return;
         store.SetInt(ToldKeepMyRoomsKey, 1);
         store.Save();
-        Say("Rooms lock again at each start: Settings, Keep my rooms keeps them open", 8f);
+        // For this visit it is the line's usual words.
+        usualHint = "Rooms lock again at each start: Settings, Keep my rooms keeps them open";
+        if (txtHint != null)
+            txtHint.Text = usualHint;
     }
 
     /// <summary>The hint line says something for a while, then goes back to its usual words.</summary>

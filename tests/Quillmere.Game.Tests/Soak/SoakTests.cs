@@ -43,7 +43,7 @@ internal sealed class Coverage
         "pop-up PopUpRate", "pop-up PopUpWIN", "pop-up PopUpMessage",
         "room 4 tidied", "room 5 tidied", "room 6 tidied", "room 7 tidied", "room 8 tidied",
         "extra time won by a video", "out-of-time offer declined", "hint earned by a video", "rated", "rating declined",
-        "away and back", "window resized",
+        "away and back", "window resized", "pop-up PopUpWatchVideoForHints", "hint bought with coins",
     ];
 }
 
@@ -155,6 +155,8 @@ public class SoakTests(ITestOutputHelper output)
     /// <summary>The invariants, checked after every frame, and what the frame showed.</summary>
     private sealed class Watch(Harness h, SoakPlayer player, PopUpCheck popUps, Coverage seen, Dictionary<string, (int, string)> baselines, string who)
     {
+        private int _coins = int.MaxValue;
+
         private string _scene = "";
         private int _sceneFrames;
         private int _haltedFrames;
@@ -292,7 +294,10 @@ public class SoakTests(ITestOutputHelper output)
                 seen.Add("hint shown");
                 if (room.videoBonusHints > 0)
                     seen.Add("hint earned by a video");
+                if (Progress.Coins < _coins)
+                    seen.Add("hint bought with coins");
             }
+            _coins = Progress.Coins;
             _hint = room.bHintActivated;
         }
     }
