@@ -291,6 +291,14 @@ public sealed class PopUpCheck
                 (outcome, seconds) = (() => AdServices.Simulated?.IsShowing == true || IsOpen("PopUpMessage"), 5f);
                 what += " shows a video, or says there is none";
                 break;
+            case "Quit":
+                (outcome, seconds) = (() => Engine.Current?.QuitRequested == true, 0.1f);
+                what += " closes the game";
+                break;
+            case "Quit game" when popUp.Name == "PopUpSettings":
+                (outcome, seconds) = (() => IsOpen("PopUpQuit"), 1f);
+                what += " asks whether to quit";
+                break;
             case "Yes":
                 (outcome, seconds) = (() => Loaded("Home"), 1.5f);
                 what += " goes back to the title";

@@ -37,11 +37,12 @@ public static class HomeSceneBuilder
         var cross = MoreGamesPopUp.Build(popUps);
         var rate = RatePopUp.Build(popUps);
         var message = MessagePopUp.Build(popUps);
-        var settings = SettingsPopUp.Build(popUps);
+        var settings = SettingsPopUp.Build(popUps, home.btnQuitClick);
+        var quit = QuitPopUp.Build(popUps, home);
 
         DailyRewardPopUp.Build(canvas);
         var blockAll = UiKit.BlockAll(canvas);
-        var menus = MenuSetup.Attach(canvas, help, cross, rate, message, settings);
+        var menus = MenuSetup.Attach(canvas, help, cross, rate, message, settings, quit);
 
         // The help button also lays out the help list, and the more-games button its row of tiles.
         helpButton.OnClick(() => UiKit.LayOutList(help));
@@ -50,5 +51,6 @@ public static class HomeSceneBuilder
         MenuSetup.Hand(home, sound, cross, menus, blockAll);
         home.PopUpHelp = help;
         home.PopUpSettings = settings;
+        home.PopUpQuit = quit;
     }
 }

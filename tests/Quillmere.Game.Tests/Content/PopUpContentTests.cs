@@ -100,6 +100,12 @@ public class PopUpContentTests
         yield return new("Home", "PopUpMessage", "a message", w => Screen(w, "Home"),
             _ => MenuScenes.Manager.ShowPopUpMessage("Hello", "Video not available at the moment"));
         yield return new("Home", "PopUpSettings", "settings button", w => Screen(w, "Home"), s => s.H.Tap("ButtonSettings"));
+        yield return new("Home", "PopUpQuit", "quit in the settings", w => Screen(w, "Home"), s =>
+        {
+            s.H.Tap("ButtonSettings");
+            s.H.StepSeconds(0.6f);
+            s.H.Tap("PopUpSettings/AnimationHolder/Body/ButtonQuit");
+        });
         yield return new("Home", "DailyReward", "next day", w => Screen(w, "Home", st => LeftYesterday(st, 2), Today), _ => { });
         yield return new("Home", "DailyReward", "sixth day", w => Screen(w, "Home", st => LeftYesterday(st, 5), Today), _ => { });
 

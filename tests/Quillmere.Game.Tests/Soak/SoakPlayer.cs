@@ -335,6 +335,8 @@ internal sealed class SoakPlayer
         ("PopUpRate", "IconStarEmpty") => 1,
         ("PopUpRate", _) => 5,
         ("PopUpSettings", "IconClose") => 4,
+        // Quitting would end the launch under the soak's hands: the question is seen, the answer is always No.
+        ("PopUpQuit", "Quit") => 0,
         ("DailyReward", "Collect" or "Hooray!") => 10,
         _ => 3,
     };

@@ -44,6 +44,7 @@ internal sealed class Coverage
         "room 4 tidied", "room 5 tidied", "room 6 tidied", "room 7 tidied", "room 8 tidied",
         "extra time won by a video", "out-of-time offer declined", "hint earned by a video", "rated", "rating declined",
         "away and back", "window resized", "pop-up PopUpWatchVideoForHints", "hint bought with coins",
+        "pop-up PopUpQuit",
     ];
 }
 
