@@ -13,13 +13,16 @@ public static class SettingsPopUp
 {
     public const string Name = "PopUpSettings";
     public const float RowWidth = 1060;
-    public const float RowHeight = 118;
-    public const float RowSpacing = 6;
-    private const float TopBand = 105;
+    public const float RowHeight = 98;
+    public const float RowSpacing = 4;
+    private const float TopBand = 100;
     private const float BottomBand = 45;
 
+    // On the title, the band under the rows holds Quit game.
+    private const float QuitBand = 115;
+
     // The controls sit in the row's upper part; the line that says what the setting does runs under them.
-    private const float ControlsY = 16;
+    private const float ControlsY = 14;
 
     /// <summary>The rows in order: a new setting is one more entry and one more case in <see cref="Fill"/>.</summary>
     private static readonly (string Key, string Icon, string Caption, string Explanation)[] Rows =
@@ -42,7 +45,8 @@ public static class SettingsPopUp
     {
         var n = Rows.Length;
         var listHeight = (n + 1) * RowSpacing + n * RowHeight;
-        var popUp = UiKit.PopUp(popUps, Name, "Settings", new Vector2(RowWidth + 140, TopBand + listHeight + BottomBand));
+        var popUp = UiKit.PopUp(popUps, Name, "Settings",
+            new Vector2(RowWidth + 140, TopBand + listHeight + (quit != null ? QuitBand : BottomBand)));
         var panel = popUp.Add<SettingsPanel>();
         popUp.Add<SoundSettings>();
         var content = UiKit.Content(popUp);
@@ -55,9 +59,9 @@ public static class SettingsPopUp
             y -= RowSpacing + RowHeight;
         }
         UiKit.CloseButton(popUp, panel.btnCloseSettingsClick);
-        // Across from the close cross: leaving the game is the one thing here that is not a setting.
+        // Under the settings, apart from them: leaving the game is the one thing here that is not a setting.
         if (quit != null)
-            UiKit.Button("ButtonQuit", popUp.Child("AnimationHolder/Body")!, UiKit.TopLeft, new Vector2(140, -60), new Vector2(240, 90),
+            UiKit.Button("ButtonQuit", popUp.Child("AnimationHolder/Body")!, UiKit.BottomCentre, new Vector2(0, 62), new Vector2(300, 84),
                 quit, "ButtonOrange", caption: "Quit game", captionSize: 40);
         return popUp;
     }
@@ -68,15 +72,15 @@ public static class SettingsPopUp
         var row = UiKit.Image("Row" + key, list, null, UiKit.Centre, new Vector2(0, y), new Vector2(RowWidth, RowHeight),
             UiKit.Paper);
         row.RaycastTarget = false;
-        var badge = UiKit.Image("Badge", row.Entity, "ButtonRound", new Vector2(0, 0.5f), new Vector2(75, 0), new Vector2(88, 88));
+        var badge = UiKit.Image("Badge", row.Entity, "ButtonRound", new Vector2(0, 0.5f), new Vector2(75, 0), new Vector2(80, 80));
         badge.RaycastTarget = false;
         var pic = UiKit.Image("Icon", badge.Entity, icon, UiKit.Centre, Vector2.Zero, new Vector2(56, 56));
         pic.RaycastTarget = false;
         pic.PreserveAspect = true;
-        var label = UiKit.Text("Caption", row.Entity, caption, new Vector2(0, 0.5f), new Vector2(300, ControlsY), new Vector2(300, 64), 42,
+        var label = UiKit.Text("Caption", row.Entity, caption, new Vector2(0, 0.5f), new Vector2(300, ControlsY), new Vector2(300, 58), 40,
             align: TextAlign.Left);
         label.Shadow = null;
-        var says = UiKit.Text("Explanation", row.Entity, explanation, new Vector2(0, 0.5f), new Vector2(600, -40), new Vector2(900, 36), 30,
+        var says = UiKit.Text("Explanation", row.Entity, explanation, new Vector2(0, 0.5f), new Vector2(600, -32), new Vector2(900, 30), 27,
             Color.Hex("#7A5B3A"), TextAlign.Left);
         says.Shadow = null;
         return row.Entity;
@@ -107,9 +111,9 @@ public static class SettingsPopUp
     /// the setting is off, and the caption then reads "Off".</summary>
     private static void Switch(Entity row, string name, string mark, Action onClick)
     {
-        var button = UiKit.Button(name, row, new Vector2(0, 0.5f), new Vector2(585, ControlsY), new Vector2(160, 70), onClick,
+        var button = UiKit.Button(name, row, new Vector2(0, 0.5f), new Vector2(585, ControlsY), new Vector2(160, 64), onClick,
             caption: "On", captionSize: 40);
-        var off = UiKit.Image(mark, button.Entity, "ButtonOrange", UiKit.Centre, Vector2.Zero, new Vector2(160, 70));
+        var off = UiKit.Image(mark, button.Entity, "ButtonOrange", UiKit.Centre, Vector2.Zero, new Vector2(160, 64));
         off.Type = ImageType.Sliced;
         off.RaycastTarget = false;
         off.Enabled = false;
@@ -121,16 +125,16 @@ public static class SettingsPopUp
 
     private static void VolumeSlider(Entity row, string name, string key, SettingsPanel panel)
     {
-        var area = UiKit.Image(name, row, null, new Vector2(0, 0.5f), new Vector2(850, ControlsY), new Vector2(SliderWidth, 70), Color.Clear);
-        var track = UiKit.Image("Track", area.Entity, "ProgressBack", UiKit.Centre, Vector2.Zero, new Vector2(SliderWidth, 40),
+        var area = UiKit.Image(name, row, null, new Vector2(0, 0.5f), new Vector2(850, ControlsY), new Vector2(SliderWidth, 64), Color.Clear);
+        var track = UiKit.Image("Track", area.Entity, "ProgressBack", UiKit.Centre, Vector2.Zero, new Vector2(SliderWidth, 34),
             Color.Hex("#EAD8BC"));
         track.Type = ImageType.Sliced;
         track.RaycastTarget = false;
-        var fill = UiKit.Image("Fill", area.Entity, "ProgressFill", UiKit.Centre, Vector2.Zero, new Vector2(SliderWidth, 40));
+        var fill = UiKit.Image("Fill", area.Entity, "ProgressFill", UiKit.Centre, Vector2.Zero, new Vector2(SliderWidth, 34));
         fill.Type = ImageType.Filled;
         fill.RaycastTarget = false;
         // The knob takes presses too: at either end half of it hangs past the track.
-        var knob = UiKit.Image("Handle", area.Entity, "ButtonRound", UiKit.Centre, Vector2.Zero, new Vector2(72, 72));
+        var knob = UiKit.Image("Handle", area.Entity, "ButtonRound", UiKit.Centre, Vector2.Zero, new Vector2(62, 62));
         var slider = area.Entity.Add<Slider>(s =>
         {
             s.Fill = fill;
