@@ -171,6 +171,12 @@ public partial class RoomScene
     public void btnHintNotNowClick()
     {
         SoundManager.Instance?.Play_ButtonClick();
+        // A video asked for and closed before its end is no longer wanted.
+        if (menuWatchVideoName == "HintsButton")
+        {
+            menuWatchVideoName = "";
+            GameData.bWatchVideoStart = false;
+        }
         menuManager?.ClosePopUpMenu(PopUpWatchVideoForHints);
         StartSequence(nameof(DelayPause));
     }

@@ -39,12 +39,12 @@ public static class TaskSparkles
             {
                 p.Sprite = Assets.TryLoadSprite("UI/Sparkle");
                 p.Looping = false;
-                p.Burst = 36;
+                p.Burst = 48;
                 p.Rate = 0;
                 p.Duration = 0.2f;
                 (p.Lifetime, p.LifetimeJitter) = (0.9f, 0.3f);
                 (p.Speed, p.SpeedJitter) = (3.2f, 1.6f);
-                (p.StartSize, p.EndSize) = (0.45f, 0.08f);
+                (p.StartSize, p.EndSize) = (0.62f, 0.1f);
                 p.Spread = 180;
                 p.Gravity = new Vector2(0, -3f);
                 p.SpinSpeed = 300;
