@@ -233,25 +233,25 @@ def bonk(rate, f_start, f_end, seconds, tau):
     return out
 
 
+def two_bonks(seconds, first, second, second_at, lowpass):
+    """Two bonks, (start Hz, end Hz, length, decay, gain) each, the second from `second_at`, low-passed."""
+    rate = FX_RATE
+    out = silence(seconds, rate)
+    for (f_start, f_end, length, tau, gain), at in ((first, 0.0), (second, second_at)):
+        mix_into(out, bonk(rate, f_start, f_end, length, tau), int(at * rate), gain)
+    one_pole_lowpass(out, rate, lowpass)
+    return out, (1.0, 15.0)
+
+
 def error():
     """'Bu-bonk': two low, rounded notes falling, friendly rather than harsh."""
-    rate = FX_RATE
-    out = silence(0.300, rate)
-    mix_into(out, bonk(rate, 300.0, 262.0, 0.110, 0.050), 0, 0.75)
-    mix_into(out, bonk(rate, 215.0, 185.0, 0.180, 0.070), int(0.115 * rate), 1.0)
-    one_pole_lowpass(out, rate, 2200.0)
-    return out, (1.0, 15.0)
+    return two_bonks(0.300, (300.0, 262.0, 0.110, 0.050, 0.75), (215.0, 185.0, 0.180, 0.070, 1.0), 0.115, 2200.0)
 
 
 def refuse():
     """A soft 'nuh-uh': one muffled, falling wooden knock and a quieter echo of it, quieter in
     character than the error: a thing that will not go there, not a mistake."""
-    rate = FX_RATE
-    out = silence(0.240, rate)
-    mix_into(out, bonk(rate, 420.0, 360.0, 0.090, 0.030), 0, 0.8)
-    mix_into(out, bonk(rate, 340.0, 300.0, 0.120, 0.040), int(0.105 * rate), 0.55)
-    one_pole_lowpass(out, rate, 1200.0)
-    return out, (1.0, 15.0)
+    return two_bonks(0.240, (420.0, 360.0, 0.090, 0.030, 0.8), (340.0, 300.0, 0.120, 0.040, 0.55), 0.105, 1200.0)
 
 
 def cheer():

@@ -115,17 +115,7 @@ public partial class Tutorial : Behaviour
                 Restart();
                 yield break;
             }
-            TutorialPhase = 7;
-            yield return IdleWait(8);
-            if (TutorialPhase == 7)
-            {
-                TutorialPhase = 6;
-                Restart();
-                yield break;
-            }
-            if (TutorialPhase == 8)
-                yield return Wait.Seconds(1.5f);
-            Restart();
+            yield return WaitForStep(7, 8, 6);
             yield break;
         }
         hand.Position = F4Start!.Position;
@@ -144,18 +134,22 @@ public partial class Tutorial : Behaviour
         animPointer.ResetTrigger("tFadeOut");
     }
 
-    // Step 1 waits for the player's wipe; an idle player sees it shown again.
-    private IEnumerator WaitForTheWipe()
+    // Step 1 waits for the player's wipe.
+    public IEnumerator WaitForTheWipe() => WaitForStep(2, 3, 1);
+
+    /// <summary>A step waits for the player (phase waiting) until it is done (phase done); an idle player sees it
+    /// shown again (phase again).</summary>
+    public IEnumerator WaitForStep(int waiting, int done, int again)
     {
-        TutorialPhase = 2;
-        yield return IdleWait(3);
-        if (TutorialPhase == 2)
+        TutorialPhase = waiting;
+        yield return IdleWait(done);
+        if (TutorialPhase == waiting)
         {
-            TutorialPhase = 1;
+            TutorialPhase = again;
             Restart();
             yield break;
         }
-        if (TutorialPhase == 3)
+        if (TutorialPhase == done)
             yield return Wait.Seconds(1.5f);
         Restart();
     }

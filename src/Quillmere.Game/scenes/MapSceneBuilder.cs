@@ -75,7 +75,8 @@ public static class MapSceneBuilder
         UiKit.Text("Title", banner.Entity, "Pick a room", UiKit.Centre, new Vector2(0, 6), banner.Entity.Rect!.Size * new Vector2(0.84f, 0.7f),
             horizontal ? 66 : 52, Color.White);
         UiKit.RoundButton("ButtonBack", canvas, UiKit.TopLeft, new Vector2(110, -100), "IconBack", map.btnBackClick);
-        UiKit.CoinPurse(canvas, UiKit.TopLeft, new Vector2(horizontal ? 330 : 310, -100));
+        // A tall window has more games in the top middle and the title under it: the coins go beside the upward arrow.
+        UiKit.CoinPurse(canvas, UiKit.TopLeft, horizontal ? new Vector2(330, -100) : new Vector2(140, -370));
         var sound = UiKit.RoundButton("ButtonSound", canvas, UiKit.TopRight, new Vector2(-110, -100), "IconSoundOn", map.btnSoundClick);
         var moreGames = UiKit.RoundButton("ButtonMoreGames", canvas, horizontal ? UiKit.TopRight : UiKit.TopCentre,
             new Vector2(horizontal ? -280 : 0, -100), "IconGames", map.btnMoreGamesClick);

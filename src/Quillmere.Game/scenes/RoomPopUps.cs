@@ -176,7 +176,7 @@ public static class RoomPopUps
         var offer = UiKit.PopUp(popUps, "PopUpWatchVideoForHints", "More hints?", new Vector2(1000, 800));
         var c = UiKit.Content(offer);
         UiKit.Image("Hint", c, "IconHint", UiKit.Centre, new Vector2(-330, 150), new Vector2(150, 150)).PreserveAspect = true;
-        UiKit.Text("TextOffer", c, "", UiKit.Centre, new Vector2(70, 150), new Vector2(650, 200), 46).Shadow = null;
+        UiKit.Text("TextOffer", c, "", UiKit.Centre, new Vector2(85, 150), new Vector2(700, 200), 46).Shadow = null;
         UiKit.Button("ButtonWatch", c, UiKit.Centre, new Vector2(0, -25), new Vector2(520, 130), room.btnHintWatchClick,
             "ButtonGreen", "IconVideo", "Watch");
         UiKit.Button("ButtonBuy", c, UiKit.Centre, new Vector2(0, -170), new Vector2(520, 130), room.btnHintBuyClick,

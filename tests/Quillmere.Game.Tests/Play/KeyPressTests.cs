@@ -94,24 +94,7 @@ public class KeyPressTests(ITestOutputHelper output)
                 play.H.StepSeconds(1);
                 continue;
             }
-            var r = ItemsData.ActiveRoom[best];
-            var target = play.Item(best);
-            switch (r.ACTION)
-            {
-                case ItemActionType.move:
-                case ItemActionType.moveAndChangeSprite:
-                    hands.Carry(play, target, RoomLook.FreeEnd(play.Room, r)!);
-                    break;
-                case ItemActionType.dispose:
-                    hands.Carry(play, target, play.Bin);
-                    break;
-                case ItemActionType.clean:
-                    hands.Carry(play, play.ToolOf(r.TOOL), target);
-                    break;
-                default:
-                    hands.Tap(play, target);
-                    break;
-            }
+            Assert.True(AutomatedPlayerTests.Do(play, ItemsData.ActiveRoom[best], play.Item(best), hands));
             pending.Remove(best);
             play.Settle();
             play.H.StepSeconds(0.6f);
