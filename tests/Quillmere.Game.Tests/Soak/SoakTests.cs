@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quillmere.Game.Content;
 using Quillmere.Game.Interaction;
 using Quillmere.Game.Room;
 using Quillmere.Game.Screens;
@@ -44,7 +45,7 @@ internal sealed class Coverage
         "room 4 tidied", "room 5 tidied", "room 6 tidied", "room 7 tidied", "room 8 tidied",
         "extra time won by a video", "out-of-time offer declined", "hint earned by a video", "rated", "rating declined",
         "away and back", "window resized", "pop-up PopUpWatchVideoForHints", "hint bought with coins",
-        "pop-up PopUpQuit",
+        "pop-up PopUpQuit", "locked room shaken",
     ];
 }
 
@@ -260,6 +261,9 @@ public class SoakTests(ITestOutputHelper output)
             if (Tutorial.TutorialPhase == 100 && !_tutorialOver)
                 seen.Add("tutorial finished");
             _tutorialOver = Tutorial.TutorialPhase == 100;
+            // A locked card pressed shakes: the one sign of it on the map.
+            if (_scene == "Map" && RoomTable.Numbers.Any(n => Entity.Find("ButtonPlayRoom" + n) is { LocalRotation: not 0 }))
+                seen.Add("locked room shaken");
             if (_scene != "Room" || _controller is not { } room)
                 return;
             var level = GameData.CurrentLevel;
