@@ -233,14 +233,46 @@ def bonk(rate, f_start, f_end, seconds, tau):
     return out
 
 
+def two_bonks(seconds, first, second, second_at, lowpass):
+    """Two bonks, (start Hz, end Hz, length, decay, gain) each, the second from `second_at`, low-passed."""
+    rate = FX_RATE
+    out = silence(seconds, rate)
+    for (f_start, f_end, length, tau, gain), at in ((first, 0.0), (second, second_at)):
+        mix_into(out, bonk(rate, f_start, f_end, length, tau), int(at * rate), gain)
+    one_pole_lowpass(out, rate, lowpass)
+    return out, (1.0, 15.0)
+
+
 def error():
     """'Bu-bonk': two low, rounded notes falling, friendly rather than harsh."""
+    return two_bonks(0.300, (300.0, 262.0, 0.110, 0.050, 0.75), (215.0, 185.0, 0.180, 0.070, 1.0), 0.115, 2200.0)
+
+
+def refuse():
+    """A soft 'nuh-uh': one muffled, falling wooden knock and a quieter echo of it, quieter in
+    character than the error: a thing that will not go there, not a mistake."""
+    return two_bonks(0.240, (420.0, 360.0, 0.090, 0.030, 0.8), (340.0, 300.0, 0.120, 0.040, 0.55), 0.105, 1200.0)
+
+
+def cheer():
+    """A cheerful flourish for a tidy room: a quick climbing arpeggio, a bright chord that rings,
+    and a sprinkle of high twinkles."""
     rate = FX_RATE
-    out = silence(0.300, rate)
-    mix_into(out, bonk(rate, 300.0, 262.0, 0.110, 0.050), 0, 0.75)
-    mix_into(out, bonk(rate, 215.0, 185.0, 0.180, 0.070), int(0.115 * rate), 1.0)
-    one_pole_lowpass(out, rate, 2200.0)
-    return out, (1.0, 15.0)
+    length = 1.100
+    out = silence(length, rate)
+    run = [("C6", 0.000), ("E6", 0.060), ("G6", 0.120), ("C7", 0.180)]
+    for name, start in run:
+        mix_into(out, chime_note(rate, note_hz(name), 0.40, 0.55), int(start * rate))
+    for name in ("E6", "G6", "C7"):
+        mix_into(out, chime_note(rate, note_hz(name) * 1.002, length - 0.26, 0.45), int(0.26 * rate))
+    # Its own fixed order, so adding it changed none of the other files.
+    twinkles = ["G7", "C8", "E7", "D8", "A7"]
+    for k, name in enumerate(twinkles):
+        mix_into(out, chime_note(rate, note_hz(name), 0.18, 0.16), int((0.32 + 0.09 * k) * rate))
+    tail = int(0.300 * rate)
+    for i in range(tail):
+        out[-1 - i] *= math.sin(0.5 * math.pi * i / tail)
+    return out, (1.0, 5.0)
 
 
 def time_countdown():
@@ -701,6 +733,8 @@ EFFECTS = [
     ("tool_click", tool_click, (0.10, 0.14), None),
     ("task_completed", task_completed, (0.45, 0.60), None),
     ("error", error, (0.25, 0.35), None),
+    ("refuse", refuse, (0.20, 0.30), None),
+    ("cheer", cheer, (1.0, 1.2), None),
     ("time_countdown", time_countdown, (1.0, 1.0), FX_RATE),
     ("popup", popup, (0.20, 0.30), None),
 ]

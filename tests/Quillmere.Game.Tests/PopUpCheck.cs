@@ -269,7 +269,13 @@ public sealed class PopUpCheck
                 }, 0f);
                 what += $" ({name}) switches its setting";
                 break;
-            case "IconClose" or "OK" or "No" or "No, thanks":
+            case "Buy for 100":
+                var coins = before.Coins;
+                (outcome, seconds) = (() => IsClosing(popUp) && Progress.Coins == coins - Progress.HintPrice
+                                            && Entity.Find("Main Camera")?.Get<RoomScene>() is { bHintActivated: true }, 1f);
+                what += " pays for a hint and shows it";
+                break;
+            case "IconClose" or "OK" or "No" or "No, thanks" or "Not now":
                 (outcome, seconds) = (() => IsClosing(popUp), 0.1f);
                 what += " closes it";
                 break;
@@ -284,6 +290,14 @@ public sealed class PopUpCheck
             case "Watch":
                 (outcome, seconds) = (() => AdServices.Simulated?.IsShowing == true || IsOpen("PopUpMessage"), 5f);
                 what += " shows a video, or says there is none";
+                break;
+            case "Quit":
+                (outcome, seconds) = (() => Engine.Current?.QuitRequested == true, 0.1f);
+                what += " closes the game";
+                break;
+            case "Quit game" when popUp.Name == "PopUpSettings":
+                (outcome, seconds) = (() => IsOpen("PopUpQuit"), 1f);
+                what += " asks whether to quit";
                 break;
             case "Yes":
                 (outcome, seconds) = (() => Loaded("Home"), 1.5f);
@@ -329,10 +343,11 @@ public sealed class PopUpCheck
         public float Left { get; set; } = seconds;
     }
 
-    private readonly record struct Snapshot(int SoundOn, int Room, int MusicOn, bool Fullscreen, int Options)
+    private readonly record struct Snapshot(int SoundOn, int Room, int MusicOn, bool Fullscreen, int Options, int Coins)
     {
         public static Snapshot Take() =>
-            new(SoundManager.soundOn, RoomScene.selectedRoom, SoundManager.musicOn, Platform.Screen.Fullscreen, PlayOptionBits());
+            new(SoundManager.soundOn, RoomScene.selectedRoom, SoundManager.musicOn, Platform.Screen.Fullscreen, PlayOptionBits(),
+                Progress.Coins);
 
         /// <summary>Every play option as one bit, so a switch that flips one shows.</summary>
         private static int PlayOptionBits()

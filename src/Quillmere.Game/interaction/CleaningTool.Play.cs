@@ -12,8 +12,16 @@ namespace Quillmere.Game.Interaction;
 /// under it and flies home; once its last patch is gone it stays in its slot for good.</summary>
 public partial class CleaningTool : Behaviour, IBeginDragHandler, IDragHandler, IEndDragHandler, IPressable
 {
-    /// <summary>Until its last patch of dirt is gone and it stays in its slot for good.</summary>
-    public bool AnswersPress => !bIskoriscen;
+    /// <summary>Until its last patch of dirt is gone and it stays in its slot for good; not while it rests.</summary>
+    public bool AnswersPress => !bIskoriscen && !Resting;
+
+    /// <summary>Another tool is out or on its way home, so this one cannot be taken up yet: it looks dimmed until then.</summary>
+    public bool Resting => !bIskoriscen && activeToolNo != 0 && activeToolNo != ToolNo;
+
+    internal static readonly Color RestingTint = new(0.7f, 0.7f, 0.7f, 0.45f);
+    private Image? _picture;
+    private Color _pictureColour;
+    private bool _shownResting;
 
     // Just below 0.2 in single precision: six steps onto the dirt.
     internal const float WipeGlideStep = 0.19999999f;
@@ -41,6 +49,17 @@ public partial class CleaningTool : Behaviour, IBeginDragHandler, IDragHandler, 
         StartParent = Entity.Parent;
         _homeInSlot = Entity.LocalPosition;
         ActiveToolParent = Entity.Find("ActiveTool");
+        _picture = Entity.ChildCount > 0 ? Entity.GetChild(0).Get<Image>() : null;
+        _pictureColour = _picture?.Color ?? Color.White;
+    }
+
+    protected override void OnLateUpdate()
+    {
+        var resting = Resting;
+        if (resting == _shownResting || _picture == null)
+            return;
+        _shownResting = resting;
+        _picture.Color = resting ? _pictureColour * RestingTint : _pictureColour;
     }
 
     protected override void OnUpdate()
@@ -70,6 +89,8 @@ public partial class CleaningTool : Behaviour, IBeginDragHandler, IDragHandler, 
         if (GameData.bOutOfTime)
             return;
         bCleaning = false;
+        if (TutorialRuns && ToolNo == 1 && Tutorial.TutorialPhase <= 2)
+            Tutorial.Instance?.HandTheToolOver(this);
         if (TutorialRuns && !(Tutorial.TutorialPhase == 2 && ToolNo == 1))
             return;
         if (bIskoriscen || bDrag || activeToolNo != 0)
@@ -108,8 +129,8 @@ public partial class CleaningTool : Behaviour, IBeginDragHandler, IDragHandler, 
         var dirt = layer < 0 ? [] : Physics2D.OverlapCircleAll(new Vector2(p.X, p.Y), WipeRadius, 1 << layer);
         if (dirt.Count == 0)
         {
-            Sound?.Play_Error();
-            StartSequence(nameof(MoveBack));
+            Sound?.Play_Refuse();
+            StartSequence(nameof(ShakeAndMoveBack));
             return;
         }
         foreach (var patch in dirt)
@@ -162,6 +183,12 @@ public partial class CleaningTool : Behaviour, IBeginDragHandler, IDragHandler, 
         bCleaning = false;
     }
 
+    public IEnumerator ShakeAndMoveBack()
+    {
+        yield return Gliding.Shake(Entity);
+        yield return MoveBack();
+    }
+
     public IEnumerator MoveBack()
     {
         yield return Wait.EndOfFrame;
@@ -187,6 +214,17 @@ public partial class CleaningTool : Behaviour, IBeginDragHandler, IDragHandler, 
         StartPosition = Entity.Position;
         SetSlotShown(true);
         activeToolNo = 0;
+    }
+
+    /// <summary>Straight back into its slot, where it rests; the tutorial's hand gives it back this way.</summary>
+    public void ReturnToSlot()
+    {
+        StopSequence(nameof(MoveBack));
+        bMovingBack = false;
+        Entity.SetParent(StartParent, true);
+        Entity.LocalPosition = _homeInSlot;
+        StartPosition = Entity.Position;
+        SetSlotShown(true);
     }
 
     private void SetSlotShown(bool shown)

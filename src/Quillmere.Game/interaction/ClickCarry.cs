@@ -138,6 +138,9 @@ public class ClickCarry : Behaviour
     /// <summary>The item or tool a click at a screen point would take up, if any.</summary>
     private Behaviour? CarriableAt(Vector2 screen)
     {
+        // The tutorial's hand may be showing the duster: a click on its slot takes it all the same.
+        if (Entity.Engine.HitAt(screen) is { } hit && Tutorial.ShownToolAt(hit) is { } shown)
+            return shown;
         for (var e = Entity.Engine.HitAt(screen); e != null; e = e.Parent)
         {
             if (CarriableOn(e) is { } thing)

@@ -22,4 +22,23 @@ internal static class Gliding
             yield return Wait.Seconds(StepWait);
         }
     }
+
+    internal const float ShakeSeconds = 0.3f;
+    internal const float ShakeReach = 0.12f;
+
+    /// <summary>A small head-shake where a thing was let go, "not there", before it goes home: three swings
+    /// side to side that die away, ending where it started.</summary>
+    public static IEnumerator Shake(Entity entity)
+    {
+        var at = entity.Position;
+        var t = 0f;
+        while (t < ShakeSeconds)
+        {
+            t = Math.Min(ShakeSeconds, t + Clock.Delta);
+            var share = t / ShakeSeconds;
+            entity.Position = at + new Vector3(ShakeReach * (1 - share) * MathF.Sin(share * 6 * MathF.PI), 0, 0);
+            yield return Wait.EndOfFrame;
+        }
+        entity.Position = at;
+    }
 }

@@ -201,10 +201,11 @@ public partial class Item : Behaviour, IPointerClickHandler, IBeginDragHandler, 
     /// <summary>The tutorial's drag step is being shown (5, 6) or waits for the player (7).</summary>
     private static bool DragStepOpen => Tutorial.TutorialPhase is >= 5 and <= 7;
 
+    // A drop where the thing does not belong: a shake and a soft "no", then home.
     private void Refuse()
     {
-        Sound?.Play_Error();
-        StartSequence(nameof(MoveBack));
+        Sound?.Play_Refuse();
+        StartSequence(nameof(ShakeAndMoveBack));
     }
 
     private static bool IsFree(Entity anchor) => anchor.ChildCount == 0;
@@ -333,6 +334,17 @@ public partial class Item : Behaviour, IPointerClickHandler, IBeginDragHandler, 
         ReleaseGlow();
         yield return Wait.Seconds(0.5f);
         bCleaning = false;
+    }
+
+    public IEnumerator ShakeAndMoveBack()
+    {
+        if (bMovingBack)
+            yield break;
+        bMovingBack = true;
+        ReleaseGlow();
+        yield return Gliding.Shake(Entity);
+        bMovingBack = false;
+        yield return MoveBack();
     }
 
     public IEnumerator MoveBack()

@@ -73,17 +73,7 @@ public partial class Tutorial : Behaviour
             animPointer.SetTrigger("tRelease");
             yield return Wait.Seconds(0.5f);
             ct1?.StartMoveBack();
-            TutorialPhase = 2;
-            yield return IdleWait(3);
-            if (TutorialPhase == 2)
-            {
-                TutorialPhase = 1;
-                Restart();
-                yield break;
-            }
-            if (TutorialPhase == 3)
-                yield return Wait.Seconds(1.5f);
-            Restart();
+            yield return WaitForTheWipe();
             yield break;
         }
         if (phase <= 4 && F2Start is { ChildCount: 0 })
@@ -125,17 +115,7 @@ public partial class Tutorial : Behaviour
                 Restart();
                 yield break;
             }
-            TutorialPhase = 7;
-            yield return IdleWait(8);
-            if (TutorialPhase == 7)
-            {
-                TutorialPhase = 6;
-                Restart();
-                yield break;
-            }
-            if (TutorialPhase == 8)
-                yield return Wait.Seconds(1.5f);
-            Restart();
+            yield return WaitForStep(7, 8, 6);
             yield break;
         }
         hand.Position = F4Start!.Position;
@@ -152,6 +132,56 @@ public partial class Tutorial : Behaviour
         TutorialPhase = 10;
         yield return Wait.Seconds(1f);
         animPointer.ResetTrigger("tFadeOut");
+    }
+
+    // Step 1 waits for the player's wipe.
+    public IEnumerator WaitForTheWipe() => WaitForStep(2, 3, 1);
+
+    /// <summary>A step waits for the player (phase waiting) until it is done (phase done); an idle player sees it
+    /// shown again (phase again).</summary>
+    public IEnumerator WaitForStep(int waiting, int done, int again)
+    {
+        TutorialPhase = waiting;
+        yield return IdleWait(done);
+        if (TutorialPhase == waiting)
+        {
+            TutorialPhase = again;
+            Restart();
+            yield break;
+        }
+        if (TutorialPhase == done)
+            yield return Wait.Seconds(1.5f);
+        Restart();
+    }
+
+    /// <summary>The duster while the hand carries it in the showing of step 1, if this is its slot or the duster.</summary>
+    public static CleaningTool? ShownToolAt(Entity e)
+    {
+        if (Instance is not { IsDestroyed: false } t || t.ct1 is not { } tool || !t.HoldsTheTool)
+            return null;
+        for (var at = e; at != null; at = at.Parent)
+            if (at == t.F1Start || at == tool.Entity)
+                return tool;
+        return null;
+    }
+
+    private bool HoldsTheTool => ct1 != null && Hand != null && ct1.Entity.Parent == Hand;
+
+    /// <summary>A player who reaches for the duster while the hand shows it takes it: the hand lets go, the duster
+    /// is back in its slot to be taken up there, and step 1 waits for the wipe.</summary>
+    public void HandTheToolOver(CleaningTool tool)
+    {
+        if (TutorialPhase > 2 || ct1 != null && tool != ct1 || TutorialPhase == 2 && !HoldsTheTool)
+            return;
+        ct1 = tool;
+        StopSequence(nameof(TutorialProgress));
+        if (HoldsTheTool)
+            tool.ReturnToSlot();
+        animPointer?.ResetTrigger("tStart");
+        animPointer?.ResetTrigger("tDrag");
+        animPointer?.ResetTrigger("tRelease");
+        animPointer?.SetTrigger("tFadeOut");
+        StartSequence(nameof(WaitForTheWipe));
     }
 
     // Step 3's showing: the hand carries a copy of the item to its place and lets it spring back.

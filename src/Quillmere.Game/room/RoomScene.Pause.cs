@@ -51,7 +51,11 @@ public partial class RoomScene
     private bool AnswerOpenPopUp()
     {
         Entity? top = null;
-        foreach (var popUp in new[] { PopUpPause, PopUpWatchVideoForTime, PopUpVideoNotAvailable, PopUpLevelFailed, PopUpLevelCompleted, PopUpWIN })
+        foreach (var popUp in new[]
+                 {
+                     PopUpPause, PopUpWatchVideoForTime, PopUpWatchVideoForHints, PopUpVideoNotAvailable, PopUpLevelFailed,
+                     PopUpLevelCompleted, PopUpWIN,
+                 })
             if (popUp?.Get<Menu>() is { IsShown: true } && (top == null || popUp.SiblingIndex > top.SiblingIndex))
                 top = popUp;
         if (top == null)
@@ -60,6 +64,8 @@ public partial class RoomScene
             btnResumeGameClick();
         else if (top == PopUpWatchVideoForTime)
             btnTimeNoThanksClick();
+        else if (top == PopUpWatchVideoForHints)
+            btnHintNotNowClick();
         else if (top == PopUpVideoNotAvailable)
             btnClosePopUpVideoNotAvailable();
         else
@@ -219,12 +225,9 @@ public partial class RoomScene
         if (menuWatchVideoName == "HintsButton")
         {
             videoBonusHints += 1;
-            if (videoBonusHints >= GameData.VideoHints && btnHintsLeft != null)
-            {
-                btnHintsLeft.Interactable = false;
-                if (btnHintsLeft.Get<Image>() is { } img)
-                    img.Sprite = imgHintsLeftOff;
-            }
+            hintsUsed++;
+            CloseHintOffer();
+            ShowHintButtonLook();
             StartSequence(nameof(DelayPause));
             Log.Info("VIDEO");
             StopSequence(nameof(FadeInHint));
@@ -251,6 +254,7 @@ public partial class RoomScene
         if (menuWatchVideoName == "HintsButton")
         {
             bPause = true;
+            CloseHintOffer();
             menuManager?.ShowPopUpMessage("", "Video not available at the moment");
             menuWatchVideoName = "";
             StartSequence(nameof(CloseHintError));
@@ -261,6 +265,13 @@ public partial class RoomScene
             menuManager?.ClosePopUpMenu(PopUpWatchVideoForTime);
             StartSequence(nameof(DelayErrorMessage));
         }
+    }
+
+    // The question before a hint video goes once its video has answered, if it is still up.
+    private void CloseHintOffer()
+    {
+        if (PopUpWatchVideoForHints?.Get<Menu>() is { IsShown: true })
+            menuManager?.ClosePopUpMenu(PopUpWatchVideoForHints);
     }
 
     public IEnumerator CloseHintError()

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using System.Numerics;
+using Quillmere.Game.Content;
 using Quillmere.Game.Interaction;
 using Quillmere.Game.SceneBuilders;
 using Quillmere.Game.Screens;
@@ -36,21 +37,41 @@ public partial class RoomScene
             txtCompletedTasks.Text = GameData.CompletedTasks.ToString(CultureInfo.InvariantCulture);
     }
 
+    /// <summary>The sparkles that burst over the room when its last task is done.</summary>
+    public ParticleEmitter[] EndBurst = [];
+
+    /// <summary>Hints shown in this room (free, bought or earned by a video); the tutorial's does not count.</summary>
+    public int hintsUsed;
+
+    /// <summary>How the room went, worked out as it ends: its stars, the time it took and whether that is a best.</summary>
+    public (int Stars, int Seconds, bool NewBest) Result { get; private set; }
+
     public IEnumerator End()
     {
         Entity.SendMessage("StopTimer");
-        yield return Wait.Seconds(1f);
-        if (GameData.OnLastRoom)
+        SoundManager.Instance?.Play_Cheer();
+        var room = GameData.CurrentLevel;
+        var stars = Progress.StarsFor(PlayOptions.RoomRelaxed, GameData.TimeLeft, RoomTable.Of(room)?.StartSeconds ?? 0, hintsUsed);
+        var best = Progress.Record(room, stars, GameData.PlaySeconds);
+        Result = (stars, Math.Max(1, GameData.PlaySeconds), best);
+        // After a win the map opens on the next room; the last room's own card is the one to come back to.
+        GameData.MapCard = GameData.OnLastRoom ? room : room + 1;
+        // The bursts go off one after another, and the pop-up comes in as the last sparks fall.
+        for (var i = 0; i < EndBurst.Length; i++)
         {
-            if (PopUpWIN != null)
-                menuManager?.ShowPopUpMenu(PopUpWIN);
+            if (!EndBurst[i].IsDestroyed)
+                EndBurst[i].Play();
+            yield return Wait.Seconds(0.12f);
         }
-        else
+        yield return Wait.Seconds(Math.Max(0, 1f - 0.12f * EndBurst.Length));
+        var popUp = GameData.OnLastRoom ? PopUpWIN : PopUpLevelCompleted;
+        if (popUp != null)
         {
-            if (PopUpLevelCompleted != null)
-                menuManager?.ShowPopUpMenu(PopUpLevelCompleted);
+            RoomPopUps.ShowResult(popUp, Result, PlayOptions.RoomRelaxed);
+            menuManager?.ShowPopUpMenu(popUp);
+        }
+        if (!GameData.OnLastRoom)
             GameData.UnlockLevel();
-        }
     }
 
     public void ShowHint()
@@ -61,7 +82,10 @@ public partial class RoomScene
         if (GameData.HintsLeft >= 1 && !bHintActivated)
         {
             if (!Tutorial.bTutorial)
+            {
                 GameData.HintsLeft -= 1;
+                hintsUsed++;
+            }
             else if (GameData.TutorialShown == 0 && Tutorial.TutorialPhase == 9)
                 Tutorial.TutorialPhase = 10;
             if (GameData.HintsLeft == 0)
@@ -83,12 +107,88 @@ public partial class RoomScene
             bHintActivated = true;
             StartSequence(nameof(FadeInHint));
         }
-        else if (GameData.HintsLeft == 0 && !bHintActivated && videoBonusHints < GameData.VideoHints)
+        else if (GameData.HintsLeft == 0 && !bHintActivated && (VideoHintsLeft > 0 || CanBuyHint))
+            OpenHintOffer();
+    }
+
+    private int VideoHintsLeft => Math.Max(0, GameData.VideoHints - videoBonusHints);
+
+    private static bool CanBuyHint => Progress.Coins >= Progress.HintPrice;
+
+    /// <summary>Asks before a video starts: one more hint for a video, or bought with coins, or not now.</summary>
+    public void OpenHintOffer()
+    {
+        if (PopUpWatchVideoForHints == null)
+            return;
+        bPause = true;
+        var content = PopUpWatchVideoForHints.Child("AnimationHolder/Body/ContentHolder")!;
+        var coins = Progress.Coins;
+        var video = VideoHintsLeft > 0;
+        var buy = CanBuyHint;
+        var ask = video ? "Watch a short video for one more hint?" : "Your video hints are used up.";
+        var purse = buy
+            ? (video ? "Or buy one: " : "Buy one: ") + "you have " + coins.ToString(CultureInfo.InvariantCulture) + " coins."
+            : "A hint costs " + Progress.HintPrice + " coins; you have " + coins.ToString(CultureInfo.InvariantCulture) + ".";
+        if (content.Child("TextOffer")?.Get<Label>() is { } text)
+            text.Text = ask + "\n" + purse;
+        content.Child("ButtonWatch")?.SetActive(video);
+        if (content.Child("ButtonBuy") is { } buyButton)
         {
-            menuWatchVideoName = "HintsButton";
-            GameData.bWatchVideoStart = true;
-            AdsManager.Instance?.IsVideoRewardAvailable();
+            buyButton.SetActive(buy);
+            // With no video to offer, buying takes the first place.
+            if (buyButton.Rect is { } rt)
+                rt.AnchoredPosition = new System.Numerics.Vector2(0, video ? -170 : -25);
         }
+        menuManager?.ShowPopUpMenu(PopUpWatchVideoForHints);
+    }
+
+    /// <summary>The question stays up under the video, as the time offer does: a video closed before its end
+    /// comes back to it; the reward or the error closes it.</summary>
+    public void btnHintWatchClick()
+    {
+        SoundManager.Instance?.Play_ButtonClick();
+        menuWatchVideoName = "HintsButton";
+        GameData.bWatchVideoStart = true;
+        AdsManager.Instance?.IsVideoRewardAvailable();
+    }
+
+    public void btnHintBuyClick()
+    {
+        SoundManager.Instance?.Play_ButtonClick();
+        menuManager?.ClosePopUpMenu(PopUpWatchVideoForHints);
+        StartSequence(nameof(DelayPause));
+        if (bHintActivated || !Progress.Spend(Progress.HintPrice))
+            return;
+        Log.Info("Hint bought for " + Progress.HintPrice + " coins");
+        hintsUsed++;
+        ShowHintButtonLook();
+        StopSequence(nameof(FadeInHint));
+        StopSequence(nameof(FadeOutHint));
+        bHintActivated = true;
+        StartSequence(nameof(FadeInHint));
+    }
+
+    public void btnHintNotNowClick()
+    {
+        SoundManager.Instance?.Play_ButtonClick();
+        // A video asked for and closed before its end is no longer wanted.
+        if (menuWatchVideoName == "HintsButton")
+        {
+            menuWatchVideoName = "";
+            GameData.bWatchVideoStart = false;
+        }
+        menuManager?.ClosePopUpMenu(PopUpWatchVideoForHints);
+        StartSequence(nameof(DelayPause));
+    }
+
+    /// <summary>With the free and the video hints gone, the button looks off, and answers only while coins can buy one.</summary>
+    public void ShowHintButtonLook()
+    {
+        if (btnHintsLeft == null || VideoHintsLeft > 0)
+            return;
+        btnHintsLeft.Interactable = CanBuyHint;
+        if (btnHintsLeft.Get<Image>() is { } img)
+            img.Sprite = imgHintsLeftOff;
     }
 
     // The tidy room is shown whole or not at all; touches are swallowed the whole time.
@@ -149,7 +249,13 @@ public partial class RoomScene
 
     public void btnReplayClick() => Leave("Room");
 
-    public void btnHomeClick() => Leave("Map");
+    public void btnHomeClick()
+    {
+        // The map opens on this room again, unless finishing it already chose the next one.
+        if (GameData.CompletedTasks < GameData.TotalTasks)
+            GameData.MapCard = GameData.CurrentLevel;
+        Leave("Map");
+    }
 
     private void Leave(string scene)
     {

@@ -21,6 +21,7 @@ public partial class RoomScene : Behaviour
     public Entity PopUpLevelCompleted = null!;
     public Entity PopUpLevelFailed = null!;
     public Entity PopUpWatchVideoForTime = null!;
+    public Entity PopUpWatchVideoForHints = null!;
     public Entity PopUpVideoNotAvailable = null!;
     public Entity PopUpWIN = null!;
     public MenuManager menuManager = null!;

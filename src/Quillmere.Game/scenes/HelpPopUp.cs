@@ -11,10 +11,11 @@ public static class HelpPopUp
 
     private static readonly (string Title, string Text)[] HelpRows =
     [
-        ("drag", "Drag each stray thing to its place, or into the bin."),
-        ("tap", "Tap a crooked or messy thing to set it straight and tidy."),
-        ("wipe", "Pick up the duster, brush or sponge and rub the dirt away."),
-        ("hint", "Stuck? A hint shows the tidy room for a moment. Beat the clock!"),
+        // Two short lines each, so every row fits its width at the same size and none is shrunk smaller.
+        ("drag", "Drag each stray thing to its place,\nor drop it into the bin."),
+        ("tap", "Tap a crooked or messy thing\nto set it straight and tidy."),
+        ("wipe", "Pick up the duster, brush or sponge\nand rub the dirt away."),
+        ("hint", "Stuck? A hint shows the tidy room\nfor a moment. Beat the clock!"),
     ];
 
     private const float HelpRowHeight = 150;
@@ -35,7 +36,7 @@ public static class HelpPopUp
             var row = UiKit.Image("Row_" + kind, list, null, UiKit.Centre, new Vector2(0, y), new Vector2(1180, HelpRowHeight), UiKit.Paper);
             row.RaycastTarget = false;
             GesturePicture(row.Entity, kind);
-            var label = UiKit.Text("Text", row.Entity, text, new Vector2(0, 0.5f), new Vector2(640, 0), new Vector2(900, 120), 44,
+            var label = UiKit.Text("Text", row.Entity, text, new Vector2(0, 0.5f), new Vector2(640, 0), new Vector2(900, 130), 44,
                 align: TextAlign.Left);
             label.Shadow = null;
             y -= HelpSpacing + HelpRowHeight;

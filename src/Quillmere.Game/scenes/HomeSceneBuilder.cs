@@ -29,6 +29,7 @@ public static class HomeSceneBuilder
         var moreGames = UiKit.RoundButton("ButtonMoreGames", canvas, UiKit.TopRight, new Vector2(-450, -100), "IconGames",
             home.btnMoreGamesClick);
         UiKit.RoundButton("ButtonSettings", canvas, UiKit.TopLeft, new Vector2(110, -100), "IconSettings", home.btnSettingsClick);
+        UiKit.CoinPurse(canvas, UiKit.TopLeft, new Vector2(330, -100));
         FPS_Counter.AddTo(canvas);
 
         var popUps = UiKit.PopUps(canvas);
@@ -36,11 +37,12 @@ public static class HomeSceneBuilder
         var cross = MoreGamesPopUp.Build(popUps);
         var rate = RatePopUp.Build(popUps);
         var message = MessagePopUp.Build(popUps);
-        var settings = SettingsPopUp.Build(popUps);
+        var settings = SettingsPopUp.Build(popUps, home.btnQuitClick);
+        var quit = QuitPopUp.Build(popUps, home);
 
         DailyRewardPopUp.Build(canvas);
         var blockAll = UiKit.BlockAll(canvas);
-        var menus = MenuSetup.Attach(canvas, help, cross, rate, message, settings);
+        var menus = MenuSetup.Attach(canvas, help, cross, rate, message, settings, quit);
 
         // The help button also lays out the help list, and the more-games button its row of tiles.
         helpButton.OnClick(() => UiKit.LayOutList(help));
@@ -49,5 +51,6 @@ public static class HomeSceneBuilder
         MenuSetup.Hand(home, sound, cross, menus, blockAll);
         home.PopUpHelp = help;
         home.PopUpSettings = settings;
+        home.PopUpQuit = quit;
     }
 }

@@ -75,6 +75,8 @@ public static class LongLived
         var error = Source("Error", "error");
         var timeCountdown = Source("TimeCountdown", "time_countdown");
         var popup = Source("PopUp", "popup");
+        var refuse = Source("Refuse", "refuse");
+        var cheer = Source("Cheer", "cheer");
         root.Add<SoundManager>(m =>
         {
             m.buttonClick = buttonClick;
@@ -85,6 +87,8 @@ public static class LongLived
             m.error = error;
             m.timeCountdown = timeCountdown;
             m.popup = popup;
+            m.refuse = refuse;
+            m.cheer = cheer;
         });
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quillmere.Game.Content;
 using Quillmere.Game.Screens;
+using Quillmere.Game.State;
 using Quillmere.Platform;
 
 namespace Quillmere.Game.SceneBuilders;
@@ -51,16 +52,21 @@ public static class MapSceneBuilder
             s.horizontalList = horizontal;
             s.backwardButton = back;
             s.forwardButton = forward;
+            // The room just played, or after a win the next one; never a card the player cannot open.
+            s.startEntry = Math.Clamp(GameData.MapCard, 1, Math.Max(1, GameData.LastLevel)) - 1;
         });
 
         // On a soft dark pill: bare white letters vanished where they crossed the white path.
         var hintBack = UiKit.Image("HintBack", canvas, "ProgressBack", UiKit.BottomCentre, new Vector2(0, 58),
-            new Vector2(horizontal ? 820 : 600, 72), new Color(0.22f, 0.3f, 0.16f, 0.72f));
+            new Vector2(horizontal ? 1180 : 900, 72), new Color(0.22f, 0.3f, 0.16f, 0.72f));
         hintBack.Type = ImageType.Sliced;
         hintBack.RaycastTarget = false;
-        var hint = UiKit.Text("TextHint", hintBack.Entity, horizontal ? "Swipe or use the arrows to choose" : "Swipe up or down to choose",
-            UiKit.Centre, new Vector2(0, 2), new Vector2(horizontal ? 760 : 540, 56), 40, Color.White);
+        var usual = horizontal ? "Click a room to play; the arrows or a drag choose another" : "Click a room to play; drag or use the arrows";
+        var hint = UiKit.Text("TextHint", hintBack.Entity, usual, UiKit.Centre, new Vector2(0, 2),
+            new Vector2(horizontal ? 1120 : 860, 56), 40, Color.White);
         hint.Shadow = null;
+        map.txtHint = hint;
+        map.usualHint = usual;
 
         // The top bar comes after the carousel so a neighbouring card slides beneath it.
         var banner = UiKit.Image("Banner", canvas, "PanelHeader", UiKit.TopCentre, new Vector2(0, horizontal ? -95 : -250),
@@ -69,6 +75,8 @@ public static class MapSceneBuilder
         UiKit.Text("Title", banner.Entity, "Pick a room", UiKit.Centre, new Vector2(0, 6), banner.Entity.Rect!.Size * new Vector2(0.84f, 0.7f),
             horizontal ? 66 : 52, Color.White);
         UiKit.RoundButton("ButtonBack", canvas, UiKit.TopLeft, new Vector2(110, -100), "IconBack", map.btnBackClick);
+        // A tall window has more games in the top middle and the title under it: the coins go beside the upward arrow.
+        UiKit.CoinPurse(canvas, UiKit.TopLeft, horizontal ? new Vector2(330, -100) : new Vector2(140, -370));
         var sound = UiKit.RoundButton("ButtonSound", canvas, UiKit.TopRight, new Vector2(-110, -100), "IconSoundOn", map.btnSoundClick);
         var moreGames = UiKit.RoundButton("ButtonMoreGames", canvas, horizontal ? UiKit.TopRight : UiKit.TopCentre,
             new Vector2(horizontal ? -280 : 0, -100), "IconGames", map.btnMoreGamesClick);
@@ -129,9 +137,32 @@ public static class MapSceneBuilder
         var padlock = UiKit.Image("Icon", lockShade.Entity, "IconLock", UiKit.Centre, Vector2.Zero, new Vector2(170, 170));
         padlock.RaycastTarget = false;
         padlock.PreserveAspect = true;
+        Best(card.Entity);
         var button = card.Entity.Add<Button>().OnClick(() => map.btnPlayClick(room));
         // The carousel sets the cards' scale every frame, so a press shows by tint alone.
         button.PressedScale = 1;
         button.DisabledTint = new Color(0.85f, 0.85f, 0.85f);
+    }
+
+    // A tidied room's card: a tick in its corner, its best stars and its best time in a band over the picture's foot.
+    private static void Best(Entity card)
+    {
+        var tick = UiKit.Image("Tick", card, "IconCheck", UiKit.TopRight, new Vector2(-30, -30), new Vector2(96, 96));
+        tick.RaycastTarget = false;
+        tick.PreserveAspect = true;
+        tick.Entity.SetActive(false);
+        var band = UiKit.Image("Best", card, "ProgressBack", UiKit.Centre, new Vector2(0, -130), new Vector2(340, 76),
+            new Color(0.22f, 0.3f, 0.16f, 0.78f));
+        band.Type = ImageType.Sliced;
+        band.RaycastTarget = false;
+        for (var i = 1; i <= 3; i++)
+        {
+            var star = UiKit.Image("Star" + i, band.Entity, "IconStarEmpty", new Vector2(0, 0.5f), new Vector2(14 + 46 * i, 0),
+                new Vector2(52, 52));
+            star.RaycastTarget = false;
+            star.PreserveAspect = true;
+        }
+        UiKit.Text("Time", band.Entity, "", new Vector2(1, 0.5f), new Vector2(-80, 2), new Vector2(140, 56), 40, Color.White).Shadow = null;
+        band.Entity.SetActive(false);
     }
 }

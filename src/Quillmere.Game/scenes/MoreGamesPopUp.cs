@@ -6,7 +6,7 @@ using Quillmere.Platform;
 namespace Quillmere.Game.SceneBuilders;
 
 /// <summary>"PopUpCrossPromotion" on the title and the map: we have no other games yet, so it says what is on
-/// the way, a row of tiles.</summary>
+/// the way, a row of posters.</summary>
 public static class MoreGamesPopUp
 {
     private static readonly (string Icon, string Caption)[] Tiles =
@@ -15,6 +15,28 @@ public static class MoreGamesPopUp
         ("IconStar", "Gardens"),
         ("IconMusicOn", "Tunes"),
     ];
+
+    private static readonly Color Shade = new(0.25f, 0.17f, 0.08f, 0.28f);
+    private static readonly Color Pin = Color.Hex("#D9543B");
+
+    // A paper poster pinned to the wall, a little askew, with a "coming soon" band across its foot: something to
+    // look at, not a button (no frame, no raised edge, nothing that answers a press).
+    private static void Poster(Entity list, string icon, string caption, Vector2 at, Vector2 size, float turn)
+    {
+        var poster = UiKit.Rect("Tile_" + caption, list, UiKit.Centre, at, size);
+        poster.LocalRotation = turn;
+        UiKit.Image("Shadow", poster, null, UiKit.Centre, new Vector2(8, -10), size, Shade).RaycastTarget = false;
+        UiKit.Image("Paper", poster, null, UiKit.Centre, Vector2.Zero, size, UiKit.Paper).RaycastTarget = false;
+        var img = UiKit.Image("Icon", poster, icon, UiKit.Centre, new Vector2(0, 45), new Vector2(140, 140));
+        img.RaycastTarget = false;
+        img.PreserveAspect = true;
+        UiKit.Text("Text", poster, caption, UiKit.Centre, new Vector2(0, -55), new Vector2(size.X - 40, 56), 42).Shadow = null;
+        var band = UiKit.Image("Soon", poster, null, UiKit.BottomCentre, new Vector2(0, 34), new Vector2(size.X, 52), Pin);
+        band.RaycastTarget = false;
+        UiKit.Text("Text", band.Entity, "coming soon", UiKit.Centre, new Vector2(0, 2), new Vector2(size.X - 30, 42), 32, Color.White).Shadow = null;
+        var pin = UiKit.Image("Pin", poster, "Dot", UiKit.TopCentre, new Vector2(0, -14), new Vector2(34, 34), Pin);
+        pin.RaycastTarget = false;
+    }
 
     /// <summary>Builds "PopUpCrossPromotion" under the scene's "PopUps".</summary>
     public static Entity Build(Entity popUps)
@@ -33,18 +55,12 @@ public static class MoreGamesPopUp
             d.itemSpacing = gap;
         });
         var x = width / 2 - gap - tileW / 2;
+        var turn = Tiles.Length % 2 == 0 ? 2.5f : -2.5f;
         // The row lays its first child out at the right end, so the tiles go in last to first to read left to right.
         foreach (var (icon, caption) in Tiles.Reverse())
         {
-            var tile = UiKit.Image("Tile_" + caption, list, "Card", UiKit.Centre, new Vector2(x, 0), new Vector2(tileW, tileH));
-            tile.RaycastTarget = false;
-            var img = UiKit.Image("Icon", tile.Entity, icon, UiKit.Centre, new Vector2(0, 40), new Vector2(150, 150));
-            img.RaycastTarget = false;
-            img.PreserveAspect = true;
-            // In the card's band under its picture window (20 to 95 units up: the art's nine-slice keeps it there).
-            var soon = UiKit.Text("Text", tile.Entity, caption + "\nsoon", UiKit.BottomCentre, new Vector2(0, 57.5f),
-                new Vector2(250, 75), 38);
-            soon.Shadow = null;
+            Poster(list, icon, caption, new Vector2(x, 0), new Vector2(tileW, tileH), turn);
+            turn = -turn;
             x -= gap + tileW;
         }
         UiKit.CloseButton(popUp, () =>

@@ -1,12 +1,13 @@
 using System.Numerics;
 using Quillmere.Game.Room;
 using Quillmere.Game.Screens;
+using Quillmere.Game.State;
 using Quillmere.Platform;
 
 namespace Quillmere.Game.SceneBuilders;
 
 /// <summary>Every pop-up of the room, each made whole by one method (its frame and everything in it), in the
-/// order they lie under "PopUps": level completed, win, pause, level failed, the extra-time offer, more games,
+/// order they lie under "PopUps": level completed, win, pause, level failed, the extra-time offer, the hint offer, more games,
 /// the message and the settings. The room's controller is handed each one; all start hidden, listed with the
 /// pop-up manager.</summary>
 public static class RoomPopUps
@@ -20,6 +21,7 @@ public static class RoomPopUps
         room.PopUpPause = Pause(popUps, room, () => settings);
         room.PopUpLevelFailed = LevelFailed(popUps, room);
         room.PopUpWatchVideoForTime = MoreTimeOffer(popUps, room);
+        room.PopUpWatchVideoForHints = HintOffer(popUps, room);
         room.PopUpCrossPromotion = MoreGames(popUps, room);
         // The shared message pop-up, its OK going through the room, which knows whether the out-of-time path goes on.
         room.PopUpVideoNotAvailable = MessagePopUp.Build(popUps, room.btnClosePopUpVideoNotAvailable);
@@ -27,7 +29,7 @@ public static class RoomPopUps
         return
         [
             room.PopUpLevelCompleted, room.PopUpWIN, room.PopUpPause, room.PopUpLevelFailed, room.PopUpWatchVideoForTime,
-            room.PopUpCrossPromotion, room.PopUpVideoNotAvailable, settings,
+            room.PopUpWatchVideoForHints, room.PopUpCrossPromotion, room.PopUpVideoNotAvailable, settings,
         ];
     }
 
@@ -44,10 +46,11 @@ public static class RoomPopUps
     private static Entity RoomDone(Entity popUps, string name, string title, string message, RoomScene room,
         params (string Name, string Background, string Icon, Action Click)[] more)
     {
-        var popUp = UiKit.PopUp(popUps, name, title);
+        var popUp = UiKit.PopUp(popUps, name, title, new Vector2(1000, 780));
         var content = UiKit.Content(popUp);
         Stars(content);
         Message(content, message);
+        Result(content);
         Buttons(content,
         [
             ("BtnReplay", "ButtonBlue", "IconReplay", room.btnReplayClick),
@@ -59,11 +62,12 @@ public static class RoomPopUps
 
     private static void Stars(Entity content)
     {
-        var holder = UiKit.Rect("Stars", content, UiKit.Centre, new Vector2(0, 120), new Vector2(460, 140));
+        var holder = UiKit.Rect("Stars", content, UiKit.Centre, new Vector2(0, 170), new Vector2(460, 140));
         for (var i = -1; i <= 1; i++)
         {
             var size = i == 0 ? 140f : 110f;
-            var star = UiKit.Image("Star", holder, "IconStar", UiKit.Centre, new Vector2(i * 150, i == 0 ? 14 : -6), new Vector2(size, size));
+            var star = UiKit.Image("Star" + (i + 2), holder, "IconStar", UiKit.Centre, new Vector2(i * 150, i == 0 ? 14 : -6),
+                new Vector2(size, size));
             star.RaycastTarget = false;
             star.PreserveAspect = true;
             star.Entity.LocalRotation = -i * 12;
@@ -72,8 +76,35 @@ public static class RoomPopUps
 
     private static void Message(Entity content, string text)
     {
-        var label = UiKit.Text("TextMessage", content, text, UiKit.Centre, new Vector2(0, -40), new Vector2(820, 150), 52);
+        var label = UiKit.Text("TextMessage", content, text, UiKit.Centre, new Vector2(0, 30), new Vector2(820, 120), 48);
         label.Shadow = null;
+    }
+
+    // The time the room took against the best, and the rule the stars follow.
+    private static void Result(Entity content)
+    {
+        UiKit.Text("TextResult", content, "", UiKit.Centre, new Vector2(0, -65), new Vector2(820, 60), 42).Shadow = null;
+        UiKit.Text("TextRule", content, "", UiKit.Centre, new Vector2(0, -120), new Vector2(860, 50), 34,
+            Color.Hex("#7A5B3A")).Shadow = null;
+    }
+
+    /// <summary>Fills a finished room's pop-up: the stars earned, the time against the best, and the stars' rule.</summary>
+    public static void ShowResult(Entity popUp, (int Stars, int Seconds, bool NewBest) result, bool relaxed)
+    {
+        var content = popUp.Child("AnimationHolder/Body/ContentHolder");
+        for (var i = 1; i <= 3; i++)
+            if (content?.Child("Stars/Star" + i)?.Get<Image>() is { } star)
+            {
+                star.Sprite = GameArt.Ui(i <= result.Stars ? "IconStar" : "IconStarEmpty");
+                star.Color = Color.White;
+            }
+        var best = Progress.BestTime(GameData.CurrentLevel);
+        var time = "Tidied in " + GameTimer.Format(result.Seconds)
+                   + (result.NewBest ? ": a new best!" : best is { } b ? ", best " + GameTimer.Format(b) : "");
+        if (content?.Child("TextResult")?.Get<Label>() is { } shown)
+            shown.Text = time;
+        if (content?.Child("TextRule")?.Get<Label>() is { } rule)
+            rule.Text = Progress.Rule(relaxed);
     }
 
     private static void Buttons(Entity content, (string Name, string Background, string Icon, Action Click)[] row)
@@ -135,6 +166,23 @@ public static class RoomPopUps
             "ButtonGreen", "IconVideo", "Watch");
         UiKit.Button("ButtonNoThanks", c, UiKit.Centre, new Vector2(0, -230), new Vector2(360, 110), room.btnTimeNoThanksClick,
             "ButtonOrange", caption: "No thanks", captionSize: 46);
+        return offer;
+    }
+
+    /// <summary>The free hints are gone: a video for one more, or a hint bought with coins; the room fills it in
+    /// as it opens (<see cref="RoomScene.OpenHintOffer"/>).</summary>
+    private static Entity HintOffer(Entity popUps, RoomScene room)
+    {
+        var offer = UiKit.PopUp(popUps, "PopUpWatchVideoForHints", "More hints?", new Vector2(1000, 800));
+        var c = UiKit.Content(offer);
+        UiKit.Image("Hint", c, "IconHint", UiKit.Centre, new Vector2(-330, 150), new Vector2(150, 150)).PreserveAspect = true;
+        UiKit.Text("TextOffer", c, "", UiKit.Centre, new Vector2(85, 150), new Vector2(700, 200), 46).Shadow = null;
+        UiKit.Button("ButtonWatch", c, UiKit.Centre, new Vector2(0, -25), new Vector2(520, 130), room.btnHintWatchClick,
+            "ButtonGreen", "IconVideo", "Watch");
+        UiKit.Button("ButtonBuy", c, UiKit.Centre, new Vector2(0, -170), new Vector2(520, 130), room.btnHintBuyClick,
+            "ButtonBlue", "IconCoin", "Buy for " + Progress.HintPrice, captionSize: 46);
+        UiKit.Button("ButtonNotNow", c, UiKit.Centre, new Vector2(0, -300), new Vector2(360, 100), room.btnHintNotNowClick,
+            "ButtonOrange", caption: "Not now", captionSize: 44);
         return offer;
     }
 

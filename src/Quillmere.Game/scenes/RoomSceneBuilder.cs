@@ -78,6 +78,7 @@ public static class RoomSceneBuilder
         var popUps = UiKit.Stretch("PopUps", canvas);
         room.menuManager = MenuSetup.Attach(canvas, RoomPopUps.Build(popUps, room));
         room.psController = TaskSparkles.Build();
+        room.EndBurst = TaskSparkles.EndBurst();
         if (chosen != null)
             RoomTutorialBuilder.Build(canvas, room, tutorial, chosen, RoomScene.selectedRoom, chosenAnchors!, slots[0]);
         UiKit.BlockAll(canvas);

@@ -7,67 +7,82 @@ using Quillmere.Platform;
 namespace Quillmere.Game.SceneBuilders;
 
 /// <summary>"PopUpSettings": one row per setting (music, sound, fullscreen, then the play options), each with its icon, its name,
-/// an on/off switch and, for the two sounds, a volume slider. The title screen and the room's pause pop-up
-/// open it; list it among the scene's hidden pop-ups.</summary>
+/// an on/off switch, for the two sounds a volume slider, and a line that says what it does. The title screen (which adds
+/// Quit) and the room's pause pop-up open it; list it among the scene's hidden pop-ups.</summary>
 public static class SettingsPopUp
 {
     public const string Name = "PopUpSettings";
     public const float RowWidth = 1060;
-    public const float RowHeight = 100;
-    public const float RowSpacing = 10;
-    private const float TopBand = 105;
+    public const float RowHeight = 98;
+    public const float RowSpacing = 4;
+    private const float TopBand = 100;
     private const float BottomBand = 45;
 
+    // On the title, the band under the rows holds Quit game.
+    private const float QuitBand = 115;
+
+    // The controls sit in the row's upper part; the line that says what the setting does runs under them.
+    private const float ControlsY = 14;
+
     /// <summary>The rows in order: a new setting is one more entry and one more case in <see cref="Fill"/>.</summary>
-    private static readonly (string Key, string Icon, string Caption)[] Rows =
+    private static readonly (string Key, string Icon, string Caption, string Explanation)[] Rows =
     [
-        ("Music", "IconMusicOn", "Music"),
-        ("Sound", "IconSoundOn", "Sound"),
-        ("Fullscreen", "IconFullscreen", "Fullscreen"),
-        (PlayOptions.ClickToCarryKey, "Hand", "Click to carry"),
-        (PlayOptions.RelaxedRoomsKey, "IconCalm", "Relaxed rooms"),
-        (PlayOptions.KeepMyRoomsKey, "IconUnlock", "Keep my rooms"),
-        (PlayOptions.StrongGlowKey, "Sparkle", "Strong glow"),
+        ("Music", "IconMusicOn", "Music", "The tunes on every screen; the slider sets how loud they play."),
+        ("Sound", "IconSoundOn", "Sound", "Clicks, chimes and the clock's ticking; the slider sets how loud."),
+        ("Fullscreen", "IconFullscreen", "Fullscreen", "The game fills the whole screen (F11 switches it too)."),
+        (PlayOptions.ClickToCarryKey, "Hand", "Click to carry", "Click a thing to pick it up and click again to put it down."),
+        (PlayOptions.RelaxedRoomsKey, "IconCalm", "Relaxed rooms", "No countdown: take all the time you like, from the next room."),
+        (PlayOptions.KeepMyRoomsKey, "IconUnlock", "Keep my rooms", "Rooms you have opened stay open the next time you play."),
+        (PlayOptions.StrongGlowKey, "Sparkle", "Strong glow", "A bolder edge round what you carry and round a hint's places."),
     ];
 
     /// <summary>The play options: a switch each, saved under the row's key (every row after the sound and window ones).</summary>
     public static readonly string[] OptionKeys =
         Rows.Select(r => r.Key).Where(k => k is not ("Music" or "Sound" or "Fullscreen")).ToArray();
 
-    public static Entity Build(Entity popUps)
+    /// <param name="quit">On the title screen: what its Quit button does (asks first); elsewhere there is none.</param>
+    public static Entity Build(Entity popUps, Action? quit = null)
     {
         var n = Rows.Length;
         var listHeight = (n + 1) * RowSpacing + n * RowHeight;
-        var popUp = UiKit.PopUp(popUps, Name, "Settings", new Vector2(RowWidth + 140, TopBand + listHeight + BottomBand));
+        var popUp = UiKit.PopUp(popUps, Name, "Settings",
+            new Vector2(RowWidth + 140, TopBand + listHeight + (quit != null ? QuitBand : BottomBand)));
         var panel = popUp.Add<SettingsPanel>();
         popUp.Add<SoundSettings>();
         var content = UiKit.Content(popUp);
         var list = UiKit.Rect("List", content, UiKit.TopCentre, new Vector2(0, -TopBand - listHeight / 2), new Vector2(RowWidth, listHeight));
         var y = listHeight / 2 - RowSpacing - RowHeight / 2;
-        foreach (var (key, icon, caption) in Rows)
+        foreach (var (key, icon, caption, explanation) in Rows)
         {
-            var row = Row(list, key, icon, caption, y);
+            var row = Row(list, key, icon, caption, explanation, y);
             Fill(row, key, panel);
             y -= RowSpacing + RowHeight;
         }
         UiKit.CloseButton(popUp, panel.btnCloseSettingsClick);
+        // Under the settings, apart from them: leaving the game is the one thing here that is not a setting.
+        if (quit != null)
+            UiKit.Button("ButtonQuit", popUp.Child("AnimationHolder/Body")!, UiKit.BottomCentre, new Vector2(0, 62), new Vector2(300, 84),
+                quit, "ButtonOrange", caption: "Quit game", captionSize: 40);
         return popUp;
     }
 
     /// <summary>A row's background, icon and name; the switch and slider go in at the right.</summary>
-    private static Entity Row(Entity list, string key, string icon, string caption, float y)
+    private static Entity Row(Entity list, string key, string icon, string caption, string explanation, float y)
     {
         var row = UiKit.Image("Row" + key, list, null, UiKit.Centre, new Vector2(0, y), new Vector2(RowWidth, RowHeight),
             UiKit.Paper);
         row.RaycastTarget = false;
-        var badge = UiKit.Image("Badge", row.Entity, "ButtonRound", new Vector2(0, 0.5f), new Vector2(75, 0), new Vector2(88, 88));
+        var badge = UiKit.Image("Badge", row.Entity, "ButtonRound", new Vector2(0, 0.5f), new Vector2(75, 0), new Vector2(80, 80));
         badge.RaycastTarget = false;
         var pic = UiKit.Image("Icon", badge.Entity, icon, UiKit.Centre, Vector2.Zero, new Vector2(56, 56));
         pic.RaycastTarget = false;
         pic.PreserveAspect = true;
-        var label = UiKit.Text("Caption", row.Entity, caption, new Vector2(0, 0.5f), new Vector2(300, 0), new Vector2(300, 80), 42,
+        var label = UiKit.Text("Caption", row.Entity, caption, new Vector2(0, 0.5f), new Vector2(300, ControlsY), new Vector2(300, 58), 40,
             align: TextAlign.Left);
         label.Shadow = null;
+        var says = UiKit.Text("Explanation", row.Entity, explanation, new Vector2(0, 0.5f), new Vector2(600, -32), new Vector2(900, 30), 27,
+            Color.Hex("#7A5B3A"), TextAlign.Left);
+        says.Shadow = null;
         return row.Entity;
     }
 
@@ -96,9 +111,9 @@ public static class SettingsPopUp
     /// the setting is off, and the caption then reads "Off".</summary>
     private static void Switch(Entity row, string name, string mark, Action onClick)
     {
-        var button = UiKit.Button(name, row, new Vector2(0, 0.5f), new Vector2(585, 0), new Vector2(160, 84), onClick,
+        var button = UiKit.Button(name, row, new Vector2(0, 0.5f), new Vector2(585, ControlsY), new Vector2(160, 64), onClick,
             caption: "On", captionSize: 40);
-        var off = UiKit.Image(mark, button.Entity, "ButtonOrange", UiKit.Centre, Vector2.Zero, new Vector2(160, 84));
+        var off = UiKit.Image(mark, button.Entity, "ButtonOrange", UiKit.Centre, Vector2.Zero, new Vector2(160, 64));
         off.Type = ImageType.Sliced;
         off.RaycastTarget = false;
         off.Enabled = false;
@@ -110,16 +125,16 @@ public static class SettingsPopUp
 
     private static void VolumeSlider(Entity row, string name, string key, SettingsPanel panel)
     {
-        var area = UiKit.Image(name, row, null, new Vector2(0, 0.5f), new Vector2(850, 0), new Vector2(SliderWidth, 100), Color.Clear);
-        var track = UiKit.Image("Track", area.Entity, "ProgressBack", UiKit.Centre, Vector2.Zero, new Vector2(SliderWidth, 40),
+        var area = UiKit.Image(name, row, null, new Vector2(0, 0.5f), new Vector2(850, ControlsY), new Vector2(SliderWidth, 64), Color.Clear);
+        var track = UiKit.Image("Track", area.Entity, "ProgressBack", UiKit.Centre, Vector2.Zero, new Vector2(SliderWidth, 34),
             Color.Hex("#EAD8BC"));
         track.Type = ImageType.Sliced;
         track.RaycastTarget = false;
-        var fill = UiKit.Image("Fill", area.Entity, "ProgressFill", UiKit.Centre, Vector2.Zero, new Vector2(SliderWidth, 40));
+        var fill = UiKit.Image("Fill", area.Entity, "ProgressFill", UiKit.Centre, Vector2.Zero, new Vector2(SliderWidth, 34));
         fill.Type = ImageType.Filled;
         fill.RaycastTarget = false;
         // The knob takes presses too: at either end half of it hangs past the track.
-        var knob = UiKit.Image("Handle", area.Entity, "ButtonRound", UiKit.Centre, Vector2.Zero, new Vector2(72, 72));
+        var knob = UiKit.Image("Handle", area.Entity, "ButtonRound", UiKit.Centre, Vector2.Zero, new Vector2(62, 62));
         var slider = area.Entity.Add<Slider>(s =>
         {
             s.Fill = fill;

@@ -22,6 +22,42 @@ public static class TaskSparkles
         return controller;
     }
 
+    // Where the end-of-room sparkles burst, in world units over the room, in the order they go off.
+    private static readonly Vector2[] BurstPoints = [new(0, 0.5f), new(-4.5f, 1.5f), new(4.5f, 1.5f), new(-2.5f, -2f), new(2.5f, -2f)];
+
+    /// <summary>The room's end: bursts of golden, green and blue sparkles over the room, one after another.</summary>
+    public static ParticleEmitter[] EndBurst()
+    {
+        var holder = new Entity("EndBurst");
+        var tints = new[] { Gold, Leaf, Sky };
+        var bursts = new ParticleEmitter[BurstPoints.Length];
+        for (var i = 0; i < bursts.Length; i++)
+        {
+            var at = new Entity("Burst" + (i + 1), holder) { Position = new Vector3(BurstPoints[i], -1) };
+            var tint = tints[i % tints.Length];
+            bursts[i] = at.Add<ParticleEmitter>(p =>
+            {
+                p.Sprite = Assets.TryLoadSprite("UI/Sparkle");
+                p.Looping = false;
+                p.Burst = 48;
+                p.Rate = 0;
+                p.Duration = 0.2f;
+                (p.Lifetime, p.LifetimeJitter) = (0.9f, 0.3f);
+                (p.Speed, p.SpeedJitter) = (3.2f, 1.6f);
+                (p.StartSize, p.EndSize) = (0.62f, 0.1f);
+                p.Spread = 180;
+                p.Gravity = new Vector2(0, -3f);
+                p.SpinSpeed = 300;
+                p.SpawnRadius = 0.3f;
+                p.StartColor = Color.White;
+                p.EndColor = tint.WithAlpha(0);
+                p.SortingLayer = "TOOL";
+            });
+            bursts[i].Stop();
+        }
+        return bursts;
+    }
+
     private static ParticleEmitter Trail(Entity holder, string name, Color tint)
     {
         var head = new Entity(name, holder);

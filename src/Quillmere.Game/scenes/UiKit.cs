@@ -183,4 +183,20 @@ public static class UiKit
 
     /// <summary>Lays out a pop-up's "List" (the help rows, the more-games tiles); its button calls this as it opens it.</summary>
     public static void LayOutList(Entity popUp) => Content(popUp).Child("List")!.Get<DynamicContentSize>()!.SetSizeAndChildern();
+
+    /// <summary>The player's coins in a pill: the coin and the count, which follows the balance.</summary>
+    public static Entity CoinPurse(Entity parent, Vector2 anchor, Vector2 position)
+    {
+        var pill = Image("Coins", parent, "ProgressBack", anchor, position, new Vector2(230, 96), new Color(0.22f, 0.3f, 0.16f, 0.72f));
+        pill.Type = ImageType.Sliced;
+        pill.RaycastTarget = false;
+        var coin = Image("Coin", pill.Entity, "IconCoin", new Vector2(0, 0.5f), new Vector2(52, 0), new Vector2(72, 72));
+        coin.RaycastTarget = false;
+        coin.PreserveAspect = true;
+        var count = Text("Text", pill.Entity, "0", new Vector2(0, 0.5f), new Vector2(150, 2), new Vector2(130, 70), 46, Color.White,
+            TextAlign.Left);
+        count.Shadow = null;
+        pill.Entity.Add<CoinCount>(c => c.txtCoins = count);
+        return pill.Entity;
+    }
 }

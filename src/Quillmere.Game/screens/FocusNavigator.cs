@@ -41,6 +41,9 @@ public class FocusNavigator : Behaviour
     /// <summary>What a press would reach at the last focus key, in reading order.</summary>
     public IReadOnlyList<Entity> Targets => _targets;
 
+    /// <summary>Where the carried thing can go, as the last focus key found them.</summary>
+    internal List<Entity> Places => _places;
+
     /// <summary>What the focus can reach right now (looked up afresh).</summary>
     public IReadOnlyList<Entity> Reachable()
     {
@@ -122,9 +125,12 @@ public class FocusNavigator : Behaviour
         if ((nav & NavKey.Press) != 0)
         {
             var at = _place != null ? ScreenOf(_place) : ScreenOf(thing.Entity);
+            // Going on from the thing's home, the next untidy thing is a Tab away (or the ring is on it already).
+            var home = HomeOf(thing);
             _place = null;
             carry.Drop(at);
             Focused = null;
+            _lastAt = home;
             return;
         }
         CollectPlaces(thing);
@@ -134,6 +140,13 @@ public class FocusNavigator : Behaviour
             carry.Follow(ScreenOf(_place));
         Focused = _place ?? thing.Entity;
     }
+
+    private static Vector2 HomeOf(Behaviour thing) => thing switch
+    {
+        Item item => ToScreen(new Vector2(item.StartPosition.X, item.StartPosition.Y)),
+        CleaningTool tool => ToScreen(new Vector2(tool.StartPosition.X, tool.StartPosition.Y)),
+        _ => ScreenOf(thing.Entity),
+    };
 
     /// <summary>The click a mouse would give, or the taking up of a thing that travels.</summary>
     private void Press(Entity target)
@@ -221,57 +234,94 @@ public class FocusNavigator : Behaviour
         }
         else if (Entity.Find("ImageBG/Room" + RoomScene.selectedRoom) is { } room)
         {
-            foreach (var anchor in room.Children)
-                if (anchor.Tag == "ANCHOR" && anchor.ChildCount == 0)
-                    _places.Add(anchor);
+            // The free places where something still to be put away belongs: where things lie about is no place.
+            foreach (var item in Entity.Engine.AllComponents<Item>())
+            {
+                if (item.IsDestroyed || !item.Carriable)
+                    continue;
+                AddPlace(item.EndPosition);
+                foreach (var other in item.alternativeEndPositions)
+                    AddPlace(other);
+            }
             if (room.Child("Bin") is { } bin)
                 _places.Add(bin);
         }
         SortByReading(_places);
     }
 
-    private static void SortByReading(List<Entity> list) =>
-        list.Sort((a, b) =>
-        {
-            var pa = ScreenOf(a);
-            var pb = ScreenOf(b);
-            // Things within a twentieth of the window's height of each other count as one row.
-            var rowA = MathF.Round(pa.Y / (Screen.Height / 20f));
-            var rowB = MathF.Round(pb.Y / (Screen.Height / 20f));
-            return rowA != rowB ? rowB.CompareTo(rowA) : pa.X.CompareTo(pb.X);
-        });
+    private void AddPlace(Entity? anchor)
+    {
+        if (anchor is { IsDestroyed: false, ChildCount: 0 } && anchor.ActiveInHierarchy && !_places.Contains(anchor))
+            _places.Add(anchor);
+    }
 
-    /// <summary>Tab goes round in reading order; an arrow goes to the nearest in its direction.</summary>
-    private static Entity? Move(List<Entity> among, Entity from, NavKey nav)
+    private static void SortByReading(List<Entity> list) => list.Sort((a, b) => ReadingOrder(ScreenOf(a), ScreenOf(b)));
+
+    // Things within a twentieth of the window's height of each other count as one row.
+    private static int Row(Vector2 screen) => (int)MathF.Round(screen.Y / (Screen.Height / 20f));
+
+    private static int ReadingOrder(Vector2 a, Vector2 b)
+    {
+        int rowA = Row(a), rowB = Row(b);
+        return rowA != rowB ? rowB.CompareTo(rowA) : a.X.CompareTo(b.X);
+    }
+
+    /// <summary>Tab, Shift+Tab, Left and Right go round in reading order; Up and Down go to the nearest stop in a
+    /// row above or below. So the arrows alone reach every stop, as Tab does.</summary>
+    internal static Entity? Move(List<Entity> among, Entity from, NavKey nav)
+    {
+        var i = among.IndexOf(from);
+        return i >= 0 ? MoveFrom(among, i, ScreenOf(from), nav) : MoveFrom(among, -1, ScreenOf(from), nav);
+    }
+
+    /// <summary>As <see cref="Move(List{Entity}, Entity, NavKey)"/>, from stop i, or from a point that is no stop (i &lt; 0).</summary>
+    private static Entity? MoveFrom(List<Entity> among, int i, Vector2 origin, NavKey nav)
     {
         if (among.Count == 0)
             return null;
-        var i = among.IndexOf(from);
-        if ((nav & NavKey.Next) != 0)
-            return among[i < 0 ? 0 : (i + 1) % among.Count];
-        if ((nav & NavKey.Previous) != 0)
-            return among[i < 0 ? among.Count - 1 : (i - 1 + among.Count) % among.Count];
-        var dir = Direction(nav);
-        if (dir == Vector2.Zero)
-            return i < 0 ? Nearest(among, ScreenOf(from)) : from;
-        var origin = ScreenOf(from);
+        var n = among.Count;
+        if ((nav & (NavKey.Next | NavKey.Right)) != 0)
+            return among[i >= 0 ? (i + 1) % n : FirstAfter(among, origin, inclusive: false) ?? 0];
+        if ((nav & (NavKey.Previous | NavKey.Left)) != 0)
+        {
+            // From a point: the stop just before it, going round to the last.
+            var before = i >= 0 ? i - 1 : (FirstAfter(among, origin, inclusive: true) ?? n) - 1;
+            return among[(before + n) % n];
+        }
+        var up = (nav & NavKey.Up) != 0;
+        if (!up && (nav & NavKey.Down) == 0)
+            return i >= 0 ? among[i] : Nearest(among, origin);
+        var row = Row(origin);
         Entity? best = null;
         var bestScore = float.MaxValue;
         foreach (var e in among)
         {
-            if (e == from)
+            var at = ScreenOf(e);
+            if (up ? Row(at) <= row : Row(at) >= row)
                 continue;
-            var v = ScreenOf(e) - origin;
-            var along = Vector2.Dot(v, dir);
-            if (along <= 1)
-                continue;
-            var across = MathF.Abs(v.X * dir.Y - v.Y * dir.X);
-            var score = along + 2 * across;
+            // Nearer rows first, and straight above or below before off to the side.
+            var score = MathF.Abs(at.Y - origin.Y) + 2 * MathF.Abs(at.X - origin.X);
             if (score < bestScore)
                 (best, bestScore) = (e, score);
         }
         return best;
     }
+
+    /// <summary>The first stop at or after a point in reading order, or null when none comes after it.</summary>
+    private static int? FirstAfter(List<Entity> among, Vector2 at, bool inclusive)
+    {
+        for (var k = 0; k < among.Count; k++)
+        {
+            var c = ReadingOrder(ScreenOf(among[k]), at);
+            if (c > 0 || inclusive && c == 0)
+                return k;
+        }
+        return null;
+    }
+
+    /// <summary>The stop at or next after a point in reading order, going round to the first.</summary>
+    private static Entity? NextInReading(List<Entity> among, Vector2 at) =>
+        among.Count == 0 ? null : among[FirstAfter(among, at, inclusive: true) ?? 0];
 
     private static Entity? Nearest(List<Entity> among, Vector2 at)
     {
@@ -283,16 +333,8 @@ public class FocusNavigator : Behaviour
         return best;
     }
 
-    // Screen pixels grow upwards, so Up is +Y.
-    private static Vector2 Direction(NavKey nav) =>
-        (nav & NavKey.Up) != 0 ? Vector2.UnitY
-        : (nav & NavKey.Down) != 0 ? -Vector2.UnitY
-        : (nav & NavKey.Left) != 0 ? -Vector2.UnitX
-        : (nav & NavKey.Right) != 0 ? Vector2.UnitX
-        : Vector2.Zero;
-
     /// <summary>Where the ring goes when it needs a new home: the main action of what is on top; in a room with
-    /// nothing over it, whatever is nearest to where the ring last was (the thing just tidied has gone).</summary>
+    /// nothing over it, the next thing in reading order from where the ring last was (the thing just tidied has gone).</summary>
     private Entity? MainAction()
     {
         foreach (var name in MainActions)
@@ -301,8 +343,9 @@ public class FocusNavigator : Behaviour
                     return e;
         if (Carousel() is { } carousel && RoomCard(carousel) is { } card)
             return card;
-        if (_lastAt is { } at && MenuManager.activeMenu.Length == 0 && Nearest(_targets, at) is { } near)
-            return near;
+        // The next untidy thing in reading order from where the ring last was (or the carried thing's home).
+        if (_lastAt is { } at && MenuManager.activeMenu.Length == 0 && NextInReading(_targets, at) is { } next)
+            return next;
         return _targets.Count > 0 ? _targets[0] : null;
     }
 

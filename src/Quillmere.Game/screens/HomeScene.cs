@@ -6,12 +6,13 @@ using Quillmere.Platform;
 
 namespace Quillmere.Game.Screens;
 
-/// <summary>The title screen's controller, on its main camera: Play, the sound switch, help and more
-/// games, and the back key, which offers an advert and never closes the game.</summary>
+/// <summary>The title screen's controller, on its main camera: Play, the sound switch, help, more games, the
+/// settings with Quit (after the usual question), and the back key, which offers an advert and never closes the game.</summary>
 public class HomeScene : MenuScreen
 {
     public Entity? PopUpHelp;
     public Entity? PopUpSettings;
+    public Entity? PopUpQuit;
 
     protected override void OnStart()
     {
@@ -42,6 +43,24 @@ public class HomeScene : MenuScreen
     {
         ClickSound();
         PopUpSettings?.Get<SettingsPanel>()?.Open();
+    }
+
+    /// <summary>Quit in the settings: the settings make way for the question.</summary>
+    public void btnQuitClick()
+    {
+        if (PopUpSettings != null)
+            menuManager?.ClosePopUpMenu(PopUpSettings);
+        Open(PopUpQuit);
+    }
+
+    public void btnQuitNo() => Close(PopUpQuit);
+
+    /// <summary>Closes the game as the window's close button does: the leave time and the window's place are kept.</summary>
+    public void btnQuitYes()
+    {
+        ClickSound();
+        Log.Info("Quit from the title");
+        Entity.Engine.Quit();
     }
 
     public void ExitGame() => AdsManager.Instance?.ShowNetworkInterstitial();

@@ -9,11 +9,19 @@ using Quillmere.Platform;
 
 namespace Quillmere.Game.Screens;
 
-/// <summary>The map's controller, on its main camera: one button per room, open up to the highest room
-/// unlocked this run; the sound switch, more games, and Back only after an are-you-sure.</summary>
+/// <summary>The map's controller, on its main camera: one card per room, open up to the highest room unlocked
+/// this run (a locked one shakes and says which room opens it), each with its best stars and time; the sound
+/// switch, more games, and Back only after an are-you-sure.</summary>
 public class MapScene : MenuScreen
 {
     public Entity? PopUpAreYouSure;
+
+    /// <summary>Set once the player has been told that Keep my rooms keeps rooms open; it is said only once.</summary>
+    public const string ToldKeepMyRoomsKey = "ToldKeepMyRooms";
+
+    /// <summary>The line under the carousel, and what it says when nothing else is to be said.</summary>
+    public Label? txtHint;
+    public string usualHint = "";
 
     protected override void OnStart()
     {
@@ -21,12 +29,89 @@ public class MapScene : MenuScreen
         foreach (var n in RoomTable.Numbers)
         {
             var room = Entity.Find("ButtonPlayRoom" + n.ToString(CultureInfo.InvariantCulture));
-            var open = n <= GameData.LastLevel;
-            if (room?.Get<Button>() is { } button)
-                button.Interactable = open;
-            // The padlock is only the card's picture of the same fact.
-            room?.Child("Lock")?.SetActive(!open);
+            // A locked card still answers a press: it shakes and says which room opens it. The padlock shows it.
+            room?.Child("Lock")?.SetActive(!IsOpen(n));
+            ShowBest(room, n);
         }
+        TellOfKeepMyRooms();
+    }
+
+    public static bool IsOpen(int room) => room <= GameData.LastLevel;
+
+    /// <summary>The card's best stars, best time and the tick of a tidied room.</summary>
+    private static void ShowBest(Entity? card, int room)
+    {
+        if (card == null)
+            return;
+        var stars = Progress.BestStars(room);
+        card.Child("Tick")?.SetActive(stars > 0);
+        card.Child("Best")?.SetActive(stars > 0);
+        for (var i = 1; i <= 3; i++)
+            if (card.Child("Best/Star" + i)?.Get<Image>() is { } star)
+                star.Sprite = GameArt.Ui(i <= stars ? "IconStar" : "IconStarEmpty");
+        if (card.Child("Best/Time")?.Get<Label>() is { } time)
+            time.Text = Progress.BestTime(room) is { } best ? GameTimer.Format(best) : "";
+    }
+
+    // A player whose rooms locked again at this start hears once how to keep them open.
+    private void TellOfKeepMyRooms()
+    {
+        var store = Settings.Store;
+        if (PlayOptions.KeepMyRooms || store.HasKey(ToldKeepMyRoomsKey)
+            || StoredSettings.ReadInt("LastLevel", 1, RoomTable.Has) <= GameData.LastLevel)
+            return;
+        store.SetInt(ToldKeepMyRoomsKey, 1);
+        store.Save();
+        // For this visit it is the line's usual words.
+        usualHint = "Rooms lock again at each start: Settings, Keep my rooms keeps them open";
+        if (txtHint != null)
+            txtHint.Text = usualHint;
+    }
+
+    /// <summary>The hint line says something for a while, then goes back to its usual words.</summary>
+    public void Say(string text, float seconds)
+    {
+        if (txtHint == null)
+            return;
+        txtHint.Text = text;
+        StopSequence(nameof(BackToUsualHint));
+        StartSequence(nameof(BackToUsualHint), seconds);
+    }
+
+    public IEnumerator BackToUsualHint(float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        if (txtHint != null)
+            txtHint.Text = usualHint;
+    }
+
+    /// <summary>A locked card: it shakes, and the hint line says which room opens it.</summary>
+    private void Refused(int roomNo)
+    {
+        SoundManager.Instance?.Play_Refuse();
+        if (Entity.Find("ButtonPlayRoom" + roomNo.ToString(CultureInfo.InvariantCulture)) is { } card)
+        {
+            StopSequence(nameof(ShakeCard));
+            StartSequence(nameof(ShakeCard), card);
+        }
+        var before = roomNo - 1;
+        Say($"Tidy room {before}, {RoomTable.Of(before)!.Name}, to open room {roomNo}", 3f);
+        Log.Info("Map: room " + roomNo + " is locked");
+    }
+
+    // The carousel owns the cards' places and sizes, so the shake is a quick wobble of the card about its middle.
+    public IEnumerator ShakeCard(Entity card)
+    {
+        const float seconds = 0.4f;
+        var t = 0f;
+        while (t < seconds)
+        {
+            t = Math.Min(seconds, t + Clock.Delta);
+            var share = t / seconds;
+            card.LocalRotation = 6f * (1 - share) * MathF.Sin(share * 6 * MathF.PI);
+            yield return Wait.EndOfFrame;
+        }
+        card.LocalRotation = 0;
     }
 
     // Set once a room or the title is chosen: the blocker then stays up until the scene goes, even though a
@@ -41,6 +126,11 @@ public class MapScene : MenuScreen
 
     public void btnPlayClick(int roomNo)
     {
+        if (!IsOpen(roomNo))
+        {
+            Refused(roomNo);
+            return;
+        }
         _leaving = true;
         ClickSound();
         GameData.CurrentLevel = roomNo;

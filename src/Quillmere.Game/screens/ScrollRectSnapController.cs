@@ -6,7 +6,7 @@ namespace Quillmere.Game.Screens;
 
 /// <summary>Turns a scroll view into a carousel that always comes to rest with one entry centred: the
 /// centred entry is drawn large, its neighbours shrink as they move away, and two arrows step one entry
-/// at a time. Sits on the scroll view's content, which holds the entries in a grid.</summary>
+/// at a time (a press while a step is under way is taken when it ends). Sits on the scroll view's content, which holds the entries in a grid.</summary>
 public class ScrollRectSnapController : Behaviour
 {
     public List<float> snapPositions = new();
@@ -26,6 +26,9 @@ public class ScrollRectSnapController : Behaviour
     public Entity? forwardButton;
     public bool buttonPressed;
     public int currentCharacter;
+
+    /// <summary>The entry the list opens on.</summary>
+    public int startEntry;
 
     private ScrollView? _scroll;
     private bool _unsettled = true;
@@ -97,9 +100,18 @@ public class ScrollRectSnapController : Behaviour
             p -= CellAlong + spacing;
         }
 
+        // Opening on a later entry, the list is already there: only the first one comes in with the spring.
+        startEntry = Math.Clamp(startEntry, 0, Math.Max(0, n - 1));
+        if (startEntry > 0)
+        {
+            currentCharacter = startEntry;
+            rt.AnchoredPosition = horizontalList
+                ? new Vector2(Home(startEntry), rt.AnchoredPosition.Y)
+                : new Vector2(rt.AnchoredPosition.X, Home(startEntry));
+        }
         for (var k = 0; k < n; k++)
         {
-            var s = k == 0 ? focusedElementScale : unfocusedElementsScale;
+            var s = k == startEntry ? focusedElementScale : unfocusedElementsScale;
             listOfCharacters[k].LocalScale = new Vector3(s, s, 1);
         }
     }
@@ -135,24 +147,36 @@ public class ScrollRectSnapController : Behaviour
         lerping = true;
     }
 
-    public void BackwardButtonPressed()
-    {
-        if (currentCharacter < 1 || buttonPressed)
-            return;
-        StepTo(currentCharacter - 1);
-    }
+    // Steps pressed for while one was under way (forward positive): each is taken when the one before ends.
+    private int _pendingSteps;
 
-    public void ForwardButtonPressed()
+    public void BackwardButtonPressed() => Step(-1);
+
+    public void ForwardButtonPressed() => Step(1);
+
+    // Where the step under way goes.
+    private int _stepTarget;
+
+    private void Step(int by)
     {
-        if (currentCharacter >= N - 1 || buttonPressed)
+        if (buttonPressed)
+        {
+            // A press inside the 0.4 s of a step is kept for its end, as far as the list goes.
+            var after = _stepTarget + _pendingSteps + by;
+            if (after >= 0 && after <= N - 1)
+                _pendingSteps += by;
             return;
-        StepTo(currentCharacter + 1);
+        }
+        if (currentCharacter + by < 0 || currentCharacter + by > N - 1)
+            return;
+        StepTo(currentCharacter + by);
     }
 
     private void StepTo(int entry)
     {
         buttonPressed = true;
         currentCharacter = entry;
+        _stepTarget = entry;
         var p = Entity.LocalPosition;
         newLerpPosition = horizontalList ? new Vector3(Home(entry), p.Y, 0) : new Vector3(p.X, Home(entry), 0);
         lerping = true;
@@ -163,6 +187,11 @@ public class ScrollRectSnapController : Behaviour
     {
         yield return Wait.Seconds(0.4f);
         buttonPressed = false;
+        if (_pendingSteps == 0)
+            yield break;
+        var by = Math.Sign(_pendingSteps);
+        _pendingSteps -= by;
+        StepTo(_stepTarget + by);
     }
 
     public void SetButtonActive(Entity? button) => SetButton(button, 1f, true);

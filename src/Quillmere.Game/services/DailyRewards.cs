@@ -7,7 +7,7 @@ namespace Quillmere.Game.Services;
 
 /// <summary>Greets a returning player: on the next calendar day after the last leave the reward pop-up
 /// comes in with that day of the six-day streak lit, and Collect counts the coins up. A gap restarts the
-/// streak at day 1. The coins are only shown; nothing keeps a balance.</summary>
+/// streak at day 1. The coins collected are kept (<see cref="Progress.Coins"/>) and buy hints.</summary>
 public class DailyRewards : Behaviour
 {
     private static readonly int[] LaunchRewardAmounts = [0, 100, 200, 300, 400, 500, 1000];
@@ -147,7 +147,11 @@ public class DailyRewards : Behaviour
         if (rewardCompleted)
             return;
         if (LevelReward != 6)
+        {
+            // Kept at once: the count-up only shows it.
+            Progress.AddCoins(DailyRewardAmount[LevelReward]);
             StartSequence(nameof(moneyCounter), DailyRewardAmount[LevelReward]);
+        }
         rewardCompleted = true;
     }
 
@@ -156,7 +160,10 @@ public class DailyRewards : Behaviour
     public void TakeSixthReward()
     {
         if (!rewardCompleted)
+        {
+            Progress.AddCoins(DailyRewardAmount[6]);
             SaveLeaveTime();
+        }
         rewardCompleted = true;
     }
 

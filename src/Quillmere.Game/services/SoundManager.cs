@@ -23,6 +23,8 @@ public partial class SoundManager : Behaviour
     public AudioSource? error;
     public AudioSource? timeCountdown;
     public AudioSource? popup;
+    public AudioSource? refuse;
+    public AudioSource? cheer;
 
     public static SoundManager? Instance => LiveInstance.Of(ref _instance);
 
@@ -153,6 +155,20 @@ public partial class SoundManager : Behaviour
     {
         if (HasClip(error) && EffectsOn)
             error!.Play();
+    }
+
+    /// <summary>A thing let go where it does not belong: softer than the error.</summary>
+    public void Play_Refuse()
+    {
+        if (HasClip(refuse) && EffectsOn)
+            refuse!.Play();
+    }
+
+    /// <summary>A room tidied to the last thing.</summary>
+    public void Play_Cheer()
+    {
+        if (HasClip(cheer) && EffectsOn)
+            cheer!.Play();
     }
 
     public void Play_TaskCompleted()

@@ -23,6 +23,12 @@ public class GameData : Behaviour
     public static bool TestTutorial;
     public static int TutorialShown;
 
+    /// <summary>Seconds of play in the room so far (the clock's ticks while play runs, relaxed rooms too).</summary>
+    public static int PlaySeconds;
+
+    /// <summary>The room card the map opens on: the room just played, or after a win the next one; 0 for the first.</summary>
+    public static int MapCard;
+
     public static void Init()
     {
         bOutOfTime = false;
@@ -42,6 +48,7 @@ public class GameData : Behaviour
         HintsLeft = 3;
         VideoHints = 2;
         CompletedTasks = 0;
+        PlaySeconds = 0;
     }
 
     public static void UnlockLevel()
@@ -82,5 +89,7 @@ public class GameData : Behaviour
         AnimationInactiveTime = 3.0f;
         TestTutorial = false;
         TutorialShown = 0;
+        PlaySeconds = 0;
+        MapCard = 0;
     }
 }

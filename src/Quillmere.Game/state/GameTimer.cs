@@ -5,22 +5,42 @@ using Quillmere.Platform;
 
 namespace Quillmere.Game.State;
 
-/// <summary>The room's countdown: a tick a second while play runs, minutes and seconds on the label,
-/// a blink and a tick sound in the last ten seconds, and "OutOfTime" when it reaches zero.</summary>
+/// <summary>The room's countdown: a tick a second while play runs, minutes and seconds on the label warming in
+/// colour over the last 30 s, a blink and a tick sound in the last ten seconds, and "OutOfTime" when it reaches zero.</summary>
 public class GameTimer : Behaviour
 {
     public Label? txtTimeLeft;
     public Animator? animTimeLeft;
     public bool bTestWatchVideo3Sec;
 
+    /// <summary>From this many seconds left the figures warm towards <see cref="Warmest"/>, reached at zero.</summary>
+    public const int WarmFrom = 30;
+
+    public static readonly Color Warmest = Color.Hex("#D9412B");
+
+    private Color _coolColour = Color.White;
+
     protected override void OnStart()
     {
         Repeat(nameof(TimerTick), 0f, 1.0f);
         animTimeLeft = txtTimeLeft?.Entity.Get<Animator>();
+        if (txtTimeLeft != null)
+            _coolColour = txtTimeLeft.Color;
+    }
+
+    /// <summary>The figures' colour with that many seconds left: as ever until the last 30 s, then warmer each second.</summary>
+    public static Color WarmthAt(int seconds, Color cool)
+    {
+        if (seconds >= WarmFrom)
+            return cool;
+        var t = 1f - Math.Max(0, seconds) / (float)WarmFrom;
+        return new Color(cool.R + (Warmest.R - cool.R) * t, cool.G + (Warmest.G - cool.G) * t, cool.B + (Warmest.B - cool.B) * t, cool.A);
     }
 
     public void TimerTick()
     {
+        if (!RoomScene.bPause && !Tutorial.bTutorial)
+            GameData.PlaySeconds += 1;
         if (PlayOptions.RoomRelaxed)
         {
             ShowCalmFace();
@@ -84,7 +104,9 @@ public class GameTimer : Behaviour
 
     private void ShowTime()
     {
-        if (txtTimeLeft != null)
-            txtTimeLeft.Text = Format(GameData.TimeLeft);
+        if (txtTimeLeft == null)
+            return;
+        txtTimeLeft.Text = Format(GameData.TimeLeft);
+        txtTimeLeft.Color = WarmthAt(GameData.TimeLeft, _coolColour);
     }
 }

@@ -4,6 +4,7 @@ using Quillmere.Game.Screens;
 using Quillmere.Game.Services;
 using Quillmere.Game.State;
 using Quillmere.Game.Tests.Play;
+using Quillmere.Game.Tests.Room;
 using Quillmere.Game.Tests.Screens;
 using Quillmere.Game.Tests.Services;
 using Quillmere.Platform;
@@ -61,9 +62,11 @@ public class PopUpContentTests
         return new Stage(run);
     }
 
-    private static Stage Room(Window w, int room = 1, string ads = "always")
+    private static Stage Room(Window w, int room = 1, string ads = "always", int coins = 0)
     {
         var p = new PlayRoom(room, ads: ads, width: w.Width, height: w.Height);
+        if (coins > 0)
+            p.H.Settings.SetInt(Progress.CoinsKey, coins);
         p.Ready();
         return new Stage(p.Run, p);
     }
@@ -97,6 +100,12 @@ public class PopUpContentTests
         yield return new("Home", "PopUpMessage", "a message", w => Screen(w, "Home"),
             _ => MenuScenes.Manager.ShowPopUpMessage("Hello", "Video not available at the moment"));
         yield return new("Home", "PopUpSettings", "settings button", w => Screen(w, "Home"), s => s.H.Tap("ButtonSettings"));
+        yield return new("Home", "PopUpQuit", "quit in the settings", w => Screen(w, "Home"), s =>
+        {
+            s.H.Tap("ButtonSettings");
+            s.H.StepSeconds(0.6f);
+            s.H.Tap("PopUpSettings/AnimationHolder/Body/ButtonQuit");
+        });
         yield return new("Home", "DailyReward", "next day", w => Screen(w, "Home", st => LeftYesterday(st, 2), Today), _ => { });
         yield return new("Home", "DailyReward", "sixth day", w => Screen(w, "Home", st => LeftYesterday(st, 5), Today), _ => { });
 
@@ -130,10 +139,15 @@ public class PopUpContentTests
             s.H.StepSeconds(0.5f);
             s.H.Tap("PopUpWatchVideoForTime/AnimationHolder/Body/ContentHolder/ButtonNoThanks");
         });
-        yield return new("Room", "PopUpMessage", "video hint, none to show", w => Room(w, ads: "never"), s =>
+        yield return new("Room", "PopUpWatchVideoForHints", "free hints used up", w => Room(w, coins: 250), s =>
         {
             GameData.HintsLeft = 0;
             s.H.Tap("BtnHints");
+        });
+        yield return new("Room", "PopUpMessage", "video hint, none to show", w => Room(w, ads: "never"), s =>
+        {
+            GameData.HintsLeft = 0;
+            HintOffer.Watch(s.H);
         });
         yield return new("Room", "PopUpMessage", "video for time, none to show", w => Room(w, ads: "never"), s =>
         {

@@ -22,6 +22,32 @@ public class CleaningToolTests
         { ToolType.duster, "Cobweb*2", true },
     };
 
+    // While the duster is out and on its way home the other tools cannot be taken up, and they look it.
+    [Fact]
+    public void The_other_tools_rest_dimmed_while_one_is_out_and_are_free_again_once_it_is_home()
+    {
+        using var play = new PlayRoom(1).Ready();
+        var duster = play.ToolOf(ToolType.duster);
+        var brush = play.ToolOf(ToolType.brush);
+        var picture = brush.GetChild(0).GetRequired<Image>();
+        var white = picture.Color;
+        play.Drag(duster, play.Item("Cobweb*1"));
+        play.H.Step();
+        var restingSeen = false;
+        for (var i = 0; i < 300 && CleaningTool.activeToolNo != 0; i++)
+        {
+            Assert.True(brush.GetRequired<CleaningTool>().Resting);
+            Assert.False(brush.GetRequired<CleaningTool>().AnswersPress);
+            Assert.False(duster.GetRequired<CleaningTool>().Resting);
+            restingSeen |= picture.Color.A < white.A;
+            play.H.Step();
+        }
+        Assert.True(restingSeen, "the brush never looked resting");
+        play.H.Step();
+        Assert.Equal(white, picture.Color);
+        Assert.True(brush.GetRequired<CleaningTool>().AnswersPress);
+    }
+
     [Theory]
     [MemberData(nameof(Wipes))]
     public void A_tool_wipes_only_dirt_of_its_own_kind(ToolType tool, string key, bool wiped)
@@ -36,7 +62,7 @@ public class CleaningToolTests
 
         play.Drag(handle, dirt);
 
-        Assert.Equal(!wiped, play.Hears("Error"));
+        Assert.Equal(!wiped, play.Hears("Refuse"));
         play.Settle();
         play.H.StepSeconds(1.5f);
         Assert.Equal(wiped, dirt.IsDestroyed);

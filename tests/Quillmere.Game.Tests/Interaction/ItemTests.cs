@@ -45,7 +45,7 @@ public class ItemTests
         play.Hush();
         play.H.Release();
 
-        Assert.Equal(!taken, play.Hears("Error"));
+        Assert.Equal(!taken, play.Hears("Refuse"));
         play.Settle();
         play.H.StepSeconds(0.5f);
         if (taken)
@@ -59,6 +59,38 @@ public class ItemTests
             Assert.Equal(0, GameData.CompletedTasks);
             Assert.Equal("Default", candle.GetRequired<SpriteRenderer>().SortingLayer);
         }
+    }
+
+    public static TheoryData<string> RefusedDrops => new() { "item", "tool" };
+
+    // A refused drop shakes its head where it was let go (both ways, no higher or lower), says a soft no, then goes home.
+    [Theory]
+    [MemberData(nameof(RefusedDrops))]
+    public void A_refused_drop_shakes_where_it_was_let_go_with_a_soft_no_and_then_goes_home(string what)
+    {
+        using var play = new PlayRoom(1).Ready();
+        var thing = what == "item" ? play.Item("Candle") : play.ToolOf(ToolType.duster);
+        var home = thing.Position;
+        play.Hush();
+        play.Drag(thing, what == "item" ? play.Anchor("E1") : play.Item("Stain*1"));
+        play.H.Step();
+        var dropped = thing.Position;
+        float left = 0, right = 0;
+        for (var i = 0; i < 15; i++)
+        {
+            play.H.Step();
+            var d = thing.Position - dropped;
+            Assert.Equal(0, d.Y, 3);
+            left = Math.Min(left, d.X);
+            right = Math.Max(right, d.X);
+        }
+        Assert.True(left < -0.03f && right > 0.03f, $"no shake: {left} to {right}");
+        Assert.True(play.Hears("Refuse"));
+        Assert.False(play.Hears("Error"));
+        play.Settle();
+        play.H.StepSeconds(0.5f);
+        PlayRoom.Near(home, thing.Position);
+        Assert.Equal(0, GameData.CompletedTasks);
     }
 
     public static TheoryData<string[], string, string, string?, string> Anchors => new()
@@ -90,7 +122,7 @@ public class ItemTests
 
         play.Drag(thing, play.Anchor(onto));
 
-        Assert.Equal(taken == null, play.Hears("Error"));
+        Assert.Equal(taken == null, play.Hears("Refuse"));
         play.Settle();
         play.H.StepSeconds(0.5f);
         if (taken == null)

@@ -56,4 +56,36 @@ public class TutorialCarryTests
         Assert.Equal(1, p.H.Settings.GetInt("TUTORIAL"));
         Assert.Equal(3, GameData.CompletedTasks);
     }
+
+    public static TheoryData<int, float> RoomsAndMoments()
+    {
+        var data = new TheoryData<int, float>();
+        // When the first click comes (the room holds still for its first two seconds): while the hand carries the duster,
+        // as it lets go, on its way back, and when it rests in its slot.
+        foreach (var room in RoomTable.Numbers)
+            foreach (var at in new[] { 2.2f, 3.4f, 4.5f, 6f })
+                data.Add(room, at);
+        return data;
+    }
+
+    // A first-time player clicks the duster's slot whenever the hand happens to be, then the cobweb the hand showed.
+    [Theory]
+    [MemberData(nameof(RoomsAndMoments))]
+    public void Click_to_carry_passes_the_first_step_in_every_room_whenever_the_duster_is_clicked(int room, float at)
+    {
+        using var p = new PlayRoom(room, tutorialDone: false, options: PlayOptions.ClickToCarryKey);
+        var tutorial = TutorialOf(p);
+        p.H.StepSeconds(at);
+        var slot = p.H.Get("Canvas/ToolSlot1");
+        p.H.Tap(Harness.CentreOf(slot));
+        p.H.Step();
+        Assert.NotNull(ClickCarry.Instance!.Carried);
+        var cobweb = tutorial.F1End!;
+        p.H.MoveTo(Harness.CentreOf(cobweb));
+        p.H.Step(3);
+        p.H.Tap(Harness.CentreOf(cobweb));
+        Assert.True(p.H.StepUntil(() => Tutorial.TutorialPhase >= 3, 3), $"room {room}: phase {Tutorial.TutorialPhase}");
+        Assert.True(p.H.StepUntil(() => Tutorial.TutorialPhase >= 4, 8), $"room {room}: phase {Tutorial.TutorialPhase}");
+        Assert.Empty(p.H.Errors);
+    }
 }

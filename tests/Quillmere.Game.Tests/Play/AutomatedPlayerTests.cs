@@ -63,12 +63,23 @@ public class AutomatedPlayerTests
         var hit = play.H.HitAt(PlayRoom.At(thing));
         if (hit == null || (hit != thing && !thing.Children.Contains(hit)))
             return false;
+        if (!Do(play, record, thing, hands))
+            return false;
+        play.Settle();
+        var done = thing.IsDestroyed || thing.Get<Item>() is { bTaskCompleted: true } || thing.Get<Collider2D>() is { Enabled: false };
+        Assert.True(done, $"room {play.Room}: {key} ({record.ACTION}) was refused");
+        return true;
+    }
+
+    /// <summary>What the entry asks, done with these hands: carried to a free end, to the bin, wiped with its tool, or
+    /// tapped; false when no end is free yet.</summary>
+    internal static bool Do(PlayRoom play, ItemData record, Entity thing, Hands hands)
+    {
         switch (record.ACTION)
         {
             case ItemActionType.move:
             case ItemActionType.moveAndChangeSprite:
-                var end = FreeEnd(play, record);
-                if (end == null)
+                if (FreeEnd(play, record) is not { } end)
                     return false;
                 hands.Carry(play, thing, end);
                 break;
@@ -82,9 +93,6 @@ public class AutomatedPlayerTests
                 hands.Tap(play, thing);
                 break;
         }
-        play.Settle();
-        var done = thing.IsDestroyed || thing.Get<Item>() is { bTaskCompleted: true } || thing.Get<Collider2D>() is { Enabled: false };
-        Assert.True(done, $"room {play.Room}: {key} ({record.ACTION}) was refused");
         return true;
     }
 

@@ -52,7 +52,7 @@ public class CarryTests
         play.Settle();
         play.H.StepSeconds(1.5f);
 
-        Assert.Equal(outcome == "refused", play.Hears("Error"));
+        Assert.Equal(outcome == "refused", play.Hears("Refuse"));
         Assert.Equal(outcome == "refused" ? 0 : 1, GameData.CompletedTasks);
         switch (outcome)
         {

@@ -1,4 +1,6 @@
 using Quillmere.Game.Interaction;
+using Quillmere.Game.Room;
+using Quillmere.Game.Screens;
 using Quillmere.Game.State;
 using Quillmere.Game.Tests.Play;
 using Quillmere.Platform;
@@ -15,7 +17,7 @@ public class HintTests
     private static bool Blocked(PlayRoom play) => play.Controller.BlockAll!.BlocksRaycasts;
 
     [Fact]
-    public void Three_free_hints_wear_the_badge_down_and_a_fourth_press_asks_for_a_video()
+    public void Three_free_hints_wear_the_badge_down_and_a_fourth_press_asks_before_a_video()
     {
         using var play = new PlayRoom(1).Ready();
         var room = play.Controller;
@@ -37,6 +39,15 @@ public class HintTests
         play.H.StepSeconds(2.6f);
 
         play.H.Tap("BtnHints");
+        // The question first: nothing is asked of the adverts until the player says Watch.
+        Assert.True(play.H.StepUntil(() => MenuManager.activeMenu == "PopUpWatchVideoForHints", 1));
+        Assert.False(GameData.bWatchVideoStart);
+        Assert.Equal("", room.menuWatchVideoName);
+        Assert.True(RoomScene.bPause);
+        var text = play.H.Get("PopUps/PopUpWatchVideoForHints/AnimationHolder/Body/ContentHolder/TextOffer").GetRequired<Label>().Text;
+        Assert.StartsWith("Watch a short video for one more hint?", text);
+
+        HintOffer.Watch(play.H, alreadyOpen: true);
 
         Assert.Equal("HintsButton", room.menuWatchVideoName);
         Assert.True(GameData.bWatchVideoStart);

@@ -230,7 +230,7 @@ public class VideoHintTests
         GameData.HintsLeft = 0;
         var time = GameData.TimeLeft;
 
-        p.H.Tap("BtnHints");
+        HintOffer.Watch(p.H);
         Assert.True(RoomScene.bPause);
         Assert.Equal("PopUpMessage", MenuManager.activeMenu);
         Assert.Equal("Video not available at the moment",
@@ -249,6 +249,24 @@ public class VideoHintTests
         Assert.Equal("", p.Controller.menuWatchVideoName);
     }
 
+
+    // A video closed before its end gives no hint: the question is still there, and Not now lets play go on.
+    [Fact]
+    public void A_hint_video_closed_early_comes_back_to_the_question()
+    {
+        using var p = new PlayRoom(1).Ready();
+        GameData.HintsLeft = 0;
+        HintOffer.Watch(p.H);
+        Assert.True(p.H.StepUntil(() => AdServices.Simulated?.IsShowing == true, 3));
+        AdServices.Simulated!.PressClose();
+        p.H.StepSeconds(1);
+        Assert.Equal(0, p.Controller.videoBonusHints);
+        Assert.False(p.Controller.bHintActivated);
+        Assert.Equal("PopUpWatchVideoForHints", MenuManager.activeMenu);
+        Assert.True(RoomScene.bPause);
+        p.H.Tap(HintOffer.Path + "ButtonNotNow");
+        Assert.True(p.H.StepUntil(() => !RoomScene.bPause && MenuManager.activeMenu == "", 2));
+    }
 
     [Fact]
     public void The_second_video_hint_of_a_room_switches_the_hint_button_off()

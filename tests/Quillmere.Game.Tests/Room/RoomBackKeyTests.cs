@@ -36,6 +36,7 @@ public class RoomBackKeyTests
         { "Room/PopUpPause (pause button)", "play goes on" },
         { "Room/PopUpWatchVideoForTime (time up, video ready)", "level failed" },
         { "Room/PopUpMessage (video hint, none to show)", "play goes on" },
+        { "Room/PopUpWatchVideoForHints (free hints used up)", "play goes on" },
         { "Room/PopUpLevelFailed (no thanks to the offer)", "map" },
         { "Room/PopUpLevelCompleted (last task)", "map" },
         { "Room/PopUpWIN (last task of room 8)", "map" },

@@ -131,7 +131,7 @@ public class CarouselTests : IDisposable
     }
 
     [Fact]
-    public void An_arrow_steps_one_entry_and_refuses_a_second_step_for_0_4_s()
+    public void An_arrow_steps_one_entry_and_a_press_within_the_step_s_0_4_s_is_taken_when_it_ends()
     {
         IntoMap();
         ScreenRun.RestOn(_run, 0);
@@ -143,18 +143,35 @@ public class CarouselTests : IDisposable
         H.Tap("Canvas/ButtonForward");
         Assert.True(C.buttonPressed);
         H.Tap("Canvas/ButtonForward");
+        H.StepSeconds(0.45f);
+        Assert.Equal(2, C.currentCharacter);
         H.StepSeconds(1);
-        Assert.Equal(1, C.currentCharacter);
-        Assert.Equal(P(1), Along, 3);
+        Assert.Equal(P(2), Along, 3);
         Assert.False(C.buttonPressed);
 
-        H.Tap("Canvas/ButtonForward");
-        H.StepSeconds(1);
-        Assert.Equal(2, C.currentCharacter);
         H.Tap("Canvas/ButtonBackward");
         H.StepSeconds(1);
         Assert.Equal(1, C.currentCharacter);
         Assert.Equal(P(1), Along, 3);
+    }
+
+    // Five clicks 0.3 s apart are five rooms; a back press in the lock undoes a forward one still waiting.
+    [Theory]
+    [InlineData("FFFFF", 5)]
+    [InlineData("FFFB", 2)]
+    [InlineData("FFFFFFFFFFF", 7)]
+    public void Quick_presses_on_the_arrows_each_move_one_room(string presses, int rests)
+    {
+        IntoMap();
+        ScreenRun.RestOn(_run, 0);
+        foreach (var press in presses)
+        {
+            H.Tap(press == 'F' ? "Canvas/ButtonForward" : "Canvas/ButtonBackward");
+            H.StepSeconds(0.3f);
+        }
+        H.StepSeconds(3);
+        Assert.Equal(rests, C.currentCharacter);
+        Assert.Equal(P(rests), Along, 3);
     }
 
     [Fact]

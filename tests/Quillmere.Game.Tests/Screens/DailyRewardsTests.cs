@@ -196,6 +196,23 @@ public class DailyRewardsTests : IDisposable
         H.StepSeconds(1.5f);
         Assert.Equal("400", Coins.Text);
         Assert.Equal("Idle", PopUpState);
+        // Kept, once, and shown on the title.
+        Assert.Equal(400, _store.GetInt(Quillmere.Game.State.Progress.CoinsKey));
+        Assert.Equal("400", H.Get("Canvas/Coins/Text").GetRequired<Label>().Text);
+    }
+
+    // Day 6 has no count-up; its 1000 coins are kept all the same, added to what the player had.
+    [Fact]
+    public void The_grand_prize_is_kept_on_top_of_the_coins_already_there()
+    {
+        _store.SetString("VremeQuit", Saved(new DateTime(2026, 3, 1, 12, 0, 0)));
+        _store.SetInt("LevelReward", 5);
+        _store.SetInt(Quillmere.Game.State.Progress.CoinsKey, 120);
+        ArriveHome(new DateTime(2026, 3, 2, 12, 0, 0));
+        H.StepSeconds(0.6f);
+        H.Tap("DailyReward/AnimationHolder/Body/SixthDay/ButtonHooray");
+        H.StepSeconds(1.5f);
+        Assert.Equal(1120, _store.GetInt(Quillmere.Game.State.Progress.CoinsKey));
     }
 
     [Theory]

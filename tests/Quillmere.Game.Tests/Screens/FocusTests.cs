@@ -159,8 +159,11 @@ public class FocusTests
         Assert.NotSame(candle, first);
         Assert.True(Harness.CentreOf(first).Y > home.Y, "Up went to a place that is not above");
         PlayRoom.Near(first.Position, candle.Position);
+        // Right is the next place in reading order: further along the row, or the first of the next row down.
         play.H.Key(NavKey.Right);
-        Assert.True(Harness.CentreOf(Focus.Focused!).X > Harness.CentreOf(first).X, "Right went to a place that is not to the right");
+        var places = Focus.Places;
+        Assert.Same(places[(places.IndexOf(first) + 1) % places.Count], Focus.Focused);
+        Assert.NotSame(first, Focus.Focused);
         PlayRoom.Near(Focus.Focused!.Position, candle.Position);
 
         play.Hush();

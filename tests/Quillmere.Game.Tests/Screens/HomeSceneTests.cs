@@ -31,6 +31,23 @@ public class HomeSceneTests : IDisposable
         Assert.True(H.StepUntil(() => Scenes.CurrentName == "Map", 0.1f));
     }
 
+    // Every row of the help is drawn at one size: none shrinks to fit a longer line than the others.
+    [Fact]
+    public void The_help_rows_are_all_drawn_at_the_same_size()
+    {
+        H.Settings.SetString("VremeQuit", "");
+        ScreenRun.Into(_run, "Home");
+        H.StepSeconds(1);
+        H.Tap("Canvas/ButtonHelp");
+        H.StepSeconds(1);
+        var sizes = H.Get("PopUps/PopUpHelp/AnimationHolder/Body/ContentHolder/List").Children.ToArray()
+            .Select(row => row.Child("Text")!.GetRequired<Label>())
+            .Select(label => H.Engine.DrawList.Commands.ToArray().Where(c => c.Kind == DrawKind.Text && c.Source == label).Max(c => c.FontSize))
+            .ToList();
+        Assert.Equal(4, sizes.Count);
+        Assert.All(sizes, size => Assert.Equal(sizes[0], size, 2));
+    }
+
     [Theory]
     [InlineData(1, 0, "IconSoundOff")]
     [InlineData(0, 1, "IconSoundOn")]

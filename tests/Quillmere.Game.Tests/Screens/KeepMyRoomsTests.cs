@@ -68,7 +68,7 @@ public class KeepMyRoomsTests
     {
         var n = 0;
         foreach (var room in RoomTable.Numbers)
-            if (h.Find("ButtonPlayRoom" + room)?.Get<Button>() is { Interactable: true })
+            if (h.Find("ButtonPlayRoom" + room)?.Child("Lock") is { ActiveSelf: false })
                 n++;
         return n;
     }

@@ -14,7 +14,7 @@ public class MapSceneTests : IDisposable
 
     private Harness H => _run.H;
 
-    private static bool Open(int room) => Entity.Find("ButtonPlayRoom" + room)!.Get<Button>()!.Interactable;
+    private static bool Open(int room) => MapScene.IsOpen(room) && Entity.Find("ButtonPlayRoom" + room)!.Get<Button>()!.Interactable;
 
     private static bool Locked(int room) => Entity.Find("ButtonPlayRoom" + room)!.Child("Lock")!.ActiveSelf;
 

@@ -90,33 +90,50 @@ public class ScreenLayoutTests
         Assert.True(Harness.CentreOf(list.Child("Tile_Puzzles")!).X < Harness.CentreOf(list).X);
     }
 
+    // The tiles are posters, not buttons: pinned paper a little askew, nothing on them answers a press, and
+    // every word stays on its paper, the "coming soon" band's too.
     [Theory]
     [InlineData(1920, 1080)]
     [InlineData(900, 500)]
-    public void The_more_games_captions_sit_in_the_band_under_each_tiles_picture(int width, int height)
+    public void The_more_games_tiles_are_posters_with_their_words_on_the_paper(int width, int height)
     {
         using var run = new GameRun(width: width, height: height);
         ScreenRun.Into(run, "Home");
         run.H.StepSeconds(1);
         run.H.Tap("Canvas/ButtonMoreGames");
         run.H.StepSeconds(1);
-        var list = run.H.Engine.DrawList;
+        var list = run.H.Get("PopUps/PopUpCrossPromotion/AnimationHolder/Body/ContentHolder/List");
         var lines = 0;
-        foreach (var c in list.Commands)
+        foreach (var poster in list.Children.ToArray())
         {
-            if (c.Kind != DrawKind.Text || c.Source?.Entity.Parent is not { } tile || !tile.Name.StartsWith("Tile_", StringComparison.Ordinal))
-                continue;
-            lines++;
-            // The card picture's band under its picture window: its nine-slice keeps it 20 to 95 canvas units
-            // above the card's bottom edge and 24 in from each side, whatever the card's size.
-            var rt = tile.Rect!;
-            var a = run.H.ToScreen(tile.TransformPoint(new Vector2(rt.RectMin.X + 24, rt.RectMin.Y + 20)));
-            var b = run.H.ToScreen(tile.TransformPoint(new Vector2(rt.RectMax.X - 24, rt.RectMin.Y + 95)));
-            var band = new ScreenRect(Math.Min(a.X, b.X), Math.Min(a.Y, b.Y), Math.Abs(b.X - a.X), Math.Abs(b.Y - a.Y));
-            var box = new ScreenRect(c.Center.X, c.Center.Y, run.H.Backend.MeasureText(c.Text!, c.FontSize), c.FontSize);
-            Assert.True(box.X >= band.X - 1 && box.Y >= band.Y - 1 && box.X + box.W <= band.X + band.W + 1 && box.Y + box.H <= band.Y + band.H + 1,
-                $"\"{c.Text}\" of {tile.Name} lies at {box}, off the band {band} under the picture at {width}x{height}");
+            Assert.NotEqual(0, poster.LocalRotation);
+            Assert.Null(poster.GetInChildren<Button>(true));
+            var paper = poster.Child("Paper")!;
+            var rt = paper.Rect!;
+            var a = run.H.ToScreen(paper.TransformPoint(rt.RectMin));
+            var b = run.H.ToScreen(paper.TransformPoint(rt.RectMax));
+            // The paper is turned a little: its upright box, less the corners the turn moves, holds the words.
+            var margin = MathF.Abs(b.Y - a.Y) * 0.05f;
+            var box = new ScreenRect(Math.Min(a.X, b.X) - margin, Math.Min(a.Y, b.Y) - margin, Math.Abs(b.X - a.X) + 2 * margin,
+                Math.Abs(b.Y - a.Y) + 2 * margin);
+            foreach (var c in run.H.Engine.DrawList.Commands)
+            {
+                if (c.Kind != DrawKind.Text || c.Source?.Entity is not { } e || !IsWithin(e, poster))
+                    continue;
+                lines++;
+                var text = new ScreenRect(c.Center.X, c.Center.Y, run.H.Backend.MeasureText(c.Text!, c.FontSize), c.FontSize);
+                Assert.True(text.X >= box.X && text.Y >= box.Y && text.X + text.W <= box.X + box.W && text.Y + text.H <= box.Y + box.H,
+                    $"\"{c.Text}\" of {poster.Name} lies at {text}, off its paper {box} at {width}x{height}");
+            }
         }
         Assert.Equal(6, lines);
+    }
+
+    private static bool IsWithin(Entity e, Entity root)
+    {
+        for (var x = e; x != null; x = x.Parent)
+            if (x == root)
+                return true;
+        return false;
     }
 }

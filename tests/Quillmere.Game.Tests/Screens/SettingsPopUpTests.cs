@@ -3,6 +3,7 @@ using Quillmere.Game.Room;
 using Quillmere.Game.SceneBuilders;
 using Quillmere.Game.Screens;
 using Quillmere.Game.Services;
+using Quillmere.Game.State;
 using Quillmere.Game.Tests.Play;
 using Quillmere.Platform;
 
@@ -268,5 +269,63 @@ public class SettingsPopUpTests : IDisposable
         h.StepSeconds(5);
         Assert.True(sounds.gameplayMusic!.IsPlaying);
         Assert.Equal(1f, sounds.gameplayMusic.Volume);
+    }
+
+    // Each switch says in a line what it does, readable and clear of the switch and slider above it.
+    [Fact]
+    public void Every_setting_has_a_line_under_it_that_says_what_it_does()
+    {
+        var h = OpenFromTitle(Launch());
+        var list = h.Get(PopUp + "/AnimationHolder/Body/ContentHolder/List");
+        Assert.Equal(7, list.ChildCount);
+        foreach (var row in list.Children)
+        {
+            var line = row.Child("Explanation")!.GetRequired<Label>();
+            Assert.True(line.Text.Length > 20, row.Name);
+            Assert.Null(h.WhyUnreadable(line));
+            var (lineLow, lineHigh) = Span(line.Entity);
+            foreach (var control in row.Children.Where(c => c.Get<Button>() != null || c.Get<Slider>() != null))
+            {
+                var (low, _) = Span(control);
+                Assert.True(low >= lineHigh - 0.01f, $"{row.Name}: {control.Name} reaches down over the explanation");
+            }
+            Assert.True(lineLow >= Span(row).Low - 0.01f, row.Name + ": the line hangs below its row");
+        }
+    }
+
+    private static (float Low, float High) Span(Entity e)
+    {
+        var rt = e.Rect!;
+        return (e.TransformPoint(rt.RectMin).Y, e.TransformPoint(rt.RectMax).Y);
+    }
+
+    [Theory]
+    [InlineData("No")]
+    [InlineData("Quit")]
+    public void Quit_in_the_title_s_settings_asks_first(string answer)
+    {
+        var h = OpenFromTitle(Launch());
+        h.Tap(PopUp + "/AnimationHolder/Body/ButtonQuit");
+        Assert.True(h.StepUntil(() => MenuManager.activeMenu == "PopUpQuit" && h.Logged("Menu opened"), 2));
+        Assert.False(h.Engine.QuitRequested);
+        Assert.False(h.Find(PopUp)?.Get<Menu>() is { IsShown: true });
+        h.StepSeconds(0.4f);
+        h.Tap("PopUps/PopUpQuit/AnimationHolder/Body/ContentHolder/Button" + answer);
+        h.StepSeconds(0.6f);
+        Assert.Equal(answer == "Quit", h.Engine.QuitRequested);
+        if (answer == "No")
+            Assert.Null(h.Find("PopUps/PopUpQuit"));
+    }
+
+    [Fact]
+    public void The_room_s_settings_have_no_quit()
+    {
+        using var play = new PlayRoom(1).Ready();
+        play.H.Tap("BtnPause");
+        play.H.StepSeconds(GameData.AnimationInactiveTime + 0.2f);
+        play.H.Tap("PopUpPause/AnimationHolder/Body/ContentHolder/ButtonSettings");
+        play.H.StepSeconds(0.6f);
+        Assert.NotNull(play.H.Find(PopUp));
+        Assert.Null(play.H.Find(PopUp + "/AnimationHolder/Body/ButtonQuit"));
     }
 }

@@ -312,13 +312,13 @@ internal sealed class SoakPlayer
     }
 
     // Offers are answered yes and no in turn, so each answer is seen soon.
-    private static readonly HashSet<string> Offers = ["PopUpRate", "PopUpWatchVideoForTime"];
+    private static readonly HashSet<string> Offers = ["PopUpRate", "PopUpWatchVideoForTime", "PopUpWatchVideoForHints"];
 
     private Button OtherAnswer(string popUp, List<Button> buttons)
     {
         var yes = !_seen.SaidYes.GetValueOrDefault(popUp);
         _seen.SaidYes[popUp] = yes;
-        static bool IsYes(Button b) => PopUpCheck.Meaning(b) is "Watch" or "IconStarEmpty";
+        static bool IsYes(Button b) => PopUpCheck.Meaning(b) is "Watch" or "IconStarEmpty" or "Buy for 100";
         var pick = buttons.Where(b => IsYes(b) == yes).ToList();
         return pick.Count > 0 ? pick[_rng.Next(pick.Count)] : buttons[_rng.Next(buttons.Count)];
     }
@@ -335,6 +335,8 @@ internal sealed class SoakPlayer
         ("PopUpRate", "IconStarEmpty") => 1,
         ("PopUpRate", _) => 5,
         ("PopUpSettings", "IconClose") => 4,
+        // Quitting would end the launch under the soak's hands: the question is seen, the answer is always No.
+        ("PopUpQuit", "Quit") => 0,
         ("DailyReward", "Collect" or "Hooray!") => 10,
         _ => 3,
     };

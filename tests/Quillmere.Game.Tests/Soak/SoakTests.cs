@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quillmere.Game.Content;
 using Quillmere.Game.Interaction;
 using Quillmere.Game.Room;
 using Quillmere.Game.Screens;
@@ -43,7 +44,8 @@ internal sealed class Coverage
         "pop-up PopUpRate", "pop-up PopUpWIN", "pop-up PopUpMessage",
         "room 4 tidied", "room 5 tidied", "room 6 tidied", "room 7 tidied", "room 8 tidied",
         "extra time won by a video", "out-of-time offer declined", "hint earned by a video", "rated", "rating declined",
-        "away and back", "window resized",
+        "away and back", "window resized", "pop-up PopUpWatchVideoForHints", "hint bought with coins",
+        "pop-up PopUpQuit", "locked room shaken",
     ];
 }
 
@@ -155,6 +157,8 @@ public class SoakTests(ITestOutputHelper output)
     /// <summary>The invariants, checked after every frame, and what the frame showed.</summary>
     private sealed class Watch(Harness h, SoakPlayer player, PopUpCheck popUps, Coverage seen, Dictionary<string, (int, string)> baselines, string who)
     {
+        private int _coins = int.MaxValue;
+
         private string _scene = "";
         private int _sceneFrames;
         private int _haltedFrames;
@@ -257,6 +261,9 @@ public class SoakTests(ITestOutputHelper output)
             if (Tutorial.TutorialPhase == 100 && !_tutorialOver)
                 seen.Add("tutorial finished");
             _tutorialOver = Tutorial.TutorialPhase == 100;
+            // A locked card pressed shakes: the one sign of it on the map.
+            if (_scene == "Map" && RoomTable.Numbers.Any(n => Entity.Find("ButtonPlayRoom" + n) is { LocalRotation: not 0 }))
+                seen.Add("locked room shaken");
             if (_scene != "Room" || _controller is not { } room)
                 return;
             var level = GameData.CurrentLevel;
@@ -292,7 +299,10 @@ public class SoakTests(ITestOutputHelper output)
                 seen.Add("hint shown");
                 if (room.videoBonusHints > 0)
                     seen.Add("hint earned by a video");
+                if (Progress.Coins < _coins)
+                    seen.Add("hint bought with coins");
             }
+            _coins = Progress.Coins;
             _hint = room.bHintActivated;
         }
     }

@@ -3,6 +3,7 @@ using Quillmere.Game.Room;
 using Quillmere.Game.Services;
 using Quillmere.Game.State;
 using Quillmere.Game.Tests.Play;
+using Quillmere.Game.Tests.Room;
 using Quillmere.Platform;
 
 namespace Quillmere.Game.Tests.State;
@@ -13,6 +14,29 @@ public class GameTimerTests
     private static Label TimeLabel(PlayRoom play) => play.H.Get("txtTimeLeft").GetRequired<Label>();
 
     private static bool Blinks(PlayRoom play) => play.H.Get("txtTimeLeft").GetRequired<Animator>().GetBool("bTimerBlink");
+
+    // Seconds left and how far the figures have warmed: as ever down to 30, then a little more each second.
+    [Theory]
+    [InlineData(285, 0f)]
+    [InlineData(31, 0f)]
+    [InlineData(30, 0f)]
+    [InlineData(15, 0.5f)]
+    [InlineData(3, 0.9f)]
+    [InlineData(0, 1f)]
+    public void The_figures_warm_over_the_last_thirty_seconds(int left, float warmth)
+    {
+        using var play = new PlayRoom(1);
+        var cool = TimeLabel(play).Color;
+        RoomScene.bPause = true;
+        GameData.TimeLeft = left;
+        play.H.StepSeconds(1.05f);
+        var shown = TimeLabel(play).Color;
+        var expected = warmth * (GameTimer.Warmest.G - cool.G) + cool.G;
+        Assert.Equal(expected, shown.G, 3);
+        Assert.Equal(warmth * (GameTimer.Warmest.B - cool.B) + cool.B, shown.B, 3);
+        if (warmth > 0)
+            Assert.NotEqual(cool, shown);
+    }
 
     public static TheoryData<int, string, bool> Faces => new()
     {
@@ -94,9 +118,12 @@ public class GameTimerTests
             ads.FillRate = 0;
             ads.ServiceReady = false;
         }
-        play.H.Tap("BtnHints");
+        HintOffer.Watch(play.H);
         Assert.True(play.H.StepUntil(() => ads.IsShowing, 2));
         ads.PressClose();
+        // Closed before its end: the question is back, and the player says not now.
+        play.H.StepSeconds(0.5f);
+        play.H.Tap(HintOffer.Path + "ButtonNotNow");
         play.H.StepSeconds(3);
         Assert.Equal(videoThere, AdsManager.Instance!.isVideoAvaiable());
         Assert.False(RoomScene.bPause);
@@ -120,7 +147,7 @@ public class GameTimerTests
         var ads = AdServices.Simulated!;
         Assert.True(play.H.StepUntil(() => AdsManager.Instance!.isVideoAvaiable(), 5));
         GameData.HintsLeft = 0;
-        play.H.Tap("BtnHints");
+        HintOffer.Watch(play.H);
         Assert.True(GameData.bWatchVideoStart);
         Assert.True(play.H.StepUntil(() => ads.IsShowing, 2));
         ads.WatchToEnd();

@@ -1,0 +1,226 @@
+using Quillmere.Game.Room;
+using Quillmere.Game.Screens;
+using Quillmere.Game.State;
+using Quillmere.Game.Tests.Play;
+using Quillmere.Game.Tests.Room;
+using Quillmere.Game.Tests.Screens;
+using Quillmere.Platform;
+
+namespace Quillmere.Game.Tests.State;
+
+/// <summary>What a room earns and what is kept of it: stars by how the room went, the best stars and time per room,
+/// the coins that buy a hint, and the map that shows it all and opens where the player left off.</summary>
+public class ProgressTests
+{
+    private const string Content = "PopUps/PopUpLevelCompleted/AnimationHolder/Body/ContentHolder/";
+
+    private static void Finish(PlayRoom p)
+    {
+        GameData.CompletedTasks = GameData.TotalTasks - 1;
+        p.Controller.TaskCompleted(System.Numerics.Vector3.Zero);
+        Assert.True(p.H.StepUntil(() => MenuManager.activeMenu == "PopUpLevelCompleted", 3));
+        p.H.StepSeconds(0.5f);
+    }
+
+    private static int StarsShown(Harness h) =>
+        Enumerable.Range(1, 3).Count(i => h.Get(Content + "Stars/Star" + i).GetRequired<Image>().Sprite?.Path.EndsWith("IconStar") == true);
+
+    // Room 1 starts with 285 s: half is 142.5, a quarter 71.25.
+    [Theory]
+    [InlineData(280, 3)]
+    [InlineData(143, 3)]
+    [InlineData(142, 2)]
+    [InlineData(72, 2)]
+    [InlineData(71, 1)]
+    [InlineData(4, 1)]
+    public void Stars_follow_the_time_left_and_the_pop_up_shows_the_rule(int timeLeft, int stars)
+    {
+        using var p = new PlayRoom(1).Ready();
+        GameData.TimeLeft = timeLeft;
+        GameData.PlaySeconds = 285 - timeLeft;
+        Finish(p);
+        Assert.Equal(stars, StarsShown(p.H));
+        Assert.Equal(stars, p.H.Settings.GetInt(Progress.BestStarsKey(1)));
+        Assert.Equal("Three stars with half the time left, two with a quarter.", p.H.Get(Content + "TextRule").GetRequired<Label>().Text);
+        Assert.Contains("Tidied in " + GameTimer.Format(285 - timeLeft), p.H.Get(Content + "TextResult").GetRequired<Label>().Text);
+    }
+
+    // A relaxed room has no clock: its stars come from the hints left unused.
+    [Theory]
+    [InlineData(0, 3)]
+    [InlineData(1, 2)]
+    [InlineData(3, 2)]
+    [InlineData(4, 1)]
+    public void In_a_relaxed_room_stars_follow_the_hints_used(int hints, int stars)
+    {
+        using var p = new PlayRoom(1, options: PlayOptions.RelaxedRoomsKey).Ready();
+        p.Controller.hintsUsed = hints;
+        Finish(p);
+        Assert.Equal(stars, StarsShown(p.H));
+        Assert.Equal("Three stars with no hint, two with three hints at most.", p.H.Get(Content + "TextRule").GetRequired<Label>().Text);
+    }
+
+    [Fact]
+    public void Free_hints_shown_count_against_a_relaxed_room()
+    {
+        using var p = new PlayRoom(1, options: PlayOptions.RelaxedRoomsKey).Ready();
+        p.H.Tap("BtnHints");
+        p.H.StepSeconds(3);
+        Finish(p);
+        Assert.Equal(2, StarsShown(p.H));
+    }
+
+    // Best stars and best time are kept apart: a slower three-star room keeps the faster time, a quicker one-star
+    // room keeps the three stars.
+    [Fact]
+    public void The_best_stars_and_the_best_time_are_each_kept()
+    {
+        var store = new InMemorySettingsStore();
+        store.SetInt("TUTORIAL", 1);
+        foreach (var (timeLeft, seconds, best, stars) in new[] { (200, 85, 85, 3), (150, 135, 85, 3), (30, 60, 60, 3) })
+        {
+            using var run = new GameRun(store);
+            GameOptions.Room = 1;
+            run.Launch();
+            Assert.True(run.H.StepUntil(() => Scenes.CurrentName == "Room" && !RoomScene.bPause, 5));
+            GameData.TimeLeft = timeLeft;
+            GameData.PlaySeconds = seconds;
+            GameData.CompletedTasks = GameData.TotalTasks - 1;
+            run.H.Get("Main Camera").GetRequired<RoomScene>().TaskCompleted(System.Numerics.Vector3.Zero);
+            Assert.True(run.H.StepUntil(() => MenuManager.activeMenu == "PopUpLevelCompleted", 3));
+            Assert.Equal(stars, store.GetInt(Progress.BestStarsKey(1)));
+            Assert.Equal(best, store.GetInt(Progress.BestTimeKey(1)));
+            var result = run.H.Get(Content + "TextResult").GetRequired<Label>().Text;
+            Assert.Equal(seconds == best, result.Contains("a new best"));
+        }
+    }
+
+    [Fact]
+    public void Coins_buy_a_hint_once_the_free_ones_are_gone()
+    {
+        using var p = new PlayRoom(1).Ready();
+        p.H.Settings.SetInt(Progress.CoinsKey, 250);
+        GameData.HintsLeft = 0;
+        HintOffer.Answer(p.H, "ButtonBuy");
+        Assert.True(p.H.StepUntil(() => p.Controller.bHintActivated, 1));
+        Assert.Equal(150, p.H.Settings.GetInt(Progress.CoinsKey));
+        Assert.Equal(1, p.Controller.hintsUsed);
+        Assert.Equal(0, p.Controller.videoBonusHints);
+        Assert.True(p.H.StepUntil(() => !p.Controller.bHintActivated && !RoomScene.bPause, 8));
+    }
+
+    // With the video hints used up, the button stays pressable only while the coins can buy a hint.
+    [Theory]
+    [InlineData(100, true)]
+    [InlineData(99, false)]
+    public void With_the_video_hints_gone_only_coins_keep_the_hint_button_on(int coins, bool on)
+    {
+        using var p = new PlayRoom(1).Ready();
+        p.H.Settings.SetInt(Progress.CoinsKey, coins);
+        GameData.HintsLeft = 0;
+        var room = p.Controller;
+        room.videoBonusHints = GameData.VideoHints - 1;
+        room.menuWatchVideoName = "HintsButton";
+        room.FinishWatchingVideo();
+        Assert.Equal(on, room.btnHintsLeft.Interactable);
+        Assert.Same(room.imgHintsLeftOff, room.btnHintsLeft.Get<Image>()!.Sprite);
+        if (!on)
+            return;
+        Assert.True(p.H.StepUntil(() => !room.bHintActivated && !RoomScene.bPause, 10));
+        p.H.Tap("BtnHints");
+        Assert.True(p.H.StepUntil(() => MenuManager.activeMenu == "PopUpWatchVideoForHints", 1));
+        Assert.Null(p.H.Find(HintOffer.Path + "ButtonWatch"));
+        HintOffer.Answer(p.H, "ButtonBuy", alreadyOpen: true);
+        Assert.True(p.H.StepUntil(() => room.bHintActivated, 1));
+        Assert.Equal(0, p.H.Settings.GetInt(Progress.CoinsKey));
+    }
+
+    // Home from room 3 opens the map on room 3; a win opens it on the room that opened.
+    [Theory]
+    [InlineData(false, 3)]
+    [InlineData(true, 4)]
+    public void The_map_opens_on_the_room_just_played_or_after_a_win_on_the_next(bool win, int card)
+    {
+        using var p = new PlayRoom(3).Ready();
+        GameData.LastLevel = 3;
+        if (win)
+        {
+            Finish(p);
+            p.H.Tap(Content + "BtnHome");
+        }
+        else
+        {
+            p.H.Back();
+            p.H.StepSeconds(GameData.AnimationInactiveTime + 0.2f);
+            p.H.Tap("PopUpPause/AnimationHolder/Body/ContentHolder/ButtonHome");
+        }
+        Assert.True(p.H.StepUntil(() => Scenes.CurrentName == "Map", 3));
+        p.H.StepSeconds(1.5f);
+        Assert.Equal(card - 1, ScreenRun.Carousel.currentCharacter);
+        Assert.True(p.H.Logged("Room list at rest on room " + card));
+    }
+
+    [Fact]
+    public void The_map_cards_show_the_best_stars_and_time_with_a_tick_on_tidied_rooms()
+    {
+        var store = new InMemorySettingsStore();
+        store.SetInt(Progress.BestStarsKey(2), 2);
+        store.SetInt(Progress.BestTimeKey(2), 134);
+        store.SetInt(Progress.CoinsKey, 320);
+        using var run = new GameRun(store);
+        GameData.LastLevel = 3;
+        ScreenRun.Into(run, "Map");
+        run.H.Step(2);
+        var two = run.H.Get("ButtonPlayRoom2");
+        Assert.True(two.Child("Tick")!.ActiveSelf);
+        Assert.True(two.Child("Best")!.ActiveSelf);
+        Assert.Equal("2:14", two.Child("Best/Time")!.GetRequired<Label>().Text);
+        Assert.Equal(["IconStar", "IconStar", "IconStarEmpty"],
+            Enumerable.Range(1, 3).Select(i => two.Child("Best/Star" + i)!.GetRequired<Image>().Sprite!.Path.Replace("UI/", "")));
+        Assert.False(run.H.Get("ButtonPlayRoom1").Child("Tick")!.ActiveSelf);
+        Assert.False(run.H.Get("ButtonPlayRoom3").Child("Best")!.ActiveSelf);
+        Assert.Equal("320", run.H.Get("Canvas/Coins/Text").GetRequired<Label>().Text);
+    }
+
+    [Fact]
+    public void A_locked_card_shakes_and_says_which_room_opens_it()
+    {
+        using var run = new GameRun();
+        ScreenRun.Into(run, "Map");
+        ScreenRun.RestOn(run, 2);
+        var card = run.H.Get("ButtonPlayRoom3");
+        run.H.Tap("ButtonPlayRoom3");
+        var turned = false;
+        for (var i = 0; i < 10; i++)
+        {
+            run.H.Step();
+            turned |= MathF.Abs(card.LocalRotation) > 1;
+        }
+        Assert.True(turned, "the card did not shake");
+        Assert.Equal("Tidy room 2, Bathroom, to open room 3", run.H.Get("Canvas/HintBack/TextHint").GetRequired<Label>().Text);
+        run.H.StepSeconds(3.5f);
+        Assert.Equal(0, card.LocalRotation);
+        Assert.Equal("Map", Scenes.CurrentName);
+        Assert.StartsWith("Click a room to play", run.H.Get("Canvas/HintBack/TextHint").GetRequired<Label>().Text);
+    }
+
+    // Rooms opened before and locked again at this start: the map says once how to keep them, never again.
+    [Theory]
+    [InlineData(4, false, true)]
+    [InlineData(4, true, false)]
+    [InlineData(1, false, false)]
+    public void The_map_tells_once_that_Keep_my_rooms_keeps_them_open(int stored, bool keep, bool told)
+    {
+        var store = new InMemorySettingsStore();
+        store.SetInt("LastLevel", stored);
+        store.SetInt(PlayOptions.KeepMyRoomsKey, keep ? 1 : 0);
+        for (var visit = 0; visit < 2; visit++)
+        {
+            using var run = new GameRun(store);
+            ScreenRun.Into(run, "Map");
+            run.H.Step(2);
+            var says = run.H.Get("Canvas/HintBack/TextHint").GetRequired<Label>().Text.Contains("Keep my rooms");
+            Assert.Equal(told && visit == 0, says);
+        }
+    }
+}
