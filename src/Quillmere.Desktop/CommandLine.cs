@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quillmere.Game;
 using Quillmere.Game.Content;
 
 namespace Quillmere.Desktop;
@@ -45,8 +46,8 @@ public sealed class CommandLine
     public int Frames { get; private set; }
     public string? Screenshot { get; private set; }
     public bool Headless { get; private set; }
-    public string Ads { get; private set; } = "always";
-    public float AdDelay { get; private set; } = 1.5f;
+    public string Ads { get; private set; } = GameOptions.DefaultAdsMode;
+    public float AdDelay { get; private set; } = GameOptions.DefaultAdLoadDelay;
     public DateTime? Date { get; private set; }
     public bool Fps { get; private set; }
     public bool LayoutDebug { get; private set; }

@@ -1,25 +1,44 @@
 namespace Quillmere.Game;
 
-/// <summary>Start-up choices from the command line (development and testing aids included).</summary>
+/// <summary>Start-up choices from the command line (development and testing aids included). Each launch value
+/// is written once, in <see cref="Choices"/>; the command line starts from the same defaults.</summary>
 public static class GameOptions
 {
+    /// <summary>The simulated advert network's defaults, shared with the command line's.</summary>
+    public const string DefaultAdsMode = "always";
+    public const float DefaultAdLoadDelay = 1.5f;
+
+    /// <summary>One launch's choices; a new run starts from a fresh set.</summary>
+    public sealed class Choices
+    {
+        public string? StartScene;
+        public int Room;
+        public string AdsMode = DefaultAdsMode;
+        public float AdLoadDelay = DefaultAdLoadDelay;
+        public bool ShowFps;
+        public bool LayoutDebug;
+        public bool ShowHint;
+    }
+
+    private static Choices _now = new();
+
     /// <summary>Scene to open instead of the normal start (the loader scene still runs first).</summary>
-    public static string? StartScene;
+    public static string? StartScene { get => _now.StartScene; set => _now.StartScene = value; }
 
     /// <summary>Room to open directly, 1 to <see cref="Content.RoomTable.Count"/>; 0 for the normal start.</summary>
-    public static int Room;
+    public static int Room { get => _now.Room; set => _now.Room = value; }
 
     /// <summary>"always", "never" or a fill rate between 0 and 1, for the simulated advert network.</summary>
-    public static string AdsMode = "always";
+    public static string AdsMode { get => _now.AdsMode; set => _now.AdsMode = value; }
 
     /// <summary>Seconds the simulated network takes to load an advert.</summary>
-    public static float AdLoadDelay = 1.5f;
+    public static float AdLoadDelay { get => _now.AdLoadDelay; set => _now.AdLoadDelay = value; }
 
-    public static bool ShowFps;
-    public static bool LayoutDebug;
+    public static bool ShowFps { get => _now.ShowFps; set => _now.ShowFps = value; }
+    public static bool LayoutDebug { get => _now.LayoutDebug; set => _now.LayoutDebug = value; }
 
     /// <summary>Open rooms with their hint overlay (the tidy room) shown, for checking layouts.</summary>
-    public static bool ShowHint;
+    public static bool ShowHint { get => _now.ShowHint; set => _now.ShowHint = value; }
 
     /// <summary>Fill rate implied by the ads mode: 1 always, 0 never, else the given share.</summary>
     public static double AdFillRate => AdsMode switch
@@ -32,14 +51,5 @@ public static class GameOptions
     };
 
     /// <summary>The launch's choices back to a plain start; part of <see cref="State.NewRun.Reset"/>.</summary>
-    internal static void Reset()
-    {
-        StartScene = null;
-        Room = 0;
-        AdsMode = "always";
-        AdLoadDelay = 1.5f;
-        ShowFps = false;
-        LayoutDebug = false;
-        ShowHint = false;
-    }
+    internal static void Reset() => _now = new();
 }

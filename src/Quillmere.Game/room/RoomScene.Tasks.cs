@@ -241,7 +241,6 @@ public partial class RoomScene
         AdsManager.Instance?.ShowInterstitial();
         SoundManager.Instance?.Play_ButtonClick();
         GameData.CurrentLevel += 1;
-        selectedRoom = GameData.CurrentLevel;
         HoldAllInput();
         GameArt.PrefetchFor("Room");
         Scenes.LoadInBackground("Room");

@@ -77,7 +77,6 @@ public partial class RoomScene : Behaviour
         SwitchTutorial(GameData.TutorialShown == 0 || GameData.TestTutorial);
         HintBg.Entity.SetActive(true);
         ToolActionsLeft = new int[3];
-        GameData.CurrentLevel = selectedRoom;
         GameData.TotalTasks = 0;
         GameData.CompletedTasks = 0;
         bPause = true;

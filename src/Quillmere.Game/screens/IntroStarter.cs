@@ -13,7 +13,6 @@ public class IntroStarter : Behaviour
     {
         if (RoomTable.Has(GameOptions.Room))
         {
-            RoomScene.selectedRoom = GameOptions.Room;
             GameData.CurrentLevel = GameOptions.Room;
             Scenes.Load("Room");
         }

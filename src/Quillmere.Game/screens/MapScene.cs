@@ -134,7 +134,6 @@ public class MapScene : MenuScreen
         _leaving = true;
         ClickSound();
         GameData.CurrentLevel = roomNo;
-        RoomScene.selectedRoom = roomNo;
         GameArt.PrefetchFor("Room");
         StartSequence(nameof(PlayRoom));
         if (BlockAll != null)

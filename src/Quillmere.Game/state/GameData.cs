@@ -5,29 +5,30 @@ using Quillmere.Platform;
 namespace Quillmere.Game.State;
 
 /// <summary>The play-through: which room, what is unlocked this run, the countdown, tasks and hints.
-/// Class-wide, so it outlives every scene; only "LastLevel" and "TUTORIAL" reach the settings store.</summary>
-public class GameData : Behaviour
+/// It outlives every scene; only "LastLevel" and "TUTORIAL" reach the settings store.</summary>
+public static class GameData
 {
-    public static int CurrentLevel = 1;
-    public static int LastLevel = 1;
-    public static int TimeLeft = 285;
-    public static bool bOutOfTime;
-    public static int VideoBonusTime = 60;
-    public static int CompletedTasks;
-    public static int TotalTasks = 24;
-    public static int HintsLeft = 3;
-    public static int VideoHints = 2;
-    public static bool bWatchVideoReady;
-    public static bool bWatchVideoStart;
-    public static float AnimationInactiveTime = 3.0f;
-    public static bool TestTutorial;
-    public static int TutorialShown;
+    /// <summary>The play-through under way; <see cref="NewRun.Reset"/> puts a new one in its place.</summary>
+    public static PlayThrough Current => _current;
 
-    /// <summary>Seconds of play in the room so far (the clock's ticks while play runs, relaxed rooms too).</summary>
-    public static int PlaySeconds;
+    private static PlayThrough _current = new();
 
-    /// <summary>The room card the map opens on: the room just played, or after a win the next one; 0 for the first.</summary>
-    public static int MapCard;
+    public static int CurrentLevel { get => Current.CurrentLevel; set => Current.CurrentLevel = value; }
+    public static int LastLevel { get => Current.LastLevel; set => Current.LastLevel = value; }
+    public static int TimeLeft { get => Current.TimeLeft; set => Current.TimeLeft = value; }
+    public static bool bOutOfTime { get => Current.bOutOfTime; set => Current.bOutOfTime = value; }
+    public static int VideoBonusTime { get => Current.VideoBonusTime; set => Current.VideoBonusTime = value; }
+    public static int CompletedTasks { get => Current.CompletedTasks; set => Current.CompletedTasks = value; }
+    public static int TotalTasks { get => Current.TotalTasks; set => Current.TotalTasks = value; }
+    public static int HintsLeft { get => Current.HintsLeft; set => Current.HintsLeft = value; }
+    public static int VideoHints { get => Current.VideoHints; set => Current.VideoHints = value; }
+    public static bool bWatchVideoReady { get => Current.bWatchVideoReady; set => Current.bWatchVideoReady = value; }
+    public static bool bWatchVideoStart { get => Current.bWatchVideoStart; set => Current.bWatchVideoStart = value; }
+    public static float AnimationInactiveTime { get => Current.AnimationInactiveTime; set => Current.AnimationInactiveTime = value; }
+    public static bool TestTutorial { get => Current.TestTutorial; set => Current.TestTutorial = value; }
+    public static int TutorialShown { get => Current.TutorialShown; set => Current.TutorialShown = value; }
+    public static int PlaySeconds { get => Current.PlaySeconds; set => Current.PlaySeconds = value; }
+    public static int MapCard { get => Current.MapCard; set => Current.MapCard = value; }
 
     public static void Init()
     {
@@ -45,8 +46,8 @@ public class GameData : Behaviour
         bOutOfTime = false;
         // A level outside the map (none is reachable) keeps the clock it has.
         TimeLeft = RoomTable.Of(CurrentLevel)?.StartSeconds ?? TimeLeft;
-        HintsLeft = 3;
-        VideoHints = 2;
+        HintsLeft = PlayThrough.StartHints;
+        VideoHints = PlayThrough.StartVideoHints;
         CompletedTasks = 0;
         PlaySeconds = 0;
     }
@@ -72,24 +73,6 @@ public class GameData : Behaviour
         Settings.Store.SetInt("TUTORIAL", 1);
     }
 
-    /// <summary>The play-through's values back to how a launch finds them; part of <see cref="NewRun.Reset"/>.</summary>
-    internal static void ResetForNewRun()
-    {
-        CurrentLevel = 1;
-        LastLevel = 1;
-        TimeLeft = 285;
-        bOutOfTime = false;
-        VideoBonusTime = 60;
-        CompletedTasks = 0;
-        TotalTasks = 24;
-        HintsLeft = 3;
-        VideoHints = 2;
-        bWatchVideoReady = false;
-        bWatchVideoStart = false;
-        AnimationInactiveTime = 3.0f;
-        TestTutorial = false;
-        TutorialShown = 0;
-        PlaySeconds = 0;
-        MapCard = 0;
-    }
+    /// <summary>A fresh play-through, as a launch finds it; part of <see cref="NewRun.Reset"/>.</summary>
+    internal static void ResetForNewRun() => _current = new();
 }

@@ -15,28 +15,15 @@ public static class NewRun
     public static void Reset()
     {
         GameOptions.Reset();
-        GameData.ResetForNewRun();
+        GameData.ResetForNewRun(); // the room's flags and the room number with it
         GlobalVariables.applicationID = "";
         GlobalVariables.firstTimeMainScene = false;
-        PlayOptions.RoomRelaxed = false;
         StoredSettings.ForgetWarnings();
 
         ItemsData.ForgetRooms();
         RoomLayout.ForgetLoaded();
 
-        RoomScene.bTaskAnim = false;
-        RoomScene.bPause = true;
-        RoomScene.selectedRoom = 1;
-        RoomScene.ToolActionsLeft = new int[3];
-        RoomScene.bMoreOptionsMenu = false;
-        Item.bCleaning = false;
-        Item.TopBorder = 0;
-        Item.LeftBorder = 0;
-        CleaningTool.activeToolNo = 0;
-        CleaningTool.bCleaning = false;
         ClickCarry.Instance = null;
-        Tutorial.bTutorial = false;
-        Tutorial.TutorialPhase = 0;
         Tutorial.Instance = null;
 
         MenuManager.activeMenu = "";

@@ -16,7 +16,7 @@ public sealed class SimulatedAdNetwork : IAdNetwork, IVideoService
     private bool _serviceStarted;
     private int _serviceTicket;
 
-    public SimulatedAdNetwork(AdOverlayArt art, double fillRate = 1, float loadDelay = 1.5f, int seed = 1)
+    public SimulatedAdNetwork(AdOverlayArt art, double fillRate, float loadDelay, int seed = 1)
     {
         FillRate = fillRate;
         LoadDelay = loadDelay;

@@ -10,23 +10,55 @@ namespace Quillmere.Game.Tests.State;
 /// <see cref="NewRun.Reset"/> must bring it back to its launch value. A field added and not reset fails here.</summary>
 public class NewRunTests
 {
-    private static List<(FieldInfo Field, object? Value)>? _launch;
+    private static List<(Slot Slot, object? Value)>? _launch;
 
     // Taken as the test assembly loads, before any test can have set a field.
 #pragma warning disable CA2255 // a test assembly, not a library: this is the point of it
     [ModuleInitializer]
 #pragma warning restore CA2255
-    internal static void CaptureLaunchValues() => _launch ??= StateFields().Select(f => (f, Snapshot(f.GetValue(null)))).ToList();
+    internal static void CaptureLaunchValues() => _launch ??= StateSlots().Select(s => (s, Snapshot(s.Get()))).ToList();
+
+    /// <summary>One place state lives: a class-wide field, or a field of a holder a class-wide field keeps (the
+    /// play-through and its room flags), named by the class that holds it, as the game reads it.</summary>
+    private sealed record Slot(string Name, Type Type, Func<object?> Get, Action<object?> Set);
 
     /// <summary>Every class-wide field that can change: not constants, not compiler caches, and of the read-only
-    /// ones only the collections (their contents change; a read-only table or record does not).</summary>
-    private static IEnumerable<FieldInfo> StateFields() =>
+    /// ones only the collections (their contents change; a read-only table or record does not). A field that
+    /// holds one of the game's own plain classes (not a component) holds state: its fields count instead.</summary>
+    private static IEnumerable<Slot> StateSlots() =>
         from type in typeof(GameSetup).Assembly.GetTypes()
         where !type.IsGenericTypeDefinition && !type.Name.Contains('<')
         from f in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
         where !f.IsLiteral && !f.Name.Contains('<')
         where !f.IsInitOnly || IsCollection(f.FieldType)
-        select f;
+        from slot in Slots(type.Name, f.FieldType, () => null, f)
+        select slot;
+
+    private static IEnumerable<Slot> Slots(string owner, Type type, Func<object?> holder, FieldInfo f)
+    {
+        object? Get() => f.GetValue(f.IsStatic ? null : holder());
+        if (!IsHolder(type))
+        {
+            var name = f.IsStatic || !ReadAs.TryGetValue(f.Name, out var reader) ? owner : reader;
+            yield return new Slot(name + "." + f.Name, type, Get, v => f.SetValue(f.IsStatic ? null : holder(), v));
+            yield break;
+        }
+        foreach (var inner in type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic))
+            foreach (var slot in Slots(owner, inner.FieldType, Get, inner))
+                yield return slot;
+    }
+
+    // A held field is named by the class whose class-wide property of the same name reads it, where one does.
+    private static readonly Dictionary<string, string> ReadAs =
+        (from type in typeof(GameSetup).Assembly.GetTypes()
+         from p in type.GetProperties(BindingFlags.Static | BindingFlags.Public | BindingFlags.DeclaredOnly)
+         where p.CanWrite
+         group type.Name by p.Name into g
+         where g.Count() == 1
+         select (g.Key, g.Single())).ToDictionary(x => x.Key, x => x.Item2);
+
+    private static bool IsHolder(Type t) =>
+        t.Assembly == typeof(GameSetup).Assembly && t.IsClass && !typeof(Platform.Component).IsAssignableFrom(t);
 
     private static bool IsCollection(Type t) => !t.IsArray && typeof(ICollection).IsAssignableFrom(t);
 
@@ -43,15 +75,15 @@ public class NewRunTests
         var notReset = new List<string>();
         try
         {
-            foreach (var (field, _) in _launch!)
-                Dirty(field);
+            foreach (var (slot, _) in _launch!)
+                Dirty(slot);
             NewRun.Reset();
-            foreach (var (field, launch) in _launch!)
+            foreach (var (slot, launch) in _launch!)
             {
-                var now = Snapshot(field.GetValue(null));
+                var now = Snapshot(slot.Get());
                 var same = launch is Array a ? StructuralComparisons.StructuralEqualityComparer.Equals(a, now) : Equals(launch, now);
                 if (!same)
-                    notReset.Add($"{field.DeclaringType!.Name}.{field.Name}: launch {Show(launch)}, after reset {Show(now)}");
+                    notReset.Add($"{slot.Name}: launch {Show(launch)}, after reset {Show(now)}");
             }
         }
         finally
@@ -64,7 +96,7 @@ public class NewRunTests
     [Fact]
     public void The_check_sees_the_fields_it_must()
     {
-        var names = _launch!.Select(l => l.Field.DeclaringType!.Name + "." + l.Field.Name).ToList();
+        var names = _launch!.Select(l => l.Slot.Name).ToList();
 
         Assert.Contains("GameData.TimeLeft", names);
         Assert.Contains("RoomScene.ToolActionsLeft", names);
@@ -82,10 +114,10 @@ public class NewRunTests
 
     // Changes the field to something a reset must undo; a kind of field it cannot change fails the test, so
     // a new kind gets taught here rather than passing unchecked.
-    private static void Dirty(FieldInfo f)
+    private static void Dirty(Slot f)
     {
-        var t = f.FieldType;
-        var v = f.GetValue(null);
+        var t = f.Type;
+        var v = f.Get();
         if (IsCollection(t))
         {
             Fill(v ?? throw new InvalidOperationException($"{f.Name} is a null collection"));
@@ -102,9 +134,9 @@ public class NewRunTests
             null when Nullable.GetUnderlyingType(t) is { } inner => Activator.CreateInstance(inner)!,
             null when t == typeof(string) => "~",
             _ when !t.IsValueType && !t.IsAbstract => RuntimeHelpers.GetUninitializedObject(t),
-            _ => throw new InvalidOperationException($"cannot dirty {f.DeclaringType!.Name}.{f.Name} ({t.Name}): teach {nameof(NewRunTests)}"),
+            _ => throw new InvalidOperationException($"cannot dirty {f.Name} ({t.Name}): teach {nameof(NewRunTests)}"),
         };
-        f.SetValue(null, dirty);
+        f.Set(dirty);
     }
 
     private static Array Bumped(Array a)
