@@ -98,7 +98,7 @@ public partial class CleaningTool : Behaviour, IBeginDragHandler, IDragHandler, 
         Sound?.Play_ToolClick();
         bDrag = true;
         // From where it was grabbed, so the tool wipes where the pointer lets go however fast the hand set off.
-        diffPos = Entity.Position - PointerWorld(e.PressPosition);
+        diffPos = Entity.Position - new Vector3(e.PressWorld, 0);
         diffPos.Z = 0;
         Entity.SetParent(ActiveToolParent, true);
         activeToolNo = ToolNo;
@@ -108,7 +108,7 @@ public partial class CleaningTool : Behaviour, IBeginDragHandler, IDragHandler, 
     {
         if (bIskoriscen || !bDrag || activeToolNo != ToolNo)
             return;
-        FollowPointer(e.Position);
+        FollowPointer(e);
     }
 
     public void OnEndDrag(PointerEvent e)
@@ -120,7 +120,7 @@ public partial class CleaningTool : Behaviour, IBeginDragHandler, IDragHandler, 
         }
         if (bIskoriscen || !bDrag || activeToolNo != ToolNo)
             return;
-        FollowPointer(e.Position);
+        FollowPointer(e);
         Entity.LocalScale = Vector3.One;
         bDrag = false;
 
@@ -160,11 +160,11 @@ public partial class CleaningTool : Behaviour, IBeginDragHandler, IDragHandler, 
             Tutorial.TutorialPhase = 3;
     }
 
-    private void FollowPointer(Vector2 screen)
+    private void FollowPointer(PointerEvent e)
     {
-        x = screen.X;
-        y = screen.Y;
-        Entity.Position = PointerWorld(new Vector2(x, y)) + diffPos;
+        x = e.Position.X;
+        y = e.Position.Y;
+        Entity.Position = new Vector3(e.World, 0) + diffPos;
     }
 
     // ---- timed sequences ----
@@ -232,7 +232,4 @@ public partial class CleaningTool : Behaviour, IBeginDragHandler, IDragHandler, 
         if (StartParent?.Get<Image>() is { } img)
             img.Enabled = shown;
     }
-
-    private static Vector3 PointerWorld(Vector2 screen) =>
-        Camera.Main?.ScreenToWorld(new Vector3(screen.X, screen.Y, 100)) ?? new Vector3(screen, 0);
 }

@@ -95,7 +95,7 @@ public partial class Item : Behaviour, IPointerClickHandler, IBeginDragHandler, 
         bCleaning = false;
         bDrag = true;
         // From where it was grabbed: a quick hand is already far past the drag threshold when the drag begins.
-        diffPos = Entity.Position - PointerWorld(e.PressPosition);
+        diffPos = Entity.Position - new Vector3(e.PressWorld, 0);
         diffPos.Z = 0;
         if (Renderer is { } r)
         {
@@ -111,7 +111,7 @@ public partial class Item : Behaviour, IPointerClickHandler, IBeginDragHandler, 
             return;
         x = e.Position.X;
         y = e.Position.Y;
-        var p = PointerWorld(new Vector2(x, y)) + diffPos;
+        var p = new Vector3(e.World, 0) + diffPos;
         Entity.Position = new Vector3(Math.Max(p.X, LeftBorder), Math.Min(p.Y, TopBorder), 0);
     }
 
@@ -467,9 +467,6 @@ public partial class Item : Behaviour, IPointerClickHandler, IBeginDragHandler, 
     private void ReportDone(Vector3 position) => Camera.Main?.Entity.SendMessage("TaskCompleted", position);
 
     private static string TemplatePath(string name) => "Items/Room" + RoomScene.selectedRoom + "/" + name;
-
-    private static Vector3 PointerWorld(Vector2 screen) =>
-        Camera.Main?.ScreenToWorld(new Vector3(screen.X, screen.Y, 100)) ?? new Vector3(screen, 0);
 
     private static string TutorialTarget(Entity? start) => start is { ChildCount: > 0 } ? start.GetChild(0).Name : "\0";
 

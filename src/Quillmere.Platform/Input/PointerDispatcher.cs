@@ -28,7 +28,11 @@ internal sealed class PointerDispatcher(Engine engine)
         Keys.BackPressed = input.BackPressed && !(BackKeyTaker?.Invoke() ?? false) && !(Keys.BackTaker?.Invoke() ?? false);
         Keys.Nav = input.Nav;
         Keys.SecondaryPressed = input.SecondaryPressed;
-        var pos = new Vector2(input.PointerX, Screen.Height - input.PointerY);
+        // The window's pixels are top-down; the game's screen is bottom-up. Flipped here once, and taken into the
+        // world once: hits, clips and every handler read these.
+        var topDown = new Vector2(input.PointerX, input.PointerY);
+        var pos = new Vector2(topDown.X, Screen.Height - topDown.Y);
+        var world = WorldAt(pos);
         var moved = pos != _last || input.Held != _wasHeld;
         Pointer.Position = pos;
         Pointer.Held = input.Held;
@@ -36,9 +40,10 @@ internal sealed class PointerDispatcher(Engine engine)
         Pointer.ReleasedThisFrame = !input.Held && _wasHeld;
         _event.Delta = pos - _last;
         _event.Position = pos;
+        _event.World = world;
 
         // The tree is walked for hits only when the pointer moved or its button changed.
-        var hit = moved ? HitTest(pos) : _hovered;
+        var hit = moved ? HitTest(world, topDown) : _hovered;
         _hovered = hit;
         if (_wasHeld && pos != _last)
             TrackLeaving(hit);
@@ -90,6 +95,7 @@ internal sealed class PointerDispatcher(Engine engine)
         _pressed = hit;
         _dragging = false;
         _event.PressPosition = pos;
+        _event.PressWorld = _event.World;
         if (hit == null)
         {
             _clickHandler = null;
@@ -142,24 +148,26 @@ internal sealed class PointerDispatcher(Engine engine)
         _dragTarget = null;
     }
 
-    /// <summary>The topmost object under a screen point that takes hits.</summary>
-    public Entity? HitTest(Vector2 screen)
+    /// <summary>The topmost object under a screen point (bottom-left origin) that takes hits.</summary>
+    public Entity? HitTest(Vector2 screen) => HitTest(WorldAt(screen), new Vector2(screen.X, Screen.Height - screen.Y));
+
+    /// <summary>A screen point (bottom-left origin) in world units, through the main camera or, with none, the default one.</summary>
+    internal static Vector2 WorldAt(Vector2 screen)
+    {
+        if (Camera.Main is { } cam)
+        {
+            var w = cam.ScreenToWorld(new Vector3(screen, 0));
+            return new Vector2(w.X, w.Y);
+        }
+        var ppu = Screen.Height / (2 * Camera.DefaultHalfHeight);
+        return new Vector2((screen.X - Screen.Width / 2f) / ppu, (screen.Y - Screen.Height / 2f) / ppu);
+    }
+
+    // The same point in world units and in top-down screen pixels (what clip rectangles are in).
+    private Entity? HitTest(Vector2 world, Vector2 topDown)
     {
         var ctx = Renderer.Context(engine);
         Renderer.Gather(engine, _hits, null, ctx);
-        var cam = Camera.Main;
-        Vector2 world;
-        if (cam != null)
-        {
-            var w = cam.ScreenToWorld(new Vector3(screen, 0));
-            world = new Vector2(w.X, w.Y);
-        }
-        else
-        {
-            var ppu = Screen.Height / (2 * Camera.DefaultHalfHeight);
-            world = new Vector2((screen.X - Screen.Width / 2f) / ppu, (screen.Y - Screen.Height / 2f) / ppu);
-        }
-        var topDown = new Vector2(screen.X, Screen.Height - screen.Y);
         for (var i = _hits.Count - 1; i >= 0; i--)
         {
             ref var it = ref _hits.Items[i];
