@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
 # The window journey: starts the real program under Xvfb and walks .ci/window_journey.steps with
-# xdotool (instant clicks and key taps, nothing held), waiting for each step's line in the game's log.
+# xdotool (instant clicks and key taps, nothing held), waiting for each step's line in the game's log. A click
+# goes where the game says its object is: asked by QUILLMERE_SAY_WHERE, it logs "Where: OBJECT X Y".
 # Usage: .ci/window_journey.sh PROGRAM [ARGS...]   e.g.  .ci/window_journey.sh "$pub/Quillmere"
 set -euo pipefail
 here=$(cd "$(dirname "$0")" && pwd)
@@ -32,6 +33,10 @@ export DISPLAY=":$(head -n 1 "$work/display")"
 # A player who has done the tutorial once: the room answers its back key as soon as play begins.
 echo '{ "TUTORIAL": 1 }' >"$data/settings.json"
 
+# The objects the steps click, for the game to say where they are.
+QUILLMERE_SAY_WHERE=$(sed -e 's/#.*//' "$here/window_journey.steps" | awk -F'|' '{ split($1, w, " ") } w[1] == "click" { printf "%s%s", s, w[2]; s = "," }')
+export QUILLMERE_SAY_WHERE
+
 "$@" --data-dir "$data" --size 1280x720 >"$work/out.txt" 2>&1 &
 pid=$!
 
@@ -62,6 +67,18 @@ logged() {
     | awk -v t="[info] $2" '{ sub(/\r$/, ""); n = length($0) - length(t) } n >= 0 && substr($0, n + 1) == t && (n == 0 || substr($0, n, 1) == " ") { f = 1 } END { exit !f }'
 }
 
+# The number of the first line after line $1 that is the info line $2 (after its time stamp, if any); empty if none.
+landed_line() {
+  tail -n +"$(($1 + 1))" "$log" 2>/dev/null \
+    | awk -v t="[info] $2" -v from="$1" '{ sub(/\r$/, ""); n = length($0) - length(t) } n >= 0 && substr($0, n + 1) == t && (n == 0 || substr($0, n, 1) == " ") { print from + NR; exit }'
+}
+
+# The last place the game gave for object $2 after line $1, as "X Y"; empty if none yet.
+told_place() {
+  tail -n +"$(($1 + 1))" "$log" 2>/dev/null \
+    | awk -v t="[info] Where: $2 " '{ sub(/\r$/, ""); i = index($0, t) } i > 0 && (i == 1 || substr($0, i - 1, 1) == " ") { p = substr($0, i + length(t)) } END { if (p != "") print p }'
+}
+
 # Polls the log for that line for up to $3 seconds.
 await() {
   local from=$1 text=$2 limit=$3 waited=0
@@ -75,6 +92,8 @@ await() {
 
 wid=""
 mark=0
+landed=0
+place=""
 n=0
 while IFS= read -r raw; do
   line=${raw%%#*}
@@ -91,7 +110,16 @@ while IFS= read -r raw; do
       ;;
     click)
       limit=20
-      xdotool mousemove --window "$wid" "$a" "$b" click 1
+      place=""
+      for _ in $(seq 200); do
+        place=$(told_place "$landed" "$a")
+        [ -n "$place" ] && break
+        kill -0 "$pid" 2>/dev/null || fail "the program ended while waiting to learn where '$a' is"
+        sleep 0.1
+      done
+      [ -n "$place" ] || fail "step $n: the game never said where '$a' is"
+      read -r x y <<<"$place"
+      xdotool mousemove --window "$wid" "$x" "$y" click 1
       ;;
     key)
       limit=20
@@ -105,6 +133,8 @@ while IFS= read -r raw; do
       ;;
   esac
   await "$mark" "$expect" "$limit" || fail "step $n '$action' never led to '$expect'"
+  # Places are read from the line this step landed on.
+  landed=$(landed_line "$mark" "$expect")
   if [ "$verb" = start ]; then
     wid=$(timeout 20 xdotool search --sync --onlyvisible --name '^Quillmere$' | head -n 1) || fail "no window"
     # Keys go to the focused window; without a window manager nothing else gives it focus.
@@ -112,7 +142,8 @@ while IFS= read -r raw; do
     logged 0 "Mouse: presses and releases come from the window's own events" \
       || fail "the window's own mouse events are not read: $(grep -F 'Mouse:' "$log" || echo 'no Mouse: line')"
   fi
-  echo "window journey: step $n ok: $action -> $expect"
+  echo "window journey: step $n ok: $action${place:+ at $place} -> $expect"
+  place=""
 done <"$here/window_journey.steps"
 
 if grep -q '\[error\]' "$log"; then

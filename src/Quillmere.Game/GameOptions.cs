@@ -8,6 +8,10 @@ public static class GameOptions
     public const string DefaultAdsMode = "always";
     public const float DefaultAdLoadDelay = 1.5f;
 
+    /// <summary>Names, comma-separated, of the objects whose click places the log tells (a script driving the
+    /// real window reads them: .ci/window_journey.sh).</summary>
+    public const string SayWhereVariable = "QUILLMERE_SAY_WHERE";
+
     /// <summary>One launch's choices; a new run starts from a fresh set.</summary>
     public sealed class Choices
     {
@@ -18,6 +22,7 @@ public static class GameOptions
         public bool ShowFps;
         public bool LayoutDebug;
         public bool ShowHint;
+        public string? SayWhere = Environment.GetEnvironmentVariable(SayWhereVariable);
     }
 
     private static Choices _now = new();
@@ -39,6 +44,10 @@ public static class GameOptions
 
     /// <summary>Open rooms with their hint overlay (the tidy room) shown, for checking layouts.</summary>
     public static bool ShowHint { get => _now.ShowHint; set => _now.ShowHint = value; }
+
+    /// <summary>The objects whose click places the log tells (<see cref="Platform.PlaceTeller"/>), from
+    /// <see cref="SayWhereVariable"/>; none unless asked.</summary>
+    public static string? SayWhere { get => _now.SayWhere; set => _now.SayWhere = value; }
 
     /// <summary>Fill rate implied by the ads mode: 1 always, 0 never, else the given share.</summary>
     public static double AdFillRate => AdsMode switch

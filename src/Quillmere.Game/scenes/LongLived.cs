@@ -39,6 +39,12 @@ public static class LongLived
         }
         if (!Exists<GlobalVariables>())
             new Entity("GlobalVariables").Add<GlobalVariables>();
+        if (!string.IsNullOrWhiteSpace(GameOptions.SayWhere) && !Exists<PlaceTeller>())
+        {
+            var teller = new Entity("PlaceTeller");
+            teller.MarkSurvivesLoads();
+            teller.Add<PlaceTeller>().Watch(GameOptions.SayWhere.Split(',', StringSplitOptions.TrimEntries));
+        }
     }
 
     private static bool Exists<T>() where T : Behaviour => Engine.Current?.AllComponents<T>().Any() ?? false;

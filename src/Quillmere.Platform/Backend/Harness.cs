@@ -110,13 +110,7 @@ public sealed class Harness : IDisposable
     }
 
     /// <summary>World centre of an entity: its rectangle's centre for interface objects.</summary>
-    public static Vector2 CentreOf(Entity e)
-    {
-        if (e.Rect is { } rt)
-            return e.TransformPoint((rt.RectMin + rt.RectMax) / 2);
-        var p = e.Position;
-        return new Vector2(p.X, p.Y);
-    }
+    public static Vector2 CentreOf(Entity e) => PlaceTeller.CentreOf(e);
 
     public void MoveTo(Vector2 world)
     {

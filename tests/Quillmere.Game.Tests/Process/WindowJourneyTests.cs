@@ -2,9 +2,9 @@ using Quillmere.Platform;
 
 namespace Quillmere.Game.Tests.Process;
 
-/// <summary>The window journey of .ci/run, step for step on the harness: the same window pixels, instant
-/// clicks and key taps fed through the window's input as the desktop feeds them, the same log lines
-/// awaited. A button that moves away from its pixels shows here, named, before the window run.</summary>
+/// <summary>The window journey of .ci/run, step for step on the harness: each click goes to the window pixels the
+/// game's own "Where:" line gives for its object (as the script reads them from the log), instant clicks and key
+/// taps fed through the window's input as the desktop feeds them, the same log lines awaited.</summary>
 public class WindowJourneyTests
 {
     public sealed record Step(int Line, string Action, string Expect);
@@ -35,6 +35,8 @@ public class WindowJourneyTests
         var settings = new InMemorySettingsStore();
         settings.SetInt("TUTORIAL", 1);
         using var run = new GameRun(settings, 1280, 720);
+        GameOptions.SayWhere = string.Join(",", Steps().Select(s => s.Action.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            .Where(w => w[0] == "click").Select(w => w[1]));
         run.H.Engine.AspectRange = (1.6f, 2.34f);
         var window = new WindowInput();
         run.H.Backend.Window = window;
@@ -42,6 +44,7 @@ public class WindowJourneyTests
         var steps = Steps();
         Assert.Equal("start", steps[0].Action);
         var mark = 0;
+        var landedAt = 0;
         foreach (var step in steps)
         {
             var words = step.Action.Split(' ', StringSplitOptions.RemoveEmptyEntries);
@@ -53,8 +56,8 @@ public class WindowJourneyTests
                     run.Launch();
                     break;
                 case "click":
-                    float x = float.Parse(words[1]), y = float.Parse(words[2]);
-                    AssertOn(run.H, step, x, y, words[3]);
+                    var (x, y) = PlaceOf(run.H, step, words[1], landedAt);
+                    AssertOn(run.H, step, x, y, words[1]);
                     window.ButtonPressed(MouseButtonKind.Primary, x, y);
                     window.ButtonReleased(MouseButtonKind.Primary, x, y);
                     break;
@@ -73,8 +76,22 @@ public class WindowJourneyTests
                 () => run.H.LogLines.Skip(from).Any(l => l.Level == LogLevel.Info && l.Text == step.Expect), 15);
             Assert.True(landed, $"line {step.Line}: '{step.Action}' never led to '{step.Expect}' (in {Scenes.CurrentName}); "
                                 + "last lines: " + string.Join(" / ", run.H.LogLines.TakeLast(6).Select(l => l.Text)));
+            // Places are read from the line that landed on, as the script reads them.
+            landedAt = Enumerable.Range(from, run.H.LogLines.Count - from)
+                .First(i => run.H.LogLines[i].Level == LogLevel.Info && run.H.LogLines[i].Text == step.Expect) + 1;
         }
         Assert.Empty(run.H.Errors);
+    }
+
+    /// <summary>The place the game's log gives for the object after the last step landed, waited for as the script does.</summary>
+    private static (float X, float Y) PlaceOf(Harness h, Step step, string target, int from)
+    {
+        var prefix = PlaceTeller.Prefix + target + " ";
+        string? Told() => h.LogLines.Skip(from).Where(l => l.Level == LogLevel.Info && l.Text.StartsWith(prefix, StringComparison.Ordinal))
+            .Select(l => l.Text).LastOrDefault();
+        Assert.True(h.StepUntil(() => Told() != null, 5), $"line {step.Line}: the log never said where '{target}' is (in {Scenes.CurrentName})");
+        var xy = Told()![prefix.Length..].Split(' ');
+        return (float.Parse(xy[0], System.Globalization.CultureInfo.InvariantCulture), float.Parse(xy[1], System.Globalization.CultureInfo.InvariantCulture));
     }
 
     private static void AssertOn(Harness h, Step step, float x, float y, string target)
