@@ -38,45 +38,66 @@ public partial class Tutorial : Behaviour
 
     private void Restart() => StartSequence(nameof(TutorialProgress));
 
+    /// <summary>The lesson's steps in order, each with the last phase it covers: a run of <see cref="TutorialProgress"/>
+    /// shows the first step the phase has not passed.</summary>
+    private static readonly (int UpToPhase, Func<Tutorial, Entity, IEnumerator> Show)[] Steps =
+    [
+        (2, static (t, hand) => t.WipeStep(hand)),
+        (4, static (t, hand) => t.TapStep(hand)),
+        (7, static (t, hand) => t.DragStep(hand)),
+        (9, static (t, hand) => t.HintStep(hand)),
+    ];
+
     public IEnumerator TutorialProgress()
     {
         var phase = TutorialPhase;
-        var hand = Hand;
-        if (hand == null || phase > 9)
+        if (Hand is not { } hand)
             yield break;
-        if (phase <= 2)
+        foreach (var (upTo, show) in Steps)
+            if (phase <= upTo)
+            {
+                yield return show(this, hand);
+                yield break;
+            }
+    }
+
+    // Step 1: the hand carries the duster from its slot onto the dirt, then waits for the player's wipe.
+    private IEnumerator WipeStep(Entity hand)
+    {
+        hand.Position = F1Start!.Position;
+        hand.LocalScale = Mirrored;
+        yield return Wait.Seconds(1f);
+        var slot = F1Start.Child("Tool01Mask");
+        ct1 = slot is { ChildCount: > 0 } ? slot.GetChild(0).Get<CleaningTool>() : null;
+        animPointer!.SetTrigger("tStart");
+        yield return Wait.Seconds(0.5f);
+        animPointer.SetTrigger(CarryLook);
+        animPointer.ResetTrigger("tStart");
+        lerpTime = 0;
+        hand.LocalScale = Vector3.One;
+        if (ct1 != null)
         {
-            hand.Position = F1Start!.Position;
-            hand.LocalScale = Mirrored;
-            yield return Wait.Seconds(1f);
-            var slot = F1Start.Child("Tool01Mask");
-            ct1 = slot is { ChildCount: > 0 } ? slot.GetChild(0).Get<CleaningTool>() : null;
-            animPointer!.SetTrigger("tStart");
-            yield return Wait.Seconds(0.5f);
-            animPointer.SetTrigger(CarryLook);
-            animPointer.ResetTrigger("tStart");
-            lerpTime = 0;
-            hand.LocalScale = Vector3.One;
-            if (ct1 != null)
-            {
-                ct1.Entity.SetParent(hand);
-                ct1.Entity.LocalPosition = Vector3.Zero;
-            }
-            while (lerpTime < 1.1f)
-            {
-                lerpTime += Clock.Delta;
-                hand.Position = Vector3.Lerp(F1Start.Position, F1End!.Position, Math.Clamp(lerpTime, 0, 1));
-                yield return Wait.EndOfFrame;
-            }
-            yield return ClickAtEnd();
-            animPointer.ResetTrigger("tDrag");
-            animPointer.SetTrigger("tRelease");
-            yield return Wait.Seconds(0.5f);
-            ct1?.StartMoveBack();
-            yield return WaitForTheWipe();
-            yield break;
+            ct1.Entity.SetParent(hand);
+            ct1.Entity.LocalPosition = Vector3.Zero;
         }
-        if (phase <= 4 && F2Start is { ChildCount: 0 })
+        while (lerpTime < 1.1f)
+        {
+            lerpTime += Clock.Delta;
+            hand.Position = Vector3.Lerp(F1Start.Position, F1End!.Position, Math.Clamp(lerpTime, 0, 1));
+            yield return Wait.EndOfFrame;
+        }
+        yield return ClickAtEnd();
+        animPointer.ResetTrigger("tDrag");
+        animPointer.SetTrigger("tRelease");
+        yield return Wait.Seconds(0.5f);
+        ct1?.StartMoveBack();
+        yield return WaitForTheWipe();
+    }
+
+    // Step 2: the hand taps an item until the player does.
+    private IEnumerator TapStep(Entity hand)
+    {
+        if (F2Start is { ChildCount: 0 })
         {
             // This room has no item to tap: the lesson goes straight on to dragging.
             TutorialPhase = 5;
@@ -84,54 +105,58 @@ public partial class Tutorial : Behaviour
             TutorialPhase = 6;
             yield break;
         }
-        if (phase <= 4)
+        yield return TapUntilDone(hand, F2Start!, 4);
+        yield return Wait.Seconds(1f);
+        animPointer!.ResetTrigger("tFadeOut");
+        Restart();
+        // A player quick enough to do the drag step already (phase 8) keeps it done.
+        if (TutorialPhase == 5)
+            TutorialPhase = 6;
+    }
+
+    // Step 3: the hand shows the drag until the player drags.
+    private IEnumerator DragStep(Entity hand)
+    {
+        // The player may do the step while the hand still shows it: the showing stops there.
+        var show = ShowDragStep(hand);
+        while (TutorialPhase != 8 && show.MoveNext())
+            yield return show.Current;
+        if (TutorialPhase == 8)
         {
-            hand.Position = F2Start!.Position;
-            yield return Wait.Seconds(2f);
-            animPointer!.SetTrigger("tStart");
-            TutorialPhase = 4;
-            while (TutorialPhase == 4)
-                yield return Wait.EndOfFrame;
-            animPointer.ResetTrigger("tStart");
-            animPointer.SetTrigger("tFadeOut");
-            yield return Wait.Seconds(1f);
-            animPointer.ResetTrigger("tFadeOut");
+            StopShowingDrag();
+            yield return Wait.Seconds(1.5f);
             Restart();
-            // A player quick enough to do the drag step already (phase 8) keeps it done.
-            if (TutorialPhase == 5)
-                TutorialPhase = 6;
             yield break;
         }
-        if (phase <= 7)
-        {
-            // The player may do the step while the hand still shows it: the showing stops there.
-            var show = ShowDragStep(hand);
-            while (TutorialPhase != 8 && show.MoveNext())
-                yield return show.Current;
-            if (TutorialPhase == 8)
-            {
-                StopShowingDrag();
-                yield return Wait.Seconds(1.5f);
-                Restart();
-                yield break;
-            }
-            yield return WaitForStep(7, 8, 6);
-            yield break;
-        }
-        hand.Position = F4Start!.Position;
+        yield return WaitForStep(7, 8, 6);
+    }
+
+    // Step 4: the hand taps the hint button, which answers from the first tap on, until the player does.
+    private IEnumerator HintStep(Entity hand)
+    {
         hand.LocalScale = Mirrored;
+        yield return TapUntilDone(hand, F4Start!, 9, () =>
+        {
+            if (btnHints != null)
+                btnHints.Interactable = true;
+        });
+        TutorialPhase = 10;
+        yield return Wait.Seconds(1f);
+        animPointer!.ResetTrigger("tFadeOut");
+    }
+
+    // The hand goes to a place and, after a pause, taps there while the phase stays the step's, then fades out.
+    private IEnumerator TapUntilDone(Entity hand, Entity at, int phase, Action? onTap = null)
+    {
+        hand.Position = at.Position;
         yield return Wait.Seconds(2f);
         animPointer!.SetTrigger("tStart");
-        if (btnHints != null)
-            btnHints.Interactable = true;
-        TutorialPhase = 9;
-        while (TutorialPhase == 9)
+        onTap?.Invoke();
+        TutorialPhase = phase;
+        while (TutorialPhase == phase)
             yield return Wait.EndOfFrame;
         animPointer.ResetTrigger("tStart");
         animPointer.SetTrigger("tFadeOut");
-        TutorialPhase = 10;
-        yield return Wait.Seconds(1f);
-        animPointer.ResetTrigger("tFadeOut");
     }
 
     // Step 1 waits for the player's wipe.

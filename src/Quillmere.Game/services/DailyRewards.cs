@@ -169,12 +169,12 @@ public class DailyRewards : Behaviour
 
     public void HideAfterSixtDay() => PopUp?.Get<Animator>()?.Play("DailyRewardDeparting");
 
-    public IEnumerator moneyCounter(int kolicina)
+    public IEnumerator moneyCounter(int amount)
     {
         var current = moneyText == null ? 0 : int.Parse(moneyText.Text, CultureInfo.InvariantCulture);
-        var target = current + kolicina;
+        var target = current + amount;
         // Ten steps; an amount that is not a multiple of ten still ends, on the amount itself.
-        var step = Math.Max(1, kolicina / 10);
+        var step = Math.Max(1, amount / 10);
         while (current < target)
         {
             current = Math.Min(target, current + step);

@@ -2,7 +2,23 @@ using System.Collections;
 
 namespace Quillmere.Platform;
 
-/// <summary>A component with life-cycle calls, timed sequences and repeating calls.</summary>
+/// <summary>A component with life-cycle calls, timed sequences and repeating calls.
+/// <para>The calls, in the order a behaviour gets them:</para>
+/// <list type="number">
+/// <item><see cref="OnCreate"/>: once, when the behaviour is added to an active object, or when its object first
+/// becomes active; for objects built in one batch (<see cref="Engine.Build(Action)"/>: a scene, a template) only
+/// once the whole tree exists, so every object it looks for is there.</item>
+/// <item><see cref="OnEnable"/>: right after <see cref="OnCreate"/>, and again each time the behaviour or its object
+/// becomes enabled and active.</item>
+/// <item><see cref="OnStart"/>: once, at the start steps of the next frame it is active and enabled (after input,
+/// before the per-frame calls: <c>Core/FrameLoop.cs</c>).</item>
+/// <item><see cref="OnUpdate"/>, then (after the frame's sequences and delayed calls) <see cref="OnLateUpdate"/>: every
+/// frame while active and enabled, in the order the behaviours were added.</item>
+/// <item><see cref="OnDisable"/>: each time it stops being enabled and active, and before <see cref="OnDestroy"/>.</item>
+/// <item><see cref="OnDestroy"/>: once, when its object is destroyed (at the end of the frame), if it was created.</item>
+/// </list>
+/// <para><see cref="OnApplicationPause"/> comes when the window loses or regains focus, <see cref="OnApplicationQuit"/>
+/// as the program quits, to every behaviour created by then.</para></summary>
 public abstract class Behaviour : Component
 {
     private bool _enabled = true;
