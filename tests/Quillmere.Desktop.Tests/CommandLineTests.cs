@@ -1,6 +1,4 @@
-using Quillmere.Desktop;
-
-namespace Quillmere.Game.Tests.Process;
+namespace Quillmere.Desktop.Tests;
 
 /// <summary>What the command line makes of options that are fine on their own but had no clear outcome.</summary>
 public class CommandLineTests

@@ -1,8 +1,7 @@
-using Quillmere.Desktop;
 using Quillmere.Platform;
 using SDL;
 
-namespace Quillmere.Game.Tests.Desktop;
+namespace Quillmere.Desktop.Tests;
 
 /// <summary>SDL's events as the game gets them: built here as the window system would deliver them, no window needed.</summary>
 public class WindowEventsTests

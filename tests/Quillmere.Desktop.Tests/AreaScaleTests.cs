@@ -1,6 +1,4 @@
-using Quillmere.Desktop;
-
-namespace Quillmere.Game.Tests.Desktop;
+namespace Quillmere.Desktop.Tests;
 
 /// <summary>The box filter that shrinks item pictures to the size they are drawn at.</summary>
 public class AreaScaleTests
