@@ -3,7 +3,8 @@ using System.Numerics;
 namespace Quillmere.Platform.Tests;
 
 /// <summary>The "Where:" lines a script driving the real window clicks by: the window pixel (bars included) of an
-/// object that stands still where a tap lands on it, told again after each other line, never while covered.</summary>
+/// object that stands still where a tap lands on it and is answered, told again after each other line, never while
+/// covered or while it takes no presses.</summary>
 public class PlaceTellerTests : IDisposable
 {
     private readonly Harness _h = new(1600, 400);
@@ -19,6 +20,7 @@ public class PlaceTellerTests : IDisposable
         _panel = new Entity("Panel", _canvas);
         _panel.Add<RectTransform>().At(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(100, 100));
         _panel.Add<Image>();
+        _panel.Add<Button>();
         new Entity("Teller").Add<PlaceTeller>().Watch(["Canvas/Panel", "Canvas/Missing"]);
     }
 
@@ -49,6 +51,19 @@ public class PlaceTellerTests : IDisposable
         Frames(PlaceTeller.StillFrames + 2);
         Assert.Equal("Where: Canvas/Panel 800 100", Told()[^1]);
         Assert.Equal(3, Told().Count);
+    }
+
+    [Fact]
+    public void A_button_that_takes_no_presses_is_not_told_until_it_does()
+    {
+        var button = _panel.Get<Button>()!;
+        button.Interactable = false;
+        Frames(3 * PlaceTeller.StillFrames);
+        Assert.Empty(Told());
+
+        button.Interactable = true;
+        Frames(PlaceTeller.StillFrames + 2);
+        Assert.Equal(["Where: Canvas/Panel 800 200"], Told());
     }
 
     [Fact]

@@ -4,7 +4,8 @@ namespace Quillmere.Platform;
 
 /// <summary>Says in the log where each named object can be clicked, in window pixels (top-left origin), so that a
 /// script driving the real window finds it wherever the layout put it: "Where: NAME X Y", once the object has
-/// stood still for a few frames with a tap at its centre landing on it, and again after every other info line
+/// stood still for a few frames with a tap at its centre landing on it and answered (a button that takes presses
+/// now: <see cref="CursorLook.Answers"/>), and again after every other info line
 /// (so the place always follows the line a script waits for). Only made when asked for.</summary>
 public sealed class PlaceTeller : Behaviour
 {
@@ -70,7 +71,8 @@ public sealed class PlaceTeller : Behaviour
         }
     }
 
-    /// <summary>The window pixel at the object's centre, if a tap there lands on it (or on something it holds).</summary>
+    /// <summary>The window pixel at the object's centre, if a tap there lands on it (or on something it holds) and
+    /// would be answered.</summary>
     private static (int X, int Y)? ClickPlace(Entity e)
     {
         if (Engine.Current is not { } engine)
@@ -79,7 +81,10 @@ public sealed class PlaceTeller : Behaviour
         var cam = Camera.Main;
         var s = cam?.WorldToScreen(new Vector3(world, 0)) ?? new Vector3(Screen.Width / 2f, Screen.Height / 2f, 0);
         var screen = new Vector2(s.X, s.Y);
-        for (var hit = engine.Events.HitTest(screen); hit != null; hit = hit.Parent)
+        var hit = engine.Events.HitTest(screen);
+        if (!CursorLook.Answers(hit))
+            return null;
+        for (; hit != null; hit = hit.Parent)
         {
             if (hit != e)
                 continue;
