@@ -30,6 +30,21 @@ public static class Program
             return DesktopEntry.Run(cmd.InstallDesktop);
 
         var startWatch = Stopwatch.StartNew();
+        // From the very start, so a stop asked for while the game starts still ends it as from its window.
+        var signals = StopOnSignals();
+        try
+        {
+            return Play(cmd, startWatch);
+        }
+        finally
+        {
+            foreach (var s in signals)
+                s.Dispose();
+        }
+    }
+
+    private static int Play(CommandLine cmd, Stopwatch startWatch)
+    {
         // The window is what start-up waits for, and it can only be asked for once X has answered.
         var display = cmd.Headless ? null : WindowStart.AskForDisplay();
         var dataDir = DataDir.Resolve(cmd.DataDir);
@@ -43,7 +58,12 @@ public static class Program
             return 2;
         }
         // One running copy per data folder: a second one would write over the first one's progress (and its log).
-        using var folderLock = DataFolderLock.TryTake(dataDir);
+        using var folderLock = DataFolderLock.TryTake(dataDir, out var notALock);
+        if (notALock != null)
+        {
+            Console.Error.WriteLine($"quillmere: {notALock}");
+            return 4;
+        }
         if (folderLock == null)
         {
             Console.Error.WriteLine($"quillmere: Quillmere is already running with the data folder {dataDir}. " +
@@ -116,14 +136,23 @@ public static class Program
         }
     }
 
+    private const string JitProfile = "startup.jitprofile";
+
+    // A few tens of kilobytes in practice.
+    private const int MaxJitProfileBytes = 4 << 20;
+
     private readonly record struct Prepared(AssetCheck.Running Check, WindowStart? Window, Task<JsonFileSettingsStore> Settings, Task Setup);
 
     // The part of start-up that needs no window, on a thread of its own beside the one opening it.
     private static Prepared Prepare(CommandLine cmd, string dataDir, string? lockWarning)
     {
-        // The runtime remembers which methods start-up compiles and compiles them on spare cores next time.
-        System.Runtime.ProfileOptimization.SetProfileRoot(dataDir);
-        System.Runtime.ProfileOptimization.StartProfile("startup.jitprofile");
+        // The runtime remembers which methods start-up compiles and compiles them on spare cores next time. It
+        // opens its file by name, following whatever stands there, so that is made a plain file of ours first.
+        if (DataFile.MakePlain(Path.Combine(dataDir, JitProfile), MaxJitProfileBytes))
+        {
+            System.Runtime.ProfileOptimization.SetProfileRoot(dataDir);
+            System.Runtime.ProfileOptimization.StartProfile(JitProfile);
+        }
         Log.OpenFile(Path.Combine(dataDir, "quillmere.log"));
         if (lockWarning != null)
             Log.Warning(lockWarning);
@@ -165,20 +194,6 @@ public static class Program
     }
 
     private static int Run(Engine engine, IBackend backend, CommandLine cmd)
-    {
-        var signals = StopOnSignals();
-        try
-        {
-            return RunFrames(engine, backend, cmd);
-        }
-        finally
-        {
-            foreach (var s in signals)
-                s.Dispose();
-        }
-    }
-
-    private static int RunFrames(Engine engine, IBackend backend, CommandLine cmd)
     {
         var clock = Stopwatch.StartNew();
         var last = clock.Elapsed.TotalSeconds;
