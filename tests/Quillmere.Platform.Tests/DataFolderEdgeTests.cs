@@ -136,8 +136,9 @@ public sealed class DataFolderEdgeTests : IDisposable
             case "settings":
                 {
                     var path = Path.Combine(_dir, "settings.json");
-                    PlantTemporaries(path, n => $"{path}.{pid}-{n}.tmp");
                     var store = new JsonFileSettingsStore(path);
+                    // Planted while the game runs: the start has cleared the leftovers already.
+                    PlantTemporaries(path, n => $"{path}.{pid}-{n}.tmp");
                     store.SetInt("LastLevel", 5);
                     Assert.Equal(5, new JsonFileSettingsStore(path).GetInt("LastLevel"));
                     break;

@@ -95,6 +95,8 @@ public static class AssetCheck
         // Even listing the folder is kept off the caller's thread: it is the one opening the window.
         var listed = Task.Run(() =>
         {
+            if (record != null)
+                DataFile.RemoveLeftovers(record);
             var files = Files(root);
             var known = record == null ? null : CheckedRecord.Read(record, root);
             var due = known == null ? files : files.Where(f => CheckedEveryStart(f.Relative) || !known.Contains(f.Stamp)).ToArray();
