@@ -264,7 +264,7 @@ public sealed class DataFolderEdgeTests : IDisposable
         }
         var lines = said.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
         var line = Assert.Single(lines);
-        Assert.Contains("/dev/full could not be written", line);
+        Assert.Contains("/dev/full could not be written (No space left on device)", line);
         Assert.Contains("only on the console", line);
     }
 }

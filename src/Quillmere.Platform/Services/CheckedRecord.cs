@@ -78,7 +78,7 @@ internal static class CheckedRecord
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
-            return ex.Message;
+            return DataFile.Why(ex);
         }
     }
 }

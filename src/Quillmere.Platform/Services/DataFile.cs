@@ -122,6 +122,15 @@ public static class DataFile
         return !IsThere(path);
     }
 
+    /// <summary>What went wrong, in words, without the name of the temporary file .NET adds (the player never
+    /// sees that file: it is gone by the time the message is read).</summary>
+    public static string Why(Exception ex)
+    {
+        var message = ex.Message;
+        var cut = message.IndexOf(" : '", StringComparison.Ordinal);
+        return cut > 0 && message.EndsWith('\'') ? message[..cut] : message;
+    }
+
     // A dangling link is there too, though Path.Exists says it is not.
     private static bool IsThere(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget != null;
 

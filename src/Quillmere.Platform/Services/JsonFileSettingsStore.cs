@@ -186,7 +186,7 @@ public sealed class JsonFileSettingsStore : InMemorySettingsStore
         {
             // Said once, not at every change: the game plays on with its settings in memory.
             if (!_writeFailing)
-                Log.Error($"Settings could not be written to {_path}: {ex.Message}. Playing on with them in memory.");
+                Log.Error($"Settings could not be written to {_path}: {DataFile.Why(ex)}. Playing on with them in memory.");
             _writeFailing = true;
         }
     }

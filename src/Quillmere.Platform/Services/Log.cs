@@ -37,7 +37,7 @@ public static class Log
             }
             catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
             {
-                Say($"[warning] Log file {path} could not be opened: {ex.Message}");
+                Say($"[warning] Log file {path} could not be opened: {DataFile.Why(ex)}");
             }
         }
     }
@@ -98,7 +98,7 @@ public static class Log
                     var path = _filePath;
                     CloseFileLocked();
                     // Said once, on the console whatever ToConsole says: the file is the one place it cannot go.
-                    Say($"[warning] The log file {path} could not be written ({ex.Message}); the log goes on only on the console.");
+                    Say($"[warning] The log file {path} could not be written ({DataFile.Why(ex)}); the log goes on only on the console.");
                 }
             }
         }
