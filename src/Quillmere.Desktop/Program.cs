@@ -102,6 +102,9 @@ public static class Program
         catch (Exception ex)
         {
             Settle(prepared);
+            // A file the record let through unread that its loader found damaged: the next start checks it again.
+            if (ex is MissingAssetException missing && prepared.IsCompletedSuccessfully)
+                prepared.Result.Check.Forget(missing.AssetPath);
             var expected = ex is NoWindowException or MissingAssetException;
             Console.Error.WriteLine($"quillmere: {(expected ? ex.Message : ex.ToString())}");
             // Said once on the console; the log file gets it too.

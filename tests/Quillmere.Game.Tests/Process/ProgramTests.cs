@@ -351,6 +351,48 @@ public sealed class ProgramTests : IDisposable
         Assert.DoesNotContain("   at ", err);
     }
 
+    [Fact]
+    public void A_picture_damaged_in_place_that_its_loader_finds_is_checked_again_at_the_next_start()
+    {
+        if (!File.Exists("/usr/bin/xvfb-run"))
+            return;
+        var assets = Path.Combine(_dir, "assets");
+        const string damaged = "art/rooms/Room3.png";
+        LinkTree(Assets.Root, assets, damaged);
+        var data = Path.Combine(_dir, "data");
+        (int, string, string) Windowed()
+        {
+            var psi = new ProcessStartInfo("xvfb-run") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+            foreach (var a in (string[])["-a", "-s", "-screen 0 1280x720x24", "dotnet", Path.Combine(AppContext.BaseDirectory, "Quillmere.dll"),
+                         "--room", "3", "--frames", "30", "--data-dir", data])
+                psi.ArgumentList.Add(a);
+            psi.Environment["QUILLMERE_ASSETS"] = assets;
+            var run = Run(psi);
+            // A lost race for a display number (exit 5) says nothing about the game.
+            for (var retry = 0; retry < 2 && run.Code == 5; retry++)
+                run = Run(psi);
+            return run;
+        }
+        var (code, _, err) = Windowed();
+        Assert.True(code == 0, $"first start, exit {code}: {err}");
+        // Damaged in place, its length and time kept: the record lets it through, and the window's loader meets it.
+        var file = Path.Combine(assets, damaged);
+        var written = File.GetLastWriteTimeUtc(file);
+        var bytes = File.ReadAllBytes(file);
+        new Random(17).NextBytes(bytes.AsSpan(bytes.Length / 2, 64));
+        File.WriteAllBytes(file, bytes);
+        File.SetLastWriteTimeUtc(file, written);
+        (code, _, err) = Windowed();
+        Assert.True(code == 3, $"exit {code}: {err}");
+        Assert.Contains(damaged, err);
+
+        // The next start, even without a window, reads it again and says what is wrong with it.
+        (code, _, err) = Run(["--headless", "--frames", "5", "--data-dir", data], assets);
+        Assert.True(code == 3, $"exit {code}: {err}");
+        Assert.Contains(damaged, err);
+        Assert.Contains("fails its CRC", err);
+    }
+
     /// <summary>A copy of the assets made of links, except along the path to the file to damage, which is
     /// real (so damaging it never touches the real assets).</summary>
     private static void LinkTree(string from, string to, string keepReal)
