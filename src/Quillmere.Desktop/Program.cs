@@ -30,11 +30,13 @@ public static class Program
             return DesktopEntry.Run(cmd.InstallDesktop);
 
         var startWatch = Stopwatch.StartNew();
+        // The window is what start-up waits for, and it can only be asked for once X has answered.
+        var display = cmd.Headless ? null : WindowStart.AskForDisplay();
         // From the very start, so a stop asked for while the game starts still ends it as from its window.
         var signals = StopOnSignals();
         try
         {
-            return Play(cmd, startWatch);
+            return Play(cmd, startWatch, display);
         }
         finally
         {
@@ -43,10 +45,8 @@ public static class Program
         }
     }
 
-    private static int Play(CommandLine cmd, Stopwatch startWatch)
+    private static int Play(CommandLine cmd, Stopwatch startWatch, Task<(string? Problem, IntPtr Connection)>? display)
     {
-        // The window is what start-up waits for, and it can only be asked for once X has answered.
-        var display = cmd.Headless ? null : WindowStart.AskForDisplay();
         var dataDir = DataDir.Resolve(cmd.DataDir);
         try
         {

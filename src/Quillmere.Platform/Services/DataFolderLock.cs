@@ -79,7 +79,8 @@ public sealed class DataFolderLock : IDisposable
             return new FileStream(path, access == FileAccess.Read ? FileMode.Open : FileMode.OpenOrCreate, access, FileShare.None);
         // Made if missing without following a link of that name (an exclusive create fails on one), then opened
         // without following one and without waiting on a pipe.
-        if (access != FileAccess.Read)
+        // Looked for first: an exception thrown at every start would cost the start its time.
+        if (access != FileAccess.Read && !File.Exists(path))
         {
             try
             {
