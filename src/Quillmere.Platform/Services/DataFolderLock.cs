@@ -41,7 +41,7 @@ public sealed class DataFolderLock : IDisposable
         }
         catch (NotALockFileException ex)
         {
-            refused = $"{path} {ex.Message}, not the game's lock file: remove it to play with this data folder.";
+            refused = Refusal(path, ex);
             return null;
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
@@ -57,7 +57,7 @@ public sealed class DataFolderLock : IDisposable
             }
             catch (NotALockFileException again)
             {
-                refused = $"{path} {again.Message}, not the game's lock file: remove it to play with this data folder.";
+                refused = Refusal(path, again);
                 return null;
             }
             catch (Exception again) when (again is IOException or UnauthorizedAccessException)
@@ -69,6 +69,9 @@ public sealed class DataFolderLock : IDisposable
     }
 
     private sealed class NotALockFileException(string what) : Exception(what);
+
+    private static string Refusal(string path, NotALockFileException what) =>
+        $"{path} {what.Message}, not the game's lock file: remove it to play with this data folder.";
 
     private static IDisposable Open(string path, FileAccess access)
     {
