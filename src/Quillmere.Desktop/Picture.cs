@@ -108,9 +108,8 @@ internal readonly record struct Picture(RgbaImage Image, float Scale)
             ? Math.Min(1f, Math.Max((float)displayWidth / original, (float)displayHeight / originalHeight))
             : 1f;
         var k = (int)MathF.Floor(1 / scale + 0.01f);
-        RgbaImage img;
-        using (var file = SoundFile.Read(fullPath))
-            img = (k >= 2 ? PngShrinker.Read(file.Bytes, k) : null) ?? Decode(file.Bytes, fullPath);
+        var file = SoundFile(fullPath);
+        var img = (k >= 2 ? PngShrinker.Read(file, k) : null) ?? Decode(file, fullPath);
         original = original > 0 ? original : img.Width;
         originalHeight = originalHeight > 0 ? originalHeight : img.Height;
         if (scale * original < img.Width * 0.95f)
@@ -143,46 +142,26 @@ internal readonly record struct Picture(RgbaImage Image, float Scale)
 
     private static string Named(string fullPath) => Path.GetRelativePath(Platform.Assets.Root, fullPath).Replace('\\', '/');
 
-    /// <summary>A PNG file read whole into a pooled buffer, its chunks found sound: a file damaged in place since a good
-    /// start keeps its length and time, so the start's check may not have read it, and it must not reach a decoder.</summary>
-    private readonly struct SoundFile : IDisposable
+    /// <summary>A PNG file read whole, its chunks found sound: a file damaged in place since a good start keeps its
+    /// length and time, so the start's check may not have read it, and it must not reach a decoder.</summary>
+    private static byte[] SoundFile(string fullPath)
     {
-        private readonly byte[] _buffer;
-
-        private SoundFile(byte[] buffer, int length)
+        var bytes = File.ReadAllBytes(fullPath);
+        try
         {
-            _buffer = buffer;
-            Bytes = buffer.AsMemory(0, length);
+            Platform.AssetCheck.PngChunksSound(bytes);
+            return bytes;
         }
-
-        public ReadOnlyMemory<byte> Bytes { get; }
-
-        public static SoundFile Read(string fullPath)
+        catch (InvalidDataException ex)
         {
-            using var fs = new FileStream(fullPath, FileMode.Open, FileAccess.Read, FileShare.Read, 1, FileOptions.SequentialScan);
-            var length = (int)Math.Min(fs.Length, int.MaxValue);
-            var file = new SoundFile(System.Buffers.ArrayPool<byte>.Shared.Rent(length), length);
-            try
-            {
-                fs.ReadExactly(file._buffer, 0, length);
-                Platform.AssetCheck.PngChunksSound(file.Bytes.Span);
-                return file;
-            }
-            catch (Exception ex) when (ex is InvalidDataException or EndOfStreamException)
-            {
-                file.Dispose();
-                throw new Platform.MissingAssetException(Named(fullPath), "damaged: " + ex.Message);
-            }
+            throw new Platform.MissingAssetException(Named(fullPath), "damaged: " + ex.Message);
         }
-
-        public void Dispose() => System.Buffers.ArrayPool<byte>.Shared.Return(_buffer);
     }
 
     /// <summary>A PNG file through SDL's own decoder, as RGBA bytes, once its chunks are found sound.</summary>
     public static RgbaImage Decode(string fullPath)
     {
-        using var file = SoundFile.Read(fullPath);
-        return Decode(file.Bytes, fullPath);
+        return Decode(SoundFile(fullPath), fullPath);
     }
 
     private static unsafe RgbaImage Decode(ReadOnlyMemory<byte> bytes, string fullPath)
