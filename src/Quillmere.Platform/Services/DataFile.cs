@@ -142,8 +142,9 @@ public static class DataFile
                 $"{path}.{Environment.ProcessId}-{Interlocked.Increment(ref _written)}.tmp");
             try
             {
-                // CreateNew fails on anything already there, a link included, so it is never followed.
-                return (temporary, new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.Read));
+                // CreateNew fails on anything already there, a link included, so it is never followed. Sharing
+                // delete lets Windows move the file to its name while it is open (the log is written after its move).
+                return (temporary, new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.Read | FileShare.Delete));
             }
             catch (IOException ex) when (attempt < 16 && IsAlreadyThere(ex))
             {
