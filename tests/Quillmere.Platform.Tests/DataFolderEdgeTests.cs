@@ -23,46 +23,11 @@ public sealed class DataFolderEdgeTests : IDisposable
 
     private string Target => Path.Combine(_outside, "someone-elses-file");
 
-    private const string Kept = "the player's own file, to be left alone\n";
+    private const string Kept = PlantedFile.Kept;
 
-    private static void MakePipe(string path)
-    {
-        using var mkfifo = System.Diagnostics.Process.Start("mkfifo", path);
-        mkfifo.WaitForExit();
-    }
+    private void Plant(string path, string what) => PlantedFile.Plant(path, what, Target);
 
-    /// <summary>Puts one of the things that may stand at a data file's name there.</summary>
-    private void Plant(string path, string what)
-    {
-        switch (what)
-        {
-            case "pipe":
-                MakePipe(path);
-                break;
-            case "link":
-                File.WriteAllText(Target, Kept);
-                File.CreateSymbolicLink(path, Target);
-                break;
-            case "dangling link":
-                File.CreateSymbolicLink(path, Target);
-                break;
-            case "second name":
-                File.WriteAllText(Target, Kept);
-                using (var ln = System.Diagnostics.Process.Start("ln", [Target, path]))
-                    ln.WaitForExit();
-                break;
-            case "link to /dev/zero":
-                File.CreateSymbolicLink(path, "/dev/zero");
-                break;
-            case "folder":
-                Directory.CreateDirectory(path);
-                break;
-            case "far too big":
-                using (var fs = File.Create(path))
-                    fs.SetLength(64L << 20);
-                break;
-        }
-    }
+    private static void MakePipe(string path) => PlantedFile.Tool("mkfifo", path);
 
     /// <summary>Runs it on a thread of its own and fails instead of hanging when it waits on a pipe.</summary>
     private static T WithoutWaiting<T>(Func<T> read)

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Quillmere.Platform.Tests;
 
 namespace Quillmere.Game.Tests.Process;
 
@@ -17,41 +18,14 @@ public sealed class DataFolderTests : IDisposable
 
     private string Target => Path.Combine(_dir, "someone-elses-file");
 
-    private const string Kept = "the player's own file, to be left alone\n";
+    private const string Kept = PlantedFile.Kept;
 
     private static (int Code, string Out, string Err) Run(string data, int frames = 60) =>
         TheProgram.Run(TheProgram.With(["--headless", "--frames", frames.ToString(CultureInfo.InvariantCulture), "--data-dir", data]), seconds: 60);
 
-    private static void Tool(string name, params string[] args)
-    {
-        using var p = System.Diagnostics.Process.Start(name, args);
-        p.WaitForExit();
-        Assert.True(p.ExitCode == 0, $"{name} {string.Join(' ', args)} failed");
-    }
+    private static void Tool(string name, params string[] args) => PlantedFile.Tool(name, args);
 
-    private void Plant(string name, string what)
-    {
-        var path = Path.Combine(Data, name);
-        switch (what)
-        {
-            case "pipe":
-                Tool("mkfifo", path);
-                break;
-            case "link":
-                File.WriteAllText(Target, Kept);
-                File.CreateSymbolicLink(path, Target);
-                break;
-            case "dangling link":
-                File.CreateSymbolicLink(path, Target);
-                break;
-            case "link to /dev/zero":
-                File.CreateSymbolicLink(path, "/dev/zero");
-                break;
-            case "folder":
-                Directory.CreateDirectory(path);
-                break;
-        }
-    }
+    private void Plant(string name, string what) => PlantedFile.Plant(Path.Combine(Data, name), what, Target);
 
     public static TheoryData<string, string> InPlaceOfAFile => new()
     {
