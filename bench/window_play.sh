@@ -1,7 +1,7 @@
 #!/usr/bin/env bash
 # CPU of a program in a real window while a player plays: at rest, or with the pointer dragging in circles.
 # Each run gets its own Xvfb (1280x720) and the same pointer, so the game and a bare window can be compared.
-# Usage: bench/window_play.sh rest|drag SECONDS PROGRAM [ARGS...]
+# Usage: [LESSON=1] bench/window_play.sh rest|drag SECONDS PROGRAM [ARGS...]
 #   game:  bench/window_play.sh drag 10 "$pub/Quillmere" --room 8
 #   bare:  bench/window_play.sh drag 10 dotnet bench/Quillmere.Bench/bin/Release/net10.0/Quillmere.Bench.dll bare-sdl-window 60
 # Prints "cores: N" (user and system time of the program over the measured seconds, divided by them).
@@ -16,7 +16,8 @@ xpid=$!
 for _ in $(seq 100); do [ -s "$work/display" ] && break; sleep 0.1; done
 export DISPLAY=":$(head -n 1 "$work/display")"
 mkdir -p "$work/data"
-echo '{ "TUTORIAL": 1 }' >"$work/data/settings.json"
+# A player who has done the lesson, unless LESSON=1 asks for the lesson's hand.
+[ "${LESSON:-0}" = 1 ] || echo '{ "TUTORIAL": 1 }' >"$work/data/settings.json"
 args=("$@")
 case "$(basename "$1")" in Quillmere | Quillmere.exe) args+=(--data-dir "$work/data" --size 1280x720) ;; esac
 "${args[@]}" >"$work/out.txt" 2>&1 &

@@ -14,7 +14,7 @@ namespace Quillmere.Bench;
 
 /// <summary>How a frame's cost grows with the number of things in a room: room 8 with its items drawn once, then
 /// 2, 4 and 10 times over (the copies are pictures only, spread over the room), while the duster is dragged in
-/// circles. Headless it measures the game's own frame and what a window would draw; in the window, the cores.</summary>
+/// circles (headless) or an item that travels circled (in the window). Headless it measures the game's own frame and what a window would draw; in the window, the cores.</summary>
 public static unsafe class ItemCountBench
 {
     private static readonly int[] Times = [1, 2, 4, 10];
@@ -106,9 +106,12 @@ public static unsafe class ItemCountBench
                 Frame();
             GameData.TimeLeft = 590;
             var count = Crowd(engine, times);
-            // The duster taken from its slot and circled, through the window's own event queue.
-            Push(SDL_EventType.SDL_EVENT_MOUSE_MOTION, 80, 675);
-            Push(SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, 80, 675);
+            // An item that travels taken up where it lies and circled, through the window's own event queue.
+            var item = engine.AllComponents<Item>().First(i => i.Enabled && i.Entity.ActiveInHierarchy && i.itemActionType == Game.Content.ItemActionType.move);
+            var at = Camera.Main!.WorldToScreen(item.Entity.Position);
+            var (px, py) = (at.X + engine.DrawList.Viewport.X, Screen.Height - at.Y + engine.DrawList.Viewport.Y);
+            Push(SDL_EventType.SDL_EVENT_MOUSE_MOTION, px, py);
+            Push(SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, px, py);
             Frame();
             Frame();
             var cpu0 = Process.GetCurrentProcess().TotalProcessorTime;

@@ -163,8 +163,14 @@ public static class WindowBench
                 loop.RunUntilShown("Map");
                 loop.Run(0.3);
             }
+            var steps = new List<string> { $"map {Status("VmHWM"):F0}" };
             for (var room = 1; room <= 8; room++)
+            {
                 Visit(room);
+                steps.Add($"{room}: {Status("VmHWM"):F0}/{Status("VmRSS"):F0}");
+            }
+            if (Environment.GetEnvironmentVariable("BENCH_STEPS") != null)
+                Console.WriteLine("peak/resident after each visit: " + string.Join(", ", steps));
             var peakAfterRooms = Status("VmHWM");
             var marks = new List<string>();
             for (var i = 1; i <= visits; i++)

@@ -50,7 +50,7 @@ public static class DesktopEntry
             Comment=Tidy cosy rooms before the countdown runs out
             Icon={AppId}
             TryExec={EscapeString(programPath)}
-            Exec={ExecQuote(programPath)}
+            Exec={Exec(programPath)}
             Terminal=false
             Categories=Game;LogicGame;
             Keywords=tidy;cleaning;puzzle;casual;
@@ -59,6 +59,13 @@ public static class DesktopEntry
 
             """.ReplaceLineEndings("\n");
     }
+
+    /// <summary>The Exec line's value. With a % in the path, GLib's launchers (gio, GNOME) look for the program
+    /// under the path as written, before the doubled % becomes one, and refuse the entry; started through env
+    /// (which they find) the program's own path is the first argument, where %% is read as the desktop
+    /// entry format says.</summary>
+    public static string Exec(string programPath) =>
+        programPath.Contains('%', StringComparison.Ordinal) ? "env " + ExecQuote(programPath) : ExecQuote(programPath);
 
     /// <summary>
     /// The program as one quoted Exec argument: inside the quotes ", `, $ and \ take a backslash,

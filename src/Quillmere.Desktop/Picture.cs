@@ -108,7 +108,8 @@ internal readonly record struct Picture(RgbaImage Image, float Scale)
             ? Math.Min(1f, Math.Max((float)displayWidth / original, (float)displayHeight / originalHeight))
             : 1f;
         var k = (int)MathF.Floor(1 / scale + 0.01f);
-        var img = (k >= 2 ? PngShrinker.Read(fullPath, k) : null) ?? Decode(fullPath);
+        var file = SoundFile(fullPath);
+        var img = (k >= 2 ? PngShrinker.Read(file, k) : null) ?? Decode(file, fullPath);
         original = original > 0 ? original : img.Width;
         originalHeight = originalHeight > 0 ? originalHeight : img.Height;
         if (scale * original < img.Width * 0.95f)
@@ -141,10 +142,33 @@ internal readonly record struct Picture(RgbaImage Image, float Scale)
 
     private static string Named(string fullPath) => Path.GetRelativePath(Platform.Assets.Root, fullPath).Replace('\\', '/');
 
-    /// <summary>A PNG through SDL's own decoder, as RGBA bytes. The asset check has read the file whole before.</summary>
-    public static unsafe RgbaImage Decode(string fullPath)
+    /// <summary>A PNG file read whole, its chunks found sound: a file damaged in place since a good start keeps its
+    /// length and time, so the start's check may not have read it, and it must not reach a decoder.</summary>
+    private static byte[] SoundFile(string fullPath)
     {
-        var surface = SDL_LoadPNG(fullPath);
+        var bytes = File.ReadAllBytes(fullPath);
+        try
+        {
+            Platform.AssetCheck.PngChunksSound(bytes);
+            return bytes;
+        }
+        catch (InvalidDataException ex)
+        {
+            throw new Platform.MissingAssetException(Named(fullPath), "damaged: " + ex.Message);
+        }
+    }
+
+    /// <summary>A PNG file through SDL's own decoder, as RGBA bytes, once its chunks are found sound.</summary>
+    public static RgbaImage Decode(string fullPath)
+    {
+        return Decode(SoundFile(fullPath), fullPath);
+    }
+
+    private static unsafe RgbaImage Decode(ReadOnlyMemory<byte> bytes, string fullPath)
+    {
+        SDL_Surface* surface;
+        using (var pin = bytes.Pin())
+            surface = SDL_LoadPNG_IO(SDL_IOFromConstMem((nint)pin.Pointer, (nuint)bytes.Length), true);
         if (surface == null)
             throw new Platform.MissingAssetException(Named(fullPath), "could not be decoded: " + SDL_GetError());
         try

@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Buffers.Binary;
 using System.IO.Compression;
 
@@ -13,33 +12,15 @@ internal static class PngShrinker
 {
     private static ReadOnlySpan<byte> Signature => [0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A, 0x0A];
 
-    public static RgbaImage? Read(string path, int k)
+    public static RgbaImage? Read(ReadOnlyMemory<byte> memory, int k)
     {
         if (k < 2)
             return null;
-        // The file in a pooled buffer and its image data read where it lies: a room's picture read at every visit
-        // leaves no large garbage behind for the collector to find later.
-        using var fs = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 1, FileOptions.SequentialScan);
-        var size = (int)Math.Min(fs.Length, int.MaxValue);
-        var buffer = ArrayPool<byte>.Shared.Rent(size);
-        try
-        {
-            fs.ReadExactly(buffer, 0, size);
-            return Read(buffer.AsMemory(0, size), k);
-        }
-        finally
-        {
-            ArrayPool<byte>.Shared.Return(buffer);
-        }
-    }
-
-    private static RgbaImage? Read(ReadOnlyMemory<byte> memory, int k)
-    {
         var file = memory.Span;
         if (file.Length < 33 || !file[..8].SequenceEqual(Signature))
             return null;
         int width = 0, height = 0, channels = 0;
-        var idat = new List<ReadOnlyMemory<byte>>();
+        var idat = new List<(int Start, int Length)>();
         for (var at = 8; at + 8 <= file.Length;)
         {
             var length = BinaryPrimitives.ReadInt32BigEndian(file[at..]);
@@ -58,7 +39,7 @@ internal static class PngShrinker
             }
             else if (type.SequenceEqual("IDAT"u8))
             {
-                idat.Add(memory.Slice(at + 8, length));
+                idat.Add((at + 8, length));
             }
             else if (type.SequenceEqual("IEND"u8))
             {
@@ -70,7 +51,7 @@ internal static class PngShrinker
         var outH = height / k;
         if (channels == 0 || outW < 1 || outH < 1)
             return null;
-        return Shrink(new Chunks(idat), width, channels, outW, outH, k);
+        return Shrink(new Platform.AssetCheck.ChunkStream(memory, idat), width, channels, outW, outH, k);
     }
 
     private static RgbaImage? Shrink(Stream idat, int width, int channels, int outW, int outH, int k)
@@ -119,37 +100,6 @@ internal static class PngShrinker
             return null;
         }
         return image;
-    }
-
-    /// <summary>The image data chunks one after another, as the one stream the decompressor reads.</summary>
-    private sealed class Chunks(List<ReadOnlyMemory<byte>> parts) : Stream
-    {
-        private int _part;
-        private int _at;
-
-        public override int Read(byte[] buffer, int offset, int count) => Read(buffer.AsSpan(offset, count));
-
-        public override int Read(Span<byte> buffer)
-        {
-            while (_part < parts.Count && _at == parts[_part].Length)
-                (_part, _at) = (_part + 1, 0);
-            if (_part == parts.Count)
-                return 0;
-            var n = Math.Min(buffer.Length, parts[_part].Length - _at);
-            parts[_part].Span.Slice(_at, n).CopyTo(buffer);
-            _at += n;
-            return n;
-        }
-
-        public override bool CanRead => true;
-        public override bool CanSeek => false;
-        public override bool CanWrite => false;
-        public override long Length => throw new NotSupportedException();
-        public override long Position { get => throw new NotSupportedException(); set => throw new NotSupportedException(); }
-        public override void Flush() { }
-        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
-        public override void SetLength(long value) => throw new NotSupportedException();
-        public override void Write(byte[] buffer, int offset, int count) => throw new NotSupportedException();
     }
 
     private static bool Unfilter(int filter, byte[] row, byte[] above, int bpp)

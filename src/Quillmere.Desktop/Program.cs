@@ -30,6 +30,21 @@ public static class Program
             return DesktopEntry.Run(cmd.InstallDesktop);
 
         var startWatch = Stopwatch.StartNew();
+        // From the very start, so a stop asked for while the game starts still ends it as from its window.
+        var signals = StopOnSignals();
+        try
+        {
+            return Play(cmd, startWatch);
+        }
+        finally
+        {
+            foreach (var s in signals)
+                s.Dispose();
+        }
+    }
+
+    private static int Play(CommandLine cmd, Stopwatch startWatch)
+    {
         var dataDir = DataDir.Resolve(cmd.DataDir);
         try
         {
@@ -41,7 +56,12 @@ public static class Program
             return 2;
         }
         // One running copy per data folder: a second one would write over the first one's progress (and its log).
-        using var folderLock = DataFolderLock.TryTake(dataDir);
+        using var folderLock = DataFolderLock.TryTake(dataDir, out var notALock);
+        if (notALock != null)
+        {
+            Fatal(notALock, !cmd.Headless);
+            return 4;
+        }
         if (folderLock == null)
         {
             Fatal($"Quillmere is already running with the data folder {dataDir}. " +
@@ -80,6 +100,9 @@ public static class Program
         catch (Exception ex)
         {
             Settle(prepared);
+            // A file the record let through unread that its loader found damaged: the next start checks it again.
+            if (ex is MissingAssetException missing && prepared.IsCompletedSuccessfully)
+                prepared.Result.Check.Forget(missing.AssetPath);
             var expected = ex is NoWindowException or MissingAssetException;
             Console.Error.WriteLine($"quillmere: {(expected ? ex.Message : ex.ToString())}");
             if (!cmd.Headless && !HasConsole)
@@ -129,14 +152,23 @@ public static class Program
         }
     }
 
+    private const string JitProfile = "startup.jitprofile";
+
+    // A few tens of kilobytes in practice.
+    private const int MaxJitProfileBytes = 4 << 20;
+
     private readonly record struct Prepared(AssetCheck.Running Check, WindowStart? Window, Task<JsonFileSettingsStore> Settings, Task Setup);
 
     // The part of start-up that needs no window, on a thread of its own beside the one opening it.
     private static Prepared Prepare(CommandLine cmd, string dataDir, string? lockWarning)
     {
-        // The runtime remembers which methods start-up compiles and compiles them on spare cores next time.
-        System.Runtime.ProfileOptimization.SetProfileRoot(dataDir);
-        System.Runtime.ProfileOptimization.StartProfile("startup.jitprofile");
+        // The runtime remembers which methods start-up compiles and compiles them on spare cores next time. It
+        // opens its file by name, following whatever stands there, so that is made a plain file of ours first.
+        if (DataFile.MakePlain(Path.Combine(dataDir, JitProfile), MaxJitProfileBytes))
+        {
+            System.Runtime.ProfileOptimization.SetProfileRoot(dataDir);
+            System.Runtime.ProfileOptimization.StartProfile(JitProfile);
+        }
         Log.OpenFile(Path.Combine(dataDir, "quillmere.log"));
         if (lockWarning != null)
             Log.Warning(lockWarning);
@@ -178,20 +210,6 @@ public static class Program
     }
 
     private static int Run(Engine engine, IBackend backend, CommandLine cmd)
-    {
-        var signals = StopOnSignals();
-        try
-        {
-            return RunFrames(engine, backend, cmd);
-        }
-        finally
-        {
-            foreach (var s in signals)
-                s.Dispose();
-        }
-    }
-
-    private static int RunFrames(Engine engine, IBackend backend, CommandLine cmd)
     {
         var clock = Stopwatch.StartNew();
         var last = clock.Elapsed.TotalSeconds;

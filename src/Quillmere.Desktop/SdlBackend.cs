@@ -271,6 +271,8 @@ public sealed unsafe partial class SdlBackend : IBackend, IDisposable
                 Fullscreen = !Fullscreen;
             if ((action & WindowAction.Redraw) != 0)
                 _mustDraw = true;
+            if ((action & WindowAction.PictureLost) != 0)
+                _canvasValid = false;
             if ((action & WindowAction.GamepadsChanged) != 0)
                 Gamepads(e);
             if ((action & WindowAction.DisplaysChanged) != 0)

@@ -13,6 +13,9 @@ public enum WindowAction
     Redraw = 2,
     GamepadsChanged = 4,
     DisplaysChanged = 8,
+
+    /// <summary>The graphics device lost what was drawn into textures (a reset on Windows): the kept picture is gone too.</summary>
+    PictureLost = 16,
 }
 
 /// <summary>Turns SDL's events into the game's input. Every button down and up arrives as its own event with its
@@ -58,6 +61,9 @@ internal static class WindowEvents
             case SDL_EventType.SDL_EVENT_DISPLAY_CURRENT_MODE_CHANGED:
             case SDL_EventType.SDL_EVENT_DISPLAY_CONTENT_SCALE_CHANGED:
                 return WindowAction.DisplaysChanged | WindowAction.Redraw;
+            case SDL_EventType.SDL_EVENT_RENDER_TARGETS_RESET:
+            case SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET:
+                return WindowAction.PictureLost | WindowAction.Redraw;
             case SDL_EventType.SDL_EVENT_GAMEPAD_ADDED:
             case SDL_EventType.SDL_EVENT_GAMEPAD_REMOVED:
                 return WindowAction.GamepadsChanged;

@@ -10,11 +10,15 @@ public readonly record struct WindowPlacement(int X, int Y, int Width, int Heigh
 public readonly record struct ScreenArea(int X, int Y, int Width, int Height);
 
 /// <summary>The window's own small file in the data folder, apart from the game's settings: read at start,
-/// written at quit. A missing or damaged file just means "as the command line says".</summary>
+/// written at quit. A missing or damaged file just means "as the command line says"; so does anything else in
+/// its place (a pipe, a link, a device), which is neither waited on nor written through.</summary>
 public sealed class WindowMemory(string path)
 {
     public const int MinWidth = 200;
     public const int MinHeight = 120;
+
+    // A few dozen bytes in practice.
+    private const int MaxBytes = 64 << 10;
 
     public string FilePath { get; } = path;
 
@@ -22,9 +26,13 @@ public sealed class WindowMemory(string path)
     {
         try
         {
-            if (!File.Exists(FilePath))
+            if (!Path.Exists(FilePath) && new FileInfo(FilePath).LinkTarget == null)
                 return null;
-            using var doc = JsonDocument.Parse(File.ReadAllBytes(FilePath));
+            // The game writes this file itself, so a link in its place is not it.
+            var bytes = Platform.DataFile.Read(FilePath, MaxBytes, followLinks: false);
+            if (bytes.Length > MaxBytes)
+                throw new FormatException($"it is larger than {MaxBytes / 1024} KB");
+            using var doc = JsonDocument.Parse(bytes);
             var r = doc.RootElement;
             var p = new WindowPlacement(r.GetProperty("x").GetInt32(), r.GetProperty("y").GetInt32(), r.GetProperty("width").GetInt32(),
                 r.GetProperty("height").GetInt32(), r.TryGetProperty("fullscreen", out var f) && f.GetBoolean());
@@ -40,32 +48,29 @@ public sealed class WindowMemory(string path)
         }
     }
 
-    /// <summary>Written whole or not at all (temporary file, then rename).</summary>
+    /// <summary>Written whole or not at all: a fresh temporary file of its own, then moved over the old one, so a
+    /// link at either name is replaced, never written through.</summary>
     public void Save(WindowPlacement p)
     {
-        var tmp = FilePath + ".tmp";
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(FilePath))!);
-            using (var fs = new FileStream(tmp, FileMode.Create, FileAccess.Write, FileShare.None))
+            Platform.DataFile.RemoveLeftovers(FilePath);
+            Platform.DataFile.Write(FilePath, fs =>
             {
-                using (var w = new Utf8JsonWriter(fs, new JsonWriterOptions { Indented = true, NewLine = "\n" }))
-                {
-                    w.WriteStartObject();
-                    w.WriteNumber("x", p.X);
-                    w.WriteNumber("y", p.Y);
-                    w.WriteNumber("width", p.Width);
-                    w.WriteNumber("height", p.Height);
-                    w.WriteBoolean("fullscreen", p.Fullscreen);
-                    w.WriteEndObject();
-                }
-                fs.Flush(flushToDisk: true);
-            }
-            File.Move(tmp, FilePath, overwrite: true);
+                using var w = new Utf8JsonWriter(fs, new JsonWriterOptions { Indented = true, NewLine = "\n" });
+                w.WriteStartObject();
+                w.WriteNumber("x", p.X);
+                w.WriteNumber("y", p.Y);
+                w.WriteNumber("width", p.Width);
+                w.WriteNumber("height", p.Height);
+                w.WriteBoolean("fullscreen", p.Fullscreen);
+                w.WriteEndObject();
+            });
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
-            Platform.Log.Warning($"The window's place could not be written to {FilePath}: {ex.Message}");
+            Platform.Log.Warning($"The window's place could not be written to {FilePath}: {Platform.DataFile.Why(ex)}");
         }
     }
 

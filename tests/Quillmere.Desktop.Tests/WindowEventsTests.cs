@@ -123,6 +123,8 @@ public class WindowEventsTests
         { SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED, WindowAction.Redraw },
         { SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED, WindowAction.DisplaysChanged | WindowAction.Redraw },
         { SDL_EventType.SDL_EVENT_DISPLAY_ADDED, WindowAction.DisplaysChanged | WindowAction.Redraw },
+        { SDL_EventType.SDL_EVENT_RENDER_TARGETS_RESET, WindowAction.PictureLost | WindowAction.Redraw },
+        { SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET, WindowAction.PictureLost | WindowAction.Redraw },
         { SDL_EventType.SDL_EVENT_GAMEPAD_ADDED, WindowAction.GamepadsChanged },
         { SDL_EventType.SDL_EVENT_GAMEPAD_REMOVED, WindowAction.GamepadsChanged },
         { SDL_EventType.SDL_EVENT_MOUSE_WHEEL, WindowAction.None },

@@ -203,10 +203,96 @@ public sealed class AssetCheckTests : IDisposable
         // A folder where the record would go: it cannot be replaced, and the check still passes.
         Directory.CreateDirectory(Record);
         AssetCheck.Start(_dir, Record).Wait();
-        Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(Record)!, Path.GetFileName(Record) + ".new-*"));
+        Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(Record)!, Path.GetFileName(Record) + ".*"));
         DamageRoom2(keepLength: true, keepTime: true);
         Assert.Equal("art/rooms/Room2.png", Assert.Throws<MissingAssetException>(AssetCheck.Start(_dir, Record).Wait).AssetPath);
         Directory.Delete(Record);
+    }
+
+    public static TheoryData<string, string> DamagedInPlace => new()
+    {
+        // What the font rasteriser, the window's icon and the sound decoder would be handed unread.
+        { "fonts/Comfortaa-Bold.ttf", "glyf" },
+        { "fonts/Comfortaa-Bold.ttf", "loca" },
+        { "fonts/Comfortaa-Bold.ttf", "cmap" },
+        { "audio/button_click.wav", "fmt " },
+        { "icons/hicolor/32x32/apps/quillmere.png", "IDAT" },
+    };
+
+    [Theory]
+    [MemberData(nameof(DamagedInPlace))]
+    public void A_file_that_goes_to_native_code_is_checked_at_every_start_even_unchanged_in_length_and_time(string relative, string part)
+    {
+        SoundFolder();
+        Copy(relative, damaged: false);
+        AssetCheck.Start(_dir, Record).Wait();
+        var file = Path.Combine(_dir, relative);
+        var written = File.GetLastWriteTimeUtc(file);
+        var bytes = File.ReadAllBytes(file);
+        var (at, length) = Part(bytes, part);
+        bytes[at + length / 2] ^= 0x55;
+        File.WriteAllBytes(file, bytes);
+        File.SetLastWriteTimeUtc(file, written);
+
+        var ex = Assert.Throws<MissingAssetException>(AssetCheck.Start(_dir, Record).Wait);
+        Assert.Equal(relative, ex.AssetPath);
+        // The player is told how to have everything read again.
+        Assert.Contains("delete " + Record, ex.Message);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_picture_found_damaged_where_it_loads_is_forgotten_so_the_next_start_checks_it(bool byFullPath)
+    {
+        SoundFolder();
+        var check = AssetCheck.Start(_dir, Record);
+        check.Wait();
+        DamageRoom2(keepLength: true, keepTime: true);
+        // Trusted by the record, as pictures are read by a loader that finds damage itself...
+        AssetCheck.Start(_dir, Record).Wait();
+        // ...which tells the check when it does.
+        check.Forget(byFullPath ? Path.Combine(_dir, "art/rooms/Room2.png") : "art/rooms/Room2.png");
+        Assert.Equal("art/rooms/Room2.png", Assert.Throws<MissingAssetException>(AssetCheck.Start(_dir, Record).Wait).AssetPath);
+        // The rest of the record stands: the other pictures are still trusted.
+        Assert.Contains(File.ReadAllLines(Record), l => l.StartsWith("art/rooms/Room1.png\t", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public async Task A_picture_forgotten_before_the_check_ends_is_left_out_of_the_record_it_writes()
+    {
+        SoundFolder();
+        var check = AssetCheck.Start(_dir, Record);
+        check.Forget("art/rooms/Room2.png");
+        check.Wait();
+        await check.Rest;
+        var lines = File.ReadAllLines(Record);
+        Assert.DoesNotContain(lines, l => l.StartsWith("art/rooms/Room2.png\t", StringComparison.Ordinal));
+        Assert.Contains(lines, l => l.StartsWith("art/rooms/Room1.png\t", StringComparison.Ordinal));
+    }
+
+    // Where a font table, a WAV chunk or a PNG chunk's data lies in the file.
+    private static (int At, int Length) Part(byte[] b, string tag)
+    {
+        if (b[0] == 0x89)
+        {
+            for (var pos = 8; ; pos += 12 + BinaryPrimitives.ReadInt32BigEndian(b.AsSpan(pos)))
+                if (Encoding.ASCII.GetString(b, pos + 4, 4) == tag)
+                    return (pos + 8, BinaryPrimitives.ReadInt32BigEndian(b.AsSpan(pos)));
+        }
+        if (Encoding.ASCII.GetString(b, 0, 4) == "RIFF")
+        {
+            for (var pos = 12; ; pos += 8 + BinaryPrimitives.ReadInt32LittleEndian(b.AsSpan(pos + 4)))
+                if (Encoding.ASCII.GetString(b, pos, 4) == tag)
+                    // The format's own fields: the channel count is what the flip hits.
+                    return (pos + 8, 6);
+        }
+        for (var i = 0; ; i++)
+        {
+            var rec = 12 + 16 * i;
+            if (Encoding.ASCII.GetString(b, rec, 4) == tag)
+                return (BinaryPrimitives.ReadInt32BigEndian(b.AsSpan(rec + 8)), BinaryPrimitives.ReadInt32BigEndian(b.AsSpan(rec + 12)));
+        }
     }
 
     private void Copy(string relative, bool damaged)

@@ -238,12 +238,8 @@ public partial class RoomScene
 
     public void btnNextLevelClick()
     {
-        AdsManager.Instance?.ShowInterstitial();
-        SoundManager.Instance?.Play_ButtonClick();
         GameData.CurrentLevel += 1;
-        HoldAllInput();
-        GameArt.PrefetchFor("Room");
-        Scenes.LoadInBackground("Room");
+        Leave("Room", stopTimer: false);
     }
 
     public void btnReplayClick() => Leave("Room");
@@ -256,12 +252,15 @@ public partial class RoomScene
         Leave("Map");
     }
 
-    private void Leave(string scene)
+    // The clock of a finished room has stopped already (Next is offered only then).
+    private void Leave(string scene, bool stopTimer = true)
     {
         AdsManager.Instance?.ShowInterstitial();
-        Entity.SendMessage("StopTimer");
+        if (stopTimer)
+            Entity.SendMessage("StopTimer");
         SoundManager.Instance?.Play_ButtonClick();
         HoldAllInput();
+        // Like every tap, the back key reaches nothing more until the next scene: it would choose another way out.
         EscapeButtonManager.HoldUntilNextScene();
         GameArt.PrefetchFor(scene);
         Scenes.LoadInBackground(scene);

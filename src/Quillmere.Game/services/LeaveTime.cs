@@ -2,19 +2,13 @@ using Quillmere.Platform;
 
 namespace Quillmere.Game.Services;
 
-/// <summary>Keeps the leave time on going to the background or quitting from any screen. The title's reward
-/// component keeps it there; without this a player who always left from the map or a room would never have
-/// a leave time, and so never a daily reward.</summary>
+/// <summary>Keeps the leave time when the player leaves from any screen (quits, closes the window, or the system
+/// stops the game). The title's reward component keeps it there; without this a player who always left from the
+/// map or a room would never have a leave time, and so never a daily reward. A desktop window loses its focus
+/// at every switch to another one, which is not leaving: written then, an evening's play past midnight would
+/// make the new day look already played when the player goes back to the title.</summary>
 public class LeaveTime : Behaviour
 {
-    protected override void OnApplicationPause(bool paused)
-    {
-        // Not before the title has read the last leave time: a new window often loses and regains its focus
-        // in its first frames, and writing now would make today look already played.
-        if (paused && Scenes.CurrentName is not ("Intro" or "Splash"))
-            WriteUnlessTheTitleDoes();
-    }
-
     protected override void OnApplicationQuit() => WriteUnlessTheTitleDoes();
 
     private static void WriteUnlessTheTitleDoes()

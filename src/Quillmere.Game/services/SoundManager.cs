@@ -82,13 +82,14 @@ public partial class SoundManager : Behaviour
         gameplayMusic?.Stop();
     }
 
-    /// <summary>The sound switch at once, the same way a launch treats the stored value.</summary>
+    /// <summary>The settings' sound switch at once: off silences the effects, even one playing, and leaves the
+    /// music to its own switch; on brings every source back, as the screens' speaker then shows sound on.</summary>
     public void ApplySoundSwitch()
     {
         if (soundOn != 0)
             UnmuteAllSounds();
         else
-            MuteAllSounds();
+            SetMute(true, effectsOnly: true);
     }
 
     public const string MusicVolumeKey = "MusicVolume";
@@ -261,10 +262,10 @@ public partial class SoundManager : Behaviour
 
     public void UnmuteAllSounds() => SetMute(false);
 
-    private void SetMute(bool mute)
+    private void SetMute(bool mute, bool effectsOnly = false)
     {
         foreach (var child in Entity.Children)
-            if (child.Get<AudioSource>() is { } source)
+            if (child.Get<AudioSource>() is { } source && !(effectsOnly && IsMusic(source)))
                 source.Mute = mute;
     }
 

@@ -23,8 +23,15 @@ public static class AssetCheck
     public sealed class Running
     {
         private readonly TaskCompletionSource _widen = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        private readonly string _root;
+        private readonly string? _record;
+        private readonly HashSet<string> _forgotten = new(StringComparer.Ordinal);
 
-        internal Running(Func<Task, (Task Opening, Task Others)> start) => (Opening, Rest) = start(_widen.Task);
+        internal Running(string root, string? record, Func<Running, Task, (Task Opening, Task Others)> start)
+        {
+            (_root, _record) = (root, record);
+            (Opening, Rest) = start(this, _widen.Task);
+        }
 
         /// <summary>What the window reads as it opens (fonts and icons): wait for it before they are read.</summary>
         public Task Opening { get; }
@@ -42,7 +49,35 @@ public static class AssetCheck
             Opening.GetAwaiter().GetResult();
             Rest.GetAwaiter().GetResult();
         }
+
+        /// <summary>A file found damaged where it was loaded (one the record had let through unread): it leaves the
+        /// record, so the next start checks it again. Safe from any thread, before or after the check ends.</summary>
+        /// <param name="file">Its full path, or its path under the assets folder.</param>
+        public void Forget(string file)
+        {
+            var relative = Relative(_root, Path.GetFullPath(file, _root));
+            lock (_forgotten)
+            {
+                _forgotten.Add(relative);
+                if (_record != null)
+                    CheckedRecord.Forget(_record, _root, relative);
+            }
+        }
+
+        // The record is written under the same lock as a file is forgotten, so neither undoes the other.
+        internal void Remember(IEnumerable<Listed> files)
+        {
+            lock (_forgotten)
+                CheckedRecord.Write(_record!, _root, files.Where(f => !_forgotten.Contains(f.Relative)).Select(f => f.Stamp));
+        }
     }
+
+    /// <summary>The files checked at every start, whatever the record says: those that go on to native code
+    /// (a font rasteriser, the window's icon, the sound decoder) without a check of their own, where a file damaged
+    /// since (in place, its length and time kept) would crash the game instead of being named. They are small.</summary>
+    public static bool CheckedEveryStart(string relative) =>
+        relative.EndsWith(".ttf", StringComparison.OrdinalIgnoreCase) || relative.EndsWith(".wav", StringComparison.OrdinalIgnoreCase) ||
+        relative.StartsWith("icons/", StringComparison.Ordinal);
 
     // Workers on every core slow the GL driver's own start by a sixth; two beside it cost it little.
     private const int WhileTheWindowOpens = 2;
@@ -51,33 +86,37 @@ public static class AssetCheck
     /// beside it on two workers until <see cref="Running.Widen"/>, then on every core. With a
     /// <paramref name="record"/> file, files found sound before and unchanged since (same length, same time
     /// written) are not read again, and the record is brought up to date once everything has passed.</summary>
-    public static Running Start(string root, string? record = null) => new(widen =>
+    public static Running Start(string root, string? record = null) => new(root, record, (running, widen) =>
     {
         static bool OpeningNeeds(string relative) => relative.EndsWith(".ttf", StringComparison.OrdinalIgnoreCase) ||
                                                      relative.StartsWith("icons/", StringComparison.Ordinal);
+        // Said with any damaged file, as that start trusted the record for the files it did not read.
+        var fullCheck = record == null ? null : $"delete {record} to have every asset file checked at the next start";
         // Even listing the folder is kept off the caller's thread: it is the one opening the window.
         var listed = Task.Run(() =>
         {
+            if (record != null)
+                DataFile.RemoveLeftovers(record);
             var files = Files(root);
             var known = record == null ? null : CheckedRecord.Read(record, root);
-            var due = known == null ? files : files.Where(f => !known.Contains(f.Stamp)).ToArray();
+            var due = known == null ? files : files.Where(f => CheckedEveryStart(f.Relative) || !known.Contains(f.Stamp)).ToArray();
             return (All: files, Opening: due.Where(f => OpeningNeeds(f.Relative)).Select(f => f.Path).ToArray(),
                 Others: due.Where(f => !OpeningNeeds(f.Relative)).Select(f => f.Path).ToArray());
         });
-        var opening = Task.Run(async () => Check(root, (await listed).Opening));
+        var opening = Task.Run(async () => Check(root, (await listed).Opening, fullCheck));
         var rest = Task.Run(async () =>
         {
             var list = await listed;
-            await CheckWidening(root, list.Others, widen);
+            await CheckWidening(root, list.Others, widen, fullCheck);
             // Only a wholly sound folder is remembered; a damaged font means nothing is (and is said by its own part).
             if (record != null && list.Opening.Length + list.Others.Length > 0 &&
                 await opening.ContinueWith(t => t.IsCompletedSuccessfully, TaskScheduler.Default))
-                CheckedRecord.Write(record, root, list.All.Select(f => f.Stamp));
+                running.Remember(list.All);
         });
         return (opening, rest);
     });
 
-    private static async Task CheckWidening(string root, string[] files, Task widen)
+    private static async Task CheckWidening(string root, string[] files, Task widen, string? fullCheck)
     {
         var problems = new string?[files.Length];
         var next = -1;
@@ -92,18 +131,18 @@ public static class AssetCheck
         if (await Task.WhenAny(narrow, widen) == widen && !narrow.IsCompleted)
             workers.AddRange(Enumerable.Range(0, Math.Max(0, Environment.ProcessorCount - WhileTheWindowOpens)).Select(_ => Task.Run(Work)));
         await Task.WhenAll(workers);
-        ThrowFirst(root, files, problems);
+        ThrowFirst(root, files, problems, fullCheck);
     }
 
     // The first damaged file in path order, however the workers shared the list.
-    private static void ThrowFirst(string root, string[] files, string?[] problems)
+    private static void ThrowFirst(string root, string[] files, string?[] problems, string? fullCheck = null)
     {
         for (var i = 0; i < files.Length; i++)
             if (problems[i] is { } problem)
-                throw new MissingAssetException(Relative(root, files[i]), problem);
+                throw new MissingAssetException(Relative(root, files[i]), fullCheck == null ? problem : $"{problem}; {fullCheck}");
     }
 
-    private readonly record struct Listed(string Path, string Relative, string Stamp);
+    internal readonly record struct Listed(string Path, string Relative, string Stamp);
 
     private static Listed[] Files(string root) =>
         new DirectoryInfo(root).EnumerateFiles("*", SearchOption.AllDirectories)
@@ -118,11 +157,11 @@ public static class AssetCheck
 
     private static string Relative(string root, string file) => Path.GetRelativePath(root, file).Replace('\\', '/');
 
-    private static void Check(string root, string[] files)
+    private static void Check(string root, string[] files, string? fullCheck = null)
     {
         var problems = new string?[files.Length];
         Parallel.For(0, files.Length, i => problems[i] = Problem(files[i]));
-        ThrowFirst(root, files, problems);
+        ThrowFirst(root, files, problems, fullCheck);
     }
 
     /// <summary>What is wrong with the file, or null when it is sound.</summary>
@@ -180,7 +219,21 @@ public static class AssetCheck
     /// <summary>Width and height of a sound PNG; throws <see cref="InvalidDataException"/> for anything else.</summary>
     public static (int Width, int Height) Png(ReadOnlyMemory<byte> file)
     {
-        var b = file.Span;
+        var (width, height, bitDepth, colourType, interlace, idat) = PngChunks(file.Span);
+        var expected = interlace == 0 ? RawSize(width, height, colourType, bitDepth) : InterlacedSize(width, height, colourType, bitDepth);
+        var inflated = Inflated(file, idat);
+        if (inflated != expected)
+            throw new InvalidDataException($"its image data holds {inflated} bytes, not the {expected} of a {width}x{height} picture");
+        return (width, height);
+    }
+
+    /// <summary>What a loader checks before a picture reaches a decoder, cheaply, at every load: the chunks and their
+    /// CRCs and the header (a file damaged in place keeps its length and time, so the record cannot tell); the image
+    /// data itself is left to the decoder. Throws <see cref="InvalidDataException"/> saying what is wrong.</summary>
+    public static void PngChunksSound(ReadOnlySpan<byte> file) => PngChunks(file);
+
+    private static (int Width, int Height, int BitDepth, int ColourType, int Interlace, List<(int Start, int Length)> Idat) PngChunks(ReadOnlySpan<byte> b)
+    {
         if (b.Length < 8 || !b[..8].SequenceEqual(PngSignature))
             throw new InvalidDataException("not a PNG file");
         int width = 0, height = 0, bitDepth = 0, colourType = 0, interlace = 0;
@@ -195,13 +248,13 @@ public static class AssetCheck
             if (length > b.Length - pos - 12)
                 throw new InvalidDataException($"a chunk at byte {pos} runs past the end");
             var typeAndData = b.Slice(pos + 4, 4 + (int)length);
-            var type = Encoding.ASCII.GetString(typeAndData[..4]);
             var data = typeAndData[4..];
             if (Crc(typeAndData) != BinaryPrimitives.ReadUInt32BigEndian(b[(pos + 8 + (int)length)..]))
-                throw new InvalidDataException($"the {type} chunk at byte {pos} fails its CRC");
+                throw new InvalidDataException($"the {Encoding.ASCII.GetString(typeAndData[..4])} chunk at byte {pos} fails its CRC");
+            var type = typeAndData[..4];
             if (first)
             {
-                if (type != "IHDR" || length != 13)
+                if (!type.SequenceEqual("IHDR"u8) || length != 13)
                     throw new InvalidDataException("it does not start with its header");
                 width = BinaryPrimitives.ReadInt32BigEndian(data);
                 height = BinaryPrimitives.ReadInt32BigEndian(data[4..]);
@@ -213,19 +266,15 @@ public static class AssetCheck
                     throw new InvalidDataException("its header is not a valid picture");
                 first = false;
             }
-            else if (type == "IDAT" && length > 0)
+            else if (type.SequenceEqual("IDAT"u8) && length > 0)
                 idat.Add((pos + 8, (int)length));
-            else if (type == "IEND")
+            else if (type.SequenceEqual("IEND"u8))
                 break;
             pos += 12 + (int)length;
         }
         if (idat.Count == 0)
             throw new InvalidDataException("it has no image data");
-        var expected = interlace == 0 ? RawSize(width, height, colourType, bitDepth) : InterlacedSize(width, height, colourType, bitDepth);
-        var inflated = Inflated(file, idat);
-        if (inflated != expected)
-            throw new InvalidDataException($"its image data holds {inflated} bytes, not the {expected} of a {width}x{height} picture");
-        return (width, height);
+        return (width, height, bitDepth, colourType, interlace, idat);
     }
 
     // The image data's length once inflated, read straight from the chunks where they lie in the file.
@@ -252,7 +301,7 @@ public static class AssetCheck
     }
 
     /// <summary>The image data chunks of a PNG one after the other, read where they lie.</summary>
-    private sealed class ChunkStream(ReadOnlyMemory<byte> file, List<(int Start, int Length)> chunks) : Stream
+    public sealed class ChunkStream(ReadOnlyMemory<byte> file, List<(int Start, int Length)> chunks) : Stream
     {
         private int _chunk;
         private int _offset;

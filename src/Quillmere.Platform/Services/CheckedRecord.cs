@@ -13,19 +13,24 @@ internal static class CheckedRecord
     public static string Stamp(string relative, long length, DateTime writtenUtc) =>
         string.Create(CultureInfo.InvariantCulture, $"{relative}\t{length}\t{writtenUtc.Ticks}");
 
+    // A record is a few kilobytes; anything far bigger is not one.
+    private const int MaxBytes = 1 << 20;
+
     /// <summary>The stamps of the files found sound in this folder, or null when there is no usable record.</summary>
     public static HashSet<string>? Read(string file, string root)
     {
         try
         {
-            var info = new FileInfo(file);
-            // A record is a few kilobytes; anything far bigger is not one.
-            if (!info.Exists || info.Length > 1 << 20)
+            if (!File.Exists(file))
                 return null;
-            var lines = File.ReadAllLines(file, Encoding.UTF8);
-            if (lines.Length == 0 || lines[0] != Heading + "\t" + Path.GetFullPath(root))
+            // Read with a cap and without waiting on a pipe; the game writes the record itself, so a link is not one.
+            var bytes = DataFile.Read(file, MaxBytes, followLinks: false);
+            if (bytes.Length > MaxBytes)
                 return null;
-            return lines.Skip(1).Where(l => l.Length > 0).ToHashSet(StringComparer.Ordinal);
+            var lines = new UTF8Encoding(false, throwOnInvalidBytes: true).GetString(bytes).Split('\n');
+            if (lines.Length == 0 || lines[0].TrimEnd('\r') != Heading + "\t" + Path.GetFullPath(root))
+                return null;
+            return lines.Skip(1).Select(l => l.TrimEnd('\r')).Where(l => l.Length > 0).ToHashSet(StringComparer.Ordinal);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException)
         {
@@ -37,24 +42,43 @@ internal static class CheckedRecord
     /// the next start then checks everything again, which costs time and nothing else.</summary>
     public static void Write(string file, string root, IEnumerable<string> stamps)
     {
-        var temporary = file + ".new-" + Environment.ProcessId.ToString(CultureInfo.InvariantCulture);
+        if (Replace(file, root, stamps) is { } why)
+            Log.Info($"The record of checked assets could not be written ({why}); the next start checks them all.");
+    }
+
+    /// <summary>Takes one file out of the record, so the next start checks it again; a record that cannot be
+    /// rewritten is deleted instead, which makes the next start check everything.</summary>
+    public static void Forget(string file, string root, string relative)
+    {
+        var known = Read(file, root);
+        var prefix = relative + "\t";
+        if (known == null || known.RemoveWhere(s => s.StartsWith(prefix, StringComparison.Ordinal)) == 0)
+            return;
+        if (Replace(file, root, known.Order(StringComparer.Ordinal)) == null)
+            return;
         try
         {
-            // "\n" on every system, as every text file the game writes.
-            File.WriteAllText(temporary, string.Concat(stamps.Prepend(Heading + "\t" + Path.GetFullPath(root)).Select(l => l + "\n")), new UTF8Encoding(false));
-            File.Move(temporary, file, overwrite: true);
+            File.Delete(file);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
-            Log.Info($"The record of checked assets could not be written ({ex.Message}); the next start checks them all.");
-            try
-            {
-                File.Delete(temporary);
-            }
-            catch (Exception again) when (again is IOException or UnauthorizedAccessException)
-            {
-                // Nothing more to do: it is a leftover of a few kilobytes.
-            }
+            Log.Warning($"The record of checked assets {file} could not be changed ({ex.Message}); delete it to have " +
+                        "every asset checked at the next start.");
+        }
+    }
+
+    // Null when written, else why not.
+    private static string? Replace(string file, string root, IEnumerable<string> stamps)
+    {
+        var text = string.Join('\n', stamps.Prepend(Heading + "\t" + Path.GetFullPath(root))) + "\n";
+        try
+        {
+            DataFile.Write(file, fs => fs.Write(new UTF8Encoding(false).GetBytes(text)));
+            return null;
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            return DataFile.Why(ex);
         }
     }
 }

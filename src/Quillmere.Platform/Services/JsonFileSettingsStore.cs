@@ -1,6 +1,4 @@
-using System.Runtime.InteropServices;
 using System.Text.Json;
-using Microsoft.Win32.SafeHandles;
 
 namespace Quillmere.Platform;
 
@@ -15,7 +13,6 @@ public sealed class JsonFileSettingsStore : InMemorySettingsStore
 
     private readonly string _path;
     private readonly Func<string, byte[]> _read;
-    private int _writes;
     private bool _writeFailing;
 
     /// <param name="path">The settings file.</param>
@@ -129,23 +126,7 @@ public sealed class JsonFileSettingsStore : InMemorySettingsStore
 
     /// <summary>Temporary files of writers that were killed before their rename. Only the one copy of the game that
     /// holds the data folder opens its settings, so none of these belongs to a live writer.</summary>
-    private void RemoveLeftoverTemporaries()
-    {
-        var dir = Path.GetDirectoryName(Path.GetFullPath(_path))!;
-        var name = Path.GetFileName(_path);
-        try
-        {
-            if (!Directory.Exists(dir))
-                return;
-            foreach (var tmp in Directory.EnumerateFiles(dir, name + ".*.tmp").Append(Path.Combine(dir, name + ".tmp")))
-                if (File.Exists(tmp))
-                    File.Delete(tmp);
-        }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
-        {
-            // A read-only folder keeps its leftovers; they are harmless.
-        }
-    }
+    private void RemoveLeftoverTemporaries() => DataFile.RemoveLeftovers(_path);
 
     public override void SetInt(string key, int value)
     {
@@ -179,80 +160,38 @@ public sealed class JsonFileSettingsStore : InMemorySettingsStore
     {
         if (InMemoryOnly)
             return;
-        // A temporary file of this write's own: two writers never share one.
-        var tmp = $"{_path}.{Environment.ProcessId}-{++_writes}.tmp";
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(_path))!);
-            using (var fs = new FileStream(tmp, FileMode.Create, FileAccess.Write, FileShare.None))
+            // A temporary file of this write's own, made afresh: two writers never share one, and a link planted
+            // under its name is never written through.
+            DataFile.Write(_path, fs =>
             {
-                using (var w = new Utf8JsonWriter(fs, new JsonWriterOptions { Indented = true, NewLine = "\n" }))
+                using var w = new Utf8JsonWriter(fs, new JsonWriterOptions { Indented = true, NewLine = "\n" });
+                w.WriteStartObject();
+                foreach (var (k, v) in Values.OrderBy(static kv => kv.Key, StringComparer.Ordinal))
                 {
-                    w.WriteStartObject();
-                    foreach (var (k, v) in Values.OrderBy(static kv => kv.Key, StringComparer.Ordinal))
-                    {
-                        if (v is int i)
-                            w.WriteNumber(k, i);
-                        else
-                            w.WriteString(k, (string)v);
-                    }
-                    w.WriteEndObject();
+                    if (v is int i)
+                        w.WriteNumber(k, i);
+                    else
+                        w.WriteString(k, (string)v);
                 }
-                fs.Flush(flushToDisk: true);
-            }
-            File.Move(tmp, _path, overwrite: true);
+                w.WriteEndObject();
+            });
             if (_writeFailing)
                 Log.Info($"Settings are written to {_path} again.");
             _writeFailing = false;
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            try
-            {
-                File.Delete(tmp);
-            }
-            catch (Exception dex) when (dex is IOException or UnauthorizedAccessException)
-            {
-                // Nothing more to do; the next start removes it.
-            }
             // Said once, not at every change: the game plays on with its settings in memory.
             if (!_writeFailing)
-                Log.Error($"Settings could not be written to {_path}: {ex.Message}. Playing on with them in memory.");
+                Log.Error($"Settings could not be written to {_path}: {DataFile.Why(ex)}. Playing on with them in memory.");
             _writeFailing = true;
         }
     }
 
     /// <summary>Reads a regular file of at most <see cref="MaxBytes"/> (plus one, so a bigger one shows). A folder,
     /// a pipe or a device in its place is refused without waiting on it.</summary>
-    internal static byte[] ReadRegularFile(string path)
-    {
-        if (Directory.Exists(path))
-            throw new IOException("it is a folder, not a file");
-        using var fs = OpenWithoutWaiting(path);
-        if (!fs.CanSeek)
-            throw new IOException("it is not a regular file");
-        var buffer = new byte[(int)Math.Min(fs.Length, MaxBytes + 1L)];
-        fs.ReadExactly(buffer);
-        return buffer;
-    }
-
-    private static FileStream OpenWithoutWaiting(string path)
-    {
-        if (OperatingSystem.IsWindows())
-            return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
-        // Opening a named pipe for reading blocks until someone writes to it; a non-blocking open does not, and it
-        // changes nothing for a regular file.
-        var flags = OperatingSystem.IsLinux() ? 0x800 | 0x80000 : 0x4 | 0x1000000; // O_NONBLOCK | O_CLOEXEC
-        var fd = open(path, flags);
-        if (fd < 0)
-        {
-            var errno = Marshal.GetLastPInvokeError();
-            var message = Marshal.GetPInvokeErrorMessage(errno);
-            throw errno is 1 or 13 ? new UnauthorizedAccessException(message) : new IOException(message);
-        }
-        return new FileStream(new SafeFileHandle(fd, ownsHandle: true), FileAccess.Read);
-    }
-
-    [DllImport("libc", SetLastError = true)]
-    private static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+    internal static byte[] ReadRegularFile(string path) => DataFile.Read(path, MaxBytes);
 }

@@ -80,4 +80,69 @@ public sealed class WindowMemoryTests : IDisposable
         File.WriteAllText(file, text);
         Assert.Null(new WindowMemory(file).Load());
     }
+
+    public static TheoryData<string> InPlaceOfTheFile => new() { "pipe", "link to /dev/zero", "folder", "far too big" };
+
+    [Theory]
+    [MemberData(nameof(InPlaceOfTheFile))]
+    public void Anything_but_the_file_in_its_place_is_no_memory_read_without_waiting(string what)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        Directory.CreateDirectory(_dir);
+        var file = Path.Combine(_dir, "window.json");
+        switch (what)
+        {
+            case "pipe":
+                using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", file))
+                    mkfifo.WaitForExit();
+                break;
+            case "link to /dev/zero":
+                File.CreateSymbolicLink(file, "/dev/zero");
+                break;
+            case "folder":
+                Directory.CreateDirectory(file);
+                break;
+            case "far too big":
+                File.WriteAllText(file, "{\"x\": 1, \"y\": 2, \"width\": 800, \"height\": 600, \"pad\": \"" + new string(' ', 1 << 20) + "\"}");
+                break;
+        }
+        WindowPlacement? loaded = new(0, 0, 1, 1, false);
+        var load = new Thread(() => loaded = new WindowMemory(file).Load()) { IsBackground = true };
+        load.Start();
+        Assert.True(load.Join(TimeSpan.FromSeconds(30)), "the window's memory waited on a " + what);
+        Assert.Null(loaded);
+    }
+
+    [Theory]
+    [InlineData("window.json.tmp")]
+    [InlineData("window.json")]
+    [InlineData("temporary names")]
+    public void Saving_never_writes_through_a_link_planted_in_the_data_folder(string where)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        Directory.CreateDirectory(_dir);
+        var target = _dir + "-target";
+        const string kept = "the player's own file";
+        File.WriteAllText(target, kept);
+        try
+        {
+            var file = Path.Combine(_dir, "window.json");
+            var links = where == "temporary names"
+                ? Enumerable.Range(1, 8).Select(n => $"{file}.{Environment.ProcessId}-{n}.tmp")
+                : [Path.Combine(_dir, where)];
+            foreach (var link in links)
+                File.CreateSymbolicLink(link, target);
+            var place = new WindowPlacement(10, 20, 900, 500, false);
+            new WindowMemory(file).Save(place);
+            Assert.Equal(kept, File.ReadAllText(target));
+            Assert.Null(new FileInfo(file).LinkTarget);
+            Assert.Equal(place, new WindowMemory(file).Load());
+        }
+        finally
+        {
+            File.Delete(target);
+        }
+    }
 }

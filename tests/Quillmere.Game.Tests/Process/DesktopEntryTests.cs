@@ -83,6 +83,36 @@ public sealed class DesktopEntryTests : IDisposable
     }
 
     [Theory]
+    [InlineData("My Games")]
+    [InlineData("100%")]
+    [InlineData("100%25 done%%")]
+    [InlineData("$HOME`id`")]
+    [InlineData("a\"b\\c;d")]
+    public void A_desktop_launcher_starts_the_program_whatever_its_folder_is_called(string folder)
+    {
+        const string gio = "/usr/bin/gio";
+        if (OperatingSystem.IsWindows() || !File.Exists(gio))
+            return;
+        var program = Path.Combine(_dir, folder, "Quillmere");
+        Directory.CreateDirectory(Path.GetDirectoryName(program)!);
+        var started = Path.Combine(_dir, "started");
+        File.WriteAllText(program, $"#!/bin/sh\necho started > '{started}'\n");
+        File.SetUnixFileMode(program, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        var entry = Path.Combine(_dir, "quillmere.desktop");
+        File.WriteAllText(entry, DesktopEntry.Render(program));
+        Assert.Equal("", Validate(entry));
+
+        var psi = new ProcessStartInfo(gio) { RedirectStandardOutput = true, RedirectStandardError = true };
+        psi.ArgumentList.Add("launch");
+        psi.ArgumentList.Add(entry);
+        using var launch = System.Diagnostics.Process.Start(psi)!;
+        var said = launch.StandardError.ReadToEnd();
+        launch.WaitForExit();
+        Assert.True(launch.ExitCode == 0, $"gio launch refused the entry: {said}");
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(started), 30_000), "the program never started");
+    }
+
+    [Theory]
     [InlineData("relative/Quillmere")]
     [InlineData("/home/ann/line\nExec=/bin/evil")]
     public void A_path_an_entry_cannot_name_safely_is_refused(string program)

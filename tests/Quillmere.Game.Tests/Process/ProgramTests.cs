@@ -28,32 +28,58 @@ public sealed class ProgramTests : IDisposable
     private static (int Code, string Out, string Err) Run(ProcessStartInfo psi) => TheProgram.Run(psi);
 
     [Theory]
-    [InlineData("TERM")]
-    [InlineData("INT")]
-    [InlineData("HUP")]
-    public void Asked_to_stop_by_the_system_the_game_quits_as_from_its_window_and_keeps_the_leave_time(string signal)
+    [InlineData("TERM", false)]
+    [InlineData("INT", false)]
+    [InlineData("HUP", false)]
+    [InlineData("TERM", true)]
+    [InlineData("INT", true)]
+    [InlineData("HUP", true)]
+    public void Asked_to_stop_by_the_system_the_game_quits_as_from_its_window_and_keeps_the_leave_time(string signal, bool ignoredAbove)
     {
-        if (OperatingSystem.IsWindows())
+        if (OperatingSystem.IsWindows() || (ignoredAbove && !OperatingSystem.IsLinux()))
             return;
         var psi = Program(["--headless", "--data-dir", _dir]);
         psi.RedirectStandardOutput = false;
         psi.RedirectStandardError = false;
-        using var p = System.Diagnostics.Process.Start(psi)!;
-        var log = Path.Combine(_dir, "quillmere.log");
-        var deadline = DateTime.UtcNow.AddSeconds(60);
-        while (!(File.Exists(log) && File.ReadAllText(log).Contains("Scene loaded: Home", StringComparison.Ordinal)))
+        // A program started with a signal ignored keeps it ignored, as shells leave background jobs, and a test
+        // run may be started that way (some CI runners do): the game is started with the signal's default
+        // action, as from a terminal, whatever this process inherited. The first env stands in for such a runner.
+        if (OperatingSystem.IsLinux())
         {
-            Assert.True(DateTime.UtcNow < deadline && !p.HasExited, "the title never showed");
-            Thread.Sleep(50);
+            psi.ArgumentList.Insert(0, psi.FileName);
+            psi.ArgumentList.Insert(0, "--default-signal=" + signal);
+            if (ignoredAbove)
+            {
+                psi.ArgumentList.Insert(0, "env");
+                psi.ArgumentList.Insert(0, "--ignore-signal=" + signal);
+            }
+            psi.FileName = "env";
         }
-        Assert.False(File.ReadAllText(Path.Combine(_dir, "settings.json")).Contains("VremeQuit", StringComparison.Ordinal));
+        using var p = System.Diagnostics.Process.Start(psi)!;
+        try
+        {
+            var log = Path.Combine(_dir, "quillmere.log");
+            var deadline = DateTime.UtcNow.AddSeconds(60);
+            while (!(File.Exists(log) && File.ReadAllText(log).Contains("Scene loaded: Home", StringComparison.Ordinal)))
+            {
+                Assert.True(DateTime.UtcNow < deadline && !p.HasExited, "the title never showed");
+                Thread.Sleep(50);
+            }
+            Assert.False(File.ReadAllText(Path.Combine(_dir, "settings.json")).Contains("VremeQuit", StringComparison.Ordinal));
 
-        using (var kill = System.Diagnostics.Process.Start("kill", ["-" + signal, p.Id.ToString(CultureInfo.InvariantCulture)]))
-            kill.WaitForExit();
+            using (var kill = System.Diagnostics.Process.Start("kill", ["-" + signal, p.Id.ToString(CultureInfo.InvariantCulture)]))
+                kill.WaitForExit();
 
-        Assert.True(p.WaitForExit(60_000), "the program did not end");
-        Assert.Equal(0, p.ExitCode);
-        Assert.Contains("VremeQuit", File.ReadAllText(Path.Combine(_dir, "settings.json")), StringComparison.Ordinal);
+            Assert.True(p.WaitForExit(60_000), "the program did not end");
+            Assert.Equal(0, p.ExitCode);
+            Assert.Contains("VremeQuit", File.ReadAllText(Path.Combine(_dir, "settings.json")), StringComparison.Ordinal);
+        }
+        finally
+        {
+            // One that did not stop must not outlive the test.
+            if (!p.HasExited)
+                p.Kill();
+        }
     }
 
     [Theory]
@@ -334,6 +360,48 @@ public sealed class ProgramTests : IDisposable
         Assert.True(code == 3, $"exit {code}: {err}");
         Assert.Contains(damaged, err);
         Assert.DoesNotContain("   at ", err);
+    }
+
+    [Fact]
+    public void A_picture_damaged_in_place_that_its_loader_finds_is_checked_again_at_the_next_start()
+    {
+        if (!File.Exists("/usr/bin/xvfb-run"))
+            return;
+        var assets = Path.Combine(_dir, "assets");
+        const string damaged = "art/rooms/Room3.png";
+        LinkTree(Assets.Root, assets, damaged);
+        var data = Path.Combine(_dir, "data");
+        (int, string, string) Windowed()
+        {
+            var psi = new ProcessStartInfo("xvfb-run") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+            foreach (var a in (string[])["-a", "-s", "-screen 0 1280x720x24", "dotnet", Path.Combine(AppContext.BaseDirectory, "Quillmere.dll"),
+                         "--room", "3", "--frames", "30", "--data-dir", data])
+                psi.ArgumentList.Add(a);
+            psi.Environment["QUILLMERE_ASSETS"] = assets;
+            var run = Run(psi);
+            // A lost race for a display number (exit 5) says nothing about the game.
+            for (var retry = 0; retry < 2 && run.Code == 5; retry++)
+                run = Run(psi);
+            return run;
+        }
+        var (code, _, err) = Windowed();
+        Assert.True(code == 0, $"first start, exit {code}: {err}");
+        // Damaged in place, its length and time kept: the record lets it through, and the window's loader meets it.
+        var file = Path.Combine(assets, damaged);
+        var written = File.GetLastWriteTimeUtc(file);
+        var bytes = File.ReadAllBytes(file);
+        new Random(17).NextBytes(bytes.AsSpan(bytes.Length / 2, 64));
+        File.WriteAllBytes(file, bytes);
+        File.SetLastWriteTimeUtc(file, written);
+        (code, _, err) = Windowed();
+        Assert.True(code == 3, $"exit {code}: {err}");
+        Assert.Contains(damaged, err);
+
+        // The next start, even without a window, reads it again and says what is wrong with it.
+        (code, _, err) = Run(["--headless", "--frames", "5", "--data-dir", data], assets);
+        Assert.True(code == 3, $"exit {code}: {err}");
+        Assert.Contains(damaged, err);
+        Assert.Contains("fails its CRC", err);
     }
 
     /// <summary>A copy of the assets made of links, except along the path to the file to damage, which is

@@ -26,7 +26,13 @@ internal static class TheProgram
         using var p = System.Diagnostics.Process.Start(psi)!;
         var stdout = p.StandardOutput.ReadToEndAsync();
         var stderr = p.StandardError.ReadToEndAsync();
-        Assert.True(p.WaitForExit(seconds * 1000), "the program did not end");
+        if (!p.WaitForExit(seconds * 1000))
+        {
+            // A hung child would outlive the test run and keep its data folder's lock.
+            p.Kill(entireProcessTree: true);
+            p.WaitForExit();
+            Assert.Fail($"the program did not end in {seconds} s; stderr: {stderr.Result}");
+        }
         return (p.ExitCode, stdout.Result, stderr.Result);
     }
 }

@@ -1,5 +1,6 @@
 using Quillmere.Game.Room;
 using Quillmere.Game.Screens;
+using Quillmere.Game.Services;
 using Quillmere.Game.Tests.Content;
 using Quillmere.Platform;
 
@@ -88,6 +89,41 @@ public class RoomBackKeyTests
                 return h.Find("Main Camera") is { } cam && cam != before && Scenes.CurrentName == leadsTo;
             };
         Assert.True(h.StepUntil(done, 4), $"Enter on {way}: not {leadsTo}");
+        Assert.Equal(roomThen, RoomScene.selectedRoom);
+    }
+
+    public static TheoryData<string, string, string, int, bool> Leaving => new()
+    {
+        // the pop-up, the button pressed, where it leads, the room then, an advert ready to show on the way
+        { "Room/PopUpLevelCompleted (last task)", "BtnNext", "Room", 2, false },
+        { "Room/PopUpLevelCompleted (last task)", "BtnNext", "Room", 2, true },
+        { "Room/PopUpLevelFailed (no thanks to the offer)", "ButtonReplay", "Room", 1, false },
+        { "Room/PopUpWIN (last task of room 8)", "BtnHome", "Map", 8, false },
+    };
+
+    // The way out is chosen: a back press a frame later, while the next scene loads, must not choose another.
+    [Theory]
+    [MemberData(nameof(Leaving))]
+    public void Back_just_after_a_way_out_is_pressed_changes_nothing(string way, string button, string leadsTo, int roomThen, bool advert)
+    {
+        using var stage = Opened(way, out _);
+        var h = stage.H;
+        var before = h.Get("Main Camera");
+        // With none, the back press reaches the room itself, not an advert's close button.
+        if (!advert)
+            AdsManager.Instance!.interstitialAd = null;
+        h.Key(NavKey.Press);
+        Assert.Equal(button, FocusNavigator.Instance?.Focused?.Name);
+        // The next frame, while the way out's scene waits for its background step.
+        h.Back();
+        Assert.True(h.StepUntil(() =>
+        {
+            if (AdServices.Simulated is { IsShowing: true } ads)
+                ads.PressClose();
+            return h.Find("Main Camera") is { } cam && cam != before;
+        }, 4), $"{button} on {way} led nowhere");
+        h.StepSeconds(1);
+        Assert.Equal(leadsTo, Scenes.CurrentName);
         Assert.Equal(roomThen, RoomScene.selectedRoom);
     }
 

@@ -438,25 +438,41 @@ public class DailyRewardsTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Map", true)]
-    [InlineData("Map", false)]
-    [InlineData("Room", true)]
-    [InlineData("Room", false)]
-    public void Leaving_from_the_map_or_a_room_keeps_the_leave_time_so_the_next_day_brings_the_reward(string scene, bool pause)
+    [InlineData("Map")]
+    [InlineData("Room")]
+    public void Leaving_from_the_map_or_a_room_keeps_the_leave_time_so_the_next_day_brings_the_reward(string scene)
     {
         var first = new DateTime(2026, 6, 1, 18, 0, 0);
         _run = new GameRun(_store, now: first);
         ScreenRun.Into(_run, scene);
         Assert.Equal(scene, Scenes.CurrentName);
         H.Now = first.AddHours(2);
-        if (pause)
-            H.Pause(true);
-        else
-            H.Quit();
+        H.Quit();
         Assert.Equal(Saved(first.AddHours(2)), _store.GetString("VremeQuit"));
 
         ArriveHome(first.AddDays(1));
         Assert.Equal(1, DailyRewards.LevelReward);
+        Assert.True(Shown);
+    }
+
+    [Theory]
+    [InlineData("Map")]
+    [InlineData("Room")]
+    public void Switching_to_another_window_after_midnight_on_the_map_or_in_a_room_keeps_the_new_days_reward(string scene)
+    {
+        // Left the evening before; this evening's play runs on past midnight.
+        var before = new DateTime(2026, 6, 1, 18, 0, 0);
+        _store.SetString("VremeQuit", Saved(before));
+        var evening = before.AddDays(1).AddHours(4);
+        _run = new GameRun(_store, now: evening);
+        ScreenRun.Into(_run, scene);
+        H.Now = evening.AddHours(3);
+        H.Pause(true);
+        H.Pause(false);
+        Assert.Equal(Saved(before), _store.GetString("VremeQuit"));
+
+        H.Load("Home");
+        H.Step();
         Assert.True(Shown);
     }
 

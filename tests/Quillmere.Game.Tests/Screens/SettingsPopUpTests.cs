@@ -94,14 +94,18 @@ public class SettingsPopUpTests : IDisposable
     }
 
     [Fact]
-    public void Sound_off_silences_effects_and_mutes_at_once_and_the_title_speaker_shows_it()
+    public void Sound_off_silences_the_effects_at_once_leaves_the_music_playing_and_the_title_speaker_shows_it()
     {
         var h = OpenFromTitle(Launch());
         var sounds = SoundManager.Instance!;
         TapControl(h, "ButtonSound");
         Assert.Equal(0, SoundManager.soundOn);
-        Assert.True(sounds.menuMusic!.Mute);
-        Assert.False(sounds.buttonClick!.IsPlaying);
+        // The music is the music switch's, which still says on.
+        Assert.Equal("On", Caption(h, "ButtonMusic"));
+        Assert.True(sounds.menuMusic!.IsPlaying);
+        Assert.False(sounds.menuMusic.Mute);
+        Assert.True(sounds.buttonClick!.Mute && sounds.popup!.Mute && sounds.toolClick!.Mute);
+        Assert.False(sounds.buttonClick.IsPlaying);
         Assert.Equal((0, 1), (h.Settings.GetInt("SoundOn"), h.Settings.GetInt("MusicOn")));
         h.Step();
         Assert.Equal("UI/IconSoundOff", h.Get("Canvas/ButtonSound/Icon").Get<Image>()!.Sprite!.Path);
