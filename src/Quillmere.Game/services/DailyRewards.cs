@@ -12,10 +12,10 @@ public class DailyRewards : Behaviour
 {
     private static readonly int[] LaunchRewardAmounts = [0, 100, 200, 300, 400, 500, 1000];
 
-    public static int[] DailyRewardAmount = LaunchAmounts();
+    public static int[] DailyRewardAmount { get => GameData.Current.DailyRewardAmount; set => GameData.Current.DailyRewardAmount = value; }
 
     internal static int[] LaunchAmounts() => (int[])LaunchRewardAmounts.Clone();
-    public static int LevelReward;
+    public static int LevelReward { get => GameData.Current.LevelReward; set => GameData.Current.LevelReward = value; }
 
     public bool rewardCompleted;
     public Label? moneyText;

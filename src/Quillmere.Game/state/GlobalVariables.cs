@@ -5,8 +5,8 @@ namespace Quillmere.Game.State;
 /// <summary>Long-lived holder of the application identifier and the first-visit flag.</summary>
 public class GlobalVariables : Behaviour
 {
-    public static string applicationID = "";
-    public static bool firstTimeMainScene;
+    public static string applicationID { get => GameData.Current.applicationID; set => GameData.Current.applicationID = value; }
+    public static bool firstTimeMainScene { get => GameData.Current.firstTimeMainScene; set => GameData.Current.firstTimeMainScene = value; }
 
     protected override void OnCreate()
     {

@@ -15,9 +15,8 @@ public static class NewRun
     public static void Reset()
     {
         GameOptions.Reset();
-        GameData.ResetForNewRun(); // the room's flags and the room number with it
-        GlobalVariables.applicationID = "";
-        GlobalVariables.firstTimeMainScene = false;
+        // The play-through, with the room's flags and what the screens and services keep for the run.
+        GameData.ResetForNewRun();
         StoredSettings.ForgetWarnings();
 
         ItemsData.ForgetRooms();
@@ -26,18 +25,10 @@ public static class NewRun
         ClickCarry.Instance = null;
         Tutorial.Instance = null;
 
-        MenuManager.activeMenu = "";
-        MenuManager.bStartInterstitalShown = false;
         EscapeButtonManager.EscapeButonFunctionStack.Clear();
         FocusNavigator.Instance = null;
 
         AdsManager.ForgetInstance();
         SoundManager.ForgetInstance();
-        SoundManager.soundOn = 1;
-        SoundManager.musicOn = 1;
-        Rate.appStartedNumber = 0;
-        Rate.alreadyRated = 0;
-        DailyRewards.DailyRewardAmount = DailyRewards.LaunchAmounts();
-        DailyRewards.LevelReward = 0;
     }
 }

@@ -1,4 +1,5 @@
 using Quillmere.Game.Room;
+using Quillmere.Game.Services;
 
 namespace Quillmere.Game.State;
 
@@ -35,4 +36,17 @@ public sealed class PlayThrough
 
     /// <summary>The flags the room's parts share.</summary>
     public readonly RoomFlags Room = new();
+
+    // What the screens and services keep for the run, read under their owners' names (MenuManager.activeMenu,
+    // SoundManager.soundOn, Rate.appStartedNumber, DailyRewards.LevelReward, GlobalVariables.applicationID).
+    public string activeMenu = "";
+    public bool bStartInterstitalShown;
+    public int soundOn = 1;
+    public int musicOn = 1;
+    public int appStartedNumber;
+    public int alreadyRated;
+    public int[] DailyRewardAmount = DailyRewards.LaunchAmounts();
+    public int LevelReward;
+    public string applicationID = "";
+    public bool firstTimeMainScene;
 }
