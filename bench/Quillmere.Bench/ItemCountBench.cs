@@ -88,7 +88,7 @@ public static unsafe class ItemCountBench
             settings.SetInt("TUTORIAL", 1);
             GameOptions.Room = 8;
             GameOptions.AdsMode = "never";
-            var backend = new SdlBackend(1280, 720, false);
+            var backend = new SdlBackend(1280, 720, false) { MeasureDrawnArea = true };
             var engine = new Engine(backend, settings) { AspectRange = (1.6f, 2.34f) };
             GameSetup.Register();
             engine.LoadNow(GameSetup.FirstScene);

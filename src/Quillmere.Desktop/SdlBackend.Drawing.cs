@@ -162,8 +162,11 @@ public sealed unsafe partial class SdlBackend
     private bool _canvasValid;
 
     /// <summary>What the last frame cost to draw, in screens of area: what was drawn into the kept picture, plus the
-    /// copy of it to the window.</summary>
+    /// copy of it to the window (with <see cref="MeasureDrawnArea"/>).</summary>
     public float LastDrawnScreens { get; private set; }
+
+    /// <summary>When set, every frame works out <see cref="LastDrawnScreens"/> (off by default: it costs).</summary>
+    public bool MeasureDrawnArea { get; set; }
 
     public void Render(DrawList list)
     {
@@ -208,7 +211,7 @@ public sealed unsafe partial class SdlBackend
                     }
                 }
                 Flush();
-                LastDrawnScreens = RedrawGate.DrawnArea(list, this, whole) / Math.Max(1, view.W * view.H);
+                LastDrawnScreens = MeasureDrawnArea ? RedrawGate.DrawnArea(list, this, whole) / Math.Max(1, view.W * view.H) : 0;
                 _canvasValid = true;
                 SDL_SetRenderTarget(_renderer, null);
             }
