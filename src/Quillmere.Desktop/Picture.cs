@@ -102,16 +102,14 @@ internal readonly record struct Picture(RgbaImage Image, float Scale)
     /// 1080 pixels tall (0: not known). Such a picture is shrunk to the size it is drawn at on this display.</param>
     public static Picture Read(string fullPath, int displayWidth, int displayHeight, float largestDrawnScale = 0)
     {
-        var (original, originalHeight) = Platform.Assets.PngHeaderSize(fullPath) ?? (0, 0);
-        // Big enough to cover the display in its fuller direction, never larger than the file.
-        var scale = original > 0 && originalHeight > 0
-            ? Math.Min(1f, Math.Max((float)displayWidth / original, (float)displayHeight / originalHeight))
-            : 1f;
-        var k = (int)MathF.Floor(1 / scale + 0.01f);
+        // Read once: the chunks checked, the header's size taken from the same bytes.
         var file = SoundFile(fullPath);
+        var original = System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(16));
+        var originalHeight = System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(20));
+        // Big enough to cover the display in its fuller direction, never larger than the file.
+        var scale = Math.Min(1f, Math.Max((float)displayWidth / original, (float)displayHeight / originalHeight));
+        var k = (int)MathF.Floor(1 / scale + 0.01f);
         var img = (k >= 2 ? PngShrinker.Read(file, k) : null) ?? Decode(file, fullPath);
-        original = original > 0 ? original : img.Width;
-        originalHeight = originalHeight > 0 ? originalHeight : img.Height;
         if (scale * original < img.Width * 0.95f)
             img = Resized(img, Math.Max(1, (int)MathF.Round(original * scale)), Math.Max(1, (int)MathF.Round(originalHeight * scale)));
         if (largestDrawnScale > 0)

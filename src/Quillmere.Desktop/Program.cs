@@ -82,7 +82,7 @@ public static class Program
         try
         {
             backend = cmd.Headless ? new HeadlessBackend(cmd.Width, cmd.Height) : new SdlBackend(cmd.Width, cmd.Height, cmd.Fullscreen,
-                prepared.ContinueWith(t => t.GetAwaiter().GetResult().Window!, TaskScheduler.Default), remembers: true, cmd.WindowGiven);
+                prepared.ContinueWith(t => t.GetAwaiter().GetResult().Window!, TaskScheduler.Default), cmd.WindowGiven);
             var (assetCheck, _, settingsRead, setup) = prepared.GetAwaiter().GetResult();
             var windowMs = startWatch.ElapsedMilliseconds;
             assetCheck.Wait();

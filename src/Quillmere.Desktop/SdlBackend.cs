@@ -26,16 +26,15 @@ public sealed unsafe partial class SdlBackend : IBackend, IDisposable
 
     /// <summary>A window that opens as asked and remembers nothing (the benchmarks').</summary>
     public SdlBackend(int width, int height, bool fullscreen)
-        : this(width, height, fullscreen, Task.FromResult(WindowStart.Begin()), remembers: false)
+        : this(width, height, fullscreen, Task.FromResult(WindowStart.Begin()))
     {
     }
 
     /// <param name="starting">What is being made ready beside the window: where it remembers its place (with none it
     /// opens as asked and forgets), the font, the icons, and the asset check, which gets every core once the
     /// window stands.</param>
-    /// <param name="remembers">It will be placed where it was remembered.</param>
     /// <param name="windowGiven">The size or fullscreen came from the command line and win over the memory.</param>
-    public SdlBackend(int width, int height, bool fullscreen, Task<WindowStart> starting, bool remembers, bool windowGiven = false)
+    public SdlBackend(int width, int height, bool fullscreen, Task<WindowStart> starting, bool windowGiven = false)
     {
         CHeap.KeepBigBlocksApart();
         SDL_SetAppMetadata("Quillmere", null, DesktopEntry.AppId);
