@@ -32,6 +32,10 @@ public static class WindowBench
     {
         private readonly Stopwatch _clock = Stopwatch.StartNew();
         private double _last;
+        private double _hwm;
+
+        // BENCH_TRACE: each frame after which the peak rose, and in which scene.
+        private static readonly bool Trace = Environment.GetEnvironmentVariable("BENCH_TRACE") != null;
 
         public double Now => _clock.Elapsed.TotalSeconds;
 
@@ -42,6 +46,14 @@ public static class WindowBench
             var dt = (float)(now - _last);
             _last = now;
             engine.Frame(Math.Min(dt, 0.1f));
+            if (Trace)
+            {
+                var hwm = Status("VmHWM");
+                if (hwm > _hwm + 0.5)
+                    Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                        $"  peak {_hwm:F1} -> {hwm:F1} MB in {Scenes.CurrentName} (resident {Status("VmRSS"):F1}, managed {ManagedMb():F0})"));
+                _hwm = hwm;
+            }
             return Now - now;
         }
 
@@ -167,7 +179,7 @@ public static class WindowBench
             for (var room = 1; room <= 8; room++)
             {
                 Visit(room);
-                steps.Add($"{room}: {Status("VmHWM"):F0}/{Status("VmRSS"):F0}");
+                steps.Add($"{room}: {Status("VmHWM"):F0}/{Status("VmRSS"):F0} (managed {ManagedMb():F0}, anonymous {Status("RssAnon"):F0})");
             }
             if (Environment.GetEnvironmentVariable("BENCH_STEPS") != null)
                 Console.WriteLine("peak/resident after each visit: " + string.Join(", ", steps));
@@ -326,6 +338,8 @@ public static class WindowBench
         var wall = loop.Now - t0;
         return ((Process.GetCurrentProcess().TotalProcessorTime - cpu0).TotalSeconds / wall, frames);
     }
+
+    private static double ManagedMb() => GC.GetGCMemoryInfo().TotalCommittedBytes / 1048576.0;
 
     private static double Status(string key)
     {

@@ -19,7 +19,7 @@ public sealed unsafe partial class SdlBackend
 
     private readonly List<Texture?> _textures = new();
     private readonly Dictionary<string, int> _textureIds = new();
-    private readonly Dictionary<string, Task<Picture>> _prefetched = new();
+    private readonly ReadQueue<Picture> _prefetched = new();
     private FontAtlas? _font;
     private Texture? _fontTexture;
 
@@ -71,7 +71,7 @@ public sealed unsafe partial class SdlBackend
             Picture picture;
             try
             {
-                picture = _prefetched.Remove(file, out var pending)
+                picture = _prefetched.TryTake(file, out var pending)
                     ? pending.Result
                     : Picture.Read(Assets.Locate(file), _displayWidth, _displayHeight, largestDrawnScale);
             }
@@ -91,22 +91,24 @@ public sealed unsafe partial class SdlBackend
     /// <summary>Starts reading and scaling a picture on a worker, so the frame that first shows it only uploads it.</summary>
     public void Prefetch(string file, float largestDrawnScale)
     {
-        if (file.Length == 0 || _textureIds.ContainsKey(file) || _prefetched.ContainsKey(file))
+        if (file.Length == 0 || _textureIds.ContainsKey(file) || _prefetched.Has(file))
             return;
         var full = Path.Combine(Assets.Root, file);
         if (!File.Exists(full))
             return; // the load itself names the missing file
         var (w, h) = (_displayWidth, _displayHeight);
-        _prefetched[file] = Task.Run(() => Picture.Read(full, w, h, largestDrawnScale));
+        _prefetched.Ask(file, () => Picture.Read(full, w, h, largestDrawnScale));
     }
 
-    /// <summary>Pictures read ahead but not shown are dropped, and the memory the old scene's pictures held goes
-    /// back to the system (the C allocator keeps freed memory otherwise).</summary>
+    /// <summary>Pictures read ahead but not shown are dropped, and the memory the old scene and the switch held
+    /// goes back to the system: the runtime's and the C allocator's both keep freed memory otherwise, and the
+    /// next switch would then stand on top of it.</summary>
     public void SceneSettled()
     {
-        foreach (var pending in _prefetched.Values)
+        foreach (var pending in _prefetched.TakeAll())
             pending.ContinueWith(static t => t.Result.Image.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
-        _prefetched.Clear();
+        // A few milliseconds once per scene, just after its first frame: the heap holds a few megabytes.
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         CHeap.GiveBack();
     }
 
@@ -142,10 +144,9 @@ public sealed unsafe partial class SdlBackend
         if (_canvas != null)
             SDL_DestroyTexture(_canvas);
         _canvas = null;
-        foreach (var pending in _prefetched.Values)
+        foreach (var pending in _prefetched.TakeAll())
             if (pending.Wait(TimeSpan.FromSeconds(5)) && pending.IsCompletedSuccessfully)
                 pending.Result.Image.Dispose();
-        _prefetched.Clear();
     }
 
     public float MeasureText(string text, float sizePx) =>
