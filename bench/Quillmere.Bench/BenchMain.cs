@@ -29,6 +29,9 @@ public static class BenchMain
             case "startup":
                 StartupBench.Run(Arg(args, 1, 7), args.Length > 2 ? args[2] : null);
                 return 0;
+            case "picture-read":
+                PictureReadBench.Run(Arg(args, 1, 9));
+                return 0;
             case "memory":
                 MemoryBench.Run();
                 return 0;

@@ -45,24 +45,29 @@ public static class AreaScale
                         area += w;
                     }
                 }
-                var o = (dy * newWidth + dx) * 4;
-                if (a > 0)
-                {
-                    result[o] = (byte)Math.Clamp(r / a + 0.5, 0, 255);
-                    result[o + 1] = (byte)Math.Clamp(g / a + 0.5, 0, 255);
-                    result[o + 2] = (byte)Math.Clamp(b / a + 0.5, 0, 255);
-                }
-                else
-                {
-                    result[o] = result[o + 1] = result[o + 2] = 0;
-                }
-                result[o + 3] = (byte)Math.Clamp(a / area + 0.5, 0, 255);
+                Put(result, (dy * newWidth + dx) * 4, r, g, b, a, area);
             }
         }
     }
 
+    /// <summary>One new pixel from its sums: colour weighted by cover and alpha, alpha weighted by cover, and the cover.</summary>
+    internal static void Put(Span<byte> result, int o, double r, double g, double b, double a, double area)
+    {
+        if (a > 0)
+        {
+            result[o] = (byte)Math.Clamp(r / a + 0.5, 0, 255);
+            result[o + 1] = (byte)Math.Clamp(g / a + 0.5, 0, 255);
+            result[o + 2] = (byte)Math.Clamp(b / a + 0.5, 0, 255);
+        }
+        else
+        {
+            result[o] = result[o + 1] = result[o + 2] = 0;
+        }
+        result[o + 3] = (byte)Math.Clamp(a / area + 0.5, 0, 255);
+    }
+
     // For each new pixel along one side: the first and past-the-last old pixel it covers, and how much of each.
-    private static (int From, int To, double[] Weights)[] Spans(int size, int newSize)
+    internal static (int From, int To, double[] Weights)[] Spans(int size, int newSize)
     {
         var step = (double)size / newSize;
         var spans = new (int, int, double[])[newSize];

@@ -106,19 +106,14 @@ internal readonly record struct Picture(RgbaImage Image, float Scale)
         var file = SoundFile(fullPath);
         var original = System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(16));
         var originalHeight = System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(20));
-        // Big enough to cover the display in its fuller direction, never larger than the file.
-        var scale = Math.Min(1f, Math.Max((float)displayWidth / original, (float)displayHeight / originalHeight));
-        var k = (int)MathF.Floor(1 / scale + 0.01f);
-        var img = (k >= 2 ? PngShrinker.Read(file, k) : null) ?? Decode(file, fullPath);
-        if (scale * original < img.Width * 0.95f)
-            img = Resized(img, Math.Max(1, (int)MathF.Round(original * scale)), Math.Max(1, (int)MathF.Round(originalHeight * scale)));
-        if (largestDrawnScale > 0)
+        var (w, h) = Size(original, originalHeight, displayWidth, displayHeight, largestDrawnScale);
+        // Read a row at a time (averaged down as it is read when smaller); only a kind of PNG the reader does not
+        // take is decoded whole first.
+        var img = PngShrinker.Read(file, w, h);
+        if (img == null)
         {
-            // An item drawn at a quarter of its file's size: the box average of its pixels at the size drawn, so
-            // neither the texture nor its mipmaps hold pixels no screen shows.
-            var drawn = largestDrawnScale * displayHeight / Platform.Canvas.ReferenceHeight;
-            var (w, h) = ((int)MathF.Ceiling(img.Width * drawn), (int)MathF.Ceiling(img.Height * drawn));
-            if (drawn < 1 && w < img.Width * 0.95f)
+            img = Decode(file, fullPath);
+            if (w != original || h != originalHeight)
                 img = Resized(img, w, h);
         }
         // Mipmaps only where they buy something: items and icons are drawn at a fraction of their size, a
@@ -126,6 +121,32 @@ internal readonly record struct Picture(RgbaImage Image, float Scale)
         if (img.Width * 2 <= displayWidth && img.Height * 2 <= displayHeight)
             img = img.WithMipmaps();
         return new Picture(img, (float)img.Width / original);
+    }
+
+    /// <summary>The size a picture is kept at: big enough to cover the display in its fuller direction, never larger
+    /// than the file, and with a drawn-size hint no larger than it is drawn at on this display.</summary>
+    internal static (int Width, int Height) Size(int width, int height, int displayWidth, int displayHeight, float largestDrawnScale)
+    {
+        var scale = Math.Min(1f, Math.Max((float)displayWidth / width, (float)displayHeight / height));
+        int w = width, h = height;
+        if (scale < 0.95f)
+        {
+            w = Math.Max(1, (int)MathF.Round(width * scale));
+            h = Math.Max(1, (int)MathF.Round(height * scale));
+        }
+        if (largestDrawnScale > 0)
+        {
+            // An item drawn at a quarter of its file's size: the box average of its pixels at the size drawn, so
+            // neither the texture nor its mipmaps hold pixels no screen shows.
+            var drawn = largestDrawnScale * displayHeight / Platform.Canvas.ReferenceHeight;
+            var dw = (int)MathF.Ceiling(w * drawn);
+            if (drawn < 1 && dw < w * 0.95f)
+            {
+                w = Math.Max(1, dw);
+                h = Math.Max(1, (int)MathF.Ceiling(h * drawn));
+            }
+        }
+        return (w, h);
     }
 
     private static RgbaImage Resized(RgbaImage img, int w, int h)

@@ -21,6 +21,9 @@ public static class GameArt
             if (Assets.TryLoadSprite(path) is { } sprite)
                 sprite.LargestDrawnScale = scale;
         LoadTable("art/ui.json", 100f);
+        foreach (var (path, scale) in InterfaceScales)
+            if (Assets.TryLoadSprite(path) is { } sprite)
+                sprite.LargestDrawnScale = scale;
         foreach (var room in RoomTable.Numbers)
         {
             var file = $"art/rooms/Room{room}.png";
@@ -29,13 +32,22 @@ public static class GameArt
             // The map's small copy (tools/make_room_cards.py), so the map never reads the big pictures.
             var card = $"art/rooms/cards/Room{room}.png";
             var (cw, ch) = Assets.PngSize(card);
-            Assets.RegisterSprite(new Sprite(CardPicture(room), card, cw, ch));
+            // Drawn its own height tall at most (the carousel only shrinks the cards beside the centre one).
+            Assets.RegisterSprite(new Sprite(CardPicture(room), card, cw, ch) { LargestDrawnScale = MapSceneBuilder.CardPictureHeight / ch * Margin });
         }
     }
 
+    // A tenth more than a picture is drawn at, for the fit of narrow screens and rounding.
+    private const float Margin = 1.1f;
+
+    /// <summary>The big interface pictures that are drawn smaller than their files, and the largest they are drawn
+    /// at on a view 1080 pixels tall (with the margin): the logo 1050 wide of its 1200, the map's card with its
+    /// border pieces at most 0.9 of theirs. Kept at that size, the title and the map hold a few megabytes less.</summary>
+    internal static readonly (string Path, float Scale)[] InterfaceScales = [("UI/Logo", 0.875f * Margin), ("UI/Card", 0.9f * Margin)];
+
     /// <summary>For each item picture the catalogues place, the largest it is drawn as a fraction of its file, on a
     /// view 1080 pixels tall: an item's local unit is a canvas unit, so its catalogue scale (grown by its end scale
-    /// when that is larger) over the pixels per unit, and a tenth more for the fit of narrow screens and rounding.
+    /// when that is larger) over the pixels per unit, with the margin.
     /// Both pictures of an item (untidy and tidy) are drawn at its scale.</summary>
     internal static Dictionary<string, float> LargestItemScales()
     {
@@ -46,7 +58,7 @@ public static class GameArt
             RoomTable.Of(room)!.Fill(records);
             foreach (var (key, r) in records)
             {
-                var scale = Math.Max(r.SCALE.X, r.SCALE.Y) * Math.Max(1f, r.END_SCALE_FACTOR) * 1.1f / ItemPixelsPerUnit;
+                var scale = Math.Max(r.SCALE.X, r.SCALE.Y) * Math.Max(1f, r.END_SCALE_FACTOR) * Margin / ItemPixelsPerUnit;
                 var name = ItemsData.BaseName(key);
                 foreach (var path in (string[])[$"Items/Room{room}/{name}", $"Items/Room{room}/{ItemsData.SecondPictureName(name)}"])
                     largest[path] = Math.Max(largest.GetValueOrDefault(path), scale);
@@ -110,6 +122,13 @@ public static class GameArt
         "Tools/Duster", "Tools/Brush", "Tools/Sponge", "Props/Bin",
     ];
 
+    // The title's: the splash shows the first two, so they stay through that switch rather than being read again.
+    private static readonly string[] HomeInterface =
+    [
+        "UI/TitleBackground", "UI/Logo", "UI/ButtonGreen", "UI/ButtonRound", "UI/ProgressBack", "UI/IconPlay", "UI/IconSoundOn",
+        "UI/IconHelp", "UI/IconGames", "UI/IconSettings", "UI/IconCoin",
+    ];
+
     private static readonly string[] MapInterface = ["UI/MapBackground", "UI/Card", "UI/IconBack", "UI/IconArrowLeft", "UI/IconArrowRight", "UI/IconLock"];
 
     /// <summary>What a room's first frame shows from the files: its picture, its items' pictures and the
@@ -125,14 +144,16 @@ public static class GameArt
                 yield return path;
     }
 
-    /// <summary>Starts reading the pictures a scene about to load shows first (the room picked, or the map's
-    /// cards), so its first frame does not wait for the files.</summary>
+    /// <summary>Starts reading the pictures a scene about to load shows first (the room picked, the map's
+    /// cards, the title's), so its first frame does not wait for the files; those already loaded stay.</summary>
     public static void PrefetchFor(string scene)
     {
         if (scene == "Room")
             Assets.Prefetch(RoomPictures(Room.RoomScene.selectedRoom));
         else if (scene == "Map")
             Assets.Prefetch(CardPictures());
+        else if (scene == "Home")
+            Assets.Prefetch(HomeInterface);
     }
 
     /// <summary>The map's first frame: every card's picture and the map's interface.</summary>

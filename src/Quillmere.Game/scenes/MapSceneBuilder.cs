@@ -13,6 +13,9 @@ public static class MapSceneBuilder
     public const float CardWidth = 440;
     public const float CardHeight = 560;
     public const float CardSpacing = 60;
+
+    /// <summary>The room's picture on its card: this tall, the width its own, masked to the card's window.</summary>
+    public const float CardPictureHeight = 430;
     public const float TallScale = 0.7f;
 
     public static void Build()
@@ -121,10 +124,10 @@ public static class MapSceneBuilder
     private static void RoomCard(Entity content, int room, MapScene map)
     {
         var card = UiKit.Image("ButtonPlayRoom" + room, content, "Card", UiKit.Centre, Vector2.Zero, new Vector2(CardWidth, CardHeight));
-        var frame = UiKit.Rect("Picture", card.Entity, UiKit.Centre, new Vector2(0, 38), new Vector2(380, 430));
+        var frame = UiKit.Rect("Picture", card.Entity, UiKit.Centre, new Vector2(0, 38), new Vector2(380, CardPictureHeight));
         frame.Add<Mask>().ShowGraphic = false;
         var picture = Assets.TryLoadSprite(GameArt.CardPicture(room));
-        var height = 430f;
+        var height = CardPictureHeight;
         var width = picture == null ? 380 : height * picture.Width / picture.Height;
         var img = UiKit.Image("Room", frame, GameArt.CardPicture(room), UiKit.Centre, Vector2.Zero, new Vector2(width, height),
             picture == null ? UiKit.Paper : Color.White);
@@ -132,7 +135,7 @@ public static class MapSceneBuilder
         var number = UiKit.Text("Number", card.Entity, room + "  " + RoomTable.Of(room)!.Name, UiKit.BottomCentre, new Vector2(0, 50),
             new Vector2(400, 70), 48);
         number.Shadow = null;
-        var lockShade = UiKit.Image("Lock", card.Entity, null, UiKit.Centre, new Vector2(0, 38), new Vector2(380, 430), UiKit.Dim);
+        var lockShade = UiKit.Image("Lock", card.Entity, null, UiKit.Centre, new Vector2(0, 38), new Vector2(380, CardPictureHeight), UiKit.Dim);
         lockShade.RaycastTarget = false;
         var padlock = UiKit.Image("Icon", lockShade.Entity, "IconLock", UiKit.Centre, Vector2.Zero, new Vector2(170, 170));
         padlock.RaycastTarget = false;

@@ -33,6 +33,7 @@ public class SplashScene : Behaviour
         {
             if (myProgress >= 1f)
             {
+                SceneBuilders.GameArt.PrefetchFor(sceneToLoad);
                 Scenes.Load(sceneToLoad);
                 yield break;
             }

@@ -115,6 +115,9 @@ public sealed class HeadlessBackend(int width = 1280, int height = 720) : IBacke
         DrawnScaleHints[file] = largestDrawnScale;
     }
 
+    /// <summary>Per picture file, how many times a texture was made of it (again after it was freed).</summary>
+    public Dictionary<string, int> Reads { get; } = new();
+
     /// <summary>Picture files with a texture right now.</summary>
     public IEnumerable<string> LoadedFiles => _textures.Keys;
 
@@ -123,6 +126,7 @@ public sealed class HeadlessBackend(int width = 1280, int height = 720) : IBacke
         DrawnScaleHints[file] = largestDrawnScale;
         if (!_textures.TryGetValue(file, out var id))
         {
+            Reads[file] = Reads.GetValueOrDefault(file) + 1;
             _textures[file] = id = ++_nextTexture;
             _files[id] = file;
         }

@@ -113,6 +113,22 @@ public class WindowCostTests
     }
 
     [Fact]
+    public void The_title_keeps_the_splash_pictures_it_shows_and_reads_the_rest_ahead()
+    {
+        using var run = new GameRun();
+        run.Launch();
+        var h = run.H;
+        Assert.True(h.StepUntil(() => Scenes.CurrentName == "Splash" && h.Backend.Reads.ContainsKey("art/ui/Logo.png"), 2));
+        Assert.True(h.StepUntil(() => Scenes.CurrentName == "Home", 5));
+        h.Step(2);
+        // Made once: not freed with the splash and read again.
+        Assert.Equal(1, h.Backend.Reads["art/ui/TitleBackground.png"]);
+        Assert.Equal(1, h.Backend.Reads["art/ui/Logo.png"]);
+        Assert.Contains("art/ui/ButtonGreen.png", h.Backend.Prefetched);
+        Assert.DoesNotContain("art/ui/Logo.png", h.Backend.Prefetched);
+    }
+
+    [Fact]
     public void Play_on_the_title_asks_for_the_eight_card_pictures_before_the_map_opens()
     {
         using var run = new GameRun();
@@ -147,6 +163,34 @@ public class WindowCostTests
         Assert.Same(slotTexture, Assets.LoadSprite("UI/ToolSlot"));
         h.Step();
         Assert.Contains("art/rooms/Room2.png", h.Backend.LoadedFiles);
+    }
+
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 720)]
+    [InlineData(1080, 1920)]
+    [InlineData(2560, 1080)]
+    public void The_title_and_the_map_draw_no_picture_above_the_size_it_was_loaded_for(int width, int height)
+    {
+        // The logo, the map's card and the cards' room pictures are kept only as large as they are said to be drawn.
+        using var run = new GameRun(width: width, height: height);
+        run.H.Backend.MeasureDrawnSizes = true;
+        run.Launch();
+        Assert.True(run.H.StepUntil(() => Scenes.CurrentName == "Home", 5));
+        run.H.StepSeconds(1);
+        ScreenRun.Into(run, "Map");
+        for (var entry = 0; entry < 8; entry++)
+            ScreenRun.RestOn(run, entry);
+        var hinted = run.H.Backend.DrawnScaleHints.Where(kv => kv.Value > 0).Select(kv => kv.Key).ToHashSet();
+        Assert.Contains("art/ui/Logo.png", hinted);
+        Assert.Contains("art/ui/Card.png", hinted);
+        Assert.Contains("art/rooms/cards/Room8.png", hinted);
+        foreach (var file in hinted)
+        {
+            var drawn = run.H.Backend.LargestDrawn.GetValueOrDefault(file);
+            var said = run.H.Backend.DrawnScaleHints[file];
+            Assert.True(drawn <= said, $"{width}x{height}: {file} drawn at {drawn:F3} of its size, above the {said:F3} it was loaded for");
+        }
     }
 
     [Theory]
