@@ -50,7 +50,8 @@ internal static class PngShrinker
             }
             at += 12 + length;
         }
-        if (channels == 0 || width < 1 || height < 1 || newWidth < 1 || newHeight < 1 || newWidth > width || newHeight > height)
+        if (channels == 0 || width < 1 || height < 1 || (long)width * channels > Array.MaxLength || newWidth < 1 || newHeight < 1
+            || newWidth > width || newHeight > height)
             return null;
         return Shrink(new Platform.AssetCheck.ChunkStream(memory, idat), width, height, channels, newWidth, newHeight);
     }

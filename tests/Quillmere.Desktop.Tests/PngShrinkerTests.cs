@@ -122,7 +122,14 @@ public class PngShrinkerTests
         { "a transparent colour key", Png(Noise(4, 4, 3, 1), 4, 4, 3, transparentKey: true) },
         { "rows cut short", Png(Noise(8, 8, 4, 1), 8, 8, 4)[..60] },
         { "not a PNG", "GIF89a and then some bytes that are no picture at all"u8.ToArray() },
+        { "a header wider than any row can be", Widened(Png(Noise(4, 4, 4, 1), 4, 4, 4), 0x7FFF_FFF0) },
     };
+
+    private static byte[] Widened(byte[] png, int width)
+    {
+        BinaryPrimitives.WriteInt32BigEndian(png.AsSpan(16), width);
+        return png;
+    }
 
     /// <summary>What the shrinker does not read comes back as nothing, for the general decoder to take or name.</summary>
     [Theory]
