@@ -163,11 +163,49 @@ public sealed unsafe partial class SdlBackend
     private bool _canvasValid;
 
     /// <summary>What the last frame cost to draw, in screens of area: what was drawn into the kept picture, plus the
-    /// copy of it to the window (with <see cref="MeasureDrawnArea"/>).</summary>
+    /// copy of it to the window where it is kept apart from it (with <see cref="MeasureDrawnArea"/>).</summary>
     public float LastDrawnScreens { get; private set; }
 
     /// <summary>When set, every frame works out <see cref="LastDrawnScreens"/> (off by default: it costs).</summary>
     public bool MeasureDrawnArea { get; set; }
+
+    // Software GL (Mesa's llvmpipe and its kin) keeps the window's back buffer from one frame to the next, and there
+    // copying the kept picture to the window costs as much as a whole drag: so there the changed rectangles are drawn
+    // straight into the window, which is then the kept picture, once a few frames have shown it really is kept.
+    // Graphics cards give no such promise (and copy for next to nothing): they keep the canvas.
+    private bool _inPlace;
+    private int _checksLeft;
+    private (byte R, byte G, byte B)? _mark;
+
+    private void DecideInPlace()
+    {
+        _inPlace = SDL_GetRendererName(_renderer) == "opengl" && GlRenderer() is { } name
+            && (name.Contains("llvmpipe", StringComparison.Ordinal) || name.Contains("softpipe", StringComparison.Ordinal));
+        _checksLeft = _inPlace ? 3 : 0;
+    }
+
+    private static string? GlRenderer()
+    {
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        if (getString == null)
+            return null;
+        const uint Renderer = 0x1F01;
+        return System.Runtime.InteropServices.Marshal.PtrToStringUTF8((nint)getString(Renderer));
+    }
+
+    /// <summary>The window's corner pixel, as the last frame left it.</summary>
+    private (byte R, byte G, byte B)? CornerPixel()
+    {
+        SDL_SetRenderClipRect(_renderer, null);
+        var corner = new SDL_Rect { x = 0, y = 0, w = 1, h = 1 };
+        var shot = SDL_RenderReadPixels(_renderer, &corner);
+        if (shot == null)
+            return null;
+        byte r, g, b, a;
+        var read = SDL_ReadSurfacePixel(shot, 0, 0, &r, &g, &b, &a);
+        SDL_DestroySurface(shot);
+        return read ? (r, g, b) : null;
+    }
 
     public void Render(DrawList list)
     {
@@ -179,6 +217,20 @@ public sealed unsafe partial class SdlBackend
             _pacer.Wait();
             return;
         }
+        if (_mark is { } mark)
+        {
+            // The mark left in the corner last frame is still there only where the window keeps its picture.
+            _mark = null;
+            if (CornerPixel() != mark)
+            {
+                _inPlace = false;
+                _checksLeft = 0;
+                Log.Info("Window: the window does not keep its picture between frames; changes are drawn through a kept copy");
+            }
+            _canvasValid = false;
+        }
+        if (_inPlace && _mustDraw)
+            _canvasValid = false;
         _mustDraw = false;
         var view = list.Viewport;
         if (list.Commands.Length == 0)
@@ -193,8 +245,16 @@ public sealed unsafe partial class SdlBackend
             var whole = list.DamageAll || !_canvasValid || _canvasSize != (Width, Height);
             if (!list.Unchanged || whole)
             {
-                EnsureCanvas();
-                SDL_SetRenderTarget(_renderer, _canvas);
+                if (!_inPlace)
+                {
+                    EnsureCanvas();
+                    SDL_SetRenderTarget(_renderer, _canvas);
+                }
+                else if (_canvas != null)
+                {
+                    SDL_DestroyTexture(_canvas);
+                    _canvas = null;
+                }
                 if (whole)
                 {
                     Clear(view);
@@ -214,17 +274,41 @@ public sealed unsafe partial class SdlBackend
                 Flush();
                 LastDrawnScreens = MeasureDrawnArea ? RedrawGate.DrawnArea(list, this, whole) / Math.Max(1, view.W * view.H) : 0;
                 _canvasValid = true;
-                SDL_SetRenderTarget(_renderer, null);
+                _canvasSize = (Width, Height);
+                if (!_inPlace)
+                    SDL_SetRenderTarget(_renderer, null);
             }
             SDL_SetRenderClipRect(_renderer, null);
-            SDL_RenderTexture(_renderer, _canvas, null, null);
-            LastDrawnScreens += 1;
+            if (!_inPlace)
+            {
+                SDL_RenderTexture(_renderer, _canvas, null, null);
+                LastDrawnScreens += 1;
+            }
         }
         if (ScreenshotPath != null)
         {
             ScreenshotError = SaveScreenshot(ScreenshotPath);
             ScreenshotSaved = ScreenshotError == null;
+            if (_inPlace && list.Commands.Length > 0 && Environment.GetEnvironmentVariable("QUILLMERE_SHOT_WHOLE") != null)
+            {
+                // For the tests: the same frame drawn whole beside it, to hold the picture kept in place against.
+                Clear(view);
+                DrawAll(list, new ScreenRect(0, 0, view.W, view.H));
+                Flush();
+                SDL_SetRenderClipRect(_renderer, null);
+                SaveScreenshot(Path.ChangeExtension(ScreenshotPath, ".whole.png"));
+            }
             ScreenshotPath = null;
+        }
+        if (_inPlace && _checksLeft > 0 && _canvasValid)
+        {
+            // A mark no picture of the game has, in the corner for one frame: read back before the next is drawn.
+            _checksLeft--;
+            var m = ((byte)(37 + 71 * _checksLeft), (byte)(201 - 53 * _checksLeft), (byte)(13 + 97 * _checksLeft));
+            SDL_SetRenderDrawColor(_renderer, m.Item1, m.Item2, m.Item3, 255);
+            var corner = new SDL_FRect { x = 0, y = 0, w = 1, h = 1 };
+            SDL_RenderFillRect(_renderer, &corner);
+            _mark = m;
         }
         SDL_RenderPresent(_renderer);
         _firstFrameShown = true;

@@ -90,7 +90,9 @@ public sealed unsafe partial class SdlBackend : IBackend, IDisposable
         SDL_SetRenderVSync(_renderer, 1);
         _arrow = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_DEFAULT);
         _hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
-        Log.Info($"Window: SDL {Version()}, {SDL_GetCurrentVideoDriver()}, renderer {SDL_GetRendererName(_renderer)}");
+        DecideInPlace();
+        Log.Info($"Window: SDL {Version()}, {SDL_GetCurrentVideoDriver()}, renderer {SDL_GetRendererName(_renderer)}"
+            + (_inPlace ? ", changes drawn in place" : ""));
         Log.Info("Mouse: presses and releases come from the window's own events");
         if (place.Fullscreen)
         {
