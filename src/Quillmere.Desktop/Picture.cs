@@ -225,16 +225,17 @@ internal static partial class CHeap
 
     private const int MmapThreshold = -3;
 
-    /// <summary>Big blocks (decoded pictures, a megabyte and more) get pages of their own that go back to the
-    /// system when freed. Left to itself the C allocator raises that bar after the first big free, and every
-    /// room's pictures then land in a heap that only grows.</summary>
+    /// <summary>Big blocks (decoded pictures and textures from a quarter of a megabyte, the map's card pictures
+    /// among them) get pages of their own that go back to the system when freed. Left to itself the C allocator
+    /// raises that bar after the first big free, and every room's pictures then land in a heap that only grows;
+    /// at a megabyte, a switch to the map still left 6 MB of freed cards in the heap until the scene settled.</summary>
     public static void KeepBigBlocksApart()
     {
         if (!OperatingSystem.IsLinux())
             return;
         try
         {
-            MallOpt(MmapThreshold, 1 << 20);
+            MallOpt(MmapThreshold, 256 << 10);
         }
         catch (Exception ex) when (ex is DllNotFoundException or EntryPointNotFoundException)
         {
