@@ -20,29 +20,21 @@ public static class PictureReadBench
                 var path = Assets.Locate(file);
                 Picture.Read(path, w, h).Image.Dispose();
                 var times = new List<double>();
-                long heldAtMost = 0;
+                var heldAtMost = 0.0;
                 for (var i = 0; i < rounds; i++)
                 {
                     // 5: the kernel starts the high-water mark again from the resident size now.
                     File.WriteAllText("/proc/self/clear_refs", "5");
-                    var before = Status("VmRSS");
+                    var before = WindowBench.Status("VmRSS");
                     var clock = Stopwatch.StartNew();
                     var picture = Picture.Read(path, w, h);
                     times.Add(clock.Elapsed.TotalMilliseconds);
-                    heldAtMost = Math.Max(heldAtMost, Status("VmHWM") - before);
+                    heldAtMost = Math.Max(heldAtMost, WindowBench.Status("VmHWM") - before);
                     picture.Image.Dispose();
                 }
                 times.Sort();
                 Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                    $"{file} on {w}x{h}: median {times[times.Count / 2]:F1} ms ({times[0]:F1}-{times[^1]:F1}), resident rose by up to {heldAtMost / 1e6:F1} MB"));
+                    $"{file} on {w}x{h}: median {times[times.Count / 2]:F1} ms ({times[0]:F1}-{times[^1]:F1}), resident rose by up to {heldAtMost:F1} MB"));
             }
-    }
-
-    private static long Status(string field)
-    {
-        foreach (var line in File.ReadLines("/proc/self/status"))
-            if (line.StartsWith(field + ":", StringComparison.Ordinal))
-                return long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture) * 1024;
-        return 0;
     }
 }

@@ -341,7 +341,8 @@ public static class WindowBench
 
     private static double ManagedMb() => GC.GetGCMemoryInfo().TotalCommittedBytes / 1048576.0;
 
-    private static double Status(string key)
+    /// <summary>A field of /proc/self/status (VmHWM, VmRSS, ...), in megabytes.</summary>
+    internal static double Status(string key)
     {
         foreach (var line in File.ReadLines("/proc/self/status"))
             if (line.StartsWith(key + ":", StringComparison.Ordinal))

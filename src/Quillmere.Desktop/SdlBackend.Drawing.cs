@@ -245,15 +245,11 @@ public sealed unsafe partial class SdlBackend
             var whole = list.DamageAll || !_canvasValid || _canvasSize != (Width, Height);
             if (!list.Unchanged || whole)
             {
+                // Drawing in place is decided before the first frame and only ever given up, so it never has a canvas.
                 if (!_inPlace)
                 {
                     EnsureCanvas();
                     SDL_SetRenderTarget(_renderer, _canvas);
-                }
-                else if (_canvas != null)
-                {
-                    SDL_DestroyTexture(_canvas);
-                    _canvas = null;
                 }
                 if (whole)
                 {
@@ -304,11 +300,11 @@ public sealed unsafe partial class SdlBackend
         {
             // A mark no picture of the game has, in the corner for one frame: read back before the next is drawn.
             _checksLeft--;
-            var m = ((byte)(37 + 71 * _checksLeft), (byte)(201 - 53 * _checksLeft), (byte)(13 + 97 * _checksLeft));
-            SDL_SetRenderDrawColor(_renderer, m.Item1, m.Item2, m.Item3, 255);
+            (byte R, byte G, byte B) next = ((byte)(37 + 71 * _checksLeft), (byte)(201 - 53 * _checksLeft), (byte)(13 + 97 * _checksLeft));
+            SDL_SetRenderDrawColor(_renderer, next.R, next.G, next.B, 255);
             var corner = new SDL_FRect { x = 0, y = 0, w = 1, h = 1 };
             SDL_RenderFillRect(_renderer, &corner);
-            _mark = m;
+            _mark = next;
         }
         SDL_RenderPresent(_renderer);
         _firstFrameShown = true;

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Quillmere.Desktop;
 
 namespace Quillmere.Game.Tests.Process;
@@ -27,15 +26,10 @@ public sealed class KeptPictureTests : IDisposable
         if (lessonDone)
             File.WriteAllText(Path.Combine(data, "settings.json"), "{ \"TUTORIAL\": 1 }");
         var shot = Path.Combine(_dir, "shot.png");
-        var psi = new ProcessStartInfo("xvfb-run") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        psi.Environment["QUILLMERE_SHOT_WHOLE"] = "1";
-        foreach (var a in (string[])["-a", "-s", "-screen 0 1280x1200x24", "dotnet", Path.Combine(AppContext.BaseDirectory, "Quillmere.dll"),
-                     "--size", $"{width}x{height}", "--room", room.ToString(System.Globalization.CultureInfo.InvariantCulture),
-                     "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--screenshot", shot, "--data-dir", data])
-            psi.ArgumentList.Add(a);
-        var (code, _, err) = TheProgram.Run(psi);
-        for (var retry = 0; retry < 2 && code == 5; retry++)
-            (code, _, err) = TheProgram.Run(psi);
+        var (code, _, err) = TheProgram.InWindow("1280x1200",
+            ["--size", $"{width}x{height}", "--room", room.ToString(System.Globalization.CultureInfo.InvariantCulture),
+                "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--screenshot", shot, "--data-dir", data],
+            new Dictionary<string, string> { ["QUILLMERE_SHOT_WHOLE"] = "1" });
         Assert.True(code == 0, $"exit {code}: {err}");
         var log = File.ReadAllText(Path.Combine(data, "quillmere.log"));
         Assert.Contains("changes drawn in place", log);

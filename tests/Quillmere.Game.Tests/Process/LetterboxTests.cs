@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Quillmere.Desktop;
 
 namespace Quillmere.Game.Tests.Process;
@@ -24,15 +23,8 @@ public sealed class LetterboxTests : IDisposable
         Directory.CreateDirectory(data);
         File.WriteAllText(Path.Combine(data, "settings.json"), "{ \"TUTORIAL\": 1 }");
         var shot = Path.Combine(_dir, "shot.png");
-        var psi = new ProcessStartInfo("xvfb-run") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        foreach (var a in (string[])["-a", "-s", "-screen 0 1280x1200x24", "dotnet", Path.Combine(AppContext.BaseDirectory, "Quillmere.dll"),
-                     "--size", $"{width}x{height}", "--room", room.ToString(System.Globalization.CultureInfo.InvariantCulture),
-                     "--frames", "60", "--screenshot", shot, "--data-dir", data])
-            psi.ArgumentList.Add(a);
-        var (code, _, err) = TheProgram.Run(psi);
-        // Another user's display can win the race for a number on a shared machine (exit 5): try again.
-        for (var retry = 0; retry < 2 && code == 5; retry++)
-            (code, _, err) = TheProgram.Run(psi);
+        var (code, _, err) = TheProgram.InWindow("1280x1200", ["--size", $"{width}x{height}", "--room", room.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            "--frames", "60", "--screenshot", shot, "--data-dir", data]);
         Assert.True(code == 0, $"exit {code}: {err}");
 
         using var img = Picture.Decode(shot);

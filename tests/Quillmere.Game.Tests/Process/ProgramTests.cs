@@ -347,16 +347,8 @@ public sealed class ProgramTests : IDisposable
         var bytes = File.ReadAllBytes(file);
         new Random(15).NextBytes(bytes.AsSpan(bytes.Length / 2));
         File.WriteAllBytes(file, bytes);
-        var psi = new ProcessStartInfo("xvfb-run") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        foreach (var a in (string[])["-a", "-s", "-screen 0 1280x720x24", "dotnet", Path.Combine(AppContext.BaseDirectory, "Quillmere.dll"),
-                     "--frames", "30", "--data-dir", Path.Combine(_dir, "data")])
-            psi.ArgumentList.Add(a);
-        psi.Environment["QUILLMERE_ASSETS"] = assets;
-        var (code, _, err) = Run(psi);
-        // xvfb-run -a can lose the race for a display number to another user's on a shared machine (exit 5: no
-        // display); that says nothing about the game, so it gets two more tries.
-        for (var retry = 0; retry < 2 && code == 5; retry++)
-            (code, _, err) = Run(psi);
+        var (code, _, err) = TheProgram.InWindow("1280x720", ["--frames", "30", "--data-dir", Path.Combine(_dir, "data")],
+            new Dictionary<string, string> { ["QUILLMERE_ASSETS"] = assets });
         Assert.True(code == 3, $"exit {code}: {err}");
         Assert.Contains(damaged, err);
         Assert.DoesNotContain("   at ", err);
@@ -371,19 +363,8 @@ public sealed class ProgramTests : IDisposable
         const string damaged = "art/rooms/Room3.png";
         LinkTree(Assets.Root, assets, damaged);
         var data = Path.Combine(_dir, "data");
-        (int, string, string) Windowed()
-        {
-            var psi = new ProcessStartInfo("xvfb-run") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-            foreach (var a in (string[])["-a", "-s", "-screen 0 1280x720x24", "dotnet", Path.Combine(AppContext.BaseDirectory, "Quillmere.dll"),
-                         "--room", "3", "--frames", "30", "--data-dir", data])
-                psi.ArgumentList.Add(a);
-            psi.Environment["QUILLMERE_ASSETS"] = assets;
-            var run = Run(psi);
-            // A lost race for a display number (exit 5) says nothing about the game.
-            for (var retry = 0; retry < 2 && run.Code == 5; retry++)
-                run = Run(psi);
-            return run;
-        }
+        (int, string, string) Windowed() => TheProgram.InWindow("1280x720", ["--room", "3", "--frames", "30", "--data-dir", data],
+            new Dictionary<string, string> { ["QUILLMERE_ASSETS"] = assets });
         var (code, _, err) = Windowed();
         Assert.True(code == 0, $"first start, exit {code}: {err}");
         // Damaged in place, its length and time kept: the record lets it through, and the window's loader meets it.

@@ -20,6 +20,24 @@ internal static class TheProgram
         return psi;
     }
 
+    /// <summary>Runs it in a window on a virtual display of <paramref name="screen"/> (WxH) to the end. xvfb-run -a can
+    /// lose the race for a display number to another user's on a shared machine (exit 5: no display); that says
+    /// nothing about the game, so it gets two more tries.</summary>
+    public static (int Code, string Out, string Err) InWindow(string screen, IEnumerable<string> args, IReadOnlyDictionary<string, string>? environment = null)
+    {
+        var psi = new ProcessStartInfo("xvfb-run") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        foreach (var a in (string[])["-a", "-s", $"-screen 0 {screen}x24", "dotnet", Path.Combine(AppContext.BaseDirectory, "Quillmere.dll")])
+            psi.ArgumentList.Add(a);
+        foreach (var a in args)
+            psi.ArgumentList.Add(a);
+        foreach (var (key, value) in environment ?? new Dictionary<string, string>())
+            psi.Environment[key] = value;
+        var result = Run(psi);
+        for (var retry = 0; retry < 2 && result.Code == 5; retry++)
+            result = Run(psi);
+        return result;
+    }
+
     /// <summary>Runs it to the end, reading both streams as it goes so a full pipe never stalls it.</summary>
     public static (int Code, string Out, string Err) Run(ProcessStartInfo psi, int seconds = 120)
     {
