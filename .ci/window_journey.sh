@@ -2,7 +2,9 @@
 # The window journey: starts the real program under Xvfb and walks .ci/window_journey.steps with
 # xdotool (instant clicks and key taps, nothing held), waiting for each step's line in the game's log. A click
 # goes where the game says its object is: asked by QUILLMERE_SAY_WHERE, it logs "Where: OBJECT X Y".
-# Usage: .ci/window_journey.sh PROGRAM [ARGS...]   e.g.  .ci/window_journey.sh "$pub/Quillmere"
+# With QUILLMERE_JOURNEY_WM=openbox the screen gets a window manager first, as every desktop has: it frames the
+# window, hands focus around and grabs the button of a window it manages, which is where clicks went astray.
+# Usage: .ci/window_journey.sh PROGRAM [ARGS...]   e.g.  QUILLMERE_JOURNEY_WM=openbox .ci/window_journey.sh "$pub/Quillmere"
 set -euo pipefail
 here=$(cd "$(dirname "$0")" && pwd)
 
@@ -17,8 +19,9 @@ data="$work/data"
 log="$data/quillmere.log"
 mkdir -p "$data"
 pid=""
+wmpid=""
 xpid=""
-trap 'for p in $pid $xpid; do kill "$p" 2>/dev/null || true; wait "$p" 2>/dev/null || true; done; rm -rf "$work"' EXIT
+trap 'for p in $pid $wmpid $xpid; do kill "$p" 2>/dev/null || true; wait "$p" 2>/dev/null || true; done; rm -rf "$work"' EXIT
 
 # Our own X server on a display it picks itself, so no other Xvfb on the machine is ever shared.
 Xvfb -displayfd 3 -screen 0 1280x720x24 -nolisten tcp 3>"$work/display" 2>"$work/xvfb.txt" &
@@ -29,6 +32,26 @@ for _ in $(seq 100); do
 done
 [ -s "$work/display" ] || { echo "window journey: Xvfb did not start: $(cat "$work/xvfb.txt")" >&2; exit 1; }
 export DISPLAY=":$(head -n 1 "$work/display")"
+
+wm=${QUILLMERE_JOURNEY_WM:-}
+case "$wm" in
+  "") ;;
+  openbox)
+    command -v openbox >/dev/null 2>&1 || { echo "window journey: openbox is not installed" >&2; exit 1; }
+    # Its start-up command runs once it manages the screen; the program starts after that.
+    openbox --sm-disable --startup "touch $work/wm-ready" >"$work/wm.txt" 2>&1 &
+    wmpid=$!
+    for _ in $(seq 100); do
+      [ -e "$work/wm-ready" ] && break
+      sleep 0.1
+    done
+    [ -e "$work/wm-ready" ] || { echo "window journey: openbox did not start: $(cat "$work/wm.txt")" >&2; exit 1; }
+    ;;
+  *)
+    echo "window journey: unknown window manager '$wm' (openbox, or none)" >&2
+    exit 2
+    ;;
+esac
 
 # A player who has done the tutorial once: the room answers its back key as soon as play begins.
 echo '{ "TUTORIAL": 1 }' >"$data/settings.json"
@@ -137,8 +160,13 @@ while IFS= read -r raw; do
   landed=$(landed_line "$mark" "$expect")
   if [ "$verb" = start ]; then
     wid=$(timeout 20 xdotool search --sync --onlyvisible --name '^Quillmere$' | head -n 1) || fail "no window"
-    # Keys go to the focused window; without a window manager nothing else gives it focus.
-    xdotool windowfocus "$wid" 2>/dev/null || true
+    # Keys go to the focused window; without a window manager nothing else gives it focus, and with one it is
+    # asked as a player's click on a taskbar would.
+    if [ -n "$wm" ]; then
+      xdotool windowactivate --sync "$wid" 2>/dev/null || true
+    else
+      xdotool windowfocus "$wid" 2>/dev/null || true
+    fi
     logged 0 "Mouse: presses and releases come from the window's own events" \
       || fail "the window's own mouse events are not read: $(grep -F 'Mouse:' "$log" || echo 'no Mouse: line')"
   fi
@@ -149,4 +177,8 @@ done <"$here/window_journey.steps"
 if grep -q '\[error\]' "$log"; then
   fail "the log holds errors"
 fi
-echo "window journey: all $n steps landed"
+# One instant click is one press: a click the window took twice turned the music off and on again.
+if grep -q 'Settings: music on' "$log"; then
+  fail "a click was taken twice (the music went off and on again)"
+fi
+echo "window journey: all $n steps landed${wm:+ under $wm}"

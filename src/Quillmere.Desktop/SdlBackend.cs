@@ -43,6 +43,7 @@ public sealed unsafe partial class SdlBackend : IBackend, IDisposable
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))
             && !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        WindowEvents.BeforeVideo();
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new NoWindowException(WhyNoVideo(SDL_GetError()));
         // Hidden until it has its size and place, so it does not jump.

@@ -143,6 +143,54 @@ public class WindowEventsTests
         Assert.Equal(WindowAction.None, Send(Key(SDL_Keycode.SDLK_F11, repeat: true)));
     }
 
+    // What a window manager sends around a click on a window it frames: the pointer crossing its frame, focus
+    // handed over (and back, when the manager briefly takes it), the window moved into its frame and shown again.
+    private static readonly SDL_EventType[][] AroundAClick =
+    [
+        [SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE, SDL_EventType.SDL_EVENT_WINDOW_MOUSE_ENTER, SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST],
+        [SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED, SDL_EventType.SDL_EVENT_WINDOW_MOVED, SDL_EventType.SDL_EVENT_WINDOW_EXPOSED],
+        [SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST, SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED, SDL_EventType.SDL_EVENT_WINDOW_RESIZED],
+    ];
+
+    [Fact]
+    public void Twenty_instant_clicks_with_focus_and_frame_events_around_each_are_all_taken()
+    {
+        using var h = new Harness();
+        h.Backend.Window = _input;
+        new Entity("Main Camera") { Tag = "MainCamera" }.Add<Camera>();
+        var button = new Entity("Button", Canvas.Create("Canvas", "UI"));
+        button.Add<RectTransform>().At(new System.Numerics.Vector2(0.5f, 0.5f), System.Numerics.Vector2.Zero, new System.Numerics.Vector2(200, 200));
+        button.Add<Image>();
+        var clicks = 0;
+        button.Add<Button>().OnClick(() => clicks++);
+        h.Step();
+        var at = h.ToScreen(Harness.CentreOf(button));
+        var paused = 0;
+        for (var i = 0; i < 20; i++)
+        {
+            // One batch of events between two frames: the press and release among the window manager's.
+            var (before, between, after) = (AroundAClick[i % 3], AroundAClick[(i + 1) % 3], AroundAClick[(i + 2) % 3]);
+            foreach (var e in before)
+                Send(Of(e));
+            Send(Button(true, 1, at.X, at.Y));
+            foreach (var e in between)
+                Send(Of(e));
+            Send(Button(false, 1, at.X, at.Y));
+            foreach (var e in after)
+                Send(Of(e));
+            Send(Of(SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED));
+            for (var f = 0; f < 3; f++)
+            {
+                h.Step();
+                if (h.Engine.IsPaused)
+                    paused++;
+            }
+        }
+        Assert.Equal(20, clicks);
+        Assert.Equal(0, paused);
+        Assert.False(_input.HasPending);
+    }
+
     [Theory]
     [InlineData(SDL_EventType.SDL_EVENT_QUIT)]
     [InlineData(SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED)]
