@@ -4,9 +4,12 @@
 # goes where the game says its object is: asked by QUILLMERE_SAY_WHERE, it logs "Where: OBJECT X Y".
 # With QUILLMERE_JOURNEY_WM=openbox the screen gets a window manager first, as every desktop has: it frames the
 # window, hands focus around and grabs the button of a window it manages, which is where clicks went astray.
+# QUILLMERE_JOURNEY_STEPS names another steps file (a test's own walk), QUILLMERE_JOURNEY_LOG a file to keep the
+# game's log in when the walk ends.
 # Usage: .ci/window_journey.sh PROGRAM [ARGS...]   e.g.  QUILLMERE_JOURNEY_WM=openbox .ci/window_journey.sh "$pub/Quillmere"
 set -euo pipefail
 here=$(cd "$(dirname "$0")" && pwd)
+steps=${QUILLMERE_JOURNEY_STEPS:-$here/window_journey.steps}
 
 if [ "${1:-}" != --inside ]; then
   [ $# -ge 1 ] || { echo "usage: $0 PROGRAM [ARGS...]" >&2; exit 2; }
@@ -21,7 +24,8 @@ mkdir -p "$data"
 pid=""
 wmpid=""
 xpid=""
-trap 'for p in $pid $wmpid $xpid; do kill "$p" 2>/dev/null || true; wait "$p" 2>/dev/null || true; done; rm -rf "$work"' EXIT
+keep() { if [ -n "${QUILLMERE_JOURNEY_LOG:-}" ] && [ -f "$log" ]; then cp "$log" "$QUILLMERE_JOURNEY_LOG"; fi; }
+trap 'for p in $pid $wmpid $xpid; do kill "$p" 2>/dev/null || true; wait "$p" 2>/dev/null || true; done; keep; rm -rf "$work"' EXIT
 
 # Our own X server on a display it picks itself, so no other Xvfb on the machine is ever shared.
 Xvfb -displayfd 3 -screen 0 1280x720x24 -nolisten tcp 3>"$work/display" 2>"$work/xvfb.txt" &
@@ -57,7 +61,7 @@ esac
 echo '{ "TUTORIAL": 1 }' >"$data/settings.json"
 
 # The objects the steps click, for the game to say where they are.
-QUILLMERE_SAY_WHERE=$(sed -e 's/#.*//' "$here/window_journey.steps" | awk -F'|' '{ split($1, w, " ") } w[1] == "click" { printf "%s%s", s, w[2]; s = "," }')
+QUILLMERE_SAY_WHERE=$(sed -e 's/#.*//' "$steps" | awk -F'|' '{ split($1, w, " ") } w[1] == "click" { printf "%s%s", s, w[2]; s = "," }')
 export QUILLMERE_SAY_WHERE
 
 "$@" --data-dir "$data" --size 1280x720 >"$work/out.txt" 2>&1 &
@@ -172,13 +176,17 @@ while IFS= read -r raw; do
   fi
   echo "window journey: step $n ok: $action${place:+ at $place} -> $expect"
   place=""
-done <"$here/window_journey.steps"
+done < <(grep -v '^[[:space:]]*never[[:space:]]*|' "$steps")
 
 if grep -q '\[error\]' "$log"; then
   fail "the log holds errors"
 fi
-# One instant click is one press: a click the window took twice turned the music off and on again.
-if grep -q 'Settings: music on' "$log"; then
-  fail "a click was taken twice (the music went off and on again)"
-fi
+# Lines the walk must never have led to (a click taken twice undoes what it did).
+while IFS= read -r raw; do
+  line=${raw%%#*}
+  never=$(trim "${line#*|}")
+  if logged 0 "$never"; then
+    fail "the log holds '$never', which this walk never asks for"
+  fi
+done < <(grep '^[[:space:]]*never[[:space:]]*|' "$steps" || true)
 echo "window journey: all $n steps landed${wm:+ under $wm}"
