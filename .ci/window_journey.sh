@@ -22,10 +22,11 @@ data="$work/data"
 log="$data/quillmere.log"
 mkdir -p "$data"
 pid=""
+other=""
 wmpid=""
 xpid=""
 keep() { if [ -n "${QUILLMERE_JOURNEY_LOG:-}" ] && [ -f "$log" ]; then cp "$log" "$QUILLMERE_JOURNEY_LOG"; fi; }
-trap 'for p in $pid $wmpid $xpid; do kill "$p" 2>/dev/null || true; wait "$p" 2>/dev/null || true; done; keep; rm -rf "$work"' EXIT
+trap 'for p in $pid $other $wmpid $xpid; do kill "$p" 2>/dev/null || true; wait "$p" 2>/dev/null || true; done; keep; rm -rf "$work"' EXIT
 
 # Our own X server on a display it picks itself, so no other Xvfb on the machine is ever shared.
 Xvfb -displayfd 3 -screen 0 1280x720x24 -nolisten tcp 3>"$work/display" 2>"$work/xvfb.txt" &
@@ -154,6 +155,17 @@ while IFS= read -r raw; do
       ;;
     wait)
       limit=20
+      ;;
+    away)
+      # Another window takes the focus, as a message the player answers would; the next click brings it back.
+      [ -n "$wm" ] || fail "step $n: 'away' needs a window manager to hand the focus over"
+      limit=20
+      if [ -z "$other" ]; then
+        xmessage -geometry 300x80+10+10 "Another window" >/dev/null 2>&1 &
+        other=$!
+      fi
+      owid=$(timeout 20 xdotool search --sync --onlyvisible --name '^xmessage$' | head -n 1) || fail "step $n: the other window never showed"
+      xdotool windowactivate --sync "$owid" 2>/dev/null || true
       ;;
     *)
       fail "step $n: unknown action '$action'"

@@ -24,15 +24,18 @@ public enum WindowAction
 /// happened, on every desktop. Positions are window points; <paramref name="pixelsPerPoint"/> makes them pixels.</summary>
 internal static class WindowEvents
 {
-    /// <summary>Set before SDL starts its video: how the window's input is to be read.</summary>
+    /// <summary>Set before SDL starts its video: how the window's input is to be read. A player's own
+    /// SDL_VIDEO_X11_XINPUT2 or SDL_MOUSE_FOCUS_CLICKTHROUGH still wins.</summary>
     public static void BeforeVideo()
     {
         // Under an X window manager that grabs the button on its windows (click to focus: openbox and most others),
         // SDL's XInput2 path reports every press twice, once from the device at once and once more when the manager
         // hands its grab back, so an instant click toggled a switch and back. X's own button events come once. The
-        // game uses nothing XInput2 adds (pens, touch gestures, relative motion); a player's
-        // SDL_VIDEO_X11_XINPUT2 still wins.
+        // game uses nothing XInput2 adds (pens, touch gestures, relative motion).
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+        // SDL swallows the click that gives the window focus; a player clicking Resume after answering a message
+        // means that click.
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
     }
 
     public static WindowAction Apply(in SDL_Event e, WindowInput input, float pixelsPerPoint)

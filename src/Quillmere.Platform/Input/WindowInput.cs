@@ -126,6 +126,8 @@ public sealed class WindowInput
         s.Held = _held;
         s.FocusLost = !_focused;
         s.FocusChanged = _focused != wasFocused;
+        if (s.FocusChanged)
+            Log.Info(_focused ? "Window: focus back" : "Window: focus lost");
         _lastX = s.PointerX;
         _lastY = s.PointerY;
         return s;
