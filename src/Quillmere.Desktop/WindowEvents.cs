@@ -114,7 +114,7 @@ internal static class WindowEvents
         };
         if (nav != NavKey.None)
         {
-            input.NavPressed(nav);
+            input.NavPressed(nav, key.repeat);
             return WindowAction.None;
         }
         if (key.repeat)

@@ -33,7 +33,8 @@ public class WindowEventsTests
     {
         var s = _input.NextFrame();
         return (s.Held ? "held" : "up") + $"@{s.PointerX},{s.PointerY}" + (s.PointerCancelled ? " cancelled" : "")
-               + (s.BackPressed ? " back" : "") + (s.Nav != NavKey.None ? " " + s.Nav : "") + (s.SecondaryPressed ? " secondary" : "")
+               + (s.BackPressed ? " back" : "") + (s.Nav != NavKey.None ? " " + s.Nav : "") + (s.NavRepeat != NavKey.None ? " repeat" : "")
+               + (s.SecondaryPressed ? " secondary" : "")
                + (s.CloseRequested ? " close" : "");
     }
 
@@ -90,11 +91,12 @@ public class WindowEventsTests
         { SDL_Keycode.SDLK_KP_ENTER, false, SDL_Keymod.SDL_KMOD_NONE, " Press" },
         { SDL_Keycode.SDLK_SPACE, false, SDL_Keymod.SDL_KMOD_NONE, " Press" },
         { SDL_Keycode.SDLK_RETURN, true, SDL_Keymod.SDL_KMOD_NONE, "" },
-        // A held arrow or Tab moves on, as a cursor does anywhere else.
-        { SDL_Keycode.SDLK_LEFT, true, SDL_Keymod.SDL_KMOD_NONE, " Left" },
+        // A held arrow or Tab moves on, as a cursor does anywhere else, marked as a repeat.
+        { SDL_Keycode.SDLK_LEFT, true, SDL_Keymod.SDL_KMOD_NONE, " Left repeat" },
+        { SDL_Keycode.SDLK_LEFT, false, SDL_Keymod.SDL_KMOD_NONE, " Left" },
         { SDL_Keycode.SDLK_DOWN, false, SDL_Keymod.SDL_KMOD_NONE, " Down" },
         { SDL_Keycode.SDLK_TAB, false, SDL_Keymod.SDL_KMOD_NONE, " Next" },
-        { SDL_Keycode.SDLK_TAB, true, SDL_Keymod.SDL_KMOD_RSHIFT, " Previous" },
+        { SDL_Keycode.SDLK_TAB, true, SDL_Keymod.SDL_KMOD_RSHIFT, " Previous repeat" },
         { SDL_Keycode.SDLK_A, false, SDL_Keymod.SDL_KMOD_NONE, "" },
     };
 

@@ -212,6 +212,21 @@ public class WindowInputTests
     }
 
     [Fact]
+    public void A_held_key_s_repeats_are_marked_and_a_press_in_the_same_frame_is_a_press()
+    {
+        _w.NavPressed(NavKey.Right, repeat: true);
+        var s = _w.NextFrame();
+        Assert.Equal((NavKey.Right, NavKey.Right), (s.Nav, s.NavRepeat));
+        _w.NavPressed(NavKey.Right, repeat: true);
+        _w.NavPressed(NavKey.Right);
+        _w.NavPressed(NavKey.Down, repeat: true);
+        s = _w.NextFrame();
+        Assert.Equal((NavKey.Right | NavKey.Down, NavKey.Down), (s.Nav, s.NavRepeat));
+        s = _w.NextFrame();
+        Assert.Equal((NavKey.None, NavKey.None), (s.Nav, s.NavRepeat));
+    }
+
+    [Fact]
     public void Close_is_passed_on_at_once_and_once()
     {
         Click(100);

@@ -95,10 +95,7 @@ public class FocusNavigator : Behaviour
             Focused = MainAction();
         if (Focused == null)
             return;
-        // Enter before the ring shows presses only a screen's named main action (Play, Resume...): in a room it
-        // would land on whatever happened to come first.
-        if ((!wasShown || fresh) && ((nav & NavKey.Press) == 0 || Array.IndexOf(MainActions, Focused.Name) < 0))
-            return;
+        // The map's arrows turn its carousel from the first press, ring shown or not, as its arrow buttons do.
         if ((nav & (NavKey.Left | NavKey.Right)) != 0 && Carousel() is { } carousel)
         {
             if ((nav & NavKey.Left) != 0)
@@ -108,6 +105,10 @@ public class FocusNavigator : Behaviour
             Focused = RoomCard(carousel) ?? Focused;
             return;
         }
+        // Enter before the ring shows presses only a screen's named main action (Play, Resume...): in a room it
+        // would land on whatever happened to come first.
+        if ((!wasShown || fresh) && ((nav & NavKey.Press) == 0 || Array.IndexOf(MainActions, Focused.Name) < 0))
+            return;
         if ((nav & (NavKey.Left | NavKey.Right)) != 0 && Focused.Get<Slider>() is { } slider)
         {
             slider.Set(Math.Clamp(slider.Value + ((nav & NavKey.Right) != 0 ? SliderStep : -SliderStep), 0, 1));
@@ -347,6 +348,14 @@ public class FocusNavigator : Behaviour
         if (_lastAt is { } at && MenuManager.activeMenu.Length == 0 && NextInReading(_targets, at) is { } next)
             return next;
         return _targets.Count > 0 ? _targets[0] : null;
+    }
+
+    /// <summary>The map's carousel stepped on to another card (a step that waited, say): a ring on one of its
+    /// cards goes with it, so Enter plays the room in the middle.</summary>
+    public void CardCentred(Entity card)
+    {
+        if (Focused != null && Focused != card && Focused.Parent == card.Parent)
+            Focused = card;
     }
 
     /// <summary>The map's room carousel when nothing lies over it.</summary>

@@ -10,7 +10,7 @@ using Quillmere.Platform;
 namespace Quillmere.Game.Screens;
 
 /// <summary>The map's controller, on its main camera: one card per room, open up to the highest room unlocked
-/// this run (a locked one shakes and says which room opens it), each with its best stars and time; the sound
+/// this run (a locked one shakes and says which room to tidy next), each with its best stars and time; the sound
 /// switch, more games, and Back only after an are-you-sure.</summary>
 public class MapScene : MenuScreen
 {
@@ -85,7 +85,18 @@ public class MapScene : MenuScreen
             txtHint.Text = usualHint;
     }
 
-    /// <summary>A locked card: it shakes, and the hint line says which room opens it.</summary>
+    /// <summary>What a locked card says: the room to tidy next, which is the highest one open (rooms open one
+    /// after another, each by tidying the one before it).</summary>
+    public static string LockedCardLine(int roomNo)
+    {
+        var next = GameData.LastLevel;
+        var name = RoomTable.Of(next)!.Name;
+        return roomNo == next + 1
+            ? $"Tidy room {next}, {name}, to open room {roomNo}"
+            : $"Rooms open in order: tidy room {next}, {name}, next";
+    }
+
+    /// <summary>A locked card: it shakes, and the hint line says which room to tidy next.</summary>
     private void Refused(int roomNo)
     {
         SoundManager.Instance?.Play_Refuse();
@@ -94,8 +105,7 @@ public class MapScene : MenuScreen
             StopSequence(nameof(ShakeCard));
             StartSequence(nameof(ShakeCard), card);
         }
-        var before = roomNo - 1;
-        Say($"Tidy room {before}, {RoomTable.Of(before)!.Name}, to open room {roomNo}", 3f);
+        Say(LockedCardLine(roomNo), 3f);
         Log.Info("Map: room " + roomNo + " is locked");
     }
 

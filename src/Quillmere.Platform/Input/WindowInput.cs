@@ -47,6 +47,7 @@ public sealed class WindowInput
     private bool _focused = true;
     private bool _close;
     private NavKey _nav;
+    private NavKey _navPressed;
     private bool _secondary;
 
     /// <summary>The pointer's latest position, window pixels with a top-left origin.</summary>
@@ -81,8 +82,13 @@ public sealed class WindowInput
             Add(new Change(Kind.Back, _x, _y, false));
     }
 
-    /// <summary>A focus key (or a gamepad press) went down; it reaches the next frame.</summary>
-    public void NavPressed(NavKey key) => _nav |= key;
+    /// <summary>A focus key (or a gamepad press) went down, or repeats while held; it reaches the next frame.</summary>
+    public void NavPressed(NavKey key, bool repeat = false)
+    {
+        _nav |= key;
+        if (!repeat)
+            _navPressed |= key;
+    }
 
     /// <summary>The window gained or lost the keyboard and mouse (minimised counts as lost). Only the last report
     /// before a frame counts, in the place it came among the presses; one that leaves focus as it was is none.</summary>
@@ -113,7 +119,9 @@ public sealed class WindowInput
         s.CloseRequested = _close;
         _close = false;
         s.Nav = _nav;
+        s.NavRepeat = _nav & ~_navPressed;
         _nav = NavKey.None;
+        _navPressed = NavKey.None;
         s.SecondaryPressed = _secondary;
         _secondary = false;
         s.PointerX = _x;

@@ -78,8 +78,7 @@ public class FocusTests
         run.H.StepSeconds(1);
         var carousel = ScreenRun.Carousel;
 
-        run.H.Key(NavKey.Right);
-        Assert.Equal(0, carousel.currentCharacter);
+        // The first press turns it: the map's arrows need no ring shown first.
         run.H.Key(NavKey.Right);
         Assert.Equal(1, carousel.currentCharacter);
         run.H.StepSeconds(1);

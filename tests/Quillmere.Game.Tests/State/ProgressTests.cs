@@ -197,7 +197,7 @@ public class ProgressTests
             turned |= MathF.Abs(card.LocalRotation) > 1;
         }
         Assert.True(turned, "the card did not shake");
-        Assert.Equal("Tidy room 2, Bathroom, to open room 3", run.H.Get("Canvas/HintBack/TextHint").GetRequired<Label>().Text);
+        Assert.Equal("Rooms open in order: tidy room 1, Bedroom, next", run.H.Get("Canvas/HintBack/TextHint").GetRequired<Label>().Text);
         run.H.StepSeconds(3.5f);
         Assert.Equal(0, card.LocalRotation);
         Assert.Equal("Map", Scenes.CurrentName);
