@@ -14,14 +14,14 @@ public static class QuitPopUp
         ? "Your rooms, stars and coins are kept.\nSee you soon!"
         : GameData.LastLevel <= 1
             ? "Your stars and coins are kept.\nSee you soon!"
-            : "Your stars and coins are kept, but every room but the first locks again.\nKeep my rooms in the settings keeps them open.";
+            : "Your stars and coins are kept.\nEvery room but the first locks again.\nKeep my rooms in Settings keeps them open.";
 
     /// <summary>Builds "PopUpQuit" under the title's "PopUps"; made after the settings, so it draws above them.</summary>
     public static Entity Build(Entity popUps, HomeScene home)
     {
         var popUp = UiKit.PopUp(popUps, "PopUpQuit", "Quit Quillmere?", new Vector2(1000, 640));
         var content = UiKit.Content(popUp);
-        var text = UiKit.Text("TextMessage", content, Message, UiKit.Centre, new Vector2(0, 50), new Vector2(860, 240), 46);
+        var text = UiKit.Text("TextMessage", content, Message, UiKit.Centre, new Vector2(0, 50), new Vector2(900, 250), 48);
         text.Shadow = null;
         // Keep my rooms sits in the same settings Quit is pressed from, so the words are chosen as it opens.
         popUp.Add<UiKit.TextOnOpen>(t => (t.Label, t.Say) = (text, () => Message));

@@ -88,10 +88,7 @@ public static class RoomPopUps
         UiKit.Text("TextResult", content, "", UiKit.Centre, new Vector2(0, -65), new Vector2(820, 60), 42).Shadow = null;
         UiKit.Text("TextRule", content, "", UiKit.Centre, new Vector2(0, -120), new Vector2(860, 50), 34,
             Color.Hex("#7A5B3A")).Shadow = null;
-        var coin = UiKit.Image("Coin", content, "IconCoin", UiKit.Centre, new Vector2(-330, -182), new Vector2(56, 56));
-        coin.RaycastTarget = false;
-        coin.PreserveAspect = true;
-        UiKit.Text("TextCoins", content, "", UiKit.Centre, new Vector2(30, -180), new Vector2(640, 56), 38,
+        UiKit.Text("TextCoins", content, "", UiKit.Centre, new Vector2(0, -180), new Vector2(820, 56), 38,
             Color.Hex("#3F6B2A")).Shadow = null;
     }
 
@@ -156,15 +153,15 @@ public static class RoomPopUps
     /// <summary>What "Time is up" says, as the Relaxed rooms option stands (it may be on already, switched during
     /// this room, which it counts from the next one).</summary>
     public static string TimeUpText => PlayOptions.RelaxedRooms
-        ? "The clock ran out before the room was tidy.\nRelaxed rooms is on: play it again with no clock."
-        : "The clock ran out before the room was tidy.\nHave another go, or turn Relaxed rooms on and play with no clock.";
+        ? "The clock ran out before the room was tidy.\nRelaxed rooms is on: Play relaxed plays\nthis room again with no clock."
+        : "The clock ran out before the room was tidy.\nPlay relaxed turns Relaxed rooms on and\nplays this room again with no clock.";
 
     // Out of time: another go, the map, or the same room again with Relaxed rooms on (no clock at all).
     private static Entity LevelFailed(Entity popUps, RoomScene room)
     {
         var failed = UiKit.PopUp(popUps, "PopUpLevelFailed", "Time is up", new Vector2(1000, 800));
         var c = UiKit.Content(failed);
-        var text = UiKit.Text("TextFailed", c, TimeUpText, UiKit.Centre, new Vector2(0, 130), new Vector2(860, 220), 46);
+        var text = UiKit.Text("TextFailed", c, TimeUpText, UiKit.Centre, new Vector2(0, 150), new Vector2(880, 230), 48);
         text.Shadow = null;
         failed.Add<UiKit.TextOnOpen>(t => (t.Label, t.Say) = (text, () => TimeUpText));
         UiKit.Button("ButtonReplay", c, UiKit.Centre, new Vector2(-150, -60), new Vector2(260, 150), room.btnReplayClick,
@@ -206,10 +203,10 @@ public static class RoomPopUps
     /// as it opens (<see cref="RoomScene.OpenHintOffer"/>).</summary>
     private static Entity HintOffer(Entity popUps, RoomScene room)
     {
-        var offer = UiKit.PopUp(popUps, "PopUpWatchVideoForHints", "More hints?", new Vector2(1000, 800));
+        var offer = UiKit.PopUp(popUps, "PopUpWatchVideoForHints", "More hints?", new Vector2(1000, HintOfferHeight));
         var c = UiKit.Content(offer);
-        UiKit.Image("Hint", c, "IconHint", UiKit.Centre, new Vector2(-330, 150), new Vector2(150, 150)).PreserveAspect = true;
-        UiKit.Text("TextOffer", c, "", UiKit.Centre, new Vector2(85, 150), new Vector2(700, 200), 46).Shadow = null;
+        UiKit.Image("Hint", c, "IconHint", UiKit.Centre, new Vector2(-330, HintOfferWordsY), new Vector2(150, 150)).PreserveAspect = true;
+        UiKit.Text("TextOffer", c, "", UiKit.Centre, new Vector2(85, HintOfferWordsY), new Vector2(700, 200), 46).Shadow = null;
         UiKit.Button("ButtonWatch", c, UiKit.Centre, new Vector2(0, -25), new Vector2(520, 130), room.btnHintWatchClick,
             "ButtonGreen", "IconVideo", "Watch");
         UiKit.Button("ButtonBuy", c, UiKit.Centre, new Vector2(0, -170), new Vector2(520, 130), room.btnHintBuyClick,
@@ -219,10 +216,13 @@ public static class RoomPopUps
         return offer;
     }
 
-    // The hint offer's buttons, top to bottom, and the first place and the step between them.
+    // The hint offer's buttons, top to bottom, and the first place and the step between them, with all three shown in
+    // the pop-up's full height; the picture and the words above them.
     private static readonly string[] HintOfferButtons = ["ButtonWatch", "ButtonBuy", "ButtonNotNow"];
     private const float HintOfferTop = -25;
     private const float HintOfferStep = 140;
+    private const float HintOfferHeight = 800;
+    private const float HintOfferWordsY = 150;
 
     /// <summary>Fills the hint offer as it opens: what it offers in words, and only the buttons that apply.</summary>
     public static void FillHintOffer(Entity popUp, bool video, bool buy, int coins)
@@ -238,27 +238,44 @@ public static class RoomPopUps
         LayOutHintOffer(popUp, video, buy);
     }
 
-    /// <summary>Shows the hint offer's buttons that apply and closes them up from the top, so none leaves a gap:
-    /// Watch only while a video hint is left and adverts are on, Buy only while the coins reach a hint.</summary>
+    /// <summary>Shows the hint offer's buttons that apply and closes them up under the words, so none leaves a gap:
+    /// Watch only while a video hint is left and adverts are on, Buy only while the coins reach a hint. The pop-up
+    /// then grows short by what is left out, keeping its margins.</summary>
     public static void LayOutHintOffer(Entity popUp, bool watch, bool buy)
     {
         var content = UiKit.Content(popUp);
+        var places = new List<(RectTransform Rect, float Y)>();
         var y = HintOfferTop;
+        var bottom = 0f;
+        var fullBottom = 0f;
         foreach (var name in HintOfferButtons)
         {
-            if (content.Child(name) is not { } button)
+            if (content.Child(name) is not { } button || button.Rect is not { } rt)
                 continue;
             var shown = name switch { "ButtonWatch" => watch, "ButtonBuy" => buy, _ => true };
             button.SetActive(shown);
-            if (!shown || button.Rect is not { } rt)
-                continue;
-            // Not now is the smaller button: it sits a little closer to the one above it.
             var height = rt.SizeDelta.Y;
-            if (y < HintOfferTop)
-                y -= (height - 130) / 2;
-            rt.AnchoredPosition = new Vector2(0, y);
-            y -= HintOfferStep;
+            // Not now is the smaller button: it sits a little closer to the one above it.
+            var at = y < HintOfferTop ? y - (height - 130) / 2 : y;
+            if (shown)
+            {
+                places.Add((rt, at));
+                y = at - HintOfferStep;
+                bottom = at - height / 2;
+            }
+            // Where it would end with every button shown.
+            fullBottom = HintOfferTop - HintOfferStep * (HintOfferButtons.Length - 1) - (height - 130) / 2 - height / 2;
         }
+        // The pop-up loses that much of its height, half at the top and half at the bottom, so what it holds moves
+        // down by half of it and keeps its margins; the pop-up stays centred.
+        var shift = Math.Max(0, bottom - fullBottom) / 2;
+        foreach (var (rt, at) in places)
+            rt.AnchoredPosition = new Vector2(0, at - shift);
+        foreach (var name in new[] { "Hint", "TextOffer" })
+            if (content.Child(name)?.Rect is { } rt)
+                rt.AnchoredPosition = new Vector2(rt.AnchoredPosition.X, HintOfferWordsY - shift);
+        if (popUp.Child("AnimationHolder/Body")?.Rect is { } body)
+            body.SizeDelta = new Vector2(body.SizeDelta.X, HintOfferHeight - 2 * shift);
     }
 
     private static Entity MoreGames(Entity popUps, RoomScene room)

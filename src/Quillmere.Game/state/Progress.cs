@@ -14,7 +14,7 @@ public static class Progress
     /// <summary>Coins a room pays for its best stars so far, by stars (none for none): a new best pays the rise.
     /// A first three-star tidy pays a fifth of a hint, all eight rooms at three stars 160 coins, so the daily
     /// reward (100 to 1000) stays the main purse and tidying well still tells.</summary>
-    public static readonly int[] CoinsByStars = [0, 5, 10, 20];
+    public static IReadOnlyList<int> CoinsByStars { get; } = [0, 5, 10, 20];
 
     public static string BestStarsKey(int room) => "BestStars" + room;
 

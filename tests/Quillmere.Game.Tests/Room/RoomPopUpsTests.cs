@@ -26,8 +26,8 @@ public class RoomPopUpsTests
     // One press turns the option on (saved) and plays the same room again, now with no clock. With the option
     // switched on during the room (it counts from the next one) the words say it is on already.
     [Theory]
-    [InlineData(false, "turn Relaxed rooms on and play with no clock")]
-    [InlineData(true, "Relaxed rooms is on: play it again with no clock")]
+    [InlineData(false, "Play relaxed turns Relaxed rooms on and\nplays this room again with no clock.")]
+    [InlineData(true, "Relaxed rooms is on: Play relaxed plays\nthis room again with no clock.")]
     public void Time_is_up_offers_Relaxed_rooms_and_one_press_replays_the_room_relaxed(bool onAlready, string says)
     {
         using var p = new PlayRoom(3).Ready();
@@ -75,7 +75,15 @@ public class RoomPopUpsTests
         var shown = content.Children.ToArray().Where(e => e.ActiveSelf && e.Get<Button>() != null)
             .OrderByDescending(e => e.Rect!.AnchoredPosition.Y).ToList();
         Assert.Equal(buttons, shown.Select(e => e.Name));
-        Assert.Equal(-25, shown[0].Rect!.AnchoredPosition.Y);
+        // The pop-up is as tall as what it holds: the words and the first button at the top as ever, and the same
+        // margin under the last button whichever it is.
+        var body = p.H.Get("PopUps/PopUpWatchVideoForHints/AnimationHolder/Body").Rect!;
+        var top = body.SizeDelta.Y / 2;
+        var words = content.Child("TextOffer")!.Rect!;
+        Assert.Equal(top - 250, words.AnchoredPosition.Y, 0.01f);
+        Assert.Equal(top - 425, shown[0].Rect!.AnchoredPosition.Y, 0.01f);
+        var last = shown[^1].Rect!;
+        Assert.Equal(60, last.AnchoredPosition.Y - last.SizeDelta.Y / 2 + top, 0.01f);
         for (var i = 1; i < shown.Count; i++)
         {
             var above = shown[i - 1].Rect!;

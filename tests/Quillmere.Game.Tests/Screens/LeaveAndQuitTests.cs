@@ -28,7 +28,7 @@ public class LeaveAndQuitTests
 
     // Rooms 1 to 4 opened this run (or before, kept): what quitting keeps depends on Keep my rooms.
     [Theory]
-    [InlineData(false, 4, false, "Your stars and coins are kept, but every room but the first locks again.\nKeep my rooms in the settings keeps them open.")]
+    [InlineData(false, 4, false, "Your stars and coins are kept.\nEvery room but the first locks again.\nKeep my rooms in Settings keeps them open.")]
     [InlineData(true, 4, false, "Your rooms, stars and coins are kept.\nSee you soon!")]
     [InlineData(false, 1, false, "Your stars and coins are kept.\nSee you soon!")]
     // Switched on in the same settings just before Quit: the question already says so.
