@@ -43,8 +43,8 @@ public partial class RoomScene
     /// <summary>Hints shown in this room (free, bought or earned by a video); the tutorial's does not count.</summary>
     public int hintsUsed;
 
-    /// <summary>How the room went, worked out as it ends: its stars, the time it took and whether that is a best.</summary>
-    public (int Stars, int Seconds, bool NewBest) Result { get; private set; }
+    /// <summary>How the room went, worked out as it ends: its stars, the time it took, whether that is a best, the coins.</summary>
+    public Progress.RoomResult Result { get; private set; }
 
     public IEnumerator End()
     {
@@ -52,8 +52,7 @@ public partial class RoomScene
         SoundManager.Instance?.Play_Cheer();
         var room = GameData.CurrentLevel;
         var stars = Progress.StarsFor(PlayOptions.RoomRelaxed, GameData.TimeLeft, RoomTable.Of(room)?.StartSeconds ?? 0, hintsUsed);
-        var best = Progress.Record(room, stars, GameData.PlaySeconds);
-        Result = (stars, Math.Max(1, GameData.PlaySeconds), best);
+        Result = Progress.Record(room, stars, GameData.PlaySeconds, PlayOptions.RoomRelaxed);
         // After a win the map opens on the next room; the last room's own card is the one to come back to.
         GameData.MapCard = GameData.OnLastRoom ? room : room + 1;
         // The bursts go off one after another, and the pop-up comes in as the last sparks fall.
@@ -94,6 +93,8 @@ public partial class RoomScene
                     button.Sprite = hintsLeft[0];
                 if (imgHintsLeft != null)
                     imgHintsLeft.Enabled = false;
+                // With adverts off no video follows: the button says at once whether coins can buy one.
+                ShowHintButtonLook();
             }
             else
             {
@@ -111,7 +112,8 @@ public partial class RoomScene
             OpenHintOffer();
     }
 
-    private int VideoHintsLeft => Math.Max(0, GameData.VideoHints - videoBonusHints);
+    // With adverts off there is no video to earn a hint by.
+    private int VideoHintsLeft => AdsManager.VideosOffered ? Math.Max(0, GameData.VideoHints - videoBonusHints) : 0;
 
     private static bool CanBuyHint => Progress.Coins >= Progress.HintPrice;
 
@@ -121,24 +123,7 @@ public partial class RoomScene
         if (PopUpWatchVideoForHints == null)
             return;
         bPause = true;
-        var content = PopUpWatchVideoForHints.Child("AnimationHolder/Body/ContentHolder")!;
-        var coins = Progress.Coins;
-        var video = VideoHintsLeft > 0;
-        var buy = CanBuyHint;
-        var ask = video ? "Watch a short video for one more hint?" : "Your video hints are used up.";
-        var purse = buy
-            ? (video ? "Or buy one: " : "Buy one: ") + "you have " + coins.ToString(CultureInfo.InvariantCulture) + " coins."
-            : "A hint costs " + Progress.HintPrice + " coins; you have " + coins.ToString(CultureInfo.InvariantCulture) + ".";
-        if (content.Child("TextOffer")?.Get<Label>() is { } text)
-            text.Text = ask + "\n" + purse;
-        content.Child("ButtonWatch")?.SetActive(video);
-        if (content.Child("ButtonBuy") is { } buyButton)
-        {
-            buyButton.SetActive(buy);
-            // With no video to offer, buying takes the first place.
-            if (buyButton.Rect is { } rt)
-                rt.AnchoredPosition = new System.Numerics.Vector2(0, video ? -170 : -25);
-        }
+        RoomPopUps.FillHintOffer(PopUpWatchVideoForHints, VideoHintsLeft > 0, CanBuyHint, Progress.Coins);
         menuManager?.ShowPopUpMenu(PopUpWatchVideoForHints);
     }
 

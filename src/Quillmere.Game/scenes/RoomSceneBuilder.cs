@@ -168,6 +168,8 @@ public static class RoomSceneBuilder
         var badge = GameArt.Ui("Badge")!;
         room.hintsLeft = [GameArt.Ui("IconVideo")!, badge, badge, badge];
         room.imgHintsLeftOff = GameArt.Ui("IconLock")!;
+        // The purse beside the hints it buys; small enough to clear the task counter in a 16:10 window.
+        UiKit.CoinPurse(canvas, UiKit.TopRight, new Vector2(-611, -70), new Vector2(160, 84));
 
         room.SoundOn = GameArt.Ui("IconSoundOn")!;
         room.SoundOff = GameArt.Ui("IconSoundOff")!;

@@ -29,6 +29,11 @@ public class AdsManager : Behaviour
 
     public static AdsManager? Instance => LiveInstance.Of(ref _instance);
 
+    /// <summary>False with adverts switched off (<c>--ads never</c>): then no video is offered anywhere, rather than
+    /// an offer that can only end in "not available". With adverts on, a video not loaded yet is still offered,
+    /// and the player is told when there is none.</summary>
+    public static bool VideosOffered => GameOptions.AdsMode != "never";
+
     protected override void OnCreate()
     {
         Entity.Name = nameof(AdsManager);
@@ -96,6 +101,8 @@ public class AdsManager : Behaviour
     // ---- rewarded videos ----
     public bool isVideoAvaiable()
     {
+        if (!VideosOffered)
+            return false;
         if (_videoService != null && _videoService.IsReady(videoServicePlacementId))
             return true;
         return rewardedVideoAd?.IsLoaded ?? false;

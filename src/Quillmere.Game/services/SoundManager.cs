@@ -31,18 +31,18 @@ public partial class SoundManager : Behaviour
     protected override void OnStart()
     {
         Entity.MarkSurvivesLoads();
-        // A stored switch the game cannot use counts as missing: sound on, and saved so.
+        // Each stored switch silences only its own: "SoundOn" the effects, as the switches do during play, and
+        // "MusicOn" the music, off from the first note of the launch. A switch the game cannot use counts as
+        // missing: on, and "SoundOn" saved so.
         if (StoredSettings.ReadInt("SoundOn", StoredSettings.Switch) is { } stored)
         {
             soundOn = stored;
-            if (soundOn != 0)
-                UnmuteAllSounds();
-            else
-                MuteAllSounds();
+            UnmuteAllSounds();
+            if (soundOn == 0)
+                SetMute(true, effectsOnly: true);
         }
         else
             SetSound(true);
-        // Music switched off in the settings stays off from the first note of the next launch.
         musicOn = StoredSettings.ReadInt("MusicOn", 1, StoredSettings.Switch);
         ApplyVolumes();
         Scenes.Loaded += PlaySceneMusic;
@@ -241,7 +241,9 @@ public partial class SoundManager : Behaviour
             menuMusic!.Stop();
     }
 
-    /// <summary>The screens' sound buttons: saves the switch and mutes or restores every source at once.</summary>
+    /// <summary>The screens' sound buttons: saves the switch and silences or restores the effects at once, even one
+    /// playing. The music is left to its own switch, as the settings' sound switch leaves it, so the settings
+    /// never say Music On over silence.</summary>
     public void SetSound(bool bEnabled)
     {
         var store = Settings.Store;
@@ -253,7 +255,7 @@ public partial class SoundManager : Behaviour
         else
         {
             store.SetInt("SoundOn", 0);
-            MuteAllSounds();
+            SetMute(true, effectsOnly: true);
         }
         soundOn = store.GetInt("SoundOn");
     }

@@ -151,13 +151,13 @@ public class PauseAndOffersTests
         Assert.Equal("", p.Controller.menuWatchVideoName);
     }
 
-    // The offer came while the flag said a video was there; by the press there is none (no fill at all here).
+    // The offer came while the flag said a video was there; by the press there is none (adverts on, no fill at all).
     [Theory]
     [InlineData("its button")]
     [InlineData("the back key")]
     public void Watch_with_no_video_after_all_says_so_and_closing_that_ends_in_level_failed(string closedBy)
     {
-        using var p = new PlayRoom(1, ads: "never").Ready();
+        using var p = new PlayRoom(1, ads: "0").Ready();
         RunOutOfTime(p, videoReady: true);
         Assert.True(p.H.StepUntil(() => p.H.Logged("Menu opened") && Open(p, "PopUpWatchVideoForTime"), 2));
         p.H.StepSeconds(0.5f);
@@ -226,7 +226,8 @@ public class VideoHintTests
     [Fact]
     public void With_no_video_for_a_hint_the_message_closes_by_itself_after_two_and_a_half_seconds()
     {
-        using var p = new PlayRoom(1, ads: "never").Ready();
+        // Adverts on, none ever loaded: Watch is offered and answered with the message.
+        using var p = new PlayRoom(1, ads: "0").Ready();
         GameData.HintsLeft = 0;
         var time = GameData.TimeLeft;
 

@@ -34,6 +34,7 @@ public class SoundTests : IDisposable
         Assert.False(sounds.IsDestroyed);
     }
 
+    // The stored sound switch mutes the effects alone: the music keeps to its own switch.
     [Theory]
     [InlineData(null, 1, false, true)]
     [InlineData(0, 0, true, false)]
@@ -50,7 +51,9 @@ public class SoundTests : IDisposable
 
         Assert.Equal(after, _store.GetInt("SoundOn"));
         Assert.Equal(after, SoundManager.soundOn);
-        Assert.All(Sources(sounds), s => Assert.Equal(muted, s.Mute));
+        Assert.All(Sources(sounds).Except([sounds.menuMusic!, sounds.gameplayMusic!]), s => Assert.Equal(muted, s.Mute));
+        Assert.False(sounds.menuMusic!.Mute);
+        Assert.False(sounds.gameplayMusic!.Mute);
         Assert.True(sounds.menuMusic!.IsPlaying);
         Assert.False(sounds.gameplayMusic!.IsPlaying);
         sounds.Play_ButtonClick();
@@ -59,21 +62,56 @@ public class SoundTests : IDisposable
         Assert.Equal(effectsPlay, sounds.taskCompleted!.IsPlaying);
     }
 
+    // The speaker buttons are the effects switch, as the settings' sound switch is: the music plays on.
     [Fact]
-    public void The_sound_button_saves_the_switch_and_mutes_a_source_that_is_already_playing()
+    public void The_sound_button_saves_the_switch_and_mutes_an_effect_that_is_already_playing_but_not_the_music()
     {
         var sounds = Launch();
         var music = sounds.menuMusic!;
+        var effect = sounds.taskCompleted!;
+        sounds.Play_TaskCompleted();
         sounds.SetSound(false);
-        Assert.True(music.IsPlaying);
-        Assert.True(music.Mute);
+        Assert.True(effect.IsPlaying);
+        Assert.True(effect.Mute);
+        Assert.True(Heard(music));
         Assert.Equal((0, 0), (_store.GetInt("SoundOn"), SoundManager.soundOn));
         sounds.Play_Error();
         Assert.False(sounds.error!.IsPlaying);
 
         sounds.SetSound(true);
-        Assert.False(music.Mute);
+        Assert.False(effect.Mute);
         Assert.Equal((1, 1), (_store.GetInt("SoundOn"), SoundManager.soundOn));
+    }
+
+    /// <summary>What reaches the mixer from a source: playing, and at a volume above nothing (a muted source is
+    /// mixed at 0).</summary>
+    private static bool Heard(AudioSource s) => s.IsPlaying && !s.Mute && s.Volume > 0;
+
+    // A launch with the switches stored by an earlier one: each silences only its own, the same on the title and in
+    // a room, and the settings then show what is heard.
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(0, 1)]
+    [InlineData(1, 0)]
+    [InlineData(0, 0)]
+    public void At_relaunch_each_stored_switch_mutes_only_its_own_sounds(int soundOn, int musicOn)
+    {
+        _store.SetInt("SoundOn", soundOn);
+        _store.SetInt("MusicOn", musicOn);
+        var sounds = Launch();
+        Assert.True(_run.H.StepUntil(() => Scenes.CurrentName == "Home", 5));
+        _run.H.StepSeconds(0.5f);
+        Assert.Equal(musicOn == 1, Heard(sounds.menuMusic!));
+        sounds.Play_ButtonClick();
+        Assert.Equal(soundOn == 1, Heard(sounds.buttonClick!));
+
+        _run.H.Load("Room");
+        _run.H.StepSeconds(0.5f);
+        Assert.Equal(musicOn == 1, Heard(sounds.gameplayMusic!));
+        Assert.False(Heard(sounds.menuMusic!));
+        sounds.Play_TaskCompleted();
+        Assert.Equal(soundOn == 1, Heard(sounds.taskCompleted!));
+        Assert.Equal((soundOn, musicOn), (SoundManager.soundOn, SoundManager.musicOn));
     }
 
     [Theory]
