@@ -114,6 +114,9 @@ public sealed class JsonFileSettingsStore : InMemorySettingsStore, ISaveNotices
         {
             _onDisk = bytes;
             RemoveLeftoverTemporaries();
+            // A copy missing or behind (a write killed between the two files) is brought up to the file.
+            if (lastGood == null || lastGood.Count != Values.Count || Values.Any(kv => !lastGood.TryGetValue(kv.Key, out var g) || !g.Equals(kv.Value)))
+                WriteLastGood(bytes);
             return;
         }
         var filled = lastGood != null && Fill(lastGood) > 0;
@@ -129,7 +132,7 @@ public sealed class JsonFileSettingsStore : InMemorySettingsStore, ISaveNotices
         {
             if (!Path.Exists(LastGoodPath))
                 return null;
-            var file = SettingsFile.Read(DataFile.Read(LastGoodPath, MaxBytes), MaxBytes);
+            var file = SettingsFile.Read(DataFile.Read(LastGoodPath, MaxBytes, followLinks: false), MaxBytes);
             if (file.Damaged)
                 Log.Warning($"The last good copy of the settings {LastGoodPath} is damaged too ({string.Join("; ", file.Bad)}); what it still holds is used.");
             return file.Values;
@@ -254,6 +257,11 @@ public sealed class JsonFileSettingsStore : InMemorySettingsStore, ISaveNotices
             _toldCannotSave = true;
             return;
         }
+        WriteLastGood(bytes);
+    }
+
+    private void WriteLastGood(byte[] bytes)
+    {
         try
         {
             DataFile.Write(LastGoodPath, fs => fs.Write(bytes));

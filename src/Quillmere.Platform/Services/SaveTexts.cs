@@ -29,7 +29,7 @@ public static class SaveTexts
         $"another copy of the game took the data folder {folder} after it was removed";
 
     /// <summary>Why a write failed, in words (the system's own words last, for the one case it has no name for).</summary>
-    public static string WhyNotWritten(Exception ex, string folder) => ex switch
+    public static string WhyNotWritten(Exception ex, string folder) => !Directory.Exists(folder) ? $"its data folder {folder} is gone and cannot be made again" : ex switch
     {
         UnauthorizedAccessException => $"the game may not write to its data folder {folder}",
         DirectoryNotFoundException or FileNotFoundException => $"its data folder {folder} is gone and cannot be made again",
