@@ -55,8 +55,10 @@ public sealed class SaveNoticeTests : IDisposable
         Assert.NotEqual("Canvas/ButtonPlay", run.H.ClickTargetAt(Harness.CentreOf(run.H.Get("Canvas/ButtonPlay")))?.Path);
 
         run.H.Tap(Ok);
-        run.H.Step(2);
+        run.H.StepSeconds(1);
         Assert.Null(run.H.Find(Message));
+        // The press was the panel's alone: Play beneath it did not hear it.
+        Assert.Equal("Home", Scenes.CurrentName);
         run.H.Tap("Canvas/ButtonPlay");
         Assert.True(run.H.StepUntil(() => Scenes.CurrentName == "Map", 3));
         run.H.StepSeconds(0.5f);
