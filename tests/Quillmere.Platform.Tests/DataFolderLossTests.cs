@@ -61,6 +61,53 @@ public sealed class DataFolderLossTests : IDisposable
     }
 
     [Fact]
+    public void A_full_disk_is_said_once_in_words_and_the_file_on_it_is_kept()
+    {
+        // A small disk of its own (root only: elsewhere there is nothing to fill safely).
+        if (!OperatingSystem.IsLinux() || !Tool("mount", "-t", "tmpfs", "-o", "size=64k", "tmpfs", Data))
+            return;
+        try
+        {
+            File.WriteAllText(FilePath, "{\"Coins\": 77}");
+            using var h = new Harness();
+            var s = new JsonFileSettingsStore(FilePath);
+            using (var fill = File.Create(Path.Combine(Data, "fill")))
+            {
+                var block = new byte[4096];
+                try
+                {
+                    while (true)
+                        fill.Write(block);
+                }
+                catch (IOException)
+                {
+                    // Full.
+                }
+            }
+            for (var i = 1; i <= 5; i++)
+                s.SetString("VremeQuit", new string('x', 2000 + i));
+            var notice = Assert.Single(Notices(s));
+            Assert.Equal($"Progress can't be saved: the disk that holds {Data} is full. The game plays on and keeps what you do until you quit.", notice);
+            Assert.Equal("{\"Coins\": 77}", File.ReadAllText(FilePath));
+            Assert.Equal(2005, s.GetString("VremeQuit").Length);
+        }
+        finally
+        {
+            Tool("umount", Data);
+        }
+    }
+
+    private static bool Tool(string name, params string[] args)
+    {
+        var psi = new System.Diagnostics.ProcessStartInfo(name) { UseShellExecute = false, RedirectStandardError = true };
+        foreach (var a in args)
+            psi.ArgumentList.Add(a);
+        using var p = System.Diagnostics.Process.Start(psi)!;
+        p.WaitForExit();
+        return p.ExitCode == 0;
+    }
+
+    [Fact]
     public void A_folder_removed_while_the_game_runs_gets_the_progress_back_at_the_next_save()
     {
         File.WriteAllText(FilePath, "{\"Coins\": 77, \"LastLevel\": 6}");

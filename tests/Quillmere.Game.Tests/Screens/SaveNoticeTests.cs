@@ -110,7 +110,14 @@ public sealed class SaveNoticeTests : IDisposable
         run.H.Back();
         run.H.StepSeconds(0.6f);
         Assert.Equal("Progress can't be saved: a test says so.", Shown(run));
-        run.H.Tap(Ok);
+        // The keys reach its OK, and only that.
+        run.H.Key(NavKey.Down);
+        run.H.Key(NavKey.Right);
+        Assert.Equal("SaveNoticeCanvas/SaveNotice/Body/ButtonOK", Entity.Find("FocusCanvas")!.Get<FocusNavigator>()!.Focused?.Path);
+        run.H.Key(NavKey.Press);
+        run.H.Step(2);
+        Assert.Null(run.H.Find(Message));
+        Assert.Equal("Home", Scenes.CurrentName);
 
         GameData.CurrentLevel = 1;
         Quillmere.Game.Room.RoomScene.selectedRoom = 1;
