@@ -27,7 +27,9 @@ public class SaveNotice : Behaviour
     {
         if (_waiting == null && !(Settings.Store is ISaveNotices notices && notices.TryTakeNotice(out _waiting)))
             return;
-        var now = CanShow();
+        // It waits for a quiet moment to come in; once in, only leaving the menu screens puts it away (a pop-up
+        // or the daily reward arriving beneath it waits for its OK).
+        var now = _shown ? Scenes.CurrentName is "Home" or "Map" : CanShow();
         if (now == _shown)
             return;
         _shown = now;

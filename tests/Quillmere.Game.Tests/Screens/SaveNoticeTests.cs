@@ -131,6 +131,34 @@ public sealed class SaveNoticeTests : IDisposable
         Assert.Equal("Progress can't be saved: said in a room.", Shown(run));
     }
 
+    [Fact]
+    public void It_waits_for_the_daily_reward_and_once_in_stays_until_its_OK()
+    {
+        var store = new NoticeStore();
+        store.SetString("VremeQuit", new DateTime(2027, 1, 3, 20, 0, 0).ToString("s", System.Globalization.CultureInfo.InvariantCulture));
+        store.Say("Progress can't be saved: a test says so.");
+        using var run = new GameRun(store, now: new DateTime(2027, 1, 4, 9, 0, 0));
+        ScreenRun.Into(run, "Home");
+        run.H.StepSeconds(1);
+        Assert.NotNull(run.H.Find("DailyReward/AnimationHolder"));
+        Assert.Null(run.H.Find(Message));
+
+        run.H.Tap("DailyReward/AnimationHolder/Body/ButtonCollect");
+        Assert.True(run.H.StepUntil(() => run.H.Find(Message) != null, 10), "the notice never came after the reward");
+        Assert.Null(run.H.Find("DailyReward/AnimationHolder"));
+        Assert.Equal("Progress can't be saved: a test says so.", Shown(run));
+
+        // Something arriving beneath it does not put it away: it waits for its OK.
+        run.H.Get("DailyReward").Get<Animator>()!.Play("DailyRewardArrival");
+        run.H.StepSeconds(1);
+        Assert.Equal("Progress can't be saved: a test says so.", Shown(run));
+        Assert.Equal(Ok, run.H.ClickTargetAt(Harness.CentreOf(run.H.Get(Ok)))?.Path);
+        Assert.Single(run.H.LogLines, l => l.Text.StartsWith("Save notice shown", StringComparison.Ordinal));
+        run.H.Tap(Ok);
+        run.H.Step(2);
+        Assert.Null(run.H.Find(Message));
+    }
+
     [Theory]
     [InlineData("Progress can't be saved: the disk that holds /home/player/.local/share/quillmere is full.", 30)]
     [InlineData("kept as /a/very/long/folder/name/that/goes/on/and/on/and/on/settings.json.damaged-20270104", 20)]
