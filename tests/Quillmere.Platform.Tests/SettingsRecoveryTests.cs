@@ -106,6 +106,33 @@ public sealed class SettingsRecoveryTests : IDisposable
         Assert.Equal(PlantedFile.Kept, File.ReadAllText(outside));
     }
 
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("pipe")]
+    [InlineData("link to /dev/zero")]
+    public void Whatever_stands_at_the_last_good_copy_s_name_the_settings_are_saved_without_waiting(string what)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        File.WriteAllBytes(FilePath, Written(Progress));
+        PlantedFile.Plant(LastGood, what, Path.Combine(_dir, "outside"));
+        using var h = new Harness();
+        JsonFileSettingsStore? s = null;
+        var saving = new Thread(() =>
+        {
+            s = new JsonFileSettingsStore(FilePath);
+            for (var i = 1; i <= 3; i++)
+                s.SetInt("Coins", 77 + i);
+        })
+        { IsBackground = true };
+        saving.Start();
+        Assert.True(saving.Join(TimeSpan.FromSeconds(30)), "it waited on what stood at the last good copy's name");
+        // A folder cannot be replaced: said once in the log, not at every save.
+        Assert.True(h.LogLines.Count(l => l.Text.Contains("could not be written to " + LastGood, StringComparison.Ordinal)) <= 1);
+        Assert.Equal(80, new JsonFileSettingsStore(FilePath).GetInt("Coins"));
+        Assert.False(s!.TryTakeNotice(out _));
+    }
+
     [Fact]
     public void A_missing_file_is_taken_from_the_last_good_copy_and_said()
     {

@@ -23,6 +23,7 @@ public sealed class JsonFileSettingsStore : InMemorySettingsStore, ISaveNotices
     private readonly Queue<string> _notices = new();
     private bool _writeFailing;
     private bool _toldCannotSave;
+    private bool _lastGoodFailing;
     // The file's bytes as this store last read or wrote them; null while it expects no file there.
     private byte[]? _onDisk;
 
@@ -265,11 +266,14 @@ public sealed class JsonFileSettingsStore : InMemorySettingsStore, ISaveNotices
         try
         {
             DataFile.Write(LastGoodPath, fs => fs.Write(bytes));
+            _lastGoodFailing = false;
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            // The settings themselves are saved; only the spare is behind.
-            Log.Warning($"The last good copy of the settings could not be written to {LastGoodPath}: {DataFile.Why(ex)}.");
+            // The settings themselves are saved; only the spare is behind. Said once, not at every save.
+            if (!_lastGoodFailing)
+                Log.Warning($"The last good copy of the settings could not be written to {LastGoodPath}: {DataFile.Why(ex)}.");
+            _lastGoodFailing = true;
         }
     }
 
