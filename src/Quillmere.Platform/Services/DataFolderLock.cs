@@ -158,7 +158,10 @@ public sealed class DataFolderLock : IDisposable
                 return null;
             try
             {
-                Directory.CreateDirectory(_folder);
+                // The data folder is made again, but not the folders above it: with those gone too, something
+                // larger happened (a disk taken away) and a save will say so.
+                if (!Directory.Exists(_folder) && Directory.Exists(Path.GetDirectoryName(Path.GetFullPath(_folder))))
+                    Directory.CreateDirectory(_folder);
                 var again = Open(path, FileAccess.ReadWrite);
                 held.Dispose();
                 _file = again;
