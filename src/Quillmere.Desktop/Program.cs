@@ -69,7 +69,7 @@ public static class Program
             return 4;
         }
         // Everything else before the first frame is made on its own thread while this one opens the window.
-        var prepared = Task.Factory.StartNew(() => Prepare(cmd, dataDir, folderLock.Warning), TaskCreationOptions.LongRunning);
+        var prepared = Task.Factory.StartNew(() => Prepare(cmd, dataDir, folderLock), TaskCreationOptions.LongRunning);
         GameOptions.StartScene = cmd.Scene;
         GameOptions.Room = cmd.Room;
         GameOptions.AdsMode = cmd.Ads;
@@ -160,7 +160,7 @@ public static class Program
     private readonly record struct Prepared(AssetCheck.Running Check, WindowStart? Window, Task<JsonFileSettingsStore> Settings, Task Setup);
 
     // The part of start-up that needs no window, on a thread of its own beside the one opening it.
-    private static Prepared Prepare(CommandLine cmd, string dataDir, string? lockWarning)
+    private static Prepared Prepare(CommandLine cmd, string dataDir, DataFolderLock folderLock)
     {
         // The runtime remembers which methods start-up compiles and compiles them on spare cores next time. It
         // opens its file by name, following whatever stands there, so that is made a plain file of ours first.
@@ -170,15 +170,16 @@ public static class Program
             System.Runtime.ProfileOptimization.StartProfile(JitProfile);
         }
         Log.OpenFile(Path.Combine(dataDir, "quillmere.log"));
-        if (lockWarning != null)
-            Log.Warning(lockWarning);
+        if (folderLock.Warning != null)
+            Log.Warning(folderLock.Warning);
         // Before any native library sees a file, and the same with or without a window; it runs while the
         // window opens, which widens it once it stands and waits only for the fonts and icons it reads itself.
         var check = AssetCheck.Start(Assets.Root, Path.Combine(dataDir, "assets-checked.txt"));
         // The font, the icons, the sound device, the remembered place: on workers, so the window is the wait.
         var window = cmd.Headless ? null : WindowStart.Begin(check, new WindowMemory(Path.Combine(dataDir, "window.json")));
-        // Read (and a damaged file set aside) while the window opens; the engine is the first to need it.
-        var settings = Task.Run(() => new JsonFileSettingsStore(Path.Combine(dataDir, "settings.json")));
+        // Read (and a damaged file set aside) while the window opens; the engine is the first to need it. Each
+        // write first asks whether this copy still holds the folder.
+        var settings = Task.Run(() => new JsonFileSettingsStore(Path.Combine(dataDir, "settings.json"), folderGuard: folderLock.WhyNotHeld));
         // The art tables (managed code reading only picture headers) are read while the window opens too.
         var setup = Task.Run(GameSetup.Register);
         return new Prepared(check, window, settings, setup);

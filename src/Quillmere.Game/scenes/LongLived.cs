@@ -6,7 +6,7 @@ using Quillmere.Platform;
 
 namespace Quillmere.Game.SceneBuilders;
 
-/// <summary>The objects that live for the whole run (sound, adverts, back key, focus, leave time, global variables), created by
+/// <summary>The objects that live for the whole run (sound, adverts, back key, focus, leave time, the save notice, global variables), created by
 /// the loader scene. None of them guards against a second copy (a second ad front would start the advert
 /// services again), so each is made only when the run has none yet, however often the loader is entered.</summary>
 public static class LongLived
@@ -37,6 +37,8 @@ public static class LongLived
             leave.MarkSurvivesLoads();
             leave.Add<LeaveTime>();
         }
+        if (!Exists<SaveNotice>())
+            SaveNoticePopUp.Create();
         if (!Exists<GlobalVariables>())
             new Entity("GlobalVariables").Add<GlobalVariables>();
         if (!string.IsNullOrWhiteSpace(GameOptions.SayWhere) && !Exists<PlaceTeller>())
