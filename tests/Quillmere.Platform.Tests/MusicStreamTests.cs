@@ -35,6 +35,9 @@ public sealed class MusicStreamTests : IDisposable
     {
         var clip = AudioClip.FromOgg(name, $"audio/{name}.ogg");
         Assert.True(clip.Length >= 120, $"{name} lasts {clip.Length:0.0} s");
+        // The mixer, which the window's backend asks once the file is loaded, says the same length.
+        var m = new SampleMixer();
+        Assert.Equal(clip.Length, m.Seconds(m.AddStream(File.ReadAllBytes(Real(name)), name)), 0.01f);
         var s = DecodeWhole(name);
         var steps = new float[s.Length - 1];
         for (var i = 0; i < steps.Length; i++)

@@ -89,8 +89,9 @@ public sealed class SampleMixer
     {
         lock (_lock)
         {
+            // A clip at half the stream's rate takes twice its frames in stream samples.
             var c = _clips[clip - 1];
-            return (float)(c.Frames * c.Step / Rate);
+            return (float)(c.Frames / c.Step / Rate);
         }
     }
 
