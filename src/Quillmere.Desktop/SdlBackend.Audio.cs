@@ -77,24 +77,7 @@ public sealed unsafe partial class SdlBackend
     public int LoadSound(string file, out float seconds)
     {
         seconds = 0;
-        if (_mixer is not { } mixer)
-            return 0;
-        var full = Assets.Locate(file);
-        float[] samples;
-        int rate;
-        try
-        {
-            (samples, rate) = SampleMixer.ReadWav(File.ReadAllBytes(full));
-        }
-        catch (InvalidDataException ex)
-        {
-            throw new MissingAssetException(file, "damaged: " + ex.Message);
-        }
-        // Long clips are music: they loop in place and hold still while the game is in the background.
-        var music = samples.Length > rate * 4;
-        var sound = mixer.Add(samples, rate, music);
-        seconds = mixer.Seconds(sound);
-        return sound;
+        return _mixer?.Load(file, out seconds) ?? 0;
     }
 
     public int PlaySound(int sound, float volume, bool loop) => _mixer?.Play(sound, volume, loop) ?? 0;
@@ -107,8 +90,6 @@ public sealed unsafe partial class SdlBackend
 
     public void PauseAudio(bool paused) => _mixer?.PauseMusic(paused);
 
-    // The device pulls what it needs on its own thread; nothing to do once a frame.
-    public void UpdateAudio()
-    {
-    }
+    // The device pulls what it needs on its own thread; the music is decoded ahead of it here.
+    public void UpdateAudio() => _mixer?.DecodeAhead();
 }

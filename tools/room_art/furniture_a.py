@@ -312,8 +312,11 @@ def finish(room, tutorial):
 
     anchors = {k: room.anchors[k] for k in sorted(room.anchors, key=lambda a: (a[0], int(a[1:])))}
     layout = {"room": n, "background": f"art/rooms/Room{n}.png", "pictureShiftY": room.shift,
-              "pictureSize": Room.picture_size(), "anchors": anchors, "bin": room.bin, "toolSlots": TOOL_SLOTS, "topLeftBorder": TOP_LEFT_BORDER,
-              "tutorial": tutorial}
+              "pictureSize": Room.picture_size(), "anchors": anchors, "bin": room.bin, "toolSlots": TOOL_SLOTS, "topLeftBorder": TOP_LEFT_BORDER}
+    for section in ("surfaces", "openings", "covers"):
+        if getattr(room, section):
+            layout[section] = getattr(room, section)
+    layout["tutorial"] = tutorial
     with open(json_path, "w") as f:
         f.write(_dump(layout))
 
@@ -331,11 +334,11 @@ def _dump(layout):
     items = list(layout.items())
     for i, (k, v) in enumerate(items):
         comma = "," if i < len(items) - 1 else ""
-        if k == "anchors":
-            lines.append('  "anchors": {')
+        if k in ("anchors", "surfaces", "openings", "covers"):
+            lines.append(f'  "{k}": {{')
             names = list(v)
             for j, a in enumerate(names):
-                lines.append(f'    "{a}": {json.dumps(v[a])}' + ("," if j < len(names) - 1 else ""))
+                lines.append(f'    {json.dumps(a)}: {json.dumps(v[a])}' + ("," if j < len(names) - 1 else ""))
             lines.append("  }" + comma)
         else:
             lines.append(f'  "{k}": {json.dumps(v)}{comma}')

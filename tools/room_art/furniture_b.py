@@ -430,8 +430,11 @@ def finish(r, tutorial):
     for i, (k, (x, y)) in enumerate(items):
         lines.append(f'    "{k}": [{x}, {y}]' + ("," if i < len(items) - 1 else ""))
     lines += ['  },', f'  "bin": {json.dumps(r.bin)},', f'  "toolSlots": {json.dumps(layout["toolSlots"])},',
-              f'  "topLeftBorder": {json.dumps(layout["topLeftBorder"])},',
+              f'  "topLeftBorder": {json.dumps(layout["topLeftBorder"])},'] + r.boxes_json() + [
               f'  "tutorial": {json.dumps(tutorial)}', '}']
+    for section in ("surfaces", "openings", "covers"):
+        if getattr(r, section):
+            layout[section] = getattr(r, section)
     out.write_text("\n".join(lines) + "\n", encoding="utf-8")
     assert json.loads(out.read_text(encoding="utf-8")) == layout
     close = crowding(r, records)

@@ -67,6 +67,32 @@ def across(origin, step, edge=EDGE):
         yield x
         x += step
 
+def scatter(names, regions, avoid, spacing, seed):
+    """Floor places for the named things, strewn as a room is left: anywhere in the regions (boxes x0, y0,
+    x1, y1 of the things' centres), at every depth, each at least `spacing` from the others and from the
+    `avoid` points (dirt, the bin). A fixed seed, so the room is the same each time it is drawn."""
+    import random
+    weights = [(x1 - x0) * (y1 - y0) for x0, y0, x1, y1 in regions]
+    # Strewn one by one; a throw that leaves no room for the last few starts again, from the next seed.
+    for attempt in range(500):
+        rng = random.Random(seed * 1000 + attempt)
+        taken = [tuple(p) for p in avoid]
+        places = {}
+        for name in names:
+            for _ in range(400):
+                x0, y0, x1, y1 = rng.choices(regions, weights)[0]
+                p = (round(rng.uniform(x0, x1)), round(rng.uniform(y0, y1)))
+                if all(math.dist(p, q) >= spacing for q in taken):
+                    break
+            else:
+                break
+            taken.append(p)
+            places[name] = p
+        if len(places) == len(names):
+            return places
+    raise AssertionError(f"no room on the floor for {len(names)} things {spacing} apart")
+
+
 _NUM = re.compile(r"-?\d+(?:\.\d+)?")
 
 
@@ -85,6 +111,11 @@ class Room:
         self.anchors = {}
         self.containers = {}
         self.bin = None
+        # Written into the layout for the content tests: where a thing may rest (the bottom of its picture),
+        # where what goes into a container is put, and what a door or lid must hide once shut.
+        self.surfaces = {}
+        self.openings = {}
+        self.covers = {}
 
     # Coordinates.
     def sx(self, x):
@@ -168,6 +199,34 @@ class Room:
     def anchor(self, name, x, y):
         assert name not in self.anchors, name
         self.anchors[name] = [round(x), round(y)]
+
+    def surface(self, name, x0, y0, x1, y1):
+        """A band a thing's bottom may rest in: a floor, a table top, a shelf, a bed, a post to hang on."""
+        assert name not in self.surfaces, name
+        self.surfaces[name] = [round(x0), round(y0), round(x1), round(y1)]
+
+    def opening(self, holder, x0, y0, x1, y1):
+        """Where what the catalogue puts into this container must sit: inside its drawn opening."""
+        self.openings[holder] = [round(x0), round(y0), round(x1), round(y1)]
+
+    def cover(self, key, x0, y0, x1, y1):
+        """The part of the room picture a door or lid must hide once it is shut."""
+        self.covers[key] = [round(x0), round(y0), round(x1), round(y1)]
+
+    def boxes_json(self):
+        """The layout file's lines for the three kinds of box, one box a line."""
+        import json
+        lines = []
+        for section in ("surfaces", "openings", "covers"):
+            boxes = getattr(self, section)
+            if not boxes:
+                continue
+            lines.append(f'  "{section}": {{')
+            names = list(boxes)
+            for i, name in enumerate(names):
+                lines.append(f'    {json.dumps(name)}: {json.dumps(boxes[name])}' + ("," if i < len(names) - 1 else ""))
+            lines.append("  },")
+        return lines
 
     def container(self, name, x, y):
         self.containers[name] = [round(x), round(y)]

@@ -163,4 +163,7 @@ public static class GameArt
     public static Sprite? Ui(string name) => Assets.TryLoadSprite("UI/" + name);
 
     public static AudioClip Sound(string name) => AudioClip.FromWav(name, $"audio/{name}.wav");
+
+    /// <summary>A music loop: Ogg Vorbis, streamed as it plays.</summary>
+    public static AudioClip Music(string name) => AudioClip.FromOgg(name, $"audio/{name}.ogg");
 }

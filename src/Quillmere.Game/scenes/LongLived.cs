@@ -68,28 +68,32 @@ public static class LongLived
     {
         var root = new Entity("SoundManager");
         root.MarkSurvivesLoads();
-        AudioSource Source(string name, string clip, bool loop = false)
+        AudioSource Source(string name, AudioClip clip, bool loop = false)
         {
             var s = new Entity(name, root).Add<AudioSource>();
-            s.Clip = GameArt.Sound(clip);
+            s.Clip = clip;
             s.Loop = loop;
             return s;
         }
-        var buttonClick = Source("ButtonClick", "button_click");
-        var menuMusic = Source("MenuMusic", "menu_music", loop: true);
-        var gameplayMusic = Source("GameplayMusic", "gameplay_music", loop: true);
-        var toolClick = Source("ToolClick", "tool_click");
-        var taskCompleted = Source("TaskCompleted", "task_completed");
-        var error = Source("Error", "error");
-        var timeCountdown = Source("TimeCountdown", "time_countdown");
-        var popup = Source("PopUp", "popup");
-        var refuse = Source("Refuse", "refuse");
-        var cheer = Source("Cheer", "cheer");
+        var firstRoomsMusic = GameArt.Music("rooms_music_a");
+        var laterRoomsMusic = GameArt.Music("rooms_music_b");
+        var buttonClick = Source("ButtonClick", GameArt.Sound("button_click"));
+        var menuMusic = Source("MenuMusic", GameArt.Music("menu_music"), loop: true);
+        var gameplayMusic = Source("GameplayMusic", firstRoomsMusic, loop: true);
+        var toolClick = Source("ToolClick", GameArt.Sound("tool_click"));
+        var taskCompleted = Source("TaskCompleted", GameArt.Sound("task_completed"));
+        var error = Source("Error", GameArt.Sound("error"));
+        var timeCountdown = Source("TimeCountdown", GameArt.Sound("time_countdown"));
+        var popup = Source("PopUp", GameArt.Sound("popup"));
+        var refuse = Source("Refuse", GameArt.Sound("refuse"));
+        var cheer = Source("Cheer", GameArt.Sound("cheer"));
         root.Add<SoundManager>(m =>
         {
             m.buttonClick = buttonClick;
             m.menuMusic = menuMusic;
             m.gameplayMusic = gameplayMusic;
+            m.firstRoomsMusic = firstRoomsMusic;
+            m.laterRoomsMusic = laterRoomsMusic;
             m.toolClick = toolClick;
             m.taskCompleted = taskCompleted;
             m.error = error;

@@ -26,6 +26,11 @@ public partial class SoundManager : Behaviour
     public AudioSource? refuse;
     public AudioSource? cheer;
 
+    /// <summary>The rooms' two tunes: one for rooms 1-4, another from <see cref="LaterRoomsFrom"/> on.</summary>
+    public AudioClip? firstRoomsMusic;
+    public AudioClip? laterRoomsMusic;
+    public const int LaterRoomsFrom = 5;
+
     public static SoundManager? Instance => LiveInstance.Of(ref _instance);
 
     protected override void OnStart()
@@ -198,11 +203,22 @@ public partial class SoundManager : Behaviour
             return;
         // Back in a room while the music is still fading out: it plays on at full volume instead of stopping.
         CancelFade();
+        PickRoomMusic();
         if (!gameplayMusic!.IsPlaying)
         {
             gameplayMusic.Volume = MusicVolume;
             gameplayMusic.Play();
         }
+    }
+
+    // A room of the other half stops the tune still playing from the last room.
+    private void PickRoomMusic()
+    {
+        var clip = GameData.CurrentLevel >= LaterRoomsFrom ? laterRoomsMusic : firstRoomsMusic;
+        if (clip == null || clip == gameplayMusic!.Clip)
+            return;
+        gameplayMusic.Stop();
+        gameplayMusic.Clip = clip;
     }
 
     public void Stop_GameplayMusic()

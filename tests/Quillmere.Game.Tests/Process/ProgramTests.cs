@@ -271,6 +271,8 @@ public sealed class ProgramTests : IDisposable
     [InlineData("fonts/Comfortaa-Bold.ttf", "truncate")]
     [InlineData("fonts/Comfortaa-Bold.ttf", "random")]
     [InlineData("audio/tool_click.wav", "negative-chunk")]
+    [InlineData("audio/rooms_music_b.ogg", "truncate")]
+    [InlineData("audio/menu_music.ogg", "junk-body")]
     public void A_damaged_or_missing_asset_file_is_named_and_exits_3(string damaged, string how)
     {
         var assets = Path.Combine(_dir, "assets");
@@ -312,20 +314,25 @@ public sealed class ProgramTests : IDisposable
         Assert.DoesNotContain("   at ", err);
     }
 
-    [Fact]
-    public void A_start_remembers_what_it_checked_and_the_next_start_still_names_a_file_damaged_since()
+    [Theory]
+    [InlineData("art/rooms/Room3.png", false)]
+    // Damaged in place with its time kept: the record lets it through, the music's own page check names it.
+    [InlineData("audio/rooms_music_a.ogg", true)]
+    public void A_start_remembers_what_it_checked_and_the_next_start_still_names_a_file_damaged_since(string damaged, bool keepTime)
     {
         var assets = Path.Combine(_dir, "assets");
-        const string damaged = "art/rooms/Room3.png";
         LinkTree(Assets.Root, assets, damaged);
         string[] args = ["--headless", "--frames", "5", "--data-dir", Path.Combine(_dir, "data")];
         var (code, _, err) = Run(args, assets);
         Assert.True(code == 0, $"exit {code}: {err}");
         Assert.True(File.Exists(Path.Combine(_dir, "data", "assets-checked.txt")));
         var file = Path.Combine(assets, damaged);
+        var written = File.GetLastWriteTimeUtc(file);
         var bytes = File.ReadAllBytes(file);
         new Random(16).NextBytes(bytes.AsSpan(bytes.Length / 2));
         File.WriteAllBytes(file, bytes);
+        if (keepTime)
+            File.SetLastWriteTimeUtc(file, written);
         (code, _, err) = Run(args, assets);
         Assert.True(code == 3, $"exit {code}: {err}");
         Assert.Contains(damaged, err);

@@ -34,6 +34,25 @@ public class SoundTests : IDisposable
         Assert.False(sounds.IsDestroyed);
     }
 
+    [Fact]
+    public void Rooms_1_to_4_have_one_long_tune_rooms_5_to_8_another_and_the_way_between_them_switches()
+    {
+        var sounds = Launch();
+        var music = sounds.gameplayMusic!;
+        var heard = new List<string>();
+        foreach (var room in new[] { 1, 4, 5, 8, 2 })
+        {
+            Quillmere.Game.Room.RoomScene.selectedRoom = room;
+            _run.H.Load("Room");
+            Assert.True(music.IsPlaying, $"room {room} plays the game music");
+            Assert.True(music.Clip!.Length >= 120, $"room {room}'s tune lasts {music.Clip.Length:0} s");
+            heard.Add(music.Clip.File);
+        }
+        Assert.Equal(["audio/rooms_music_a.ogg", "audio/rooms_music_a.ogg", "audio/rooms_music_b.ogg",
+            "audio/rooms_music_b.ogg", "audio/rooms_music_a.ogg"], heard);
+        Assert.True(sounds.menuMusic!.Clip!.Length >= 120);
+    }
+
     // The stored sound switch mutes the effects alone: the music keeps to its own switch.
     [Theory]
     [InlineData(null, 1, false, true)]
