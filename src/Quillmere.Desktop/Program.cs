@@ -152,22 +152,22 @@ public static class Program
         }
     }
 
-    private const string JitProfile = "startup.jitprofile";
-
-    // A few tens of kilobytes in practice.
-    private const int MaxJitProfileBytes = 4 << 20;
+    // Earlier versions kept the runtime's start-up profile here. Precompiled code left it a few milliseconds to
+    // save, and the runtime opens that file by name, following whatever stands there; what is left of it goes.
+    private const string OldJitProfile = "startup.jitprofile";
 
     private readonly record struct Prepared(AssetCheck.Running Check, WindowStart? Window, Task<JsonFileSettingsStore> Settings, Task Setup);
 
     // The part of start-up that needs no window, on a thread of its own beside the one opening it.
     private static Prepared Prepare(CommandLine cmd, string dataDir, string? lockWarning)
     {
-        // The runtime remembers which methods start-up compiles and compiles them on spare cores next time. It
-        // opens its file by name, following whatever stands there, so that is made a plain file of ours first.
-        if (DataFile.MakePlain(Path.Combine(dataDir, JitProfile), MaxJitProfileBytes))
+        try
         {
-            System.Runtime.ProfileOptimization.SetProfileRoot(dataDir);
-            System.Runtime.ProfileOptimization.StartProfile(JitProfile);
+            File.Delete(Path.Combine(dataDir, OldJitProfile));
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            // A folder or a locked file at that name harms nothing: nothing opens it now.
         }
         Log.OpenFile(Path.Combine(dataDir, "quillmere.log"));
         if (lockWarning != null)

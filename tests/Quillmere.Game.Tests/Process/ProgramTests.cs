@@ -82,6 +82,39 @@ public sealed class ProgramTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_link_planted_at_the_old_start_up_profile_while_the_game_runs_is_not_written_through_at_quit()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        var psi = Program(["--headless", "--data-dir", _dir]);
+        psi.RedirectStandardOutput = false;
+        psi.RedirectStandardError = false;
+        using var p = System.Diagnostics.Process.Start(psi)!;
+        var outside = Path.Combine(Path.GetTempPath(), "quillmere-outside-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            var log = Path.Combine(_dir, "quillmere.log");
+            Assert.True(SpinWait.SpinUntil(() => p.HasExited || (File.Exists(log) && File.ReadAllText(log).Contains("Scene loaded: Home", StringComparison.Ordinal)), 60_000),
+                "the title never showed");
+            File.WriteAllText(outside, Quillmere.Platform.Tests.PlantedFile.Kept);
+            var profile = Path.Combine(_dir, "startup.jitprofile");
+            File.Delete(profile);
+            File.CreateSymbolicLink(profile, outside);
+            using (var kill = System.Diagnostics.Process.Start("kill", ["-TERM", p.Id.ToString(CultureInfo.InvariantCulture)]))
+                kill.WaitForExit();
+            Assert.True(p.WaitForExit(60_000), "the program did not end");
+            Assert.Equal(0, p.ExitCode);
+            Assert.Equal(Quillmere.Platform.Tests.PlantedFile.Kept, File.ReadAllText(outside));
+        }
+        finally
+        {
+            if (!p.HasExited)
+                p.Kill();
+            File.Delete(outside);
+        }
+    }
+
     [Theory]
     [InlineData("--bogus")]
     [InlineData("--room", "9")]
