@@ -37,6 +37,7 @@ public sealed unsafe partial class SdlBackend : IBackend, IDisposable
     public SdlBackend(int width, int height, bool fullscreen, Task<WindowStart> starting, bool windowGiven = false)
     {
         CHeap.KeepBigBlocksApart();
+        NativeEnvironment();
         SDL_SetAppMetadata("Quillmere", null, DesktopEntry.AppId);
         // An X desktop with no Wayland compositor: going straight to X spares the Wayland library's complaint that
         // it has none. A player's own SDL_VIDEO_DRIVER still wins.
@@ -104,6 +105,17 @@ public sealed unsafe partial class SdlBackend : IBackend, IDisposable
         _mixer = new SampleMixer();
         Device.Opener = OpenWithSdl;
         ReadSize();
+    }
+
+    // Native libraries read the C environment, which .NET's own does not change, so these are set there, before SDL
+    // starts anything that reads them; a value the player set wins.
+    private static void NativeEnvironment()
+    {
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD())
+            return;
+        // Where PipeWire's library is installed but no server runs, it prints its missing configuration on stderr
+        // while SDL looks for a sound driver; SDL says in one line what it found.
+        SDL_setenv_unsafe("PIPEWIRE_DEBUG", "0", 0);
     }
 
     private static string WhyNoVideo(string? sdl)
@@ -278,8 +290,11 @@ public sealed unsafe partial class SdlBackend : IBackend, IDisposable
                 Gamepads(e);
             if ((action & WindowAction.DisplaysChanged) != 0)
                 ReadDisplays();
+            if ((action & WindowAction.AudioDevicesChanged) != 0)
+                AudioDevice(e.adevice);
         }
         ReadGamepad();
+        WatchAudio();
         ApplyFullscreen();
         ReadSize();
         return _input.NextFrame();

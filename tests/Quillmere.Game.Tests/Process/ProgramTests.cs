@@ -115,6 +115,21 @@ public sealed class ProgramTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_windowed_start_names_its_sound_driver_in_the_log_and_prints_no_sound_library_s_chatter()
+    {
+        if (!File.Exists("/usr/bin/xvfb-run"))
+            return;
+        var data = Path.Combine(_dir, "data");
+        var (code, _, err) = TheProgram.InWindow("1280x720", ["--frames", "120", "--data-dir", data]);
+        Assert.True(code == 0, $"exit {code}: {err}");
+        // PipeWire's library, present with no server, prints its missing configuration (pw.conf); ALSA its search.
+        Assert.DoesNotContain("pw.conf", err);
+        Assert.DoesNotContain("ALSA lib", err);
+        var sound = File.ReadAllLines(Path.Combine(data, "quillmere.log")).Single(l => l.Contains("[info] Sound: ", StringComparison.Ordinal));
+        Assert.Contains("driver ", sound);
+    }
+
     [Theory]
     [InlineData("--bogus")]
     [InlineData("--room", "9")]
