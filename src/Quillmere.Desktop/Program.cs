@@ -89,6 +89,13 @@ public static class Program
             var checkMs = startWatch.ElapsedMilliseconds;
             settings = settingsRead.GetAwaiter().GetResult();
             using var engine = new Engine(backend, settings) { AspectRange = (1.6f, 2.34f) };
+            // The X library ends the program as soon as this returns; the leave time goes in first.
+            SdlBackend.DisplayLost = why =>
+            {
+                Log.Error($"The game stops: {why}.");
+                engine.Quit();
+                Log.CloseFile();
+            };
             // A fault ends the run loudly rather than leaving a half-working game.
             Engine.FailFast = true;
             setup.GetAwaiter().GetResult();
@@ -105,8 +112,10 @@ public static class Program
                 prepared.Result.Check.Forget(missing.AssetPath);
             var expected = ex is NoWindowException or MissingAssetException;
             Console.Error.WriteLine($"quillmere: {(expected ? ex.Message : ex.ToString())}");
-            if (!cmd.Headless && !HasConsole)
-                FatalBox.Show(ex.Message + (expected ? "" : $"\n\nThe details are in {Path.Combine(dataDir, "quillmere.log")}."));
+            // Once the window is up the player is looking at it, not at a console: it must not just vanish.
+            if (backend is SdlBackend || (!cmd.Headless && !HasConsole))
+                FatalBox.Show(ex.Message + (expected ? "" : $"\n\nThe details are in {Path.Combine(dataDir, "quillmere.log")}."),
+                    started: backend is SdlBackend);
             // Said once on the console; the log file gets it too.
             Log.ToConsole = false;
             Log.Error(expected ? ex.Message : ex.ToString());
@@ -229,6 +238,12 @@ public static class Program
                 Log.Info($"First frame drawn {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms after start");
             if (engine.QuitRequested || final || _stopAsked)
                 break;
+            if (window?.WindowGone is { } gone)
+            {
+                Log.Error($"The game stops: {gone}.");
+                engine.Quit();
+                return 1;
+            }
         }
         engine.Quit();
         if (cmd.Screenshot != null && window is { ScreenshotSaved: false })

@@ -87,6 +87,7 @@ public sealed unsafe partial class SdlBackend : IBackend, IDisposable
         SDL_SetWindowMinimumSize(_window, WindowMemory.MinWidth, WindowMemory.MinHeight);
         SetIcon(icons);
         SDL_ShowWindow(_window);
+        WatchX11();
         // Waits for the frame after a swap where the display has one; the pacer keeps 60 a second where it has not.
         SDL_SetRenderVSync(_renderer, 1);
         _arrow = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_DEFAULT);
@@ -295,6 +296,7 @@ public sealed unsafe partial class SdlBackend : IBackend, IDisposable
         }
         ReadGamepad();
         WatchAudio();
+        NotePlace();
         ApplyFullscreen();
         ReadSize();
         return _input.NextFrame();
@@ -361,12 +363,34 @@ public sealed unsafe partial class SdlBackend : IBackend, IDisposable
         SDL_Quit();
     }
 
+    private bool _placeSaved;
+
+    /// <summary>The window's place written to its memory, once. SDL keeps what it last heard of the window, so this
+    /// asks the window system nothing and works when the display is gone.</summary>
+    private void SavePlace()
+    {
+        if (_placeSaved)
+            return;
+        _placeSaved = true;
+        NotePlace();
+        if (_memory != null && _lastPlace is { } place)
+            _memory.Save(place);
+    }
+
+    private WindowPlacement? _lastPlace;
+
+    // Once a frame: where the window is while it is shown. A minimised window's size says nothing about where the
+    // player wants it, nor does one another program has unmapped or destroyed.
+    private void NotePlace()
+    {
+        if (WindowGone == null && (SDL_GetWindowFlags(_window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN)) == 0)
+            _lastPlace = Placement();
+    }
+
     public void Dispose()
     {
+        SavePlace();
         DisposeTextures();
-        // A minimised window's size says nothing about where the player wants it.
-        if (_memory != null && (SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) == 0)
-            _memory.Save(Placement());
         if (_arrow != null)
             SDL_DestroyCursor(_arrow);
         if (_hand != null)

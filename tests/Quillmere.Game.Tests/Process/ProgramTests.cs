@@ -411,8 +411,9 @@ public sealed class ProgramTests : IDisposable
         const string damaged = "art/rooms/Room3.png";
         LinkTree(Assets.Root, assets, damaged);
         var data = Path.Combine(_dir, "data");
+        var boxes = new List<string>();
         (int, string, string) Windowed() => TheProgram.InWindow("1280x720", ["--room", "3", "--frames", "30", "--data-dir", data],
-            new Dictionary<string, string> { ["QUILLMERE_ASSETS"] = assets });
+            new Dictionary<string, string> { ["QUILLMERE_ASSETS"] = assets }, boxes);
         var (code, _, err) = Windowed();
         Assert.True(code == 0, $"first start, exit {code}: {err}");
         // Damaged in place, its length and time kept: the record lets it through, and the window's loader meets it.
@@ -422,9 +423,12 @@ public sealed class ProgramTests : IDisposable
         new Random(17).NextBytes(bytes.AsSpan(bytes.Length / 2, 64));
         File.WriteAllBytes(file, bytes);
         File.SetLastWriteTimeUtc(file, written);
+        Assert.Empty(boxes);
         (code, _, err) = Windowed();
         Assert.True(code == 3, $"exit {code}: {err}");
         Assert.Contains(damaged, err);
+        // The window was up: it does not just vanish, on any system.
+        Assert.Equal(["Quillmere had to stop"], boxes);
 
         // The next start, even without a window, reads it again and says what is wrong with it.
         (code, _, err) = Run(["--headless", "--frames", "5", "--data-dir", data], assets);
