@@ -44,16 +44,19 @@ public sealed unsafe partial class SdlBackend : IBackend, IDisposable
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))
             && !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        SDL_ClearError();
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw new NoWindowException(WhyNoVideo(SDL_GetError()));
+            throw new NoWindowException(WhyNoVideo(SdlSaid()));
         // Hidden until it has its size and place, so it does not jump.
+        SDL_ClearError();
         _window = SDL_CreateWindow("Quillmere", width, height,
             SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         if (_window == null)
-            Fail(SDL_GetError());
+            Fail(SdlSaid());
+        SDL_ClearError();
         _renderer = SDL_CreateRenderer(_window, (byte*)null);
         if (_renderer == null)
-            Fail(SDL_GetError());
+            Fail(SdlSaid());
         WindowStart start;
         FontAtlas font;
         RgbaImage[] icons;
@@ -127,6 +130,20 @@ public sealed unsafe partial class SdlBackend : IBackend, IDisposable
             return "there is no display (neither DISPLAY nor WAYLAND_DISPLAY is set)";
         var said = string.IsNullOrEmpty(sdl) ? "" : $" ({sdl})";
         return string.IsNullOrEmpty(display) ? $"the window system did not start{said}" : $"the display {display} does not answer{said}";
+    }
+
+    /// <summary>What SDL said of the call that just failed, without the system's "no error" that Windows' SDL adds
+    /// when the system gave no code ("Couldn't create window: Success"); null when it said nothing.</summary>
+    internal static string? SdlSaid() => Trimmed(SDL_GetError());
+
+    internal static string? Trimmed(string? said)
+    {
+        if (string.IsNullOrWhiteSpace(said))
+            return null;
+        foreach (var none in (string[])[": Success", ": The operation completed successfully."])
+            if (said.EndsWith(none, StringComparison.Ordinal))
+                return said[..^none.Length];
+        return said;
     }
 
     [DoesNotReturn]
