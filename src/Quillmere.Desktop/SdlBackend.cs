@@ -84,6 +84,15 @@ public sealed unsafe partial class SdlBackend : IBackend, IDisposable
         var place = _memory != null
             ? WindowMemory.Decide(start.Remembered.GetAwaiter().GetResult(), Monitors(), width, height, fullscreen, windowGiven)
             : (null, null, width, height, fullscreen);
+        if (place.X == null && !windowGiven && UsableArea(SDL_GetDisplayForWindow(_window)) is { Width: > 0 } usable)
+        {
+            // Nothing remembered: the scaled size fitted into the usable area and centred there. SDL centred the
+            // window at the size it was made with, so left alone it would hang off the screen once grown.
+            int top = 0, left = 0, bottom = 0, right = 0;
+            SDL_GetWindowBordersSize(_window, &top, &left, &bottom, &right);
+            var first = WindowMemory.FirstPlace(place.Width, place.Height, usable, (top, left, bottom, right));
+            place = (first.X, first.Y, first.Width, first.Height, place.Fullscreen);
+        }
         SDL_SetWindowSize(_window, place.Width, place.Height);
         if (place is { X: { } x, Y: { } y })
             SDL_SetWindowPosition(_window, x, y);
@@ -189,19 +198,25 @@ public sealed unsafe partial class SdlBackend : IBackend, IDisposable
         _mustDraw = true;
     }
 
+    // Each screen's usable area: a remembered window is fitted there, clear of the task bar and docks.
     private static List<ScreenArea> Monitors()
     {
         var list = new List<ScreenArea>();
         int count;
         var displays = SDL_GetDisplays(&count);
         for (var i = 0; i < count; i++)
-        {
-            SDL_Rect r;
-            if (SDL_GetDisplayBounds(displays[i], &r))
-                list.Add(new ScreenArea(r.x, r.y, r.w, r.h));
-        }
+            if (UsableArea(displays[i]) is { Width: > 0 } area)
+                list.Add(area);
         SDL_free(displays);
         return list;
+    }
+
+    private static ScreenArea UsableArea(SDL_DisplayID display)
+    {
+        SDL_Rect r;
+        if (SDL_GetDisplayUsableBounds(display, &r) && r.w > 0 && r.h > 0)
+            return new ScreenArea(r.x, r.y, r.w, r.h);
+        return SDL_GetDisplayBounds(display, &r) ? new ScreenArea(r.x, r.y, r.w, r.h) : default;
     }
 
     // The largest display in pixels: pictures are kept no larger than it.
