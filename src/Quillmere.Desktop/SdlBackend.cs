@@ -129,6 +129,10 @@ public sealed unsafe partial class SdlBackend : IBackend, IDisposable
         // Where PipeWire's library is installed but no server runs, it prints its missing configuration on stderr
         // while SDL looks for a sound driver; SDL says in one line what it found.
         SDL_setenv_unsafe("PIPEWIRE_DEBUG", "0", 0);
+        // Software GL (llvmpipe, where there is no graphics driver) starts a rasteriser thread per core, and on a
+        // machine of many cores their hand-overs cost more than they share out: four keep 60 frames a second, and a
+        // 720p drag costs a third less CPU than with fifteen. Graphics drivers never read it.
+        SDL_setenv_unsafe("LP_NUM_THREADS", "4", 0);
     }
 
     private static string WhyNoVideo(string? sdl)
