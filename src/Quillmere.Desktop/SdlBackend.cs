@@ -12,8 +12,8 @@ public sealed unsafe partial class SdlBackend : IBackend, IDisposable
     private readonly WindowInput _input = new();
     private readonly FramePacer _pacer = new(60);
     private readonly System.Diagnostics.Stopwatch _padClock = System.Diagnostics.Stopwatch.StartNew();
-    private readonly GamepadReader _pad = new();
-    private readonly Dictionary<SDL_JoystickID, nint> _gamepads = new();
+    // Each pad with its own reader, so one held button never hides another pad's press.
+    private readonly Dictionary<SDL_JoystickID, (nint Pad, GamepadReader Reader)> _gamepads = new();
     private readonly WindowMemory? _memory;
     private readonly SDL_Window* _window;
     private readonly SDL_Renderer* _renderer;
@@ -348,38 +348,44 @@ public sealed unsafe partial class SdlBackend : IBackend, IDisposable
             var pad = SDL_OpenGamepad(id);
             if (pad != null)
             {
-                _gamepads[id] = (nint)pad;
-                Log.Info($"Gamepad connected: {SDL_GetGamepadName(pad)}");
+                _gamepads[id] = ((nint)pad, new GamepadReader());
+                Log.Info($"Gamepad connected: {SDL_GetGamepadName(pad)} ({_gamepads.Count} connected)");
             }
         }
         else if (e.Type == SDL_EventType.SDL_EVENT_GAMEPAD_REMOVED && _gamepads.Remove(id, out var gone))
         {
-            SDL_CloseGamepad((SDL_Gamepad*)gone);
-            Log.Info("Gamepad disconnected");
+            SDL_CloseGamepad((SDL_Gamepad*)gone.Pad);
+            Log.Info($"Gamepad disconnected ({_gamepads.Count} connected)");
         }
     }
 
-    // The first pad: the stick and d-pad move the focus, south presses, east is the back key.
+    // Every pad: the stick and d-pad move the focus, south presses, east is the back key, Start pauses in a room.
     private void ReadGamepad()
     {
-        var snap = new GamepadSnapshot();
-        foreach (var (_, handle) in _gamepads)
+        var dt = Math.Min((float)_padClock.Elapsed.TotalSeconds, 0.25f);
+        _padClock.Restart();
+        var nav = NavKey.None;
+        var back = false;
+        foreach (var (_, (handle, reader)) in _gamepads)
         {
             var pad = (SDL_Gamepad*)handle;
-            snap.Connected = true;
-            snap.DpadUp = SDL_GetGamepadButton(pad, SDL_GamepadButton.SDL_GAMEPAD_BUTTON_DPAD_UP);
-            snap.DpadDown = SDL_GetGamepadButton(pad, SDL_GamepadButton.SDL_GAMEPAD_BUTTON_DPAD_DOWN);
-            snap.DpadLeft = SDL_GetGamepadButton(pad, SDL_GamepadButton.SDL_GAMEPAD_BUTTON_DPAD_LEFT);
-            snap.DpadRight = SDL_GetGamepadButton(pad, SDL_GamepadButton.SDL_GAMEPAD_BUTTON_DPAD_RIGHT);
-            snap.South = SDL_GetGamepadButton(pad, SDL_GamepadButton.SDL_GAMEPAD_BUTTON_SOUTH);
-            snap.East = SDL_GetGamepadButton(pad, SDL_GamepadButton.SDL_GAMEPAD_BUTTON_EAST);
-            snap.Stick = new System.Numerics.Vector2(SDL_GetGamepadAxis(pad, SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTX) / 32767f,
-                SDL_GetGamepadAxis(pad, SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTY) / 32767f);
-            break;
+            var snap = new GamepadSnapshot
+            {
+                Connected = true,
+                DpadUp = SDL_GetGamepadButton(pad, SDL_GamepadButton.SDL_GAMEPAD_BUTTON_DPAD_UP),
+                DpadDown = SDL_GetGamepadButton(pad, SDL_GamepadButton.SDL_GAMEPAD_BUTTON_DPAD_DOWN),
+                DpadLeft = SDL_GetGamepadButton(pad, SDL_GamepadButton.SDL_GAMEPAD_BUTTON_DPAD_LEFT),
+                DpadRight = SDL_GetGamepadButton(pad, SDL_GamepadButton.SDL_GAMEPAD_BUTTON_DPAD_RIGHT),
+                South = SDL_GetGamepadButton(pad, SDL_GamepadButton.SDL_GAMEPAD_BUTTON_SOUTH),
+                East = SDL_GetGamepadButton(pad, SDL_GamepadButton.SDL_GAMEPAD_BUTTON_EAST),
+                Start = SDL_GetGamepadButton(pad, SDL_GamepadButton.SDL_GAMEPAD_BUTTON_START),
+                Stick = new System.Numerics.Vector2(SDL_GetGamepadAxis(pad, SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTX) / 32767f,
+                    SDL_GetGamepadAxis(pad, SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTY) / 32767f),
+            };
+            var (n, b) = reader.Read(snap, dt);
+            nav |= n;
+            back |= b;
         }
-        var dt = (float)_padClock.Elapsed.TotalSeconds;
-        _padClock.Restart();
-        var (nav, back) = _pad.Read(snap, Math.Min(dt, 0.25f));
         if (nav != NavKey.None)
             _input.NavPressed(nav);
         if (back)
@@ -390,7 +396,7 @@ public sealed unsafe partial class SdlBackend : IBackend, IDisposable
     {
         CloseAudio();
         foreach (var (_, pad) in _gamepads)
-            SDL_CloseGamepad((SDL_Gamepad*)pad);
+            SDL_CloseGamepad((SDL_Gamepad*)pad.Pad);
         _gamepads.Clear();
         if (_renderer != null)
             SDL_DestroyRenderer(_renderer);
