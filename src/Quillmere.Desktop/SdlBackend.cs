@@ -301,8 +301,16 @@ public sealed unsafe partial class SdlBackend : IBackend, IDisposable
         for (var i = 1; i < surfaces.Length; i++)
             if (surfaces[0] != null && surfaces[i] != null)
                 SDL_AddSurfaceAlternateImage(surfaces[0], surfaces[i]);
+        SDL_ClearError();
         if (surfaces[0] != null && !SDL_SetWindowIcon(_window, surfaces[0]))
-            Log.Warning($"The window's icon was not taken: {SDL_GetError()}");
+        {
+            // Wayland compositors without the icon protocol (xdg_toplevel_icon_v1) take none from any program: the
+            // desktop entry's icon stands for the game there. Nothing is wrong with the game or its files.
+            if (SDL_GetCurrentVideoDriver() == "wayland")
+                Log.Info($"Window: the compositor takes no window icons ({SdlSaid()}); the desktop entry's icon is shown");
+            else
+                Log.Warning($"The window's icon was not taken: {SdlSaid()}");
+        }
         foreach (var s in surfaces)
             SDL_DestroySurface(s);
         foreach (var image in images)

@@ -130,6 +130,45 @@ public sealed class ProgramTests : IDisposable
         Assert.Contains("driver ", sound);
     }
 
+    [Fact]
+    public void On_a_wayland_compositor_without_window_icons_the_missing_icon_is_no_warning()
+    {
+        if (!OperatingSystem.IsLinux() || !File.Exists("/usr/bin/weston"))
+            return;
+        var runtime = Path.Combine(_dir, "runtime");
+        Directory.CreateDirectory(runtime);
+        File.SetUnixFileMode(runtime, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        var compositor = new ProcessStartInfo("weston", ["--backend=headless-backend.so", "--socket=quillmere-test", "--width=1280", "--height=720"])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        compositor.Environment["XDG_RUNTIME_DIR"] = runtime;
+        using var weston = System.Diagnostics.Process.Start(compositor)!;
+        try
+        {
+            _ = weston.StandardOutput.ReadToEndAsync();
+            _ = weston.StandardError.ReadToEndAsync();
+            Assert.True(SpinWait.SpinUntil(() => File.Exists(Path.Combine(runtime, "quillmere-test")) || weston.HasExited, 30_000), "weston did not start");
+            var psi = Program(["--frames", "30", "--data-dir", Path.Combine(_dir, "data")]);
+            psi.Environment["XDG_RUNTIME_DIR"] = runtime;
+            psi.Environment["WAYLAND_DISPLAY"] = "quillmere-test";
+            psi.Environment.Remove("DISPLAY");
+            var (code, _, err) = Run(psi);
+            Assert.True(code == 0, $"exit {code}: {err}");
+            var log = File.ReadAllText(Path.Combine(_dir, "data", "quillmere.log"));
+            Assert.Contains(", wayland, renderer", log);
+            Assert.DoesNotContain("[warning]", log);
+            Assert.Contains("takes no window icons", log);
+        }
+        finally
+        {
+            if (!weston.HasExited)
+                weston.Kill();
+        }
+    }
+
     [Theory]
     [InlineData("--bogus")]
     [InlineData("--room", "9")]
