@@ -10,6 +10,7 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        FindSdlInTheBundle();
         CommandLine cmd;
         try
         {
@@ -133,6 +134,19 @@ public static class Program
             (backend as IDisposable)?.Dispose();
             Log.CloseFile();
         }
+    }
+
+    // A Mac app keeps its libraries in Contents/Frameworks, apart from the program in Contents/MacOS, where .NET
+    // would look for them.
+    private static void FindSdlInTheBundle()
+    {
+        if (!OperatingSystem.IsMacOS())
+            return;
+        var library = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "Frameworks", "libSDL3.dylib"));
+        if (!File.Exists(library))
+            return;
+        NativeLibrary.SetDllImportResolver(typeof(SDL.SDL3).Assembly,
+            (name, _, _) => name == "SDL3" ? NativeLibrary.Load(library) : 0);
     }
 
     /// <summary>Whether what the program prints can be seen: a Windows program built to open no console has none,
