@@ -1,4 +1,7 @@
+using Quillmere.Game.Content;
+using Quillmere.Game.Interaction;
 using Quillmere.Game.SceneBuilders;
+using Quillmere.Game.Screens;
 using Quillmere.Game.State;
 using Quillmere.Platform;
 using SDL;
@@ -54,11 +57,45 @@ public sealed unsafe class VirtualPadTests : IDisposable
         return stick;
     }
 
+    // The thing of a catalogue entry still to tidy, where the room put it.
+    private static Entity Untidy(string key)
+    {
+        var name = ItemsData.BaseName(key);
+        foreach (var start in ItemsData.ActiveRoom[key].START_POS_ANCHORS.Split(';'))
+            if (Entity.Find($"ImageBG/Room1/{start}") is { } anchor)
+                foreach (var child in anchor.Children)
+                    if (child.Name == name && child.Get<Item>() is { bTaskCompleted: false })
+                        return child;
+        throw new InvalidOperationException($"no untidy {key}");
+    }
+
+    // Up and down go to the nearest stop in the row above or below; right goes round every stop in reading order, as
+    // Tab does. A player looking at the screen steps up or down toward the row the target is in, then right along it.
+    private static bool Lead(SDL_Joystick* pad, Entity target, Action<nint, SDL_GamepadButton> tap, Action<int> frames)
+    {
+        var navigator = FocusNavigator.Instance!;
+        if (!navigator.Shown)
+            tap((nint)pad, SDL_GamepadButton.SDL_GAMEPAD_BUTTON_DPAD_DOWN);
+        for (var guard = 0; guard < 12 && navigator.Focused is { } at && at != target; guard++)
+        {
+            var rise = target.Position.Y - at.Position.Y;
+            if (MathF.Abs(rise) < 0.3f)
+                break;
+            tap((nint)pad, rise > 0 ? SDL_GamepadButton.SDL_GAMEPAD_BUTTON_DPAD_UP : SDL_GamepadButton.SDL_GAMEPAD_BUTTON_DPAD_DOWN);
+            if (navigator.Focused == at)
+                break;
+        }
+        for (var guard = 0; guard < 80 && navigator.Focused != target; guard++)
+            tap((nint)pad, SDL_GamepadButton.SDL_GAMEPAD_BUTTON_DPAD_RIGHT);
+        frames(2);
+        return navigator.Focused == target;
+    }
+
     private static void Hold(SDL_Joystick* pad, SDL_GamepadButton button, bool down) =>
         Assert.True(SDL_SetJoystickVirtualButton(pad, (int)button, down), SDL_GetError());
 
     [Fact]
-    public void Two_virtual_pads_take_the_game_from_the_title_into_room_1_and_start_pauses_and_resumes_it()
+    public void Two_virtual_pads_take_the_game_into_room_1_do_its_first_eight_tasks_and_start_pauses_and_resumes_it()
     {
         // Before the window starts SDL: the dummy video driver wins over the one the window would choose.
         SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "dummy", SDL_HintPriority.SDL_HINT_OVERRIDE);
@@ -83,11 +120,11 @@ public sealed unsafe class VirtualPadTests : IDisposable
                     engine.Frame(1 / 60f);
                 return done();
             }
-            void Tap(SDL_Joystick* pad, SDL_GamepadButton button)
+            void Tap(nint pad, SDL_GamepadButton button)
             {
-                Hold(pad, button, true);
+                Hold((SDL_Joystick*)pad, button, true);
                 Frames(3);
-                Hold(pad, button, false);
+                Hold((SDL_Joystick*)pad, button, false);
                 Frames(3);
             }
 
@@ -99,27 +136,54 @@ public sealed unsafe class VirtualPadTests : IDisposable
             Frames(30);
 
             // Start on the title is nothing (its back key would ask to quit).
-            Tap(first, SDL_GamepadButton.SDL_GAMEPAD_BUTTON_START);
+            Tap((nint)first, SDL_GamepadButton.SDL_GAMEPAD_BUTTON_START);
             Frames(30);
             Assert.Empty(_popUps);
             // The second pad alone: every pad is read, not only the first.
-            Tap(second, SDL_GamepadButton.SDL_GAMEPAD_BUTTON_SOUTH);
+            Tap((nint)second, SDL_GamepadButton.SDL_GAMEPAD_BUTTON_SOUTH);
             Assert.True(Until(() => Scenes.CurrentName != "Home"), "south on the title did not play");
             Assert.True(Until(() => Scenes.CurrentName == "Map"), $"at {Scenes.CurrentName}");
             Frames(120);
-            Tap(second, SDL_GamepadButton.SDL_GAMEPAD_BUTTON_SOUTH);
+            Tap((nint)second, SDL_GamepadButton.SDL_GAMEPAD_BUTTON_SOUTH);
             Assert.True(Until(() => Scenes.CurrentName == "Room"), $"south on the map did not open the room; at {Scenes.CurrentName}");
             Assert.Equal(1, GameData.CurrentLevel);
             Assert.True(Until(() => !Game.Room.RoomScene.bPause, 600), "the room never began");
             Frames(240);
 
-            Tap(second, SDL_GamepadButton.SDL_GAMEPAD_BUTTON_START);
+            // Room 1's pictures set straight and its things put in their places, with the pads alone: the d-pad
+            // leads the focus to the thing, south presses it (or takes it up, then the d-pad leads on to its place
+            // and south lets go there).
+            var tasks = ItemsData.ActiveRoom.Where(kv => kv.Value.ACTION == ItemActionType.rotate
+                                                         || (kv.Value.ACTION == ItemActionType.move && kv.Value.ITEM_HOLDER.Length == 0))
+                .Select(kv => kv.Key).ToList();
+            Assert.True(tasks.Count >= 5, string.Join(", ", tasks));
+            var done = GameData.CompletedTasks;
+            foreach (var key in tasks)
+            {
+                var record = ItemsData.ActiveRoom[key];
+                var thing = Untidy(key);
+                Assert.True(Lead(first, thing, Tap, Frames), $"the d-pad never reached {key}");
+                Tap((nint)first, SDL_GamepadButton.SDL_GAMEPAD_BUTTON_SOUTH);
+                if (record.ACTION == ItemActionType.move)
+                {
+                    Assert.NotNull(ClickCarry.Instance!.Carried);
+                    var place = Entity.Find($"ImageBG/Room1/{record.END_POS_ANCHOR}")!;
+                    Assert.True(Lead(second, place, Tap, Frames), $"the d-pad never reached {key}'s place");
+                    Tap((nint)second, SDL_GamepadButton.SDL_GAMEPAD_BUTTON_SOUTH);
+                }
+                Assert.True(Until(() => GameData.CompletedTasks > done, 300), $"{key} did not count");
+                done = GameData.CompletedTasks;
+                Frames(60);
+            }
+            Assert.Equal(tasks.Count, GameData.CompletedTasks);
+
+            Tap((nint)second, SDL_GamepadButton.SDL_GAMEPAD_BUTTON_START);
             Assert.True(Until(() => _popUps.Count > 0, 120), "Start did not pause");
             Assert.Contains("Pause", _popUps[^1], StringComparison.OrdinalIgnoreCase);
             Assert.True(Game.Room.RoomScene.bPause);
             // The pause holds the back key a moment after it opens; then Start resumes.
             Frames(240);
-            Tap(first, SDL_GamepadButton.SDL_GAMEPAD_BUTTON_START);
+            Tap((nint)first, SDL_GamepadButton.SDL_GAMEPAD_BUTTON_START);
             Assert.True(Until(() => !Game.Room.RoomScene.bPause, 240), "Start did not resume");
         }
         finally
