@@ -13,11 +13,36 @@ internal static class FatalBox
         try
         {
             SDL_ShowSimpleMessageBox(SDL.SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, started ? "Quillmere had to stop" : "Quillmere could not start",
-                message.Length > 0 ? char.ToUpperInvariant(message[0]) + message[1..] : message, null);
+                Wrap(message.Length > 0 ? char.ToUpperInvariant(message[0]) + message[1..] : message), null);
         }
         catch (Exception ex) when (ex is DllNotFoundException or EntryPointNotFoundException)
         {
             // No SDL library beside the program: stderr has said it already.
         }
+    }
+
+    /// <summary>Lines of at most <paramref name="width"/> characters, broken between words: some systems' boxes
+    /// (X11's) grow as wide as the longest line, past the edge of the screen. A word longer than a line (a path)
+    /// stands on a line of its own.</summary>
+    internal static string Wrap(string text, int width = 72)
+    {
+        var lines = new List<string>();
+        foreach (var paragraph in text.Split('\n'))
+        {
+            var line = new System.Text.StringBuilder();
+            foreach (var word in paragraph.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            {
+                if (line.Length > 0 && line.Length + 1 + word.Length > width)
+                {
+                    lines.Add(line.ToString());
+                    line.Clear();
+                }
+                if (line.Length > 0)
+                    line.Append(' ');
+                line.Append(word);
+            }
+            lines.Add(line.ToString());
+        }
+        return string.Join('\n', lines);
     }
 }
