@@ -17,6 +17,8 @@ public enum WindowAction
 
     /// <summary>The graphics device lost what was drawn into textures (a reset on Windows): the kept picture is gone too.</summary>
     PictureLost = 16,
+
+    AudioDevicesChanged = 32,
 }
 
 /// <summary>Turns SDL's events into the game's input. Every button down and up arrives as its own event with its
@@ -82,6 +84,9 @@ internal static class WindowEvents
             case SDL_EventType.SDL_EVENT_GAMEPAD_ADDED:
             case SDL_EventType.SDL_EVENT_GAMEPAD_REMOVED:
                 return WindowAction.GamepadsChanged;
+            case SDL_EventType.SDL_EVENT_AUDIO_DEVICE_ADDED:
+            case SDL_EventType.SDL_EVENT_AUDIO_DEVICE_REMOVED:
+                return WindowAction.AudioDevicesChanged;
             case SDL_EventType.SDL_EVENT_QUIT:
             case SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
                 input.CloseRequested();
