@@ -34,14 +34,52 @@ public partial class RoomScene
     {
         if (AnswerOpenPopUp())
             return;
-        if (bPause || Tutorial.bTutorial || bTaskAnim || GameData.CompletedTasks == GameData.TotalTasks)
+        if (bPause || Tutorial.bTutorial || GameData.CompletedTasks == GameData.TotalTasks)
             return;
+        if (bTaskAnim)
+        {
+            // The sparkle of a finished task is still flying: the pause comes the moment it lands.
+            StopSequence(nameof(PauseAfterSparkle));
+            StartSequence(nameof(PauseAfterSparkle));
+            return;
+        }
+        StopSequence(nameof(PauseAfterSparkle));
         bPause = true;
         if (bMoreOptionsMenu)
             btnMenuClick();
         RaiseBlockAll();
+        StopSequence(nameof(SetBlockAll));
+        StopSequence(nameof(LowerBlockAllOnceClosed));
         StartSequence(nameof(SetBlockAll), GameData.AnimationInactiveTime, false);
         menuManager?.ShowPopUpMenu(PopUpPause);
+        StopSequence(nameof(BackKeyOnceOpen));
+        StartSequence(nameof(BackKeyOnceOpen));
+    }
+
+    /// <summary>A pause asked for while a task's sparkle flies, taken when it has landed (if it still may be:
+    /// the last task ends the room instead).</summary>
+    public IEnumerator PauseAfterSparkle()
+    {
+        yield return Wait.Until(() => !bTaskAnim);
+        btnPauseClick();
+    }
+
+    /// <summary>The back key that opened the pause is held off for a moment against a double press; once the
+    /// pop-up stands open a back press closes it again at once, as its Resume button would.</summary>
+    public IEnumerator BackKeyOnceOpen()
+    {
+        var animator = PopUpPause?.Get<Animator>();
+        var waited = 0f;
+        while (waited < 1f && animator != null && PopUpPause!.ActiveInHierarchy && !animator.IsInState("Shown"))
+        {
+            waited += Clock.Delta;
+            yield return Wait.NextFrame;
+        }
+        if (PopUpPause?.Get<Menu>() is { IsShown: true } && Entity.Find("EscapeButtonManager")?.Get<EscapeButtonManager>() is { } back)
+        {
+            back.StopSequence(nameof(EscapeButtonManager.DisableEsc));
+            back.bDisableEsc = false;
+        }
     }
 
     /// <summary>The back key reaches the room as a pause. With one of the room's pop-ups up it answers the
@@ -79,7 +117,27 @@ public partial class RoomScene
         StartSequence(nameof(DelayPause));
         menuManager?.ClosePopUpMenu(PopUpPause);
         RaiseBlockAll();
-        StartSequence(nameof(SetBlockAll), GameData.AnimationInactiveTime, false);
+        StopSequence(nameof(SetBlockAll));
+        StopSequence(nameof(LowerBlockAllOnceClosed));
+        StartSequence(nameof(LowerBlockAllOnceClosed));
+    }
+
+    /// <summary>After Resume the room's blocker stays only while the pop-up closes: nothing pressed reaches the room
+    /// through a pop-up still on its way out, and no press is lost once it has gone. Play itself comes back with
+    /// <see cref="DelayPause"/>, and the clock with it.</summary>
+    public IEnumerator LowerBlockAllOnceClosed()
+    {
+        var waited = 0f;
+        while (waited < GameData.AnimationInactiveTime && PopUpPause != null && PopUpPause.ActiveInHierarchy)
+        {
+            waited += Clock.Delta;
+            yield return Wait.NextFrame;
+        }
+        if (RoomBlocker is { } b)
+        {
+            b.BlocksRaycasts = false;
+            b.Alpha = 0;
+        }
     }
 
     public IEnumerator DelayPause()
