@@ -15,9 +15,9 @@ public class TaskMarks : Behaviour
     public const int Order = 30;
 
     private const float RingShare = 1.15f;
-    private const float SmallestRing = 0.9f;
+    private const float SmallestRing = 1.05f;
     private const float LargestRing = 2.4f;
-    private const float ArrowSize = 0.55f;
+    private const float ArrowSize = 0.6f;
 
     private readonly List<(Entity Mark, Item Target)> _marks = new();
     private float _until = float.MaxValue;

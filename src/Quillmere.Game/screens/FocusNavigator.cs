@@ -136,13 +136,7 @@ public class FocusNavigator : Behaviour
         CollectPlaces(thing);
         if (_place != null && !_places.Contains(_place))
             _place = null;
-        // From the thing itself, Tab starts at the place nearest it and Shift+Tab at the far end of the round.
-        if (_place == null && _places.Count > 0 && (nav & NavKey.Next) != 0)
-            _place = _places[0];
-        else if (_place == null && _places.Count > 0 && (nav & NavKey.Previous) != 0)
-            _place = _places[^1];
-        else
-            _place = Move(_places, _place ?? thing.Entity, nav) ?? _place;
+        _place = Move(_places, _place ?? thing.Entity, nav) ?? _place;
         if (_place != null)
             carry.Follow(ScreenOf(_place));
         Focused = _place ?? thing.Entity;
@@ -165,6 +159,7 @@ public class FocusNavigator : Behaviour
             {
                 _place = null;
                 Focused = target;
+                CollectPlaces(thing);
             }
             return;
         }
@@ -306,13 +301,22 @@ public class FocusNavigator : Behaviour
     /// nearest stop in a row above or below. So the arrows alone reach every stop, as Tab does.</summary>
     internal static Entity? Move(List<Entity> among, Entity from, NavKey nav)
     {
-        if ((nav & (NavKey.Left | NavKey.Right)) != 0 && (nav & (NavKey.Next | NavKey.Previous)) == 0 && !InReadingOrder(among))
-        {
-            var reading = new List<Entity>(among);
-            SortByReading(reading);
-            among = reading;
-        }
         var i = among.IndexOf(from);
+        if (among.Count > 0 && !InReadingOrder(among))
+        {
+            // A round: from the carried thing itself Tab starts at the place nearest it, Shift+Tab at the round's far end.
+            if (i < 0 && (nav & NavKey.Next) != 0)
+                return among[0];
+            if (i < 0 && (nav & NavKey.Previous) != 0)
+                return among[^1];
+            if ((nav & (NavKey.Left | NavKey.Right)) != 0 && (nav & (NavKey.Next | NavKey.Previous)) == 0)
+            {
+                var reading = new List<Entity>(among);
+                SortByReading(reading);
+                among = reading;
+                i = among.IndexOf(from);
+            }
+        }
         return i >= 0 ? MoveFrom(among, i, ScreenOf(from), nav) : MoveFrom(among, -1, ScreenOf(from), nav);
     }
 
