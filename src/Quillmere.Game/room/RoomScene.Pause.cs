@@ -52,8 +52,8 @@ public partial class RoomScene
         StopSequence(nameof(LowerBlockAllOnceClosed));
         StartSequence(nameof(SetBlockAll), GameData.AnimationInactiveTime, false);
         menuManager?.ShowPopUpMenu(PopUpPause);
-        StopSequence(nameof(BackKeyOnceOpen));
-        StartSequence(nameof(BackKeyOnceOpen));
+        StopSequence(nameof(BackKeyClosesPause));
+        StartSequence(nameof(BackKeyClosesPause));
     }
 
     /// <summary>A pause asked for while a task's sparkle flies, taken when it has landed (if it still may be:
@@ -64,17 +64,12 @@ public partial class RoomScene
         btnPauseClick();
     }
 
-    /// <summary>The back key that opened the pause is held off for a moment against a double press; once the
-    /// pop-up stands open a back press closes it again at once, as its Resume button would.</summary>
-    public IEnumerator BackKeyOnceOpen()
+    /// <summary>The back key holds itself off for a moment after each press; the pause it opened answers it at once
+    /// all the same (the hold starts after this press is answered, so it is lifted a frame later), as a pause opened
+    /// by the mouse does: a second press closes it again, as its Resume button would.</summary>
+    public IEnumerator BackKeyClosesPause()
     {
-        var animator = PopUpPause?.Get<Animator>();
-        var waited = 0f;
-        while (waited < 1f && animator != null && PopUpPause!.ActiveInHierarchy && !animator.IsInState("Shown"))
-        {
-            waited += Clock.Delta;
-            yield return Wait.NextFrame;
-        }
+        yield return Wait.NextFrame;
         if (PopUpPause?.Get<Menu>() is { IsShown: true } && Entity.Find("EscapeButtonManager")?.Get<EscapeButtonManager>() is { } back)
         {
             back.StopSequence(nameof(EscapeButtonManager.DisableEsc));

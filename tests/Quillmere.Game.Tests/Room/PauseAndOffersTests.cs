@@ -83,20 +83,22 @@ public class PauseAndOffersTests
         Assert.True(picture.GetRequired<Item>().bTaskCompleted);
     }
 
-    /// <summary>The back key opens the pause and, once the pop-up stands open, closes it again at once.</summary>
-    [Fact]
-    public void The_back_key_closes_the_pause_as_soon_as_it_has_opened()
+    public static TheoryData<float> SecondPressAfter => new() { 0.05f, 0.4f, 1.5f };
+
+    /// <summary>The back key opens the pause and closes it again whenever it is pressed next, as the mouse can.</summary>
+    [Theory]
+    [MemberData(nameof(SecondPressAfter))]
+    public void The_back_key_closes_the_pause_it_just_opened(float after)
     {
         using var p = new PlayRoom(1).Ready();
         p.H.Back();
         p.H.Step();
         Assert.True(Open(p, "PopUpPause"));
-        var animator = p.H.Get("PopUps/PopUpPause").GetRequired<Animator>();
-        Assert.True(p.H.StepUntil(() => animator.IsInState("Shown"), 1));
-        p.H.Step();
+        p.H.StepSeconds(after);
 
         p.H.Back();
         Assert.True(p.H.StepUntil(() => !Open(p, "PopUpPause"), 0.5f), "the pause ignored the back key");
+        Assert.True(p.H.StepUntil(() => !RoomScene.bPause, 1));
     }
 
     /// <summary>A pause pressed while a finished task's sparkle flies is not lost: it comes when the sparkle lands.</summary>
