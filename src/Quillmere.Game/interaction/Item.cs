@@ -16,6 +16,11 @@ public partial class Item : Behaviour, IPointerClickHandler, IBeginDragHandler, 
     internal const float FadeStepWait = 0.05f;
     internal const float BinRadius = 0.5f;
 
+    // Whatever is done lies under whatever is still to do (things at 0, dirt at -1), so nothing dropped on or
+    // into a thing hides it; a closed lid or door still covers what was put in behind it.
+    internal const int TidyPictureOrder = -2;
+    internal const int PlacedOrder = -3;
+
     private SpriteRenderer? Renderer => Get<SpriteRenderer>();
     private Collider2D? Collider => Get<Collider2D>();
     private static SoundManager? Sound => SoundManager.Instance;
@@ -322,7 +327,7 @@ public partial class Item : Behaviour, IPointerClickHandler, IBeginDragHandler, 
         Entity.LocalPosition = Vector3.Zero;
         if (Renderer is { } own)
         {
-            own.SortingOrder = sortingOrder;
+            own.SortingOrder = PlacedOrder;
             own.SortingLayer = "Default";
         }
         Entity.Rotation = endRotation;
@@ -441,6 +446,8 @@ public partial class Item : Behaviour, IPointerClickHandler, IBeginDragHandler, 
         tidy.LocalPosition = Vector3.Zero;
         tidy.LocalScale = Entity.LocalScale * endScaleFactor;
         tidy.LocalRotation += endRotation;
+        if (tidy.Get<SpriteRenderer>() is { } r)
+            r.SortingOrder = TidyPictureOrder;
         Silence(tidy);
         return tidy;
     }

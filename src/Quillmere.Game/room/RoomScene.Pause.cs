@@ -34,14 +34,47 @@ public partial class RoomScene
     {
         if (AnswerOpenPopUp())
             return;
-        if (bPause || Tutorial.bTutorial || bTaskAnim || GameData.CompletedTasks == GameData.TotalTasks)
+        if (bPause || Tutorial.bTutorial || GameData.CompletedTasks == GameData.TotalTasks)
             return;
+        if (bTaskAnim)
+        {
+            // The sparkle of a finished task is still flying: the pause comes the moment it lands.
+            StopSequence(nameof(PauseAfterSparkle));
+            StartSequence(nameof(PauseAfterSparkle));
+            return;
+        }
+        StopSequence(nameof(PauseAfterSparkle));
         bPause = true;
         if (bMoreOptionsMenu)
             btnMenuClick();
         RaiseBlockAll();
+        StopSequence(nameof(SetBlockAll));
+        StopSequence(nameof(LowerBlockAllOnceClosed));
         StartSequence(nameof(SetBlockAll), GameData.AnimationInactiveTime, false);
         menuManager?.ShowPopUpMenu(PopUpPause);
+        StopSequence(nameof(BackKeyClosesPause));
+        StartSequence(nameof(BackKeyClosesPause));
+    }
+
+    /// <summary>A pause asked for while a task's sparkle flies, taken when it has landed (if it still may be:
+    /// the last task ends the room instead).</summary>
+    public IEnumerator PauseAfterSparkle()
+    {
+        yield return Wait.Until(() => !bTaskAnim);
+        btnPauseClick();
+    }
+
+    /// <summary>The back key holds itself off for a moment after each press; the pause it opened answers it at once
+    /// all the same (the hold starts after this press is answered, so it is lifted a frame later), as a pause opened
+    /// by the mouse does: a second press closes it again, as its Resume button would.</summary>
+    public IEnumerator BackKeyClosesPause()
+    {
+        yield return Wait.NextFrame;
+        if (PopUpPause?.Get<Menu>() is { IsShown: true } && Entity.Find("EscapeButtonManager")?.Get<EscapeButtonManager>() is { } back)
+        {
+            back.StopSequence(nameof(EscapeButtonManager.DisableEsc));
+            back.bDisableEsc = false;
+        }
     }
 
     /// <summary>The back key reaches the room as a pause. With one of the room's pop-ups up it answers the
@@ -79,7 +112,27 @@ public partial class RoomScene
         StartSequence(nameof(DelayPause));
         menuManager?.ClosePopUpMenu(PopUpPause);
         RaiseBlockAll();
-        StartSequence(nameof(SetBlockAll), GameData.AnimationInactiveTime, false);
+        StopSequence(nameof(SetBlockAll));
+        StopSequence(nameof(LowerBlockAllOnceClosed));
+        StartSequence(nameof(LowerBlockAllOnceClosed));
+    }
+
+    /// <summary>After Resume the room's blocker stays only while the pop-up closes: nothing pressed reaches the room
+    /// through a pop-up still on its way out, and no press is lost once it has gone. Play itself comes back with
+    /// <see cref="DelayPause"/>, and the clock with it.</summary>
+    public IEnumerator LowerBlockAllOnceClosed()
+    {
+        var waited = 0f;
+        while (waited < GameData.AnimationInactiveTime && PopUpPause != null && PopUpPause.ActiveInHierarchy)
+        {
+            waited += Clock.Delta;
+            yield return Wait.NextFrame;
+        }
+        if (RoomBlocker is { } b)
+        {
+            b.BlocksRaycasts = false;
+            b.Alpha = 0;
+        }
     }
 
     public IEnumerator DelayPause()

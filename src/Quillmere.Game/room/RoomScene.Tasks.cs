@@ -176,13 +176,64 @@ public partial class RoomScene
             img.Sprite = imgHintsLeftOff;
     }
 
-    // The tidy room is shown whole or not at all; touches are swallowed the whole time.
+    private TaskMarks? _taskMarks;
+
+    /// <summary>The rings that show where the player still has to act (made when first needed).</summary>
+    public TaskMarks Marks => _taskMarks is { IsDestroyed: false } m ? m : _taskMarks = TaskMarks.Create();
+
+    /// <summary>Tasks left at which a press on the counter points at one of them.</summary>
+    public const int PointedTasks = 3;
+
+    /// <summary>How long the counter's pointing stays.</summary>
+    public const float PointSeconds = 2.5f;
+
+    private int _pointed;
+
+    /// <summary>Near the end the counter helps: a press points at one task left, the next press at the next.</summary>
+    public bool CounterPoints => GameData.TotalTasks - GameData.CompletedTasks is > 0 and <= PointedTasks
+                                 && !bHintActivated && MenuManager.activeMenu.Length == 0;
+
+    public void btnTasksClick()
+    {
+        if (!CounterPoints)
+            return;
+        var left = TasksInPointingOrder();
+        if (left.Count == 0)
+            return;
+        SoundManager.Instance?.Play_ButtonClick();
+        var target = left[_pointed++ % left.Count];
+        Marks.Mark([target], PointSeconds);
+    }
+
+    // What can be done now comes before a container still waiting for its contents; then top to bottom, left to right.
+    private List<Item> TasksInPointingOrder()
+    {
+        var left = TaskMarks.TasksLeft(Entity.Engine);
+        left.Sort((a, b) =>
+        {
+            var wait = Waits(a).CompareTo(Waits(b));
+            if (wait != 0)
+                return wait;
+            var y = b.Entity.Position.Y.CompareTo(a.Entity.Position.Y);
+            return y != 0 ? y : a.Entity.Position.X.CompareTo(b.Entity.Position.X);
+        });
+        return left;
+    }
+
+    private static bool Waits(Item container) =>
+        container.DepnedentItemsList.Split(';', StringSplitOptions.RemoveEmptyEntries)
+            .Any(name => !container.ContainingItemsList.Contains(name + ";", StringComparison.Ordinal)
+                         && !container.Entity.Children.Any(c => c.Name == name && !c.IsDestroyed));
+
+    // The tidy room is shown whole or not at all; touches are swallowed the whole time. Over it, each thing
+    // still to do is marked where it lies now, so the last task of a room that looks tidy can be found.
     public IEnumerator FadeInHint()
     {
         if (BlockAll != null)
             BlockAll.BlocksRaycasts = true;
         HintBg?.Entity.SetActive(true);
         SetHintAlpha(1f);
+        Marks.Mark(TaskMarks.TasksLeft(Entity.Engine));
         yield return Wait.Seconds(0.02f);
         StartSequence(nameof(FadeOutHint));
     }
@@ -198,6 +249,7 @@ public partial class RoomScene
             bVideoBonusHintActivated = false;
         }
         SetHintAlpha(0f);
+        Marks.Clear();
         yield return Wait.Seconds(0.02f);
         yield return Wait.Seconds(0.5f);
         HintBg?.Entity.SetActive(false);

@@ -139,7 +139,8 @@ public static class RoomSceneBuilder
             .On("Blink", "Steady", boolName: "bTimerBlink", boolValue: false));
 
         var tasks = UiKit.Image("Tasks", canvas, "Panel", UiKit.TopCentre, new Vector2(0, -70), new Vector2(330, 110));
-        tasks.RaycastTarget = false;
+        // With a few tasks left a press on the counter points at one of them.
+        tasks.Entity.Add<TaskCounter>(c => c.Room = room);
         Icon(tasks.Entity, "IconTasks", new Vector2(-105, 0), 76);
         room.txtCompletedTasks = UiKit.Text("txtCompletedTasks", tasks.Entity, "0", UiKit.Centre, new Vector2(-5, 2), new Vector2(100, 80), 62,
             align: TextAlign.Right);

@@ -273,8 +273,9 @@ public class SoakTests(ITestOutputHelper output)
                     seen.Add(level == _lastRoom ? "same room again" : level == _lastRoom + 1 ? "next room" : "another room");
                 _roomDone = -1;
                 _outOfTime = false;
+                // The room of the visit as it began: Next raises the room number before the visit ends.
+                _lastRoom = level;
             }
-            _lastRoom = level;
             if (GameData.CompletedTasks == GameData.TotalTasks && GameData.TotalTasks > 0 && _roomDone != level)
             {
                 _roomDone = level;
