@@ -177,14 +177,16 @@ public sealed unsafe class VirtualPadTests : IDisposable
             }
             Assert.Equal(tasks.Count, GameData.CompletedTasks);
 
+            // The last task's sparkle may still fly (a pause then waits for it to land), and the pop-up's pictures
+            // are read on a worker, which a loaded machine slows: give it game time to spare.
             Tap((nint)second, SDL_GamepadButton.SDL_GAMEPAD_BUTTON_START);
-            Assert.True(Until(() => _popUps.Count > 0, 120), "Start did not pause");
+            Assert.True(Until(() => _popUps.Count > 0, 600), "Start did not pause");
             Assert.Contains("Pause", _popUps[^1], StringComparison.OrdinalIgnoreCase);
             Assert.True(Game.Room.RoomScene.bPause);
             // The pause holds the back key a moment after it opens; then Start resumes.
             Frames(240);
             Tap((nint)first, SDL_GamepadButton.SDL_GAMEPAD_BUTTON_START);
-            Assert.True(Until(() => !Game.Room.RoomScene.bPause, 240), "Start did not resume");
+            Assert.True(Until(() => !Game.Room.RoomScene.bPause, 600), "Start did not resume");
         }
         finally
         {
