@@ -198,3 +198,8 @@ public sealed unsafe class VirtualPadTests : IDisposable
         }
     }
 }
+
+/// <summary>The walk runs the whole game, with its class-wide state and the log, so it runs alone: no other test of
+/// this project may reset the run or log lines under it, and none hears its lines.</summary>
+[CollectionDefinition(nameof(VirtualPadTests), DisableParallelization = true)]
+public sealed class VirtualPadWalkRunsAlone;
