@@ -15,7 +15,7 @@ public static class RoomSceneBuilder
 {
     /// <summary>The room picture's 16:9 frame on the canvas, before it is fitted to the screen: what a 16:9 window
     /// shows of it. The picture itself is its layout's size, larger.</summary>
-    public static readonly Vector2 PictureSize = new(1920, 1080);
+    public static readonly Vector2 PictureSize = RoomLayout.Frame;
 
     /// <summary>Where slots and the drag border go when a room's layout does not say.</summary>
     private static readonly Vector2[] DefaultToolSlots = [new(-840, -475), new(-700, -475), new(-560, -475)];
