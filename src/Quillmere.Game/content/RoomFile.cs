@@ -31,9 +31,6 @@ public static class RoomFile
     /// <summary>The newest file layout this game reads.</summary>
     public const int Version = 1;
 
-    private static readonly HashSet<string> Actions = new(Enum.GetNames<ItemActionType>(), StringComparer.Ordinal);
-    private static readonly HashSet<string> Tools = new(Enum.GetNames<ToolType>(), StringComparer.Ordinal);
-
     /// <summary>Reads a room file's bytes. <paramref name="knownPicture"/> says whether a picture name is one of
     /// the game's own; a name it does not know is refused.</summary>
     public static RoomLayout Read(ReadOnlySpan<byte> bytes, int room, Func<string, bool> knownPicture)
@@ -145,7 +142,7 @@ public static class RoomFile
             throw new RoomFileRefused($"{what} has no picture of that name");
         var record = new ItemData
         {
-            ACTION = Enum.Parse<ItemActionType>(Known(Member(e, "action", JsonValueKind.String, what), Actions, what + " action")),
+            ACTION = Known<ItemActionType>(Member(e, "action", JsonValueKind.String, what), what + " action"),
             SCALE = Point(Member(e, "scale", JsonValueKind.Array, what), what + " size"),
             START_POS_ANCHORS = Places(Member(e, "start", JsonValueKind.Array, what), anchors, what + " start", atLeastOne: true),
         };
@@ -154,7 +151,7 @@ public static class RoomFile
         if (e.TryGetProperty("end", out var end))
             record.END_POS_ANCHOR = Places(end, anchors, what + " end", atLeastOne: true, single: true);
         if (e.TryGetProperty("tool", out var tool))
-            record.TOOL = Enum.Parse<ToolType>(Known(tool, Tools, what + " tool"));
+            record.TOOL = Known<ToolType>(tool, what + " tool");
         if (e.TryGetProperty("startRot", out var startRot))
             record.START_ROT = Int(startRot, what + " start angle", -3600, 3600);
         if (e.TryGetProperty("endRot", out var endRot))
@@ -222,10 +219,13 @@ public static class RoomFile
         return v.ValueKind == kind ? v : throw new RoomFileRefused($"{what} is {Kind(v)}, not {Kind(kind)}");
     }
 
-    private static string Known(JsonElement e, HashSet<string> names, string what)
+    // By its name only: a number or another spelling is not a name.
+    private static T Known<T>(JsonElement e, string what) where T : struct, Enum
     {
         var text = Text(e, what, MaxNameLength);
-        return names.Contains(text) ? text : throw new RoomFileRefused($"{what} \"{text}\" is not one the game knows");
+        return Enum.TryParse<T>(text, ignoreCase: false, out var value) && Enum.GetName(value) == text
+            ? value
+            : throw new RoomFileRefused($"{what} \"{text}\" is not one the game knows");
     }
 
     private static string Text(JsonElement e, string what, int max)
