@@ -10,6 +10,8 @@ The picture reaches past that frame (WIDE_HALF): a 21:9 window, a picture shifte
 a cupboard cut by the frame) instead of bare paper, and the game draws it as one picture.
 """
 
+import json
+import os
 import math
 import re
 
@@ -241,3 +243,23 @@ class Room:
         box = f"{_f(960 - WIDE_HALF[0])} {_f(540 - WIDE_HALF[1])} {w} {h}"
         return (f'<svg xmlns="http://www.w3.org/2000/svg" width="{w}" height="{h}" viewBox="{box}">\n'
                 f'<defs>{"".join(self.defs)}</defs>\n{body}\n</svg>\n')
+
+
+# ---------------------------------------------------------------- the room file's records
+
+ROOM_FILES = os.path.join(os.path.dirname(os.path.abspath(__file__)), "..", "..", "assets", "rooms")
+
+
+def room_records(n):
+    """The room's records, from its room file (the one source the game reads too)."""
+    with open(os.path.join(ROOM_FILES, f"room{n}.json"), encoding="utf-8") as f:
+        return json.load(f)["items"]
+
+
+def items_json(records):
+    """The room file's "items" section, one record a line (the layout writers keep it as they found it)."""
+    lines = ['  "items": [']
+    for i, r in enumerate(records):
+        lines.append("    " + json.dumps(r) + ("," if i < len(records) - 1 else ""))
+    lines.append("  ]")
+    return lines

@@ -41,10 +41,10 @@ public static class ItemTemplates
     /// <summary>Every picture a room's catalogue asks for: its items, their tidy pictures and the alternatives.</summary>
     public static IEnumerable<string> NamesOf(int room)
     {
-        var records = new OrderedDictionary<string, ItemData>();
-        RoomTable.Of(room)?.Fill(records);
         var names = new SortedSet<string>(StringComparer.Ordinal);
-        foreach (var (key, record) in records)
+        if (!RoomTable.Has(room))
+            return names;
+        foreach (var (key, record) in RoomLayout.Load(room).Items)
         {
             var name = ItemsData.BaseName(key);
             names.Add(name);

@@ -355,6 +355,7 @@ public sealed class ProgramTests : IDisposable
     [InlineData("art/rooms/Room3.png", "junk-body")]
     [InlineData("rooms/room2.json", "text")]
     [InlineData("rooms/room5.json", "delete")]
+    [InlineData("rooms/room7.json", "unknown-action")]
     [InlineData("fonts/Comfortaa-Bold.ttf", "truncate")]
     [InlineData("fonts/Comfortaa-Bold.ttf", "random")]
     [InlineData("audio/tool_click.wav", "negative-chunk")]
@@ -393,6 +394,10 @@ public sealed class ProgramTests : IDisposable
             case "junk-body":
                 rng.NextBytes(bytes.AsSpan(33));
                 File.WriteAllBytes(file, bytes);
+                break;
+            case "unknown-action":
+                File.WriteAllText(file, File.ReadAllText(file).Replace("\"action\": \"clean\"", "\"action\": \"fly\""));
+                Assert.Contains("\"fly\"", File.ReadAllText(file));
                 break;
         }
         var (code, _, err) = Run(["--headless", "--room", "2", "--frames", "30", "--data-dir", Path.Combine(_dir, "data")], assets);
