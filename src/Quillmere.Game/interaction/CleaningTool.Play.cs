@@ -28,7 +28,13 @@ public partial class CleaningTool : Behaviour, IBeginDragHandler, IDragHandler, 
     internal const float WipeRadius = 0.5f;
 
     private static SoundManager? Sound => SoundManager.Instance;
-    private static bool TutorialRuns => Tutorial.bTutorial && GameData.TutorialShown == 0;
+
+    /// <summary>The visit this tool is part of (the room hands it over; by itself, the visit under way).</summary>
+    public RoomVisit? visit;
+
+    private RoomVisit Visit => visit ??= RoomVisit.Current;
+
+    private TutorialSteps Lesson => Visit.Lesson;
 
     private Animator? Strokes => Entity.ChildCount > 0 ? Entity.GetChild(0).Get<Animator>() : null;
 
@@ -89,9 +95,10 @@ public partial class CleaningTool : Behaviour, IBeginDragHandler, IDragHandler, 
         if (GameData.bOutOfTime)
             return;
         bCleaning = false;
-        if (TutorialRuns && ToolNo == 1 && Tutorial.TutorialPhase <= 2)
+        // While the lesson runs only its duster answers, and only in the step that waits for the wipe.
+        if (Lesson.Taking && ToolNo == 1 && Lesson.Allows(TutorialGesture.ReachForDuster))
             Tutorial.Instance?.HandTheToolOver(this);
-        if (TutorialRuns && !(Tutorial.TutorialPhase == 2 && ToolNo == 1))
+        if (Lesson.Taking && !(ToolNo == 1 && Lesson.Allows(TutorialGesture.Wipe)))
             return;
         if (bIskoriscen || bDrag || activeToolNo != 0)
             return;
@@ -156,8 +163,7 @@ public partial class CleaningTool : Behaviour, IBeginDragHandler, IDragHandler, 
             _ => Vector3.Zero,
         };
         StartSequence(nameof(CleanAndMoveBack), target);
-        if (TutorialRuns && Tutorial.TutorialPhase == 2)
-            Tutorial.TutorialPhase = 3;
+        Lesson.Done(TutorialGesture.Wipe);
     }
 
     private void FollowPointer(PointerEvent e)

@@ -21,11 +21,10 @@ public partial class Item : Behaviour, IPointerClickHandler, IBeginDragHandler, 
     private static SoundManager? Sound => SoundManager.Instance;
     private static bool IsLastTask => GameData.CompletedTasks + 1 == GameData.TotalTasks;
 
-    /// <summary>The first-play tutorial owns the room: only its own targets answer.</summary>
-    private static bool TutorialRuns => Tutorial.bTutorial && GameData.TutorialShown == 0;
+    /// <summary>The visit this item is part of (the room hands it over; by itself, the visit under way).</summary>
+    public RoomVisit? visit;
 
-    private bool Gated => bTaskCompleted || RoomScene.bPause || CleaningTool.activeToolNo > 0
-                          || !string.IsNullOrEmpty(MenuManager.activeMenu);
+    private RoomVisit Visit => visit ??= RoomVisit.Current;
 
     /// <summary>Still to be tapped or dragged; dirt waits for its tool instead.</summary>
     public bool AnswersPress => !bTaskCompleted && itemActionType is not (ItemActionType.clean or ItemActionType.hide or ItemActionType.none);
@@ -48,20 +47,14 @@ public partial class Item : Behaviour, IPointerClickHandler, IBeginDragHandler, 
     // ---- input ----
     public void OnPointerClick(PointerEvent e)
     {
-        if (Gated)
+        if (!Visit.MayTap(this))
             return;
-        if (TutorialRuns)
+        if (Visit.Lesson.Done(TutorialGesture.Tap))
         {
-            if (Tutorial.TutorialPhase == 4 && itemActionType == ItemActionType.changeSprite && Name == TutorialTarget(Tutorial.Instance?.F2Start))
-            {
-                Tutorial.TutorialPhase = 5;
-                ChangeSprite();
-                Sound?.Play_ToolClick();
-            }
+            ChangeSprite();
+            Sound?.Play_ToolClick();
             return;
         }
-        if (GameData.bOutOfTime)
-            return;
         switch (itemActionType)
         {
             case ItemActionType.rotate:
@@ -79,16 +72,8 @@ public partial class Item : Behaviour, IPointerClickHandler, IBeginDragHandler, 
 
     public void OnBeginDrag(PointerEvent e)
     {
-        if (Gated || bMovingBack || GameData.bOutOfTime)
+        if (bMovingBack || !Visit.MayMove(this))
             return;
-        if (TutorialRuns)
-        {
-            // The drag step's item answers from the moment its step is shown: a player who copies the hand
-            // while it is still demonstrating is doing the step.
-            var f3 = Tutorial.Instance?.F3Start;
-            if (!DragStepOpen || f3 == null || f3.ChildCount != 1 || Name != f3.GetChild(0).Name)
-                return;
-        }
         Sound?.Play_ToolClick();
         if (itemActionType is not (ItemActionType.move or ItemActionType.moveAndChangeSprite or ItemActionType.dispose))
             return;
@@ -193,13 +178,9 @@ public partial class Item : Behaviour, IPointerClickHandler, IBeginDragHandler, 
     // Any accepted place ends the tutorial's drag step, the other anchor of a pair as well as the first.
     private void Placed()
     {
-        StartSequence(nameof(SnapToPosition));
-        if (DragStepOpen)
-            Tutorial.TutorialPhase = 8;
+        StartSequence(SnapToPosition());
+        Visit.Lesson.Done(TutorialGesture.Drag);
     }
-
-    /// <summary>The tutorial's drag step is being shown (5, 6) or waits for the player (7).</summary>
-    private static bool DragStepOpen => Tutorial.TutorialPhase is >= 5 and <= 7;
 
     // A drop where the thing does not belong: a shake and a soft "no", then home.
     private void Refuse()
@@ -467,8 +448,6 @@ public partial class Item : Behaviour, IPointerClickHandler, IBeginDragHandler, 
     private void ReportDone(Vector3 position) => Camera.Main?.Entity.SendMessage("TaskCompleted", position);
 
     private static string TemplatePath(string name) => "Items/Room" + RoomScene.selectedRoom + "/" + name;
-
-    private static string TutorialTarget(Entity? start) => start is { ChildCount: > 0 } ? start.GetChild(0).Name : "\0";
 
     private static string[] Split(string list) => list.Split(';', StringSplitOptions.RemoveEmptyEntries);
 

@@ -85,8 +85,8 @@ public partial class RoomScene
                 GameData.HintsLeft -= 1;
                 hintsUsed++;
             }
-            else if (GameData.TutorialShown == 0 && Tutorial.TutorialPhase == 9)
-                Tutorial.TutorialPhase = 10;
+            else
+                Visit.Lesson.Done(TutorialGesture.Hint);
             if (GameData.HintsLeft == 0)
             {
                 if (btnHintsLeft?.Entity.Get<Image>() is { } button)
@@ -190,7 +190,7 @@ public partial class RoomScene
     public IEnumerator FadeOutHint()
     {
         yield return Wait.Seconds(2f);
-        if (Tutorial.TutorialPhase == 10)
+        if (Visit.Lesson.Step == TutorialStep.HintPressed)
             yield return Wait.Seconds(2f);
         if (bVideoBonusHintActivated)
         {
@@ -204,12 +204,7 @@ public partial class RoomScene
         bHintActivated = false;
         if (BlockAll != null)
             BlockAll.BlocksRaycasts = false;
-        if (Tutorial.TutorialPhase == 10)
-        {
-            Tutorial.bTutorial = false;
-            GameData.TuturialOver();
-            Tutorial.TutorialPhase = 100;
-        }
+        Visit.Lesson.Finish();
     }
 
     private void SetHintAlpha(float alpha)

@@ -58,8 +58,12 @@ public partial class RoomScene : Behaviour
     /// <summary>The picture shift of a room, or null for a number outside the map.</summary>
     public static int? PictureShiftOf(int room) => RoomTable.Has(room) ? (int)MathF.Round(RoomLayout.Load(room).PictureShiftY) : null;
 
+    /// <summary>This visit to the room: made as the room scene is, handed to what plays in it.</summary>
+    public RoomVisit Visit { get; private set; } = null!;
+
     protected override void OnCreate()
     {
+        Visit = RoomVisit.Begin();
         bTaskAnim = false;
         var s = ScreenFitFactor(Screen.Width, Screen.Height);
         LevelBg.Entity.Parent!.LocalScale = new Vector3(s, s, s);
@@ -117,12 +121,15 @@ public partial class RoomScene : Behaviour
         if (due)
         {
             if (tutorial != null)
+            {
+                tutorial.visit = Visit;
                 tutorial.Enabled = true;
+            }
             Tutorial.bTutorial = true;
         }
         else
         {
-            tutorial?.Entity.SendMessage("DestroyTut");
+            tutorial?.DestroyTut();
             Tutorial.bTutorial = false;
         }
     }
@@ -171,7 +178,9 @@ public partial class RoomScene : Behaviour
             var tool = Assets.Instantiate(ToolTemplates[slot]);
             tool.SetParent(Required(ToolSlots[slot], "no tool slot in the scene"));
             tool.LocalScale = Vector3.One;
-            Needs<CleaningTool>(tool, ToolTemplates[slot]).ToolNo = slot + 1;
+            var cleaningTool = Needs<CleaningTool>(tool, ToolTemplates[slot]);
+            cleaningTool.ToolNo = slot + 1;
+            cleaningTool.visit = Visit;
         }
     }
 
@@ -201,6 +210,7 @@ public partial class RoomScene : Behaviour
             itemObject.LocalRotation += record.START_ROT;
 
             var item = Needs<Item>(itemObject, template);
+            item.visit = Visit;
             item.itemActionType = record.ACTION;
             item.startRotation = record.START_ROT;
             item.endRotation = record.END_ROT == ItemData.EndRotationUnset ? record.START_ROT : record.END_ROT;

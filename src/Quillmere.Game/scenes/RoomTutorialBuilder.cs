@@ -109,6 +109,6 @@ public class TutorialCopy : Behaviour
     protected override void OnLateUpdate()
     {
         if (Entity.Get<SpriteRenderer>() is { } r)
-            r.Enabled = Tutorial.bTutorial && Tutorial.TutorialPhase is 5 or 6;
+            r.Enabled = Room.RoomVisit.Current.Lesson.ShowsDragCopy;
     }
 }
