@@ -72,7 +72,7 @@ public partial class CleaningTool : Behaviour, IBeginDragHandler, IDragHandler, 
     {
         if (GameData.bOutOfTime && bDrag)
         {
-            StartSequence(nameof(MoveBack));
+            GoHome();
             bDrag = false;
         }
     }
@@ -83,11 +83,11 @@ public partial class CleaningTool : Behaviour, IBeginDragHandler, IDragHandler, 
         if (!bDrag)
             return;
         bDrag = false;
-        StartSequence(nameof(MoveBack));
+        GoHome();
     }
 
     /// <summary>Sends the tool home; the tutorial uses it.</summary>
-    public void StartMoveBack() => StartSequence(nameof(MoveBack));
+    public void StartMoveBack() => GoHome();
 
     // ---- input ----
     public void OnBeginDrag(PointerEvent e)
@@ -122,7 +122,7 @@ public partial class CleaningTool : Behaviour, IBeginDragHandler, IDragHandler, 
     {
         if (GameData.bOutOfTime)
         {
-            StartSequence(nameof(MoveBack));
+            GoHome();
             return;
         }
         if (bIskoriscen || !bDrag || activeToolNo != ToolNo)
@@ -137,21 +137,21 @@ public partial class CleaningTool : Behaviour, IBeginDragHandler, IDragHandler, 
         if (dirt.Count == 0)
         {
             Sound?.Play_Refuse();
-            StartSequence(nameof(ShakeAndMoveBack));
+            StartSequence(ShakeAndMoveBack());
             return;
         }
         foreach (var patch in dirt)
         {
-            patch.Entity.SendMessage("FadeOut_CleaningTool");
+            patch.Entity.Get<Item>()?.FadeOut_CleaningTool();
             RoomScene.ToolActionsLeft[ToolNo - 1] -= 1;
             if (RoomScene.ToolActionsLeft[ToolNo - 1] <= 0)
                 bIskoriscen = true;
         }
         var stroke = toolType switch
         {
-            ToolType.sponge => "tUpDownClean",
-            ToolType.brush => "tLeftRightClean",
-            ToolType.duster => "tDusterClean",
+            ToolType.sponge => Anim.tUpDownClean,
+            ToolType.brush => Anim.tLeftRightClean,
+            ToolType.duster => Anim.tDusterClean,
             _ => null,
         };
         if (stroke != null)
@@ -162,7 +162,7 @@ public partial class CleaningTool : Behaviour, IBeginDragHandler, IDragHandler, 
             ToolType.duster => new Vector3(-0.2f, 0, 0),
             _ => Vector3.Zero,
         };
-        StartSequence(nameof(CleanAndMoveBack), target);
+        StartSequence(CleanAndMoveBack(target));
         Lesson.Done(TutorialGesture.Wipe);
     }
 
@@ -195,6 +195,15 @@ public partial class CleaningTool : Behaviour, IBeginDragHandler, IDragHandler, 
         yield return MoveBack();
     }
 
+    // The flight home under way; a second one asked for meanwhile would only find the tool already on its way.
+    private Sequence? _moveBack;
+
+    private void GoHome()
+    {
+        if (_moveBack is not { IsDone: false })
+            _moveBack = StartSequence(MoveBack());
+    }
+
     public IEnumerator MoveBack()
     {
         yield return Wait.EndOfFrame;
@@ -225,7 +234,7 @@ public partial class CleaningTool : Behaviour, IBeginDragHandler, IDragHandler, 
     /// <summary>Straight back into its slot, where it rests; the tutorial's hand gives it back this way.</summary>
     public void ReturnToSlot()
     {
-        StopSequence(nameof(MoveBack));
+        StopSequence(_moveBack);
         bMovingBack = false;
         Entity.SetParent(StartParent, true);
         Entity.LocalPosition = _homeInSlot;

@@ -39,7 +39,7 @@ public partial class Item : Behaviour, IPointerClickHandler, IBeginDragHandler, 
     {
         if (GameData.bOutOfTime && bDrag)
         {
-            StartSequence(nameof(MoveBack));
+            StartSequence(MoveBack());
             bDrag = false;
         }
     }
@@ -123,7 +123,7 @@ public partial class Item : Behaviour, IPointerClickHandler, IBeginDragHandler, 
         if (!bDrag)
             return;
         bDrag = false;
-        StartSequence(nameof(MoveBack));
+        StartSequence(MoveBack());
     }
 
     /// <summary>Whether the room can take this one up: an item that travels, still to be placed.</summary>
@@ -137,7 +137,7 @@ public partial class Item : Behaviour, IPointerClickHandler, IBeginDragHandler, 
             bTaskCompleted = true;
             if (Collider is { } c)
                 c.Enabled = false;
-            StartSequence(nameof(FadeOutSprite), 0f, 0.2f);
+            StartSequence(FadeOutSprite(0f, 0.2f));
         }
         else
             Refuse();
@@ -186,7 +186,7 @@ public partial class Item : Behaviour, IPointerClickHandler, IBeginDragHandler, 
     private void Refuse()
     {
         Sound?.Play_Refuse();
-        StartSequence(nameof(ShakeAndMoveBack));
+        StartSequence(ShakeAndMoveBack());
     }
 
     private static bool IsFree(Entity anchor) => anchor.ChildCount == 0;
@@ -207,7 +207,7 @@ public partial class Item : Behaviour, IPointerClickHandler, IBeginDragHandler, 
         RoomScene.bTaskAnim = true;
         ReportDone(Entity.Position);
         Sound?.Play_ToolClick();
-        StartSequence(nameof(CiscenjeJeUToku));
+        StartSequence(CiscenjeJeUToku());
         if (Renderer is { } r)
             r.Enabled = false;
     }
@@ -226,7 +226,7 @@ public partial class Item : Behaviour, IPointerClickHandler, IBeginDragHandler, 
         SetGlow();
         if (Collider is { } c)
             c.Enabled = false;
-        StartSequence(nameof(FadeOutSprite), 0f, 1.0f);
+        StartSequence(FadeOutSprite(0f, 1.0f));
     }
 
     public void Rotate()
@@ -234,7 +234,7 @@ public partial class Item : Behaviour, IPointerClickHandler, IBeginDragHandler, 
         if (bRotated)
             return;
         bRotated = true;
-        StartSequence(nameof(RotateSprite), 0.05f, 0.2f);
+        StartSequence(RotateSprite(0.05f, 0.2f));
     }
 
     /// <summary>A cleaning tool wiped this patch.</summary>
@@ -242,7 +242,7 @@ public partial class Item : Behaviour, IPointerClickHandler, IBeginDragHandler, 
     {
         if (Collider is { } c)
             c.Enabled = false;
-        StartSequence(nameof(FadeOutSprite), 0.3f, 1.0f);
+        StartSequence(FadeOutSprite(0.3f, 1.0f));
     }
 
     public void SetGlow()
@@ -445,7 +445,7 @@ public partial class Item : Behaviour, IPointerClickHandler, IBeginDragHandler, 
             item.Enabled = false;
     }
 
-    private void ReportDone(Vector3 position) => Camera.Main?.Entity.SendMessage("TaskCompleted", position);
+    private void ReportDone(Vector3 position) => Visit.TaskCompleted.Send(position);
 
     private static string TemplatePath(string name) => "Items/Room" + RoomScene.selectedRoom + "/" + name;
 

@@ -8,5 +8,5 @@ public partial class Tutorial
 {
     public static bool bTutorial { get => RoomVisit.Current.Lesson.Running; set => RoomVisit.Current.Lesson.Running = value; }
     public static int TutorialPhase { get => RoomVisit.Current.Lesson.Phase; set => RoomVisit.Current.Lesson.SetPhase(value); }
-    public static Tutorial? Instance;
+    public static Tutorial? Instance { get => RoomVisit.Current.LessonHand; set => RoomVisit.Current.LessonHand = value; }
 }

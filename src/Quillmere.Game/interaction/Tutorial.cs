@@ -88,10 +88,10 @@ public partial class Tutorial : Behaviour
         yield return Wait.Seconds(1f);
         var slot = F1Start.Child("Tool01Mask");
         ct1 = slot is { ChildCount: > 0 } ? slot.GetChild(0).Get<CleaningTool>() : null;
-        animPointer!.SetTrigger("tStart");
+        animPointer!.SetTrigger(Anim.tStart);
         yield return Wait.Seconds(0.5f);
         animPointer.SetTrigger(CarryLook);
-        animPointer.ResetTrigger("tStart");
+        animPointer.ResetTrigger(Anim.tStart);
         lerpTime = 0;
         hand.LocalScale = Vector3.One;
         if (ct1 != null)
@@ -106,8 +106,8 @@ public partial class Tutorial : Behaviour
             yield return Wait.EndOfFrame;
         }
         yield return ClickAtEnd();
-        animPointer.ResetTrigger("tDrag");
-        animPointer.SetTrigger("tRelease");
+        animPointer.ResetTrigger(Anim.tDrag);
+        animPointer.SetTrigger(Anim.tRelease);
         yield return Wait.Seconds(0.5f);
         ct1?.StartMoveBack();
         yield return WaitForTheWipe();
@@ -126,7 +126,7 @@ public partial class Tutorial : Behaviour
         }
         yield return TapUntilDone(hand, F2Start!, TutorialStep.AwaitTap);
         yield return Wait.Seconds(1f);
-        animPointer!.ResetTrigger("tFadeOut");
+        animPointer!.ResetTrigger(Anim.tFadeOut);
         Restart();
         // A player quick enough to do the drag step already keeps it done.
         if (Lesson.Step == TutorialStep.TapDone)
@@ -161,7 +161,7 @@ public partial class Tutorial : Behaviour
         });
         Lesson.Enter(TutorialStep.HintPressed);
         yield return Wait.Seconds(1f);
-        animPointer!.ResetTrigger("tFadeOut");
+        animPointer!.ResetTrigger(Anim.tFadeOut);
     }
 
     // The hand goes to a place and, after a pause, taps there while the lesson waits in that step, then fades out.
@@ -169,13 +169,13 @@ public partial class Tutorial : Behaviour
     {
         hand.Position = at.Position;
         yield return Wait.Seconds(2f);
-        animPointer!.SetTrigger("tStart");
+        animPointer!.SetTrigger(Anim.tStart);
         onTap?.Invoke();
         Lesson.Enter(phase);
         while (Lesson.Step == phase)
             yield return Wait.EndOfFrame;
-        animPointer.ResetTrigger("tStart");
-        animPointer.SetTrigger("tFadeOut");
+        animPointer.ResetTrigger(Anim.tStart);
+        animPointer.SetTrigger(Anim.tFadeOut);
     }
 
     // Step 1 waits for the player's wipe.
@@ -222,10 +222,10 @@ public partial class Tutorial : Behaviour
         StopSequence(_progress);
         if (HoldsTheTool)
             tool.ReturnToSlot();
-        animPointer?.ResetTrigger("tStart");
-        animPointer?.ResetTrigger("tDrag");
-        animPointer?.ResetTrigger("tRelease");
-        animPointer?.SetTrigger("tFadeOut");
+        animPointer?.ResetTrigger(Anim.tStart);
+        animPointer?.ResetTrigger(Anim.tDrag);
+        animPointer?.ResetTrigger(Anim.tRelease);
+        animPointer?.SetTrigger(Anim.tFadeOut);
         StartSequence(WaitForTheWipe());
     }
 
@@ -234,7 +234,7 @@ public partial class Tutorial : Behaviour
     {
         hand.Position = F3Start!.Position;
         yield return Wait.Seconds(2f);
-        animPointer!.SetTrigger("tStart");
+        animPointer!.SetTrigger(Anim.tStart);
         var copy = F3Start.ChildCount > 0 ? F3Start.GetChild(0) : null;
         if (copy?.Get<SpriteRenderer>() is { } sr)
         {
@@ -243,7 +243,7 @@ public partial class Tutorial : Behaviour
         }
         yield return Wait.Seconds(2f);
         animPointer.SetTrigger(CarryLook);
-        animPointer.ResetTrigger("tStart");
+        animPointer.ResetTrigger(Anim.tStart);
         lerpTime = 0;
         while (lerpTime < 1.1f)
         {
@@ -254,8 +254,8 @@ public partial class Tutorial : Behaviour
             yield return Wait.EndOfFrame;
         }
         yield return ClickAtEnd();
-        animPointer.ResetTrigger("tDrag");
-        animPointer.SetTrigger("tRelease");
+        animPointer.ResetTrigger(Anim.tDrag);
+        animPointer.SetTrigger(Anim.tRelease);
         movedPos = copy?.LocalPosition ?? Vector3.Zero;
         lerpTime = 0;
         yield return Wait.Seconds(0.5f);
@@ -266,20 +266,20 @@ public partial class Tutorial : Behaviour
                 copy.LocalPosition = Vector3.Lerp(movedPos, Vector3.Zero, Math.Clamp(lerpTime, 0, 1));
             yield return Wait.EndOfFrame;
         }
-        animPointer.ResetTrigger("tRelease");
+        animPointer.ResetTrigger(Anim.tRelease);
         yield return Wait.Seconds(0.5f);
     }
 
     // With click to carry the hand taps, travels with the button up, and taps again where it lets go.
-    private static string CarryLook => PlayOptions.ClickToCarry ? "tRelease" : "tDrag";
+    private static string CarryLook => PlayOptions.ClickToCarry ? Anim.tRelease : Anim.tDrag;
 
     private IEnumerator ClickAtEnd()
     {
         if (!PlayOptions.ClickToCarry || animPointer == null)
             yield break;
-        animPointer.SetTrigger("tStart");
+        animPointer.SetTrigger(Anim.tStart);
         yield return Wait.Seconds(0.6f);
-        animPointer.ResetTrigger("tStart");
+        animPointer.ResetTrigger(Anim.tStart);
     }
 
     // The copy goes home (it hides itself outside the showing) and the hand lets go.
@@ -287,9 +287,9 @@ public partial class Tutorial : Behaviour
     {
         if (F3Start is { ChildCount: > 0 } f3)
             f3.GetChild(0).LocalPosition = Vector3.Zero;
-        animPointer?.ResetTrigger("tStart");
-        animPointer?.ResetTrigger("tDrag");
-        animPointer?.ResetTrigger("tRelease");
+        animPointer?.ResetTrigger(Anim.tStart);
+        animPointer?.ResetTrigger(Anim.tDrag);
+        animPointer?.ResetTrigger(Anim.tRelease);
     }
 
     /// <summary>Waits for the player, up to 5 s of idle time; a drag of the step-1 tool keeps the timer at zero.</summary>

@@ -40,7 +40,7 @@ public partial class RoomScene
         if (bMoreOptionsMenu)
             btnMenuClick();
         RaiseBlockAll();
-        StartSequence(nameof(SetBlockAll), GameData.AnimationInactiveTime, false);
+        StartSequence(SetBlockAll(GameData.AnimationInactiveTime, false));
         menuManager?.ShowPopUpMenu(PopUpPause);
     }
 
@@ -76,10 +76,10 @@ public partial class RoomScene
     public void btnResumeGameClick()
     {
         SoundManager.Instance?.Play_ButtonClick();
-        StartSequence(nameof(DelayPause));
+        StartSequence(DelayPause());
         menuManager?.ClosePopUpMenu(PopUpPause);
         RaiseBlockAll();
-        StartSequence(nameof(SetBlockAll), GameData.AnimationInactiveTime, false);
+        StartSequence(SetBlockAll(GameData.AnimationInactiveTime, false));
     }
 
     public IEnumerator DelayPause()
@@ -118,18 +118,20 @@ public partial class RoomScene
         }
         if (!bMoreOptionsMenu)
         {
-            animMoreOptionsMenu?.ResetTrigger("tShow");
-            animMoreOptionsMenu?.SetTrigger("tHide");
-            StopSequence(nameof(AutoHideMoreOptionsMenu));
+            animMoreOptionsMenu?.ResetTrigger(Anim.tShow);
+            animMoreOptionsMenu?.SetTrigger(Anim.tHide);
+            StopSequence(_autoHide);
         }
         else
         {
-            animMoreOptionsMenu?.ResetTrigger("tHide");
-            animMoreOptionsMenu?.SetTrigger("tShow");
-            StopSequence(nameof(AutoHideMoreOptionsMenu));
-            StartSequence(nameof(AutoHideMoreOptionsMenu));
+            animMoreOptionsMenu?.ResetTrigger(Anim.tHide);
+            animMoreOptionsMenu?.SetTrigger(Anim.tShow);
+            StopSequence(_autoHide);
+            _autoHide = StartSequence(AutoHideMoreOptionsMenu());
         }
     }
+
+    private Sequence? _autoHide, _closeHintError;
 
     public IEnumerator AutoHideMoreOptionsMenu()
     {
@@ -142,8 +144,8 @@ public partial class RoomScene
         }
         while (waited < 5f);
         Log.Info("HIDE MORE OPTIONS");
-        animMoreOptionsMenu?.ResetTrigger("tShow");
-        animMoreOptionsMenu?.SetTrigger("tHide");
+        animMoreOptionsMenu?.ResetTrigger(Anim.tShow);
+        animMoreOptionsMenu?.SetTrigger(Anim.tHide);
         bMoreOptionsMenu = false;
         if (BtnMenuBG != null)
             BtnMenuBG.Entity.LocalScale = System.Numerics.Vector3.One;
@@ -167,7 +169,7 @@ public partial class RoomScene
         Log.Info(stack.Count > 0 ? stack.Peek() : "");
         if (stack.Count > 0 && stack.Peek() == "btnCloseMoreAppsClick")
             stack.Pop();
-        StartSequence(nameof(DelayPause));
+        StartSequence(DelayPause());
         SoundManager.Instance?.Play_ButtonClick();
         menuManager?.ClosePopUpMenu(PopUpCrossPromotion);
     }
@@ -191,13 +193,13 @@ public partial class RoomScene
         SoundManager.Instance?.Play_ButtonClick();
         RaiseBlockAll();
         menuManager?.ClosePopUpMenu(PopUpWatchVideoForTime);
-        StartSequence(nameof(TimeNoThanks));
+        StartSequence(TimeNoThanks());
     }
 
     public IEnumerator TimeNoThanks()
     {
         menuManager?.ClosePopUpMenu(PopUpWatchVideoForTime);
-        Entity.SendMessage("StopTimer");
+        Visit.StopTimer.Send();
         yield return Wait.Seconds(0.5f);
         menuManager?.ShowPopUpMenu(PopUpLevelFailed);
     }
@@ -209,7 +211,7 @@ public partial class RoomScene
         menuWatchVideoName = "Time";
         GameData.bWatchVideoStart = true;
         AdsManager.Instance?.IsVideoRewardAvailable();
-        StartSequence(nameof(ErrorWatchVideoUnblock));
+        StartSequence(ErrorWatchVideoUnblock());
     }
 
     public IEnumerator ErrorWatchVideoUnblock()
@@ -228,17 +230,17 @@ public partial class RoomScene
             hintsUsed++;
             CloseHintOffer();
             ShowHintButtonLook();
-            StartSequence(nameof(DelayPause));
+            StartSequence(DelayPause());
             Log.Info("VIDEO");
-            StopSequence(nameof(FadeInHint));
-            StopSequence(nameof(FadeOutHint));
+            StopSequence(_fadeInHint);
+            StopSequence(_fadeOutHint);
             bHintActivated = true;
             bVideoBonusHintActivated = true;
-            StartSequence(nameof(FadeInHint));
+            _fadeInHint = StartSequence(FadeInHint());
         }
         else if (menuWatchVideoName == "Time")
         {
-            StartSequence(nameof(DelayPause));
+            StartSequence(DelayPause());
             GameData.TimeLeft = GameData.VideoBonusTime;
             GameData.bOutOfTime = false;
             menuManager?.ClosePopUpMenu(PopUpWatchVideoForTime);
@@ -257,13 +259,13 @@ public partial class RoomScene
             CloseHintOffer();
             menuManager?.ShowPopUpMessage("", "Video not available at the moment");
             menuWatchVideoName = "";
-            StartSequence(nameof(CloseHintError));
+            _closeHintError = StartSequence(CloseHintError());
         }
         else if (menuWatchVideoName == "Time")
         {
             bPause = true;
             menuManager?.ClosePopUpMenu(PopUpWatchVideoForTime);
-            StartSequence(nameof(DelayErrorMessage));
+            StartSequence(DelayErrorMessage());
         }
     }
 
@@ -277,7 +279,7 @@ public partial class RoomScene
     public IEnumerator CloseHintError()
     {
         yield return Wait.Seconds(2.5f);
-        StartSequence(nameof(DelayPause));
+        StartSequence(DelayPause());
         menuManager?.ClosePopUpMenu(PopUpVideoNotAvailable);
     }
 
@@ -289,13 +291,13 @@ public partial class RoomScene
 
     public void btnClosePopUpVideoNotAvailable()
     {
-        StopSequence(nameof(CloseHintError));
+        StopSequence(_closeHintError);
         SoundManager.Instance?.Play_ButtonClick();
-        StartSequence(nameof(DelayPause));
+        StartSequence(DelayPause());
         menuManager?.ClosePopUpMenu(PopUpVideoNotAvailable);
         if (menuWatchVideoName == "Time")
         {
-            StartSequence(nameof(TimeNoThanks));
+            StartSequence(TimeNoThanks());
             menuWatchVideoName = "";
         }
     }

@@ -64,6 +64,10 @@ public partial class RoomScene : Behaviour
     protected override void OnCreate()
     {
         Visit = RoomVisit.Begin();
+        Visit.TaskCompleted.Subscribe(this, TaskCompleted);
+        Visit.OutOfTime.Subscribe(this, OutOfTime);
+        if (Entity.Get<GameTimer>() is { } timer)
+            timer.visit = Visit;
         bTaskAnim = false;
         var s = ScreenFitFactor(Screen.Width, Screen.Height);
         LevelBg.Entity.Parent!.LocalScale = new Vector3(s, s, s);
@@ -72,6 +76,13 @@ public partial class RoomScene : Behaviour
 
     protected override void OnStart()
     {
+        if (AdsManager.Instance is { } ads)
+        {
+            ads.FinishWatchingVideo.Subscribe(this, FinishWatchingVideo);
+            ads.FinishWatchingVideoError.Subscribe(this, FinishWatchingVideoError);
+        }
+        EscapeButtonManager.Instance?.btnPauseClick.Subscribe(this, btnPauseClick);
+        EscapeButtonManager.Instance?.btnCloseMoreAppsClick.Subscribe(this, btnCloseMoreAppsClick);
         GameData.bWatchVideoReady = false;
         GameData.bWatchVideoStart = false;
         Pointer.MultiTouch = false;
@@ -84,7 +95,7 @@ public partial class RoomScene : Behaviour
         GameData.TotalTasks = 0;
         GameData.CompletedTasks = 0;
         bPause = true;
-        StartSequence(nameof(WaitStart));
+        StartSequence(WaitStart());
         PlayOptions.RoomRelaxed = PlayOptions.RelaxedRooms;
         GameData.SetNewLevel();
         txtCompletedTasks.Text = "0";

@@ -42,6 +42,9 @@ public sealed partial class RoomVisit
     // ---- the lesson ----
     public readonly TutorialSteps Lesson = new();
 
+    /// <summary>The hand that shows the lesson, once it has started (<c>Tutorial.Instance</c>).</summary>
+    public Tutorial? LessonHand;
+
     // ---- messages ----
     /// <summary>An item's task is done, with where it finished; the room counts it.</summary>
     public readonly Message<Vector3> TaskCompleted = new("TaskCompleted");
@@ -51,11 +54,6 @@ public sealed partial class RoomVisit
 
     /// <summary>The room stops the countdown for good.</summary>
     public readonly Message StopTimer = new("StopTimer");
-
-    /// <summary>A rewarded video's result, from the ad front.</summary>
-    public readonly Message FinishWatchingVideo = new("FinishWatchingVideo");
-
-    public readonly Message FinishWatchingVideoError = new("FinishWatchingVideoError");
 
     // ---- questions the room's parts ask ----
     /// <summary>Nothing holds the room's things still: play runs, no tool is in hand, no pop-up is open.</summary>
