@@ -13,14 +13,16 @@ public partial class RoomScene
 {
     protected override void OnApplicationPause(bool paused)
     {
-        StopSequence(nameof(PauseWhileAway));
+        StopSequence(_pauseWhileAway);
         if (paused)
-            StartSequence(nameof(PauseWhileAway));
+            _pauseWhileAway = StartSequence(PauseWhileAway());
     }
 
     // Tried every frame while away: the room may not take a pause yet (its start's hold, a task's sparkle in
     // flight) and then begin or go on while the player is still elsewhere. The pop-up stays when the player
     // returns: play goes on with Resume, as after the pause button.
+    private Sequence? _pauseWhileAway;
+
     public IEnumerator PauseWhileAway()
     {
         while (true)

@@ -39,25 +39,27 @@ public partial class RoomScene
         if (bTaskAnim)
         {
             // The sparkle of a finished task is still flying: the pause comes the moment it lands.
-            StopSequence(nameof(PauseAfterSparkle));
-            StartSequence(nameof(PauseAfterSparkle));
+            StopSequence(_pauseAfterSparkle);
+            _pauseAfterSparkle = StartSequence(PauseAfterSparkle());
             return;
         }
-        StopSequence(nameof(PauseAfterSparkle));
+        StopSequence(_pauseAfterSparkle);
         bPause = true;
         if (bMoreOptionsMenu)
             btnMenuClick();
         RaiseBlockAll();
-        StopSequence(nameof(SetBlockAll));
-        StopSequence(nameof(LowerBlockAllOnceClosed));
-        StartSequence(nameof(SetBlockAll), GameData.AnimationInactiveTime, false);
+        StopSequence(_setBlockAll);
+        StopSequence(_lowerBlockAll);
+        _setBlockAll = StartSequence(SetBlockAll(GameData.AnimationInactiveTime, false));
         menuManager?.ShowPopUpMenu(PopUpPause);
-        StopSequence(nameof(BackKeyClosesPause));
-        StartSequence(nameof(BackKeyClosesPause));
+        StopSequence(_backKeyClosesPause);
+        _backKeyClosesPause = StartSequence(BackKeyClosesPause());
     }
 
     /// <summary>A pause asked for while a task's sparkle flies, taken when it has landed (if it still may be:
     /// the last task ends the room instead).</summary>
+    private Sequence? _pauseAfterSparkle, _setBlockAll, _lowerBlockAll, _backKeyClosesPause;
+
     public IEnumerator PauseAfterSparkle()
     {
         yield return Wait.Until(() => !bTaskAnim);
@@ -70,7 +72,7 @@ public partial class RoomScene
     public IEnumerator BackKeyClosesPause()
     {
         yield return Wait.NextFrame;
-        if (PopUpPause?.Get<Menu>() is { IsShown: true } && Entity.Find("EscapeButtonManager")?.Get<EscapeButtonManager>() is { } back)
+        if (PopUpPause?.Get<Menu>() is { IsShown: true } && EscapeButtonManager.Instance is { IsDestroyed: false } back)
         {
             back.StopSequence(nameof(EscapeButtonManager.DisableEsc));
             back.bDisableEsc = false;
@@ -109,12 +111,12 @@ public partial class RoomScene
     public void btnResumeGameClick()
     {
         SoundManager.Instance?.Play_ButtonClick();
-        StartSequence(nameof(DelayPause));
+        StartSequence(DelayPause());
         menuManager?.ClosePopUpMenu(PopUpPause);
         RaiseBlockAll();
-        StopSequence(nameof(SetBlockAll));
-        StopSequence(nameof(LowerBlockAllOnceClosed));
-        StartSequence(nameof(LowerBlockAllOnceClosed));
+        StopSequence(_setBlockAll);
+        StopSequence(_lowerBlockAll);
+        _lowerBlockAll = StartSequence(LowerBlockAllOnceClosed());
     }
 
     /// <summary>After Resume the room's blocker stays only while the pop-up closes: nothing pressed reaches the room
@@ -171,18 +173,20 @@ public partial class RoomScene
         }
         if (!bMoreOptionsMenu)
         {
-            animMoreOptionsMenu?.ResetTrigger("tShow");
-            animMoreOptionsMenu?.SetTrigger("tHide");
-            StopSequence(nameof(AutoHideMoreOptionsMenu));
+            animMoreOptionsMenu?.ResetTrigger(Anim.tShow);
+            animMoreOptionsMenu?.SetTrigger(Anim.tHide);
+            StopSequence(_autoHide);
         }
         else
         {
-            animMoreOptionsMenu?.ResetTrigger("tHide");
-            animMoreOptionsMenu?.SetTrigger("tShow");
-            StopSequence(nameof(AutoHideMoreOptionsMenu));
-            StartSequence(nameof(AutoHideMoreOptionsMenu));
+            animMoreOptionsMenu?.ResetTrigger(Anim.tHide);
+            animMoreOptionsMenu?.SetTrigger(Anim.tShow);
+            StopSequence(_autoHide);
+            _autoHide = StartSequence(AutoHideMoreOptionsMenu());
         }
     }
+
+    private Sequence? _autoHide, _closeHintError;
 
     public IEnumerator AutoHideMoreOptionsMenu()
     {
@@ -195,8 +199,8 @@ public partial class RoomScene
         }
         while (waited < 5f);
         Log.Info("HIDE MORE OPTIONS");
-        animMoreOptionsMenu?.ResetTrigger("tShow");
-        animMoreOptionsMenu?.SetTrigger("tHide");
+        animMoreOptionsMenu?.ResetTrigger(Anim.tShow);
+        animMoreOptionsMenu?.SetTrigger(Anim.tHide);
         bMoreOptionsMenu = false;
         if (BtnMenuBG != null)
             BtnMenuBG.Entity.LocalScale = System.Numerics.Vector3.One;
@@ -220,7 +224,7 @@ public partial class RoomScene
         Log.Info(stack.Count > 0 ? stack.Peek() : "");
         if (stack.Count > 0 && stack.Peek() == "btnCloseMoreAppsClick")
             stack.Pop();
-        StartSequence(nameof(DelayPause));
+        StartSequence(DelayPause());
         SoundManager.Instance?.Play_ButtonClick();
         menuManager?.ClosePopUpMenu(PopUpCrossPromotion);
     }
@@ -244,13 +248,13 @@ public partial class RoomScene
         SoundManager.Instance?.Play_ButtonClick();
         RaiseBlockAll();
         menuManager?.ClosePopUpMenu(PopUpWatchVideoForTime);
-        StartSequence(nameof(TimeNoThanks));
+        StartSequence(TimeNoThanks());
     }
 
     public IEnumerator TimeNoThanks()
     {
         menuManager?.ClosePopUpMenu(PopUpWatchVideoForTime);
-        Entity.SendMessage("StopTimer");
+        Visit.StopTimer.Send();
         yield return Wait.Seconds(0.5f);
         menuManager?.ShowPopUpMenu(PopUpLevelFailed);
     }
@@ -262,7 +266,7 @@ public partial class RoomScene
         menuWatchVideoName = "Time";
         GameData.bWatchVideoStart = true;
         AdsManager.Instance?.IsVideoRewardAvailable();
-        StartSequence(nameof(ErrorWatchVideoUnblock));
+        StartSequence(ErrorWatchVideoUnblock());
     }
 
     public IEnumerator ErrorWatchVideoUnblock()
@@ -281,17 +285,17 @@ public partial class RoomScene
             hintsUsed++;
             CloseHintOffer();
             ShowHintButtonLook();
-            StartSequence(nameof(DelayPause));
+            StartSequence(DelayPause());
             Log.Info("VIDEO");
-            StopSequence(nameof(FadeInHint));
-            StopSequence(nameof(FadeOutHint));
+            StopSequence(_fadeInHint);
+            StopSequence(_fadeOutHint);
             bHintActivated = true;
             bVideoBonusHintActivated = true;
-            StartSequence(nameof(FadeInHint));
+            _fadeInHint = StartSequence(FadeInHint());
         }
         else if (menuWatchVideoName == "Time")
         {
-            StartSequence(nameof(DelayPause));
+            StartSequence(DelayPause());
             GameData.TimeLeft = GameData.VideoBonusTime;
             GameData.bOutOfTime = false;
             menuManager?.ClosePopUpMenu(PopUpWatchVideoForTime);
@@ -310,13 +314,13 @@ public partial class RoomScene
             CloseHintOffer();
             menuManager?.ShowPopUpMessage("", "Video not available at the moment");
             menuWatchVideoName = "";
-            StartSequence(nameof(CloseHintError));
+            _closeHintError = StartSequence(CloseHintError());
         }
         else if (menuWatchVideoName == "Time")
         {
             bPause = true;
             menuManager?.ClosePopUpMenu(PopUpWatchVideoForTime);
-            StartSequence(nameof(DelayErrorMessage));
+            StartSequence(DelayErrorMessage());
         }
     }
 
@@ -330,7 +334,7 @@ public partial class RoomScene
     public IEnumerator CloseHintError()
     {
         yield return Wait.Seconds(2.5f);
-        StartSequence(nameof(DelayPause));
+        StartSequence(DelayPause());
         menuManager?.ClosePopUpMenu(PopUpVideoNotAvailable);
     }
 
@@ -342,13 +346,13 @@ public partial class RoomScene
 
     public void btnClosePopUpVideoNotAvailable()
     {
-        StopSequence(nameof(CloseHintError));
+        StopSequence(_closeHintError);
         SoundManager.Instance?.Play_ButtonClick();
-        StartSequence(nameof(DelayPause));
+        StartSequence(DelayPause());
         menuManager?.ClosePopUpMenu(PopUpVideoNotAvailable);
         if (menuWatchVideoName == "Time")
         {
-            StartSequence(nameof(TimeNoThanks));
+            StartSequence(TimeNoThanks());
             menuWatchVideoName = "";
         }
     }

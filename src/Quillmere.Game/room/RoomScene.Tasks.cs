@@ -25,13 +25,13 @@ public partial class RoomScene
             psController?.ShootPS(position, animTasks.Entity.Position);
         GameData.CompletedTasks += 1;
         if (GameData.CompletedTasks < GameData.TotalTasks)
-            animTasks?.SetTrigger("tTaskCompleted");
+            animTasks?.SetTrigger(Anim.tTaskCompleted);
         else
         {
             GameData.CompletedTasks = GameData.TotalTasks;
             bPause = true;
-            animTasks?.SetTrigger("tAllTasksCompleted");
-            StartSequence(nameof(End));
+            animTasks?.SetTrigger(Anim.tAllTasksCompleted);
+            StartSequence(End());
         }
         if (txtCompletedTasks != null)
             txtCompletedTasks.Text = GameData.CompletedTasks.ToString(CultureInfo.InvariantCulture);
@@ -48,7 +48,7 @@ public partial class RoomScene
 
     public IEnumerator End()
     {
-        Entity.SendMessage("StopTimer");
+        Visit.StopTimer.Send();
         SoundManager.Instance?.Play_Cheer();
         var room = GameData.CurrentLevel;
         var stars = Progress.StarsFor(PlayOptions.RoomRelaxed, GameData.TimeLeft, RoomTable.Of(room)?.StartSeconds ?? 0, hintsUsed);
@@ -85,8 +85,8 @@ public partial class RoomScene
                 GameData.HintsLeft -= 1;
                 hintsUsed++;
             }
-            else if (GameData.TutorialShown == 0 && Tutorial.TutorialPhase == 9)
-                Tutorial.TutorialPhase = 10;
+            else
+                Visit.Lesson.Done(TutorialGesture.Hint);
             if (GameData.HintsLeft == 0)
             {
                 if (btnHintsLeft?.Entity.Get<Image>() is { } button)
@@ -103,10 +103,10 @@ public partial class RoomScene
                 if (imgHintsLeft != null)
                     imgHintsLeft.Sprite = hintsLeft[GameData.HintsLeft];
             }
-            StopSequence(nameof(FadeInHint));
-            StopSequence(nameof(FadeOutHint));
+            StopSequence(_fadeInHint);
+            StopSequence(_fadeOutHint);
             bHintActivated = true;
-            StartSequence(nameof(FadeInHint));
+            _fadeInHint = StartSequence(FadeInHint());
         }
         else if (GameData.HintsLeft == 0 && !bHintActivated && (VideoHintsLeft > 0 || CanBuyHint))
             OpenHintOffer();
@@ -141,16 +141,16 @@ public partial class RoomScene
     {
         SoundManager.Instance?.Play_ButtonClick();
         menuManager?.ClosePopUpMenu(PopUpWatchVideoForHints);
-        StartSequence(nameof(DelayPause));
+        StartSequence(DelayPause());
         if (bHintActivated || !Progress.Spend(Progress.HintPrice))
             return;
         Log.Info("Hint bought for " + Progress.HintPrice + " coins");
         hintsUsed++;
         ShowHintButtonLook();
-        StopSequence(nameof(FadeInHint));
-        StopSequence(nameof(FadeOutHint));
+        StopSequence(_fadeInHint);
+        StopSequence(_fadeOutHint);
         bHintActivated = true;
-        StartSequence(nameof(FadeInHint));
+        _fadeInHint = StartSequence(FadeInHint());
     }
 
     public void btnHintNotNowClick()
@@ -163,7 +163,7 @@ public partial class RoomScene
             GameData.bWatchVideoStart = false;
         }
         menuManager?.ClosePopUpMenu(PopUpWatchVideoForHints);
-        StartSequence(nameof(DelayPause));
+        StartSequence(DelayPause());
     }
 
     /// <summary>With the free and the video hints gone, the button looks off, and answers only while coins can buy one.</summary>
@@ -227,6 +227,9 @@ public partial class RoomScene
 
     // The tidy room is shown whole or not at all; touches are swallowed the whole time. Over it, each thing
     // still to do is marked where it lies now, so the last task of a room that looks tidy can be found.
+    // The hint's fade in and out under way, so a new hint stops just those.
+    private Sequence? _fadeInHint, _fadeOutHint;
+
     public IEnumerator FadeInHint()
     {
         if (BlockAll != null)
@@ -235,13 +238,13 @@ public partial class RoomScene
         SetHintAlpha(1f);
         Marks.Mark(TaskMarks.TasksLeft(Entity.Engine));
         yield return Wait.Seconds(0.02f);
-        StartSequence(nameof(FadeOutHint));
+        _fadeOutHint = StartSequence(FadeOutHint());
     }
 
     public IEnumerator FadeOutHint()
     {
         yield return Wait.Seconds(2f);
-        if (Tutorial.TutorialPhase == 10)
+        if (Visit.Lesson.Step == TutorialStep.HintPressed)
             yield return Wait.Seconds(2f);
         if (bVideoBonusHintActivated)
         {
@@ -256,12 +259,7 @@ public partial class RoomScene
         bHintActivated = false;
         if (BlockAll != null)
             BlockAll.BlocksRaycasts = false;
-        if (Tutorial.TutorialPhase == 10)
-        {
-            Tutorial.bTutorial = false;
-            GameData.TuturialOver();
-            Tutorial.TutorialPhase = 100;
-        }
+        Visit.Lesson.Finish();
     }
 
     private void SetHintAlpha(float alpha)
@@ -294,7 +292,7 @@ public partial class RoomScene
     {
         AdsManager.Instance?.ShowInterstitial();
         if (stopTimer)
-            Entity.SendMessage("StopTimer");
+            Visit.StopTimer.Send();
         SoundManager.Instance?.Play_ButtonClick();
         HoldAllInput();
         // Like every tap, the back key reaches nothing more until the next scene: it would choose another way out.

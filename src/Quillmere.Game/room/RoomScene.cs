@@ -63,8 +63,16 @@ public partial class RoomScene : Behaviour
     /// <summary>The picture shift of a room, or null for a number outside the map.</summary>
     public static int? PictureShiftOf(int room) => RoomTable.Has(room) ? (int)MathF.Round(RoomLayout.Load(room).PictureShiftY) : null;
 
+    /// <summary>This visit to the room: made as the room scene is, handed to what plays in it.</summary>
+    public RoomVisit Visit { get; private set; } = null!;
+
     protected override void OnCreate()
     {
+        Visit = RoomVisit.Begin();
+        Visit.TaskCompleted.Subscribe(this, TaskCompleted);
+        Visit.OutOfTime.Subscribe(this, OutOfTime);
+        if (Entity.Get<GameTimer>() is { } timer)
+            timer.visit = Visit;
         bTaskAnim = false;
         var s = ScreenFitFactor(Screen.Width, Screen.Height);
         LevelBg.Entity.Parent!.LocalScale = new Vector3(s, s, s);
@@ -73,6 +81,13 @@ public partial class RoomScene : Behaviour
 
     protected override void OnStart()
     {
+        if (AdsManager.Instance is { } ads)
+        {
+            ads.FinishWatchingVideo.Subscribe(this, FinishWatchingVideo);
+            ads.FinishWatchingVideoError.Subscribe(this, FinishWatchingVideoError);
+        }
+        EscapeButtonManager.Instance?.btnPauseClick.Subscribe(this, btnPauseClick);
+        EscapeButtonManager.Instance?.btnCloseMoreAppsClick.Subscribe(this, btnCloseMoreAppsClick);
         GameData.bWatchVideoReady = false;
         GameData.bWatchVideoStart = false;
         Pointer.MultiTouch = false;
@@ -85,7 +100,7 @@ public partial class RoomScene : Behaviour
         GameData.TotalTasks = 0;
         GameData.CompletedTasks = 0;
         bPause = true;
-        StartSequence(nameof(WaitStart));
+        StartSequence(WaitStart());
         PlayOptions.RoomRelaxed = PlayOptions.RelaxedRooms;
         GameData.SetNewLevel();
         txtCompletedTasks.Text = "0";
@@ -115,12 +130,15 @@ public partial class RoomScene : Behaviour
         if (due)
         {
             if (tutorial != null)
+            {
+                tutorial.visit = Visit;
                 tutorial.Enabled = true;
+            }
             Tutorial.bTutorial = true;
         }
         else
         {
-            tutorial?.Entity.SendMessage("DestroyTut");
+            tutorial?.DestroyTut();
             Tutorial.bTutorial = false;
         }
     }
@@ -156,7 +174,9 @@ public partial class RoomScene : Behaviour
             var tool = Assets.Instantiate(ToolTemplates[slot]);
             tool.SetParent(Required(ToolSlots[slot], "no tool slot in the scene"));
             tool.LocalScale = Vector3.One;
-            Needs<CleaningTool>(tool, ToolTemplates[slot]).ToolNo = slot + 1;
+            var cleaningTool = Needs<CleaningTool>(tool, ToolTemplates[slot]);
+            cleaningTool.ToolNo = slot + 1;
+            cleaningTool.visit = Visit;
         }
     }
 
@@ -187,6 +207,7 @@ public partial class RoomScene : Behaviour
 
             var item = Needs<Item>(itemObject, template);
             item.Record = record;
+            item.visit = Visit;
             itemObject.Name = name;
             item.StartPosition = itemObject.Position;
 

@@ -125,9 +125,9 @@ public static class ItemTemplates
             .State(new AnimationClip("UpDownClean", 0.8f)
                 .Key(AnimProperty.PositionY, (0, 0), (0.1f, 35), (0.25f, -35), (0.4f, 35), (0.55f, -35), (0.7f, 15), (0.8f, 0))
                 .Key(AnimProperty.PositionX, (0, 0), (0.25f, 12), (0.55f, -12), (0.8f, 0)))
-            .On(null, "DusterClean", trigger: "tDusterClean")
-            .On(null, "LeftRightClean", trigger: "tLeftRightClean")
-            .On(null, "UpDownClean", trigger: "tUpDownClean")
+            .On(null, "DusterClean", trigger: Anim.tDusterClean)
+            .On(null, "LeftRightClean", trigger: Anim.tLeftRightClean)
+            .On(null, "UpDownClean", trigger: Anim.tUpDownClean)
             .On("DusterClean", "Idle", atEnd: true)
             .On("LeftRightClean", "Idle", atEnd: true)
             .On("UpDownClean", "Idle", atEnd: true);

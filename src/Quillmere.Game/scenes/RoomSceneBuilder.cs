@@ -128,8 +128,8 @@ public static class RoomSceneBuilder
         time.Entity.Add<Animator>(a => a
             .State(new AnimationClip("Steady", 0.5f, loop: true).Key(AnimProperty.Scale, (0, 1)), isDefault: true)
             .State(new AnimationClip("Blink", 1f, loop: true).Key(AnimProperty.Scale, (0, 1), (0.25f, 1.25f), (0.5f, 1), (1, 1)))
-            .On(null, "Blink", boolName: "bTimerBlink", boolValue: true)
-            .On("Blink", "Steady", boolName: "bTimerBlink", boolValue: false));
+            .On(null, "Blink", boolName: Anim.bTimerBlink, boolValue: true)
+            .On("Blink", "Steady", boolName: Anim.bTimerBlink, boolValue: false));
 
         var tasks = UiKit.Image("Tasks", canvas, "Panel", UiKit.TopCentre, new Vector2(0, -70), new Vector2(330, 110));
         // With a few tasks left a press on the counter points at one of them.
@@ -145,8 +145,8 @@ public static class RoomSceneBuilder
             .State(new AnimationClip("TaskCompleted", 0.35f).Key(AnimProperty.Scale, (0, 1), (0.12f, 1.15f), (0.35f, 1)))
             .State(new AnimationClip("AllTasksCompleted", 0.9f)
                 .Key(AnimProperty.Scale, (0, 1), (0.15f, 1.3f), (0.35f, 1), (0.5f, 1.2f), (0.9f, 1)))
-            .On(null, "TaskCompleted", trigger: "tTaskCompleted")
-            .On(null, "AllTasksCompleted", trigger: "tAllTasksCompleted")
+            .On(null, "TaskCompleted", trigger: Anim.tTaskCompleted)
+            .On(null, "AllTasksCompleted", trigger: Anim.tAllTasksCompleted)
             .On("TaskCompleted", "Idle", atEnd: true)
             .On("AllTasksCompleted", "Idle", atEnd: true));
 
@@ -197,8 +197,8 @@ public static class RoomSceneBuilder
             .State(new AnimationClip("Hide", 0.2f)
                 .Key("Holder", AnimProperty.Scale, (0, 1), (0.2f, 0.4f))
                 .Key("Holder", AnimProperty.PositionY, (0, 0), (0.2f, 60)))
-            .On(null, "Show", trigger: "tShow")
-            .On(null, "Hide", trigger: "tHide")
+            .On(null, "Show", trigger: Anim.tShow)
+            .On(null, "Hide", trigger: Anim.tHide)
             .On("Show", "Shown", atEnd: true)
             .On("Hide", "Hidden", atEnd: true));
     }

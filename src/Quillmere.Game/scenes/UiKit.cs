@@ -163,7 +163,7 @@ public static class UiKit
         group.Alpha = 1;
         var anim = root.Add<Animator>();
         anim.State(new AnimationClip("Hidden", 0.1f, loop: true), isDefault: true)
-            .State(new AnimationClip("Open", 0.35f)
+            .State(new AnimationClip(Anim.Open, 0.35f)
                 .Key(AnimProperty.Alpha, (0, 0), (0.2f, 1))
                 .Key("AnimationHolder", AnimProperty.Scale, (0, 0.6f), (0.25f, 1.06f), (0.35f, 1f))
                 .Event(0.35f, "MenuOpened"))
@@ -172,9 +172,9 @@ public static class UiKit
                 .Key(AnimProperty.Alpha, (0, 1), (0.25f, 0))
                 .Key("AnimationHolder", AnimProperty.Scale, (0, 1), (0.25f, 0.7f))
                 .Event(0.25f, "MenuClosed"))
-            .On(null, "Open", trigger: "tOpen")
-            .On(null, "Close", trigger: "tClose")
-            .On("Open", "Shown", atEnd: true);
+            .On(null, Anim.Open, trigger: Anim.tOpen)
+            .On(null, "Close", trigger: Anim.tClose)
+            .On(Anim.Open, "Shown", atEnd: true);
         root.Add<Menu>();
         return root;
     }

@@ -26,6 +26,7 @@ public class MapScene : MenuScreen
     protected override void OnStart()
     {
         base.OnStart();
+        EscapeButtonManager.Instance?.btnBackClick.Subscribe(this, btnBackClick);
         foreach (var n in RoomTable.Numbers)
         {
             var room = Entity.Find("ButtonPlayRoom" + n.ToString(CultureInfo.InvariantCulture));
@@ -74,9 +75,11 @@ public class MapScene : MenuScreen
         if (txtHint == null)
             return;
         txtHint.Text = text;
-        StopSequence(nameof(BackToUsualHint));
-        StartSequence(nameof(BackToUsualHint), seconds);
+        StopSequence(_backToUsualHint);
+        _backToUsualHint = StartSequence(BackToUsualHint(seconds));
     }
+
+    private Sequence? _backToUsualHint, _shakeCard;
 
     public IEnumerator BackToUsualHint(float seconds)
     {
@@ -102,8 +105,8 @@ public class MapScene : MenuScreen
         SoundManager.Instance?.Play_Refuse();
         if (Entity.Find("ButtonPlayRoom" + roomNo.ToString(CultureInfo.InvariantCulture)) is { } card)
         {
-            StopSequence(nameof(ShakeCard));
-            StartSequence(nameof(ShakeCard), card);
+            StopSequence(_shakeCard);
+            _shakeCard = StartSequence(ShakeCard(card));
         }
         Say(LockedCardLine(roomNo), 3f);
         Log.Info("Map: room " + roomNo + " is locked");
@@ -145,7 +148,7 @@ public class MapScene : MenuScreen
         ClickSound();
         GameData.CurrentLevel = roomNo;
         GameArt.PrefetchFor("Room");
-        StartSequence(nameof(PlayRoom));
+        StartSequence(PlayRoom());
         if (BlockAll != null)
             BlockAll.BlocksRaycasts = true;
         EscapeButtonManager.HoldUntilNextScene();
@@ -177,7 +180,7 @@ public class MapScene : MenuScreen
             BlockAll.BlocksRaycasts = true;
         if (PopUpAreYouSure != null)
             menuManager?.ClosePopUpMenu(PopUpAreYouSure);
-        StartSequence(nameof(Back));
+        StartSequence(Back());
         EscapeButtonManager.HoldUntilNextScene();
     }
 

@@ -187,7 +187,7 @@ public class ScrollRectSnapController : Behaviour
         newLerpPosition = horizontalList ? new Vector3(Home(entry), p.Y, 0) : new Vector3(p.X, Home(entry), 0);
         lerping = true;
         FocusNavigator.Instance?.CardCentred(listOfCharacters[entry]);
-        StartSequence(nameof(ButtonPressed));
+        StartSequence(ButtonPressed());
     }
 
     public IEnumerator ButtonPressed()

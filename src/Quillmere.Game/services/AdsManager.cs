@@ -126,7 +126,7 @@ public class AdsManager : Behaviour
         {
             GameData.bWatchVideoReady = false;
             if (GameData.bWatchVideoStart)
-                SendResult("FinishWatchingVideoError");
+                SendResult(FinishWatchingVideoError);
         }
     }
 
@@ -145,11 +145,16 @@ public class AdsManager : Behaviour
     }
 
     // A result ends the player's request, so nothing later acts on a request already answered.
-    private static void SendResult(string message)
+    private void SendResult(Message message)
     {
         GameData.bWatchVideoStart = false;
-        Camera.Main?.Entity.SendMessage(message, true);
+        message.Send();
     }
+
+    /// <summary>A rewarded video's result, heard by the room that asked for it.</summary>
+    public readonly Message FinishWatchingVideo = new("FinishWatchingVideo");
+
+    public readonly Message FinishWatchingVideoError = new("FinishWatchingVideoError");
 
     // ---- interstitial events ----
     public void HandleOnAdLoaded() => Log.Info("HandleAdLoaded event received");
@@ -183,7 +188,7 @@ public class AdsManager : Behaviour
 
     public void HandleRewardBasedVideoRewarded(Reward reward)
     {
-        SendResult("FinishWatchingVideo");
+        SendResult(FinishWatchingVideo);
         Log.Info("HandleRewardBasedVideoRewarded event received for " + reward.Amount + " " + reward.Type);
     }
 
@@ -212,7 +217,7 @@ public class AdsManager : Behaviour
                 Log.Warning("Video was skipped - Do NOT reward the player");
                 break;
             case ShowResult.Finished:
-                SendResult("FinishWatchingVideo");
+                SendResult(FinishWatchingVideo);
                 Log.Info("Video completed - Offer a reward to the player");
                 _videoService?.Initialize(videoServiceGameId);
                 break;

@@ -84,10 +84,10 @@ public class DailyRewards : Behaviour
             LevelReward = 1;
 
         var popUp = PopUp;
-        popUp?.Get<Animator>()?.Play("DailyRewardArrival");
+        popUp?.Get<Animator>()?.Play(Anim.DailyRewardArrival);
         SetActiveDay(LevelReward);
         var marker = outcome == Outcome.RestartDayOne ? Entity.Find("DayOne") : Entity.Find("Day" + Decimal(LevelReward));
-        marker?.Get<Animator>()?.Play("DailyRewardDay");
+        marker?.Get<Animator>()?.Play(Anim.DailyRewardDay);
         ShowStreak(popUp);
 
         store.SetInt("LevelReward", LevelReward);
@@ -150,7 +150,7 @@ public class DailyRewards : Behaviour
         {
             // Kept at once: the count-up only shows it.
             Progress.AddCoins(DailyRewardAmount[LevelReward]);
-            StartSequence(nameof(moneyCounter), DailyRewardAmount[LevelReward]);
+            StartSequence(moneyCounter(DailyRewardAmount[LevelReward]));
         }
         rewardCompleted = true;
     }
@@ -167,7 +167,7 @@ public class DailyRewards : Behaviour
         rewardCompleted = true;
     }
 
-    public void HideAfterSixtDay() => PopUp?.Get<Animator>()?.Play("DailyRewardDeparting");
+    public void HideAfterSixtDay() => PopUp?.Get<Animator>()?.Play(Anim.DailyRewardDeparting);
 
     public IEnumerator moneyCounter(int amount)
     {
@@ -184,7 +184,7 @@ public class DailyRewards : Behaviour
         }
         SaveLeaveTime();
         yield return Wait.Seconds(0.2f);
-        PopUp?.Get<Animator>()?.Play("DailyRewardDeparting");
+        PopUp?.Get<Animator>()?.Play(Anim.DailyRewardDeparting);
     }
 
     /// <summary>How "VremeQuit" is written: one form whatever the system's language, so a change of language

@@ -194,7 +194,7 @@ public partial class SoundManager : Behaviour
     public void Play_PopUp(float time)
     {
         if (HasClip(popup) && EffectsOn)
-            StartSequence(nameof(PlayClip), popup, time);
+            StartSequence(PlayClip(popup!, time));
     }
 
     public void Play_GameplayMusic()
@@ -225,7 +225,7 @@ public partial class SoundManager : Behaviour
     {
         // One fade at a time: a second one would remember the half-faded volume and restore that.
         if (HasClip(gameplayMusic) && MusicOn && !Fading)
-            _fade = StartSequence(nameof(FadeOut), gameplayMusic, 0.005f);
+            _fade = StartSequence(FadeOut(gameplayMusic!, 0.005f));
     }
 
     private Sequence? _fade;

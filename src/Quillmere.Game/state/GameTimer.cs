@@ -20,8 +20,14 @@ public class GameTimer : Behaviour
 
     private Color _coolColour = Color.White;
 
+    /// <summary>The visit this countdown is part of (the room hands it over; by itself, the visit under way).</summary>
+    public RoomVisit? visit;
+
+    private RoomVisit Visit => visit ??= RoomVisit.Current;
+
     protected override void OnStart()
     {
+        Visit.StopTimer.Subscribe(this, StopTimer);
         Repeat(nameof(TimerTick), 0f, 1.0f);
         animTimeLeft = txtTimeLeft?.Entity.Get<Animator>();
         if (txtTimeLeft != null)
@@ -56,13 +62,13 @@ public class GameTimer : Behaviour
                 // A wipe or a glide in its last moves still finishes and counts; the end waits a tick for it.
                 if (!CleaningTool.bCleaning && !Item.bCleaning)
                 {
-                    Entity.SendMessage("OutOfTime");
+                    Visit.OutOfTime.Send();
                     GameData.bOutOfTime = true;
                 }
             }
         }
         ShowTime();
-        animTimeLeft?.SetBool("bTimerBlink", GameData.TimeLeft is > 0 and <= 10);
+        animTimeLeft?.SetBool(Anim.bTimerBlink, GameData.TimeLeft is > 0 and <= 10);
         if (!bTestWatchVideo3Sec && GameData.TimeLeft <= 3)
         {
             Log.Info("test10s");
@@ -80,7 +86,7 @@ public class GameTimer : Behaviour
     {
         CancelRepeat(nameof(TimerTick));
         ShowTime();
-        animTimeLeft?.SetBool("bTimerBlink", false);
+        animTimeLeft?.SetBool(Anim.bTimerBlink, false);
         SoundManager.Instance?.Stop_TimeCountdown();
     }
 

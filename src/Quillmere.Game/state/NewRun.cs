@@ -23,9 +23,9 @@ public static class NewRun
         RoomLayout.ForgetLoaded();
 
         ClickCarry.Instance = null;
-        Tutorial.Instance = null;
 
         EscapeButtonManager.EscapeButonFunctionStack.Clear();
+        EscapeButtonManager.Instance = null;
         FocusNavigator.Instance = null;
 
         AdsManager.ForgetInstance();
