@@ -1,5 +1,4 @@
 using Quillmere.Game.Content;
-using Quillmere.Game.Interaction;
 using Quillmere.Platform;
 
 namespace Quillmere.Game.State;
@@ -8,7 +7,7 @@ namespace Quillmere.Game.State;
 /// It outlives every scene; only "LastLevel" and "TUTORIAL" reach the settings store.</summary>
 public static class GameData
 {
-    /// <summary>The play-through under way; <see cref="NewRun.Reset"/> puts a new one in its place.</summary>
+    /// <summary>The play-through under way; <c>NewRun.Reset</c> puts a new one in its place.</summary>
     public static PlayThrough Current => _current;
 
     private static PlayThrough _current = new();
@@ -34,8 +33,9 @@ public static class GameData
     {
         bOutOfTime = false;
         TutorialShown = StoredSettings.ReadInt("TUTORIAL", 0, StoredSettings.Switch);
-        Tutorial.bTutorial = TutorialShown < 1;
-        Tutorial.TutorialPhase = 0;
+        // The tutorial's flags (Tutorial.bTutorial and Tutorial.TutorialPhase) live in the room's flags.
+        Current.Room.bTutorial = TutorialShown < 1;
+        Current.Room.TutorialPhase = 0;
     }
 
     /// <summary>The room being played is the table's last: finishing it wins the game.</summary>
@@ -73,6 +73,6 @@ public static class GameData
         Settings.Store.SetInt("TUTORIAL", 1);
     }
 
-    /// <summary>A fresh play-through, as a launch finds it; part of <see cref="NewRun.Reset"/>.</summary>
+    /// <summary>A fresh play-through, as a launch finds it; part of <c>NewRun.Reset</c>.</summary>
     internal static void ResetForNewRun() => _current = new();
 }

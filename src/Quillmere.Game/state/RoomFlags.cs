@@ -1,7 +1,7 @@
-namespace Quillmere.Game.Room;
+namespace Quillmere.Game.State;
 
 /// <summary>The flags the room's parts share (items, tools, the tutorial, the timer, the pop-ups), held by the
-/// play-through (<see cref="State.PlayThrough.Room"/>) so that a new run starts them from these values. Each is
+/// play-through (<see cref="PlayThrough.Room"/>) so that a new run starts them from these values. Each is
 /// read under its owner's name: <c>RoomScene.bPause</c>, <c>Item.bCleaning</c>, <c>CleaningTool.activeToolNo</c>,
 /// <c>Tutorial.bTutorial</c>.</summary>
 public sealed class RoomFlags
