@@ -1,4 +1,4 @@
-using Quillmere.Game.Room;
+using Quillmere.Game.State;
 
 namespace Quillmere.Game.Interaction;
 

@@ -1,4 +1,4 @@
-using Quillmere.Game.Room;
+using Quillmere.Game.State;
 
 namespace Quillmere.Game.Interaction;
 
@@ -8,5 +8,5 @@ public partial class Tutorial
 {
     public static bool bTutorial { get => RoomVisit.Current.Lesson.Running; set => RoomVisit.Current.Lesson.Running = value; }
     public static int TutorialPhase { get => RoomVisit.Current.Lesson.Phase; set => RoomVisit.Current.Lesson.SetPhase(value); }
-    public static Tutorial? Instance { get => RoomVisit.Current.LessonHand; set => RoomVisit.Current.LessonHand = value; }
+    public static Tutorial? Instance { get => RoomVisit.Current.LessonHand as Tutorial; set => RoomVisit.Current.LessonHand = value; }
 }

@@ -109,6 +109,6 @@ public class TutorialCopy : Behaviour
     protected override void OnLateUpdate()
     {
         if (Entity.Get<SpriteRenderer>() is { } r)
-            r.Enabled = Room.RoomVisit.Current.Lesson.ShowsDragCopy;
+            r.Enabled = State.RoomVisit.Current.Lesson.ShowsDragCopy;
     }
 }

@@ -10,11 +10,8 @@ namespace Quillmere.Game.Services;
 /// streak at day 1. The coins collected are kept (<see cref="Progress.Coins"/>) and buy hints.</summary>
 public class DailyRewards : Behaviour
 {
-    private static readonly int[] LaunchRewardAmounts = [0, 100, 200, 300, 400, 500, 1000];
-
     public static int[] DailyRewardAmount { get => GameData.Current.DailyRewardAmount; set => GameData.Current.DailyRewardAmount = value; }
 
-    internal static int[] LaunchAmounts() => (int[])LaunchRewardAmounts.Clone();
     public static int LevelReward { get => GameData.Current.LevelReward; set => GameData.Current.LevelReward = value; }
 
     public bool rewardCompleted;

@@ -1,5 +1,4 @@
 using Quillmere.Game.Content;
-using Quillmere.Game.Room;
 using Quillmere.Platform;
 
 namespace Quillmere.Game.State;
@@ -8,7 +7,7 @@ namespace Quillmere.Game.State;
 /// It outlives every scene; only "LastLevel" and "TUTORIAL" reach the settings store.</summary>
 public static class GameData
 {
-    /// <summary>The play-through under way; <see cref="NewRun.Reset"/> puts a new one in its place.</summary>
+    /// <summary>The play-through under way; <c>NewRun.Reset</c> puts a new one in its place.</summary>
     public static PlayThrough Current => _current;
 
     private static PlayThrough _current = new();
@@ -74,6 +73,6 @@ public static class GameData
         Settings.Store.SetInt("TUTORIAL", 1);
     }
 
-    /// <summary>A fresh play-through, as a launch finds it; part of <see cref="NewRun.Reset"/>.</summary>
+    /// <summary>A fresh play-through, as a launch finds it; part of <c>NewRun.Reset</c>.</summary>
     internal static void ResetForNewRun() => _current = new();
 }

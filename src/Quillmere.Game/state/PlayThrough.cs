@@ -1,6 +1,3 @@
-using Quillmere.Game.Room;
-using Quillmere.Game.Services;
-
 namespace Quillmere.Game.State;
 
 /// <summary>One play-through: which room, what this run has unlocked, and the room visit under way.
@@ -37,7 +34,7 @@ public sealed class PlayThrough
     public int musicOn = 1;
     public int appStartedNumber;
     public int alreadyRated;
-    public int[] DailyRewardAmount = DailyRewards.LaunchAmounts();
+    public int[] DailyRewardAmount = [0, 100, 200, 300, 400, 500, 1000];
     public int LevelReward;
     public string applicationID = "";
     public bool firstTimeMainScene;

@@ -1,3 +1,4 @@
+using Quillmere.Game.Content;
 using Quillmere.Game.Room;
 using Quillmere.Game.Screens;
 using Quillmere.Game.State;
@@ -43,6 +44,28 @@ public class ProgressTests
         Assert.Equal(stars, p.H.Settings.GetInt(Progress.BestStarsKey(1)));
         Assert.Equal("Three stars with half the time left, two with a quarter.", p.H.Get(Content + "TextRule").GetRequired<Label>().Text);
         Assert.Contains("Tidied in " + GameTimer.Format(285 - timeLeft), p.H.Get(Content + "TextResult").GetRequired<Label>().Text);
+    }
+
+    // Room 1's clock never has an exact half or quarter; room 4's 240 s has both, and there the edge itself still
+    // earns the better stars.
+    [Theory]
+    [InlineData(4, 121, 3)]
+    [InlineData(4, 120, 3)]
+    [InlineData(4, 119, 2)]
+    [InlineData(4, 61, 2)]
+    [InlineData(4, 60, 2)]
+    [InlineData(4, 59, 1)]
+    public void Exactly_half_or_a_quarter_of_the_time_left_still_earns_three_or_two_stars(int room, int timeLeft, int stars)
+    {
+        var start = RoomTable.Of(room)!.StartSeconds;
+        using var p = new PlayRoom(room).Ready();
+        Assert.Equal(start, GameData.TimeLeft + GameData.PlaySeconds);
+        GameData.TimeLeft = timeLeft;
+        GameData.PlaySeconds = start - timeLeft;
+        Finish(p);
+        Assert.Equal(stars, StarsShown(p.H));
+        Assert.Equal(stars, p.H.Settings.GetInt(Progress.BestStarsKey(room)));
+        Assert.Equal(stars, Progress.StarsFor(relaxed: false, timeLeft, start, hintsUsed: 0));
     }
 
     // A relaxed room has no clock: its stars come from the hints left unused.

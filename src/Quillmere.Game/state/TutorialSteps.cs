@@ -1,6 +1,4 @@
-using Quillmere.Game.State;
-
-namespace Quillmere.Game.Interaction;
+namespace Quillmere.Game.State;
 
 /// <summary>The lesson's steps by name. Each one's number is the phase the game has always counted in
 /// (<c>Tutorial.TutorialPhase</c>: 0 not started, 1 to 10 the steps, 100 over).</summary>

@@ -1,10 +1,7 @@
 using System.Numerics;
-using Quillmere.Game.Interaction;
-using Quillmere.Game.Screens;
-using Quillmere.Game.State;
 using Quillmere.Platform;
 
-namespace Quillmere.Game.Room;
+namespace Quillmere.Game.State;
 
 /// <summary>One visit to a room: made when the room scene is built (<see cref="Begin"/>) and handed to what plays in
 /// it (items, tools, the timer, the tutorial). It holds the room's flags, the task counters, the countdown, the tools'
@@ -43,7 +40,7 @@ public sealed partial class RoomVisit
     public readonly TutorialSteps Lesson = new();
 
     /// <summary>The hand that shows the lesson, once it has started (<c>Tutorial.Instance</c>).</summary>
-    public Tutorial? LessonHand;
+    public object? LessonHand;
 
     // ---- messages ----
     /// <summary>An item's task is done, with where it finished; the room counts it.</summary>
@@ -54,20 +51,4 @@ public sealed partial class RoomVisit
 
     /// <summary>The room stops the countdown for good.</summary>
     public readonly Message StopTimer = new("StopTimer");
-
-    // ---- questions the room's parts ask ----
-    /// <summary>Nothing holds the room's things still: play runs, no tool is in hand, no pop-up is open.</summary>
-    private bool HandsFree => !bPause && activeToolNo == 0 && string.IsNullOrEmpty(MenuManager.activeMenu);
-
-    /// <summary>Whether the player may take this item up now: play runs with hands free and time left, and while
-    /// the lesson runs, only the drag step's item in that step.</summary>
-    public bool MayMove(Item item) =>
-        !item.bTaskCompleted && HandsFree && !bOutOfTime
-        && (!Lesson.Taking || Lesson.Allows(TutorialGesture.Drag) && Tutorial.IsDragTarget(item));
-
-    /// <summary>Whether a tap on this item counts now: as <see cref="MayMove"/>, and while the lesson runs only the
-    /// tap step's item in that step.</summary>
-    public bool MayTap(Item item) =>
-        !item.bTaskCompleted && HandsFree
-        && (Lesson.Taking ? Lesson.Allows(TutorialGesture.Tap) && Tutorial.IsTapTarget(item) : !bOutOfTime);
 }

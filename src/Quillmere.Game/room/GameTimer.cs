@@ -1,9 +1,9 @@
 using Quillmere.Game.Interaction;
-using Quillmere.Game.Room;
 using Quillmere.Game.Services;
+using Quillmere.Game.State;
 using Quillmere.Platform;
 
-namespace Quillmere.Game.State;
+namespace Quillmere.Game.Room;
 
 /// <summary>The room's countdown: a tick a second while play runs, minutes and seconds on the label warming in
 /// colour over the last 30 s, a blink and a tick sound in the last ten seconds, and "OutOfTime" when it reaches zero.</summary>

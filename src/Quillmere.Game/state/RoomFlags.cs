@@ -1,4 +1,4 @@
-namespace Quillmere.Game.Room;
+namespace Quillmere.Game.State;
 
 // The flags the room's parts share (items, tools, the tutorial, the timer, the pop-ups), part of the visit. Each is
 // read under its owner's name too: RoomScene.bPause, Item.bCleaning, CleaningTool.activeToolNo, Tutorial.bTutorial.

@@ -1,11 +1,11 @@
 using Quillmere.Game.Content;
 using Quillmere.Game.Interaction;
 using Quillmere.Game.Room;
-using Quillmere.Game.SceneBuilders;
 using Quillmere.Game.Screens;
 using Quillmere.Game.Services;
+using Quillmere.Game.State;
 
-namespace Quillmere.Game.State;
+namespace Quillmere.Game.SceneBuilders;
 
 /// <summary>A new run of the game: every class-wide value back to how a launch finds it. A launch starts so
 /// anyway; the tests start every run of theirs here. A class-wide field added anywhere in the game is reset

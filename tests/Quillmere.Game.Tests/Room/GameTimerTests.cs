@@ -3,10 +3,9 @@ using Quillmere.Game.Room;
 using Quillmere.Game.Services;
 using Quillmere.Game.State;
 using Quillmere.Game.Tests.Play;
-using Quillmere.Game.Tests.Room;
 using Quillmere.Platform;
 
-namespace Quillmere.Game.Tests.State;
+namespace Quillmere.Game.Tests.Room;
 
 /// <summary>The room's countdown on its label: text, blink, tick sound, the one 3-second check, and when it ends.</summary>
 public class GameTimerTests
