@@ -4,7 +4,7 @@ using Quillmere.Platform;
 namespace Quillmere.Game.Screens;
 
 /// <summary>The back key: dispatches the most recent pending back action as a named message, then ignores
-/// the key for two seconds. Each scene load starts the stack again from the scene's default action.</summary>
+/// the key for two seconds (or until what it closed has gone, <see cref="EndHold"/>). Each scene load starts the stack again from the scene's default action.</summary>
 public class EscapeButtonManager : Behaviour
 {
     public const char Separator = '*';
@@ -26,8 +26,22 @@ public class EscapeButtonManager : Behaviour
         if (Entity.Find("EscapeButtonManager")?.Get<EscapeButtonManager>() is not { } manager)
             return;
         manager.StopSequence(nameof(DisableEsc));
+        manager._timedHold = false;
         manager.bDisableEsc = true;
     }
+
+    /// <summary>What the last press closed has finished closing: the key's hold after that press ends now, not
+    /// two seconds on. A hold until the next scene stays.</summary>
+    public static void EndHold()
+    {
+        if (Entity.Find("EscapeButtonManager")?.Get<EscapeButtonManager>() is not { _timedHold: true } manager)
+            return;
+        manager.StopSequence(nameof(DisableEsc));
+        manager._timedHold = false;
+        manager.bDisableEsc = false;
+    }
+
+    private bool _timedHold;
 
     protected override void OnCreate() => Scenes.Loaded += OnSceneLoaded;
 
@@ -40,6 +54,7 @@ public class EscapeButtonManager : Behaviour
     {
         EscapeButonFunctionStack.Clear();
         bDisableEsc = false;
+        _timedHold = false;
         StopSequence(nameof(DisableEsc));
         switch (scene)
         {
@@ -93,6 +108,7 @@ public class EscapeButtonManager : Behaviour
             stack.Pop();
             SendToCamera(top, null);
         }
+        _timedHold = true;
         StartSequence(nameof(DisableEsc));
     }
 
@@ -119,6 +135,7 @@ public class EscapeButtonManager : Behaviour
     public IEnumerator DisableEsc()
     {
         yield return Wait.Seconds(2.0f);
+        _timedHold = false;
         bDisableEsc = false;
     }
 }
