@@ -117,6 +117,7 @@ public sealed unsafe partial class SdlBackend : IBackend, IDisposable
         ReadDisplays();
         UploadFont(font);
         _mixer = new SampleMixer();
+        _mixer.StartDecoding();
         Device.Opener = OpenWithSdl;
         ReadSize();
     }
