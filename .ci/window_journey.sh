@@ -147,7 +147,10 @@ while IFS= read -r raw; do
       done
       [ -n "$place" ] || fail "step $n: the game never said where '$a' is"
       read -r x y <<<"$place"
-      xdotool mousemove --window "$wid" "$x" "$y" click 1
+      # xdotool itself can fail to reach the server on a loaded machine; that sends no click, so it is tried again.
+      xdotool mousemove --window "$wid" "$x" "$y" click 1 2>"$work/xdotool.txt" \
+        || { sleep 0.2; xdotool mousemove --window "$wid" "$x" "$y" click 1 2>>"$work/xdotool.txt"; } \
+        || fail "step $n: xdotool could not click: $(cat "$work/xdotool.txt")"
       ;;
     key)
       limit=20

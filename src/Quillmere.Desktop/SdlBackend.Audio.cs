@@ -32,6 +32,7 @@ public sealed unsafe partial class SdlBackend
         if (opened == null)
         {
             Log.Info($"Sound: {why}");
+            _mixer?.StopDecoding();
             _mixer = null;
             return false;
         }
@@ -174,6 +175,7 @@ public sealed unsafe partial class SdlBackend
                 SDL_DestroyAudioStream(_stream);
             _stream = null;
         }
+        _mixer?.StopDecoding();
         _mixer = null;
     }
 
@@ -193,6 +195,9 @@ public sealed unsafe partial class SdlBackend
 
     public void PauseAudio(bool paused) => _mixer?.PauseMusic(paused);
 
-    // The device pulls what it needs on its own thread; the music is decoded ahead of it here.
-    public void UpdateAudio() => _mixer?.DecodeAhead();
+    // The device pulls what it needs on its own thread, and the mixer's decoding thread keeps the music ahead of it:
+    // nothing is left for the frame to do.
+    public void UpdateAudio()
+    {
+    }
 }

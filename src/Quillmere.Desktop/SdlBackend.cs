@@ -117,6 +117,7 @@ public sealed unsafe partial class SdlBackend : IBackend, IDisposable
         ReadDisplays();
         UploadFont(font);
         _mixer = new SampleMixer();
+        _mixer.StartDecoding();
         Device.Opener = OpenWithSdl;
         ReadSize();
     }
@@ -374,6 +375,7 @@ public sealed unsafe partial class SdlBackend : IBackend, IDisposable
         var dt = Math.Min((float)_padClock.Elapsed.TotalSeconds, 0.25f);
         _padClock.Restart();
         var nav = NavKey.None;
+        var repeats = NavKey.None;
         var back = false;
         foreach (var (_, (handle, reader)) in _gamepads)
         {
@@ -392,11 +394,15 @@ public sealed unsafe partial class SdlBackend : IBackend, IDisposable
                     SDL_GetGamepadAxis(pad, SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTY) / 32767f),
             };
             var (n, b) = reader.Read(snap, dt);
-            nav |= n;
+            nav |= n & ~reader.Repeats;
+            repeats |= reader.Repeats;
             back |= b;
         }
+        // A held stick's repeats go in marked, as a held key's do; a fresh press on another pad wins.
         if (nav != NavKey.None)
             _input.NavPressed(nav);
+        if ((repeats & ~nav) != NavKey.None)
+            _input.NavPressed(repeats & ~nav, repeat: true);
         if (back)
             _input.BackPressed();
     }

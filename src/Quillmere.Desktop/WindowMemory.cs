@@ -70,7 +70,7 @@ public sealed class WindowMemory(string path)
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
-            Platform.Log.Warning($"The window's place could not be written to {FilePath}: {Platform.DataFile.Why(ex)}");
+            Platform.Log.Warning($"The window's place could not be written to {FilePath}: {Platform.DataFile.Why(ex)}.");
         }
     }
 

@@ -12,6 +12,11 @@ namespace Quillmere.Desktop.Tests;
 /// <summary>The game played through SDL's own gamepad path with no pad in the machine: SDL's virtual joysticks,
 /// typed as gamepads, arrive as hot-plug events, are opened by the window and read every frame, two at once.
 /// SDL's dummy video driver stands in for a display.</summary>
+// Alone, after the others: a harness made by a test running beside it clears the log's listeners, and the walk
+// hears the pause open through the log.
+[CollectionDefinition(nameof(VirtualPadTests), DisableParallelization = true)]
+public sealed class VirtualPadCollection;
+
 [Collection(nameof(VirtualPadTests))]
 public sealed unsafe class VirtualPadTests : IDisposable
 {
@@ -198,8 +203,3 @@ public sealed unsafe class VirtualPadTests : IDisposable
         }
     }
 }
-
-/// <summary>The walk runs the whole game, with its class-wide state and the log, so it runs alone: no other test of
-/// this project may reset the run or log lines under it, and none hears its lines.</summary>
-[CollectionDefinition(nameof(VirtualPadTests), DisableParallelization = true)]
-public sealed class VirtualPadWalkRunsAlone;

@@ -64,11 +64,18 @@ public class GamepadTests
     {
         var reader = new GamepadReader();
         var presses = 0;
+        var marked = 0;
         // One second of holding: the first lean, then repeats from 0.4 s every 0.15 s (0.4, 0.55, 0.7, 0.85, 1.0).
         for (var i = 0; i < 60; i++)
             if (reader.Read(Pad(stick: new Vector2(1, 0)), Dt).Nav == NavKey.Right)
+            {
                 presses++;
+                // The first lean is a press; every one after it is marked a repeat, as a held key's are.
+                Assert.Equal(presses == 1 ? NavKey.None : NavKey.Right, reader.Repeats);
+                marked += reader.Repeats == NavKey.Right ? 1 : 0;
+            }
         Assert.InRange(presses, 5, 6);
+        Assert.Equal(presses - 1, marked);
 
         Assert.Equal(NavKey.None, reader.Read(default, Dt).Nav);
         // Back again with the stick still over: a fresh lean.

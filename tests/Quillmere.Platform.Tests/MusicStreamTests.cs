@@ -94,6 +94,44 @@ public sealed class MusicStreamTests : IDisposable
     }
 
     [Fact]
+    public void Decoded_on_its_own_thread_the_music_goes_round_the_join_while_mixing_allocates_nothing()
+    {
+        var whole = DecodeWhole("menu_music");
+        var m = new SampleMixer();
+        m.StartDecoding();
+        try
+        {
+            var clip = m.AddStream(File.ReadAllBytes(Real("menu_music")), "menu_music");
+            m.Play(clip, 1, loop: true);
+            var output = new float[1024];
+            long k = 0;
+            long allocated = 0;
+            var end = 2L * whole.Length + 4096;
+            while (k < end)
+            {
+                // As a sound device asks: never faster than the decoder keeps up.
+                Assert.True(m.WaitForDecoder(10_000), "the decoding thread stopped");
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                m.Mix(output);
+                allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+                for (var i = 0; i < output.Length; i++, k++)
+                {
+                    var at = k / 2 % whole.Length;
+                    var next = (at + 1) % whole.Length;
+                    var expected = k % 2 == 0 ? whole[at] : (whole[at] + whole[next]) / 2;
+                    if (MathF.Abs(Math.Clamp(expected, -1, 1) - output[i]) > 1e-5f)
+                        Assert.Fail($"sample {k} (file sample {at}) is {output[i]}, not {expected}");
+                }
+            }
+            Assert.Equal(0, allocated);
+        }
+        finally
+        {
+            m.StopDecoding();
+        }
+    }
+
+    [Fact]
     public void Playing_the_music_holds_no_more_memory_the_longer_it_plays()
     {
         var m = new SampleMixer();

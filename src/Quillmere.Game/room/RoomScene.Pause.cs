@@ -34,6 +34,13 @@ public partial class RoomScene
     {
         if (AnswerOpenPopUp())
             return;
+        // The pause has closed and play is only waiting to come back: a pause asked for now is taken.
+        if (bPause && _resuming && PopUpPause is { ActiveInHierarchy: false } && !Tutorial.bTutorial)
+        {
+            StopSequence(nameof(DelayPause));
+            _resuming = false;
+            bPause = false;
+        }
         if (bPause || Tutorial.bTutorial || GameData.CompletedTasks == GameData.TotalTasks)
             return;
         if (bTaskAnim)
@@ -111,6 +118,7 @@ public partial class RoomScene
     public void btnResumeGameClick()
     {
         SoundManager.Instance?.Play_ButtonClick();
+        _resuming = true;
         StartSequence(DelayPause());
         menuManager?.ClosePopUpMenu(PopUpPause);
         RaiseBlockAll();
@@ -121,7 +129,8 @@ public partial class RoomScene
 
     /// <summary>After Resume the room's blocker stays only while the pop-up closes: nothing pressed reaches the room
     /// through a pop-up still on its way out, and no press is lost once it has gone. Play itself comes back with
-    /// <see cref="DelayPause"/>, and the clock with it.</summary>
+    /// <see cref="DelayPause"/>, and the clock with it. The back key's hold after the press that resumed ends here
+    /// too, so the next press pauses again.</summary>
     public IEnumerator LowerBlockAllOnceClosed()
     {
         var waited = 0f;
@@ -135,11 +144,15 @@ public partial class RoomScene
             b.BlocksRaycasts = false;
             b.Alpha = 0;
         }
+        EscapeButtonManager.EndHold();
     }
+
+    private bool _resuming;
 
     public IEnumerator DelayPause()
     {
         yield return Wait.Seconds(0.7f);
+        _resuming = false;
         ReleasePlay();
     }
 

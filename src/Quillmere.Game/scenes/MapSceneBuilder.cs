@@ -166,6 +166,11 @@ public static class MapSceneBuilder
             star.PreserveAspect = true;
         }
         UiKit.Text("Time", band.Entity, "", new Vector2(1, 0.5f), new Vector2(-80, 2), new Vector2(140, 56), 40, Color.White).Shadow = null;
+        // A best time from a relaxed room only: the relaxed rooms' cup beside it, so it is not taken for one against the clock.
+        var relaxed = UiKit.Image("Relaxed", band.Entity, "IconCalm", new Vector2(1, 0.5f), new Vector2(-138, 0), new Vector2(44, 44));
+        relaxed.RaycastTarget = false;
+        relaxed.PreserveAspect = true;
+        relaxed.Entity.SetActive(false);
         band.Entity.SetActive(false);
     }
 }

@@ -185,24 +185,23 @@ public static class UiKit
     /// <summary>Lays out a pop-up's "List" (the help rows, the more-games tiles); its button calls this as it opens it.</summary>
     public static void LayOutList(Entity popUp) => Content(popUp).Child("List")!.Get<DynamicContentSize>()!.SetSizeAndChildern();
 
-    /// <summary>The player's coins in a pill: the coin and the count, which follows the balance. The usual pill is
-    /// 230 x 96; a smaller one (the room's top band) keeps the coin's share and gives the count the rest.</summary>
+    /// <summary>The player's coins in a box like the room's timer and task counter (cream with a gold edge): the coin
+    /// and the count, which follows the balance. The usual box is 230 x 96; a smaller one (the room's top band) keeps
+    /// the coin's share and gives the count the rest.</summary>
     public static Entity CoinPurse(Entity parent, Vector2 anchor, Vector2 position, Vector2? size = null)
     {
         var s = size ?? new Vector2(230, 96);
-        var pill = Image("Coins", parent, "ProgressBack", anchor, position, s, new Color(0.22f, 0.3f, 0.16f, 0.72f));
-        pill.Type = ImageType.Sliced;
+        var pill = Image("Coins", parent, "Panel", anchor, position, s);
         pill.RaycastTarget = false;
-        // The usual pill's coin: 72 across, its middle 52 in; the count from 85 in to 15 short of the end.
+        // The usual box's coin: 62 across, its middle 52 in, inside the gold edge; the count from 88 in to clear of the edge.
         var k = s.Y / 96;
-        var coin = Image("Coin", pill.Entity, "IconCoin", new Vector2(0, 0.5f), new Vector2(52 * k, 0), new Vector2(72 * k, 72 * k));
+        var coin = Image("Coin", pill.Entity, "IconCoin", new Vector2(0, 0.5f), new Vector2(52 * k, 0), new Vector2(62 * k, 62 * k));
         coin.RaycastTarget = false;
         coin.PreserveAspect = true;
-        var left = 85 * k;
-        var width = s.X - left - 15 * k;
+        var left = 88 * k;
+        var width = s.X - left - 24 * k;
         var count = Text("Text", pill.Entity, "0", new Vector2(0, 0.5f), new Vector2(left + width / 2, 2), new Vector2(width, 70 * k),
-            46 * k, Color.White, TextAlign.Left);
-        count.Shadow = null;
+            46 * k, align: TextAlign.Left);
         pill.Entity.Add<CoinCount>(c => c.txtCoins = count);
         return pill.Entity;
     }

@@ -4,7 +4,7 @@ using Quillmere.Platform;
 namespace Quillmere.Game.Screens;
 
 /// <summary>The back key: dispatches the most recent pending back action as a named message, then ignores
-/// the key for two seconds. Each scene load starts the stack again from the scene's default action.</summary>
+/// the key for two seconds (or until what it closed has gone, <see cref="EndHold"/>). Each scene load starts the stack again from the scene's default action.</summary>
 public class EscapeButtonManager : Behaviour
 {
     public const char Separator = '*';
@@ -39,8 +39,22 @@ public class EscapeButtonManager : Behaviour
         if (Instance is not { IsDestroyed: false } manager)
             return;
         manager.StopSequence(manager._disableEsc);
+        manager._timedHold = false;
         manager.bDisableEsc = true;
     }
+
+    /// <summary>What the last press closed has finished closing: the key's hold after that press ends now, not
+    /// two seconds on. A hold until the next scene stays.</summary>
+    public static void EndHold()
+    {
+        if (Instance is not { IsDestroyed: false, _timedHold: true } manager)
+            return;
+        manager.StopSequence(manager._disableEsc);
+        manager._timedHold = false;
+        manager.bDisableEsc = false;
+    }
+
+    private bool _timedHold;
 
     protected override void OnCreate()
     {
@@ -57,6 +71,7 @@ public class EscapeButtonManager : Behaviour
     {
         EscapeButonFunctionStack.Clear();
         bDisableEsc = false;
+        _timedHold = false;
         StopSequence(_disableEsc);
         switch (scene)
         {
@@ -110,6 +125,7 @@ public class EscapeButtonManager : Behaviour
             stack.Pop();
             Named(top)?.Send();
         }
+        _timedHold = true;
         _disableEsc = StartSequence(DisableEsc());
     }
 
@@ -134,6 +150,7 @@ public class EscapeButtonManager : Behaviour
     public IEnumerator DisableEsc()
     {
         yield return Wait.Seconds(2.0f);
+        _timedHold = false;
         bDisableEsc = false;
     }
 }

@@ -39,7 +39,7 @@ public class MapScene : MenuScreen
 
     public static bool IsOpen(int room) => room <= GameData.LastLevel;
 
-    /// <summary>The card's best stars, best time and the tick of a tidied room.</summary>
+    /// <summary>The card's best stars, best time (or relaxed best, marked) and the tick of a tidied room.</summary>
     private static void ShowBest(Entity? card, int room)
     {
         if (card == null)
@@ -50,8 +50,12 @@ public class MapScene : MenuScreen
         for (var i = 1; i <= 3; i++)
             if (card.Child("Best/Star" + i)?.Get<Image>() is { } star)
                 star.Sprite = GameArt.Ui(i <= stars ? "IconStar" : "IconStarEmpty");
+        // The best against the clock wins; a room only ever played relaxed shows that best, marked with the cup.
+        var timed = Progress.BestTime(room);
+        var best = timed ?? Progress.BestRelaxedTime(room);
         if (card.Child("Best/Time")?.Get<Label>() is { } time)
-            time.Text = Progress.BestTime(room) is { } best ? GameTimer.Format(best) : "";
+            time.Text = best is { } seconds ? GameTimer.Format(seconds) : "";
+        card.Child("Best/Relaxed")?.SetActive(timed == null && best != null);
     }
 
     // A player whose rooms locked again at this start hears once how to keep them open.

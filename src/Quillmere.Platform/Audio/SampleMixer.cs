@@ -6,8 +6,9 @@ namespace Quillmere.Platform;
 /// <see cref="Rate"/> samples a second. A window's sound device pulls from <see cref="Mix"/> on its own thread, so
 /// every call is locked; mixing allocates nothing. One voice per clip: playing a clip again takes its voice over.
 /// Effects are decoded whole; music comes as Ogg Vorbis and is decoded as it plays (<see cref="MusicStream"/>): ahead
-/// of need once a frame on the game's thread (<see cref="DecodeAhead"/>), and a small chunk at a time in
-/// <see cref="Mix"/> only if the game's thread fell behind (a long load).</summary>
+/// of need (<see cref="DecodeAhead"/>) on a thread of its own once <see cref="StartDecoding"/> is called, as the
+/// decoder makes garbage with every packet and the game's frames allocate nothing; and a small chunk at a time in
+/// <see cref="Mix"/> only if that thread fell behind.</summary>
 public sealed class SampleMixer
 {
     public const int Rate = 44100;
@@ -95,8 +96,65 @@ public sealed class SampleMixer
         }
     }
 
-    /// <summary>Decodes the playing music ahead of need, a chunk at a time, so the sound device's thread only
-    /// copies. Called once a frame on the game's thread.</summary>
+    /// <summary>How often the decoding thread looks whether the ring has room: a twentieth of the second it holds.</summary>
+    private const int DecodeEveryMs = 50;
+
+    private readonly AutoResetEvent _wakeDecoder = new(false);
+    private Thread? _decoder;
+    private volatile bool _stopDecoder;
+    private long _decoderPasses;
+
+    /// <summary>Keeps the music decoded ahead on a thread of its own from now on, until <see cref="StopDecoding"/>.</summary>
+    public void StartDecoding()
+    {
+        if (_decoder != null)
+            return;
+        _stopDecoder = false;
+        _decoder = new Thread(DecodeLoop) { IsBackground = true, Name = "Music decoder" };
+        _decoder.Start();
+    }
+
+    /// <summary>Ends the decoding thread, once its chunk in hand is done.</summary>
+    public void StopDecoding()
+    {
+        if (_decoder is not { } decoder)
+            return;
+        _stopDecoder = true;
+        _wakeDecoder.Set();
+        decoder.Join();
+        _decoder = null;
+    }
+
+    private void DecodeLoop()
+    {
+        while (!_stopDecoder)
+        {
+            DecodeAhead();
+            Interlocked.Increment(ref _decoderPasses);
+            _wakeDecoder.WaitOne(DecodeEveryMs);
+        }
+    }
+
+    /// <summary>Wakes the decoding thread and waits until it has filled the rings (for tests and the bench, which
+    /// mix faster than a sound device asks).</summary>
+    internal bool WaitForDecoder(int timeoutMs)
+    {
+        var seen = Interlocked.Read(ref _decoderPasses);
+        _wakeDecoder.Set();
+        var deadline = Environment.TickCount64 + timeoutMs;
+        // A pass under way when woken may have begun before the last Mix: two passes make sure of a full one.
+        while (Interlocked.Read(ref _decoderPasses) < seen + 2)
+        {
+            if (Environment.TickCount64 > deadline)
+                return false;
+            _wakeDecoder.Set();
+            Thread.Yield();
+        }
+        return true;
+    }
+
+    /// <summary>Decodes the playing music ahead of need, a chunk at a time under the lock, so the sound device's
+    /// thread only copies and waits at most for one chunk. The decoding thread calls it (<see cref="StartDecoding"/>).</summary>
     public void DecodeAhead()
     {
         for (var v = 0; v < _voices.Length; v++)
@@ -138,6 +196,7 @@ public sealed class SampleMixer
                 stream.Restart();
                 stream.Looping = loop;
                 stream.DecodeChunk();
+                _wakeDecoder.Set();
             }
             return id;
         }

@@ -54,6 +54,7 @@ public sealed class HeadlessBackend(int width = 1280, int height = 720) : IBacke
         var (padNav, padBack) = _pad.Read(Gamepad, Harness.Step60);
         _input.BackPressed = _back || padBack;
         _input.Nav = _nav | padNav;
+        _input.NavRepeat = _pad.Repeats & ~_nav;
         _input.SecondaryPressed = _secondary;
         _nav = NavKey.None;
         _secondary = false;

@@ -41,6 +41,10 @@ public sealed class GamepadReader
     private NavKey _stickHeld;
     private float _stickTime;
 
+    /// <summary>Those of the last <see cref="Read"/>'s presses that are only the held stick's repeats, passed on
+    /// marked as a held key's are, so the map keeps at most one of them waiting.</summary>
+    public NavKey Repeats { get; private set; }
+
     /// <summary>The presses of this frame, and whether the back key went down.</summary>
     public (NavKey Nav, bool Back) Read(in GamepadSnapshot now, float dt)
     {
@@ -48,6 +52,7 @@ public sealed class GamepadReader
         {
             _last = default;
             _stickHeld = NavKey.None;
+            Repeats = NavKey.None;
             return (NavKey.None, false);
         }
         var nav = NavKey.None;
@@ -64,7 +69,11 @@ public sealed class GamepadReader
         var back = now.East && !_last.East;
         if (now.Start && !_last.Start && (StartIsBack?.Invoke() ?? false))
             back = true;
-        nav |= ReadStick(now.Stick, dt);
+        var held = _stickHeld;
+        var stick = ReadStick(now.Stick, dt);
+        // A lean that was already held is a repeat, unless the d-pad pressed the same way this frame.
+        Repeats = held != NavKey.None && stick == held ? stick & ~nav : NavKey.None;
+        nav |= stick;
         _last = now;
         return (nav, back);
     }

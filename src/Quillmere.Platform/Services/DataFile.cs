@@ -123,12 +123,13 @@ public static class DataFile
     }
 
     /// <summary>What went wrong, in words, without the name of the temporary file .NET adds (the player never
-    /// sees that file: it is gone by the time the message is read).</summary>
+    /// sees that file: it is gone by the time the message is read) and without a closing full stop, as it goes
+    /// inside a sentence.</summary>
     public static string Why(Exception ex)
     {
         var message = ex.Message;
         var cut = message.IndexOf(" : '", StringComparison.Ordinal);
-        return cut > 0 && message.EndsWith('\'') ? message[..cut] : message;
+        return SaveTexts.Clause(cut > 0 && message.EndsWith('\'') ? message[..cut] : message);
     }
 
     // A dangling link is there too, though Path.Exists says it is not.

@@ -37,7 +37,7 @@ public static class Log
             }
             catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
             {
-                Say($"[warning] Log file {path} could not be opened: {DataFile.Why(ex)}");
+                Say($"[warning] Log file {path} could not be opened: {DataFile.Why(ex)}.");
             }
         }
     }

@@ -14,13 +14,17 @@ public static class SaveTexts
         $"Your progress file {file} was missing, so the game took your progress from its last good copy, {lastGood}.";
 
     public static string CannotSave(string why) =>
-        $"Progress can't be saved: {why}. The game plays on and keeps what you do until you quit.";
+        $"Progress can't be saved: {Clause(why)}. The game plays on and keeps what you do until you quit.";
 
     public static string Unreadable(string file, string why) =>
-        CannotSave($"the file {file} cannot be read ({why}), so it is left as it is");
+        CannotSave($"the file {file} cannot be read ({Clause(why)}), so it is left as it is");
 
     public static string DamagedAndStuck(string file, string why) =>
-        CannotSave($"the file {file} is damaged and cannot be moved aside ({why}), so it is left as it is");
+        CannotSave($"the file {file} is damaged and cannot be moved aside ({Clause(why)}), so it is left as it is");
+
+    /// <summary>A reason put inside a sentence of ours: the system's own text often ends with a full stop of its
+    /// own, and the sentence brings its own.</summary>
+    public static string Clause(string why) => why.TrimEnd().TrimEnd('.').TrimEnd();
 
     public static string ChangedElsewhere(string file) =>
         CannotSave($"{file} was changed by another copy of the game or another program, so it is left as it is");

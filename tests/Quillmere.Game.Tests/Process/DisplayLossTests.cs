@@ -38,12 +38,24 @@ public sealed class DisplayLossTests : IDisposable
             var psi = TheProgram.With(["--data-dir", _dir]);
             psi.Environment["DISPLAY"] = display;
             psi.Environment.Remove("WAYLAND_DISPLAY");
-            game = System.Diagnostics.Process.Start(psi)!;
-            var stderr = game.StandardError.ReadToEndAsync();
-            _ = game.StandardOutput.ReadToEndAsync();
             var log = Path.Combine(_dir, "quillmere.log");
-            Assert.True(SpinWait.SpinUntil(() => game.HasExited || (File.Exists(log) && File.ReadAllText(log).Contains("Scene loaded: Home", StringComparison.Ordinal)), 60_000),
-                "the title never showed");
+            Task<string> stderr;
+            // A window the display would not give on a loaded machine (exit 5: no display) says nothing of a loss
+            // later, so the start gets two more tries, as TheProgram.InWindow gives.
+            for (var attempt = 0; ; attempt++)
+            {
+                game?.Dispose();
+                game = System.Diagnostics.Process.Start(psi)!;
+                stderr = game.StandardError.ReadToEndAsync();
+                _ = game.StandardOutput.ReadToEndAsync();
+                var started = game;
+                Assert.True(SpinWait.SpinUntil(() => started.HasExited || (File.Exists(log) && File.ReadAllText(log).Contains("Scene loaded: Home", StringComparison.Ordinal)), 60_000),
+                    "the title never showed");
+                if (!game.HasExited || game.ExitCode != 5 || attempt == 2)
+                    break;
+            }
+            if (game.HasExited)
+                Assert.Fail($"the program ended before the display went: exit {game.ExitCode}, {await stderr}");
             Assert.False(File.Exists(Path.Combine(_dir, "window.json")));
             if (how == "server ends")
                 server.Kill();

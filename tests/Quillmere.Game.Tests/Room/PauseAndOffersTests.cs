@@ -101,6 +101,27 @@ public class PauseAndOffersTests
         Assert.True(p.H.StepUntil(() => !RoomScene.bPause, 1));
     }
 
+    public static TheoryData<float> ThirdPressAfter => new() { 0.05f, 0.5f, 1f };
+
+    /// <summary>The back key's hold after Resume ends once the pause has finished closing: pressed again then, it
+    /// pauses again, as the pause button would.</summary>
+    [Theory]
+    [MemberData(nameof(ThirdPressAfter))]
+    public void The_back_key_pauses_again_once_the_pause_it_closed_has_gone(float after)
+    {
+        using var p = new PlayRoom(1).Ready();
+        p.H.Back();
+        p.H.Step();
+        Assert.True(Open(p, "PopUpPause"));
+        p.H.StepSeconds(0.5f);
+        p.H.Back();
+        Assert.True(p.H.StepUntil(() => !Open(p, "PopUpPause"), 0.5f), "the pause ignored the back key");
+        p.H.StepSeconds(after);
+
+        p.H.Back();
+        Assert.True(p.H.StepUntil(() => Open(p, "PopUpPause") && RoomScene.bPause, 1), "the back key did not pause again");
+    }
+
     /// <summary>A pause pressed while a finished task's sparkle flies is not lost: it comes when the sparkle lands.</summary>
     [Fact]
     public void A_pause_pressed_while_a_sparkle_flies_is_taken_when_it_lands()

@@ -58,6 +58,29 @@ public class MapKeysTests
     }
 
     [Fact]
+    public void A_held_stick_moves_one_room_per_step_and_stops_when_it_is_let_go()
+    {
+        using var run = AllOpen();
+        run.H.StepSeconds(1);
+        // The stick leans for 1.7 s: its lean, then a repeat every 0.15 s from 0.4 s, against 0.4 s steps.
+        run.H.Backend.Gamepad = new GamepadSnapshot { Connected = true, Stick = new System.Numerics.Vector2(1, 0) };
+        var rooms = new List<int>();
+        for (var f = 0; f < 102; f++)
+        {
+            run.H.Step();
+            rooms.Add(ScreenRun.Carousel.currentCharacter + 1);
+        }
+        var atRelease = rooms[^1];
+        Assert.InRange(atRelease, 4, 6);
+        Assert.Equal(Enumerable.Range(1, atRelease), rooms.Prepend(1).Distinct());
+        run.H.Backend.Gamepad = new GamepadSnapshot { Connected = true };
+        var rest = RestingOn(run);
+        Assert.InRange(rest, atRelease, atRelease + 1);
+        run.H.StepSeconds(2);
+        Assert.Equal(rest, ScreenRun.Carousel.currentCharacter + 1);
+    }
+
+    [Fact]
     public void Quick_taps_are_still_each_one_room()
     {
         using var run = AllOpen();

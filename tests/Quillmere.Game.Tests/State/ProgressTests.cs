@@ -215,6 +215,35 @@ public class ProgressTests
             run.H.Get("ButtonPlayRoom1/Best/Star" + i).GetRequired<Image>().Sprite!.Path.EndsWith("IconStar")));
     }
 
+    public static TheoryData<int, int, string, bool> CardTimes => new()
+    {
+        // timed best, relaxed best (0: none), the card's time, the relaxed rooms' cup beside it
+        { 134, 0, "2:14", false },
+        { 0, 300, "5:00", true },
+        { 134, 300, "2:14", false },
+        { 134, 90, "2:14", false },
+        { 0, 0, "", false },
+    };
+
+    // A room only ever tidied relaxed still shows a best on its card, marked as relaxed; one against the clock wins.
+    [Theory]
+    [MemberData(nameof(CardTimes))]
+    public void The_map_card_shows_the_relaxed_best_marked_when_there_is_no_timed_one(int timed, int relaxed, string shows, bool cup)
+    {
+        var store = new InMemorySettingsStore();
+        store.SetInt(Progress.BestStarsKey(1), 3);
+        if (timed > 0)
+            store.SetInt(Progress.BestTimeKey(1), timed);
+        if (relaxed > 0)
+            store.SetInt(Progress.BestRelaxedTimeKey(1), relaxed);
+        using var run = new GameRun(store);
+        ScreenRun.Into(run, "Map");
+        run.H.Step(2);
+        var best = run.H.Get("ButtonPlayRoom1").Child("Best")!;
+        Assert.Equal(shows, best.Child("Time")!.GetRequired<Label>().Text);
+        Assert.Equal(cup, best.Child("Relaxed")!.ActiveSelf);
+    }
+
     [Fact]
     public void Coins_buy_a_hint_once_the_free_ones_are_gone()
     {
