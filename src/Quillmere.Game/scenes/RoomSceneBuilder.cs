@@ -134,7 +134,8 @@ public static class RoomSceneBuilder
         calm.Entity.SetActive(false);
         time.Entity.Add<Animator>(a => a
             .State(new AnimationClip("Steady", 0.5f, loop: true).Key(AnimProperty.Scale, (0, 1)), isDefault: true)
-            .State(new AnimationClip("Blink", 1f, loop: true).Key(AnimProperty.Scale, (0, 1), (0.25f, 1.25f), (0.5f, 1), (1, 1)))
+            .State(new AnimationClip("Blink", 1f, loop: true).Key(AnimProperty.Scale, (0, 1), (0.25f, 1.25f), (0.5f, 1), (1, 1))
+                .Calm(AnimProperty.Scale, (0, 1)))
             .On(null, "Blink", boolName: "bTimerBlink", boolValue: true)
             .On("Blink", "Steady", boolName: "bTimerBlink", boolValue: false));
 
@@ -149,9 +150,11 @@ public static class RoomSceneBuilder
             align: TextAlign.Left);
         room.animTasks = tasks.Entity.Add<Animator>(a => a
             .State(new AnimationClip("Idle", 0.5f, loop: true), isDefault: true)
-            .State(new AnimationClip("TaskCompleted", 0.35f).Key(AnimProperty.Scale, (0, 1), (0.12f, 1.15f), (0.35f, 1)))
+            .State(new AnimationClip("TaskCompleted", 0.35f).Key(AnimProperty.Scale, (0, 1), (0.12f, 1.15f), (0.35f, 1))
+                .Calm(AnimProperty.Scale, (0, 1)))
             .State(new AnimationClip("AllTasksCompleted", 0.9f)
-                .Key(AnimProperty.Scale, (0, 1), (0.15f, 1.3f), (0.35f, 1), (0.5f, 1.2f), (0.9f, 1)))
+                .Key(AnimProperty.Scale, (0, 1), (0.15f, 1.3f), (0.35f, 1), (0.5f, 1.2f), (0.9f, 1))
+                .Calm(AnimProperty.Scale, (0, 1)))
             .On(null, "TaskCompleted", trigger: "tTaskCompleted")
             .On(null, "AllTasksCompleted", trigger: "tAllTasksCompleted")
             .On("TaskCompleted", "Idle", atEnd: true)
@@ -199,11 +202,15 @@ public static class RoomSceneBuilder
             .State(new AnimationClip("Show", 0.25f)
                 .Key("Holder", AnimProperty.Active, (0, 1))
                 .Key("Holder", AnimProperty.Scale, (0, 0.4f), (0.2f, 1.08f), (0.25f, 1))
-                .Key("Holder", AnimProperty.PositionY, (0, 60), (0.2f, 0)))
+                .Key("Holder", AnimProperty.PositionY, (0, 60), (0.2f, 0))
+                .Calm("Holder", AnimProperty.Scale, (0, 1))
+                .Calm("Holder", AnimProperty.PositionY, (0, 0)))
             .State(new AnimationClip("Shown", 0.1f, loop: true).Key("Holder", AnimProperty.Active, (0, 1)))
             .State(new AnimationClip("Hide", 0.2f)
                 .Key("Holder", AnimProperty.Scale, (0, 1), (0.2f, 0.4f))
-                .Key("Holder", AnimProperty.PositionY, (0, 0), (0.2f, 60)))
+                .Key("Holder", AnimProperty.PositionY, (0, 0), (0.2f, 60))
+                .Calm("Holder", AnimProperty.Scale, (0, 1))
+                .Calm("Holder", AnimProperty.PositionY, (0, 0)))
             .On(null, "Show", trigger: "tShow")
             .On(null, "Hide", trigger: "tHide")
             .On("Show", "Shown", atEnd: true)
