@@ -25,6 +25,9 @@ public static class GameSetup
         Layers.Define(Trash, "Trash");
         // Clips with calm keys and the sparkles follow the player's switch from the frame it changes.
         Motion.ReducedWhen = static () => PlayOptions.ReduceMotion;
+        // Keys and pad buttons answer through the player's bindings table.
+        InputBindings.KeyAction = static (key, shift) => Controls.ActionOfKey(key, shift);
+        InputBindings.PadAction = static button => Controls.ActionOfPad(button);
         GameArt.Load();
         Scenes.Register(FirstScene, IntroSceneBuilder.Build);
         Scenes.Register("Splash", SplashSceneBuilder.Build);

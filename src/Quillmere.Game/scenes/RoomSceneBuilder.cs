@@ -164,6 +164,7 @@ public static class RoomSceneBuilder
         var hints = UiKit.Image("BtnHints", canvas, "IconHint", UiKit.TopRight, new Vector2(-455, -70), new Vector2(84, 84));
         hints.PreserveAspect = true;
         room.btnHintsLeft = hints.Entity.Add<Button>().OnClick(room.ShowHint);
+        hints.Entity.Add<HintKey>();
         room.imgHintsLeft = UiKit.Image("imgHintsLeft", hints.Entity, "Badge", UiKit.Centre, new Vector2(46, 40), new Vector2(54, 54));
         room.imgHintsLeft.RaycastTarget = false;
         room.txtHintsLeft = UiKit.Text("txtHintsLeft", room.imgHintsLeft.Entity, "3", UiKit.Centre, new Vector2(0, 2), new Vector2(44, 44), 36,
