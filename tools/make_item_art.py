@@ -8,7 +8,8 @@ each name. The room files (assets/rooms/roomN.json, their "items") say which nam
 
     Items/Room<n>/<base>   base = key before the first "*"
     the "_B" picture of every base that holds "_A", and every alternative picture;
-    Tools/Duster, Tools/Brush, Tools/Sponge and Props/Bin.
+    Tools/Duster, Tools/Brush, Tools/Sponge, Props/Bin and the four place marks (Props/Mark<Shape>):
+    twins, things of one shape in other colours, carry a mark on a cream badge that their place shows too.
 
 A picture the game turns by a fixed angle (a drawer shown at 90 degrees, a tidy picture put down
 at -90, a crooked frame whose straight angle is 8) is pre-turned the other way, so it looks as
@@ -49,7 +50,8 @@ FLUENT_OUT = os.path.join(ASSETS, "art", "fluent")
 TABLE_OUT = os.path.join(ASSETS, "art", "items.json")
 SIZE = 256
 FILL = 0.88
-EXTRA = ["Tools/Duster", "Tools/Brush", "Tools/Sponge", "Props/Bin"]
+EXTRA = ["Tools/Duster", "Tools/Brush", "Tools/Sponge", "Props/Bin",
+         "Props/MarkCircle", "Props/MarkTriangle", "Props/MarkSquare", "Props/MarkStar"]
 
 
 # ---------------------------------------------------------------- what the rooms need
@@ -190,8 +192,30 @@ def layer_markup(layer, idx, fluent_dir, tag):
     return f"{defs}<g{attrs}>{inner}</g>"
 
 
+# Dirt ("edge": true) gets a dark rim and a cream halo round its shape, so it stands out at 3:1 on light and dark
+# rooms alike: the rim on pale walls, the halo on dark wood. Widths in design units (a picture is ~100 across);
+# "edge": [rim, halo] gives a look its own (a cobweb's thin ones keep the gaps between its threads open).
+EDGE_DARK, EDGE_LIGHT = "#3b2414", "#fff4e0"
+EDGE_RIM, EDGE_HALO = 2.0, 4.5
+
+
+def edge_filter(fid, rim=EDGE_RIM, halo=EDGE_HALO):
+    solid = '<feComponentTransfer in="SourceAlpha" result="solid"><feFuncA type="discrete" tableValues="0 1 1 1"/></feComponentTransfer>'
+    # The region in design units, wide enough for the halo whatever the shape's box.
+    return (f'<filter id="{fid}" filterUnits="userSpaceOnUse" x="-100" y="-100" width="300" height="300" '
+            f'color-interpolation-filters="sRGB">{solid}'
+            f'<feMorphology in="solid" operator="dilate" radius="{halo}" result="haloA"/>'
+            f'<feFlood flood-color="{EDGE_LIGHT}" flood-opacity="0.8"/><feComposite in2="haloA" operator="in" result="halo"/>'
+            f'<feMorphology in="solid" operator="dilate" radius="{rim}" result="rimA"/>'
+            f'<feFlood flood-color="{EDGE_DARK}" flood-opacity="0.9"/><feComposite in2="rimA" operator="in" result="rim"/>'
+            f'<feMerge><feMergeNode in="halo"/><feMergeNode in="rim"/><feMergeNode in="SourceGraphic"/></feMerge></filter>')
+
+
 def compose(look, fluent_dir, tag, view, prerot=0.0):
     body = "".join(layer_markup(l, i, fluent_dir, tag) for i, l in enumerate(look["layers"]))
+    if look.get("edge"):
+        widths = look["edge"] if isinstance(look["edge"], list) else [EDGE_RIM, EDGE_HALO]
+        body = f'<defs>{edge_filter(tag + "_edge", *widths)}</defs><g filter="url(#{tag}_edge)">{body}</g>'
     turn = (look.get("rot") or 0) + prerot
     if turn:
         body = f'<g transform="rotate({turn} 50 50)">{body}</g>'

@@ -100,6 +100,9 @@ public static class Program
             // A fault ends the run loudly rather than leaving a half-working game.
             Engine.FailFast = true;
             setup.GetAwaiter().GetResult();
+            // The window's desktop may ask for less motion: the default of the game's switch, read off this thread.
+            if (!cmd.Headless)
+                _ = Task.Run(() => GameOptions.SystemAsksLessMotion = SystemMotion.AsksLess());
             var artMs = startWatch.ElapsedMilliseconds;
             engine.LoadNow(GameSetup.FirstScene);
             Log.Info($"Start-up: window {windowMs} ms, then asset check {checkMs - windowMs} ms, art tables {artMs - checkMs} ms, first scene {startWatch.ElapsedMilliseconds - artMs} ms");

@@ -358,7 +358,7 @@ public sealed unsafe partial class SdlBackend : IBackend, IDisposable
             var pad = SDL_OpenGamepad(id);
             if (pad != null)
             {
-                _gamepads[id] = ((nint)pad, new GamepadReader());
+                _gamepads[id] = ((nint)pad, new GamepadReader { Faces = FacesOf(SDL_GetGamepadType(pad)) });
                 Log.Info($"Gamepad connected: {SDL_GetGamepadName(pad)} ({_gamepads.Count} connected)");
             }
         }
@@ -369,7 +369,17 @@ public sealed unsafe partial class SdlBackend : IBackend, IDisposable
         }
     }
 
-    // Every pad: the stick and d-pad move the focus, south presses, east is the back key, Start pauses in a room.
+    // Prompts name the buttons as this kind of pad prints them.
+    internal static PadFaces FacesOf(SDL_GamepadType type) => type switch
+    {
+        SDL_GamepadType.SDL_GAMEPAD_TYPE_PS3 or SDL_GamepadType.SDL_GAMEPAD_TYPE_PS4 or SDL_GamepadType.SDL_GAMEPAD_TYPE_PS5 => PadFaces.PlayStation,
+        SDL_GamepadType.SDL_GAMEPAD_TYPE_NINTENDO_SWITCH_PRO or SDL_GamepadType.SDL_GAMEPAD_TYPE_NINTENDO_SWITCH_JOYCON_LEFT
+            or SDL_GamepadType.SDL_GAMEPAD_TYPE_NINTENDO_SWITCH_JOYCON_RIGHT or SDL_GamepadType.SDL_GAMEPAD_TYPE_NINTENDO_SWITCH_JOYCON_PAIR => PadFaces.Nintendo,
+        _ => PadFaces.Xbox,
+    };
+
+    // Every pad: the stick moves the focus; each button does what the bindings say (by default the d-pad moves,
+    // south confirms, west takes up and lets go, east is the back key, north the hint, Start pauses in a room).
     private void ReadGamepad()
     {
         var dt = Math.Min((float)_padClock.Elapsed.TotalSeconds, 0.25f);
@@ -377,6 +387,7 @@ public sealed unsafe partial class SdlBackend : IBackend, IDisposable
         var nav = NavKey.None;
         var repeats = NavKey.None;
         var back = false;
+        var hint = false;
         foreach (var (_, (handle, reader)) in _gamepads)
         {
             var pad = (SDL_Gamepad*)handle;
@@ -389,7 +400,12 @@ public sealed unsafe partial class SdlBackend : IBackend, IDisposable
                 DpadRight = SDL_GetGamepadButton(pad, SDL_GamepadButton.SDL_GAMEPAD_BUTTON_DPAD_RIGHT),
                 South = SDL_GetGamepadButton(pad, SDL_GamepadButton.SDL_GAMEPAD_BUTTON_SOUTH),
                 East = SDL_GetGamepadButton(pad, SDL_GamepadButton.SDL_GAMEPAD_BUTTON_EAST),
+                West = SDL_GetGamepadButton(pad, SDL_GamepadButton.SDL_GAMEPAD_BUTTON_WEST),
+                North = SDL_GetGamepadButton(pad, SDL_GamepadButton.SDL_GAMEPAD_BUTTON_NORTH),
                 Start = SDL_GetGamepadButton(pad, SDL_GamepadButton.SDL_GAMEPAD_BUTTON_START),
+                Back = SDL_GetGamepadButton(pad, SDL_GamepadButton.SDL_GAMEPAD_BUTTON_BACK),
+                LeftShoulder = SDL_GetGamepadButton(pad, SDL_GamepadButton.SDL_GAMEPAD_BUTTON_LEFT_SHOULDER),
+                RightShoulder = SDL_GetGamepadButton(pad, SDL_GamepadButton.SDL_GAMEPAD_BUTTON_RIGHT_SHOULDER),
                 Stick = new System.Numerics.Vector2(SDL_GetGamepadAxis(pad, SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTX) / 32767f,
                     SDL_GetGamepadAxis(pad, SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTY) / 32767f),
             };
@@ -397,6 +413,7 @@ public sealed unsafe partial class SdlBackend : IBackend, IDisposable
             nav |= n & ~reader.Repeats;
             repeats |= reader.Repeats;
             back |= b;
+            hint |= reader.HintPressed;
         }
         // A held stick's repeats go in marked, as a held key's do; a fresh press on another pad wins.
         if (nav != NavKey.None)
@@ -405,6 +422,8 @@ public sealed unsafe partial class SdlBackend : IBackend, IDisposable
             _input.NavPressed(repeats & ~nav, repeat: true);
         if (back)
             _input.BackPressed();
+        if (hint)
+            _input.HintPressed();
     }
 
     private void Close()

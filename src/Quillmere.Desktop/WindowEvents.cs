@@ -49,6 +49,7 @@ internal static class WindowEvents
                 input.PointerMoved(e.motion.x * d, e.motion.y * d);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN:
+                InputBindings.LastDevice = InputDevice.Keyboard;
                 input.ButtonPressed(ButtonOf(e.button.button), e.button.x * d, e.button.y * d);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP:
@@ -103,42 +104,58 @@ internal static class WindowEvents
         _ => MouseButtonKind.Other,
     };
 
-    // A held arrow or Tab repeats, as it moves a cursor anywhere else; a held Escape, Enter or F11 counts once,
-    // so leaning on it does not back out of three screens.
+    // Each key does what the player's bindings say. A held move (an arrow, Tab) repeats, as it moves a cursor
+    // anywhere else; a held back key, confirm or F11 counts once, so leaning on it does not back out of three
+    // screens. F11 (fullscreen) and a device's own back key are not the player's to bind.
     private static WindowAction Key(in SDL_KeyboardEvent key, WindowInput input)
     {
-        var shift = (key.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0;
-        var nav = key.key switch
+        InputBindings.LastDevice = InputDevice.Keyboard;
+        if (key.key == SDL_Keycode.SDLK_F11)
+            return key.repeat ? WindowAction.None : WindowAction.ToggleFullscreen;
+        if (key.key == SDL_Keycode.SDLK_AC_BACK)
         {
-            SDL_Keycode.SDLK_UP => NavKey.Up,
-            SDL_Keycode.SDLK_DOWN => NavKey.Down,
-            SDL_Keycode.SDLK_LEFT => NavKey.Left,
-            SDL_Keycode.SDLK_RIGHT => NavKey.Right,
-            SDL_Keycode.SDLK_TAB => shift ? NavKey.Previous : NavKey.Next,
-            _ => NavKey.None,
-        };
-        if (nav != NavKey.None)
-        {
-            input.NavPressed(nav, key.repeat);
-            return WindowAction.None;
-        }
-        if (key.repeat)
-            return WindowAction.None;
-        switch (key.key)
-        {
-            case SDL_Keycode.SDLK_ESCAPE:
-            case SDL_Keycode.SDLK_BACKSPACE:
-            case SDL_Keycode.SDLK_AC_BACK:
+            if (!key.repeat)
                 input.BackPressed();
-                break;
-            case SDL_Keycode.SDLK_RETURN:
-            case SDL_Keycode.SDLK_KP_ENTER:
-            case SDL_Keycode.SDLK_SPACE:
-                input.NavPressed(NavKey.Press);
-                break;
-            case SDL_Keycode.SDLK_F11:
-                return WindowAction.ToggleFullscreen;
+            return WindowAction.None;
         }
+        var shift = (key.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0;
+        InputBindings.Apply(input, InputBindings.OfKey(NameOf(key.key), shift), key.repeat);
         return WindowAction.None;
     }
+
+    /// <summary>SDL's key code in the engine's key names; keypad Enter is Enter.</summary>
+    internal static KeyName NameOf(SDL_Keycode code) => code switch
+    {
+        >= SDL_Keycode.SDLK_A and <= SDL_Keycode.SDLK_Z => KeyName.A + (int)(code - SDL_Keycode.SDLK_A),
+        >= SDL_Keycode.SDLK_0 and <= SDL_Keycode.SDLK_9 => KeyName.D0 + (int)(code - SDL_Keycode.SDLK_0),
+        >= SDL_Keycode.SDLK_F1 and <= SDL_Keycode.SDLK_F10 => KeyName.F1 + (int)(code - SDL_Keycode.SDLK_F1),
+        SDL_Keycode.SDLK_F12 => KeyName.F12,
+        SDL_Keycode.SDLK_UP => KeyName.Up,
+        SDL_Keycode.SDLK_DOWN => KeyName.Down,
+        SDL_Keycode.SDLK_LEFT => KeyName.Left,
+        SDL_Keycode.SDLK_RIGHT => KeyName.Right,
+        SDL_Keycode.SDLK_TAB => KeyName.Tab,
+        SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => KeyName.Enter,
+        SDL_Keycode.SDLK_SPACE => KeyName.Space,
+        SDL_Keycode.SDLK_ESCAPE => KeyName.Escape,
+        SDL_Keycode.SDLK_BACKSPACE => KeyName.Backspace,
+        SDL_Keycode.SDLK_INSERT => KeyName.Insert,
+        SDL_Keycode.SDLK_DELETE => KeyName.Delete,
+        SDL_Keycode.SDLK_HOME => KeyName.Home,
+        SDL_Keycode.SDLK_END => KeyName.End,
+        SDL_Keycode.SDLK_PAGEUP => KeyName.PageUp,
+        SDL_Keycode.SDLK_PAGEDOWN => KeyName.PageDown,
+        SDL_Keycode.SDLK_MINUS => KeyName.Minus,
+        SDL_Keycode.SDLK_EQUALS => KeyName.Equals,
+        SDL_Keycode.SDLK_LEFTBRACKET => KeyName.LeftBracket,
+        SDL_Keycode.SDLK_RIGHTBRACKET => KeyName.RightBracket,
+        SDL_Keycode.SDLK_SEMICOLON => KeyName.Semicolon,
+        SDL_Keycode.SDLK_APOSTROPHE => KeyName.Apostrophe,
+        SDL_Keycode.SDLK_COMMA => KeyName.Comma,
+        SDL_Keycode.SDLK_PERIOD => KeyName.Period,
+        SDL_Keycode.SDLK_SLASH => KeyName.Slash,
+        SDL_Keycode.SDLK_BACKSLASH => KeyName.Backslash,
+        SDL_Keycode.SDLK_GRAVE => KeyName.Grave,
+        _ => KeyName.None,
+    };
 }

@@ -23,6 +23,7 @@ public static class GameOptions
         public bool LayoutDebug;
         public bool ShowHint;
         public string? SayWhere = Environment.GetEnvironmentVariable(SayWhereVariable);
+        public volatile bool SystemAsksLessMotion;
     }
 
     private static Choices _now = new();
@@ -48,6 +49,10 @@ public static class GameOptions
     /// <summary>The objects whose click places the log tells (<see cref="Platform.PlaceTeller"/>), from
     /// <see cref="SayWhereVariable"/>; none unless asked.</summary>
     public static string? SayWhere { get => _now.SayWhere; set => _now.SayWhere = value; }
+
+    /// <summary>The desktop's word that the system asks for less motion (filled by the window layer as it
+    /// starts, possibly a moment after the first frame); the default of <see cref="State.PlayOptions.ReduceMotion"/>.</summary>
+    public static bool SystemAsksLessMotion { get => _now.SystemAsksLessMotion; set => _now.SystemAsksLessMotion = value; }
 
     /// <summary>Fill rate implied by the ads mode: 1 always, 0 never, else the given share.</summary>
     public static double AdFillRate => AdsMode switch

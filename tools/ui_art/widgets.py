@@ -13,7 +13,7 @@ BUTTON_COLOURS = {
     # face top, face bottom, lip, edge
     "ButtonGreen": ("#A6DE8C", "#72C05E", "#4C9342", "#3F7B37"),
     "ButtonOrange": ("#FFCB7A", "#F4A043", "#C8702A", "#A85C22"),
-    "ButtonBlue": ("#93CDF2", "#5BA6DE", "#3A74AE", "#2F6194"),
+    "ButtonBlue": ("#A2D6F5", "#6DB4E6", "#3A74AE", "#2F6194"),
 }
 
 

@@ -30,6 +30,11 @@ internal static class Gliding
     /// side to side that die away, ending where it started.</summary>
     public static IEnumerator Shake(Entity entity)
     {
+        if (Motion.Reduced)
+        {
+            yield return Dip(entity, ShakeSeconds);
+            yield break;
+        }
         var at = entity.Position;
         var t = 0f;
         while (t < ShakeSeconds)
@@ -40,5 +45,25 @@ internal static class Gliding
             yield return Wait.EndOfFrame;
         }
         entity.Position = at;
+    }
+
+    internal const float DipAlpha = 0.45f;
+
+    /// <summary>With less motion a shake is a short fade down and back, in the same time, so "not there" is still
+    /// seen without anything moving.</summary>
+    public static IEnumerator Dip(Entity entity, float seconds)
+    {
+        var look = entity.Get<Renderable>();
+        if (look == null)
+            yield break;
+        var alpha = look.Color.A;
+        var t = 0f;
+        while (t < seconds)
+        {
+            t = Math.Min(seconds, t + Clock.Delta);
+            look.Color = look.Color.WithAlpha(alpha * (1 - (1 - DipAlpha) * MathF.Sin(t / seconds * MathF.PI)));
+            yield return Wait.EndOfFrame;
+        }
+        look.Color = look.Color.WithAlpha(alpha);
     }
 }

@@ -151,6 +151,13 @@ public partial class Item : Behaviour, IPointerClickHandler, IBeginDragHandler, 
     private void DropOnAnchor()
     {
         var p = Entity.Position;
+        // A twin's free place nearer than this one's own: the two swap places.
+        if (Twins.WhosePlaceNear(this, p, SnapItemOffset) is { } twin && (itemHolder.Length == 0 || Entity.Find(itemHolder) != null))
+        {
+            (EndPosition, twin.EndPosition) = (twin.EndPosition, EndPosition);
+            Placed();
+            return;
+        }
         if (EndPosition != null && IsFree(EndPosition) && Vector3.Distance(p, EndPosition.Position) < SnapItemOffset)
         {
             if (itemHolder.Length > 0 && Entity.Find(itemHolder) == null)

@@ -121,6 +121,7 @@ public partial class RoomScene : Behaviour
 
         CreateTools();
         CreateItems();
+        TwinPlaceMarks.Lay(Entity, selectedRoom);
     }
 
     // The tutorial sits beside the controller, placed switched off; it only starts when it is due.

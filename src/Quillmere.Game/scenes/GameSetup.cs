@@ -1,3 +1,4 @@
+using Quillmere.Game.State;
 using Quillmere.Platform;
 
 namespace Quillmere.Game.SceneBuilders;
@@ -22,6 +23,11 @@ public static class GameSetup
         Layers.Define(Tool2Interact, "Tool2Interact");
         Layers.Define(Tool3Interact, "Tool3Interact");
         Layers.Define(Trash, "Trash");
+        // Clips with calm keys and the sparkles follow the player's switch from the frame it changes.
+        Motion.ReducedWhen = static () => PlayOptions.ReduceMotion;
+        // Keys and pad buttons answer through the player's bindings table.
+        InputBindings.KeyAction = static (key, shift) => Controls.ActionOfKey(key, shift);
+        InputBindings.PadAction = static button => Controls.ActionOfPad(button);
         GameArt.Load();
         Scenes.Register(FirstScene, IntroSceneBuilder.Build);
         Scenes.Register("Splash", SplashSceneBuilder.Build);

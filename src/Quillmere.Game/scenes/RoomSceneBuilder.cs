@@ -127,7 +127,8 @@ public static class RoomSceneBuilder
         calm.Entity.SetActive(false);
         time.Entity.Add<Animator>(a => a
             .State(new AnimationClip("Steady", 0.5f, loop: true).Key(AnimProperty.Scale, (0, 1)), isDefault: true)
-            .State(new AnimationClip("Blink", 1f, loop: true).Key(AnimProperty.Scale, (0, 1), (0.25f, 1.25f), (0.5f, 1), (1, 1)))
+            .State(new AnimationClip("Blink", 1f, loop: true).Key(AnimProperty.Scale, (0, 1), (0.25f, 1.25f), (0.5f, 1), (1, 1))
+                .Calm(AnimProperty.Scale, (0, 1)))
             .On(null, "Blink", boolName: Anim.bTimerBlink, boolValue: true)
             .On("Blink", "Steady", boolName: Anim.bTimerBlink, boolValue: false));
 
@@ -142,9 +143,11 @@ public static class RoomSceneBuilder
             align: TextAlign.Left);
         room.animTasks = tasks.Entity.Add<Animator>(a => a
             .State(new AnimationClip("Idle", 0.5f, loop: true), isDefault: true)
-            .State(new AnimationClip("TaskCompleted", 0.35f).Key(AnimProperty.Scale, (0, 1), (0.12f, 1.15f), (0.35f, 1)))
+            .State(new AnimationClip("TaskCompleted", 0.35f).Key(AnimProperty.Scale, (0, 1), (0.12f, 1.15f), (0.35f, 1))
+                .Calm(AnimProperty.Scale, (0, 1)))
             .State(new AnimationClip("AllTasksCompleted", 0.9f)
-                .Key(AnimProperty.Scale, (0, 1), (0.15f, 1.3f), (0.35f, 1), (0.5f, 1.2f), (0.9f, 1)))
+                .Key(AnimProperty.Scale, (0, 1), (0.15f, 1.3f), (0.35f, 1), (0.5f, 1.2f), (0.9f, 1))
+                .Calm(AnimProperty.Scale, (0, 1)))
             .On(null, "TaskCompleted", trigger: Anim.tTaskCompleted)
             .On(null, "AllTasksCompleted", trigger: Anim.tAllTasksCompleted)
             .On("TaskCompleted", "Idle", atEnd: true)
@@ -154,6 +157,7 @@ public static class RoomSceneBuilder
         var hints = UiKit.Image("BtnHints", canvas, "IconHint", UiKit.TopRight, new Vector2(-455, -70), new Vector2(84, 84));
         hints.PreserveAspect = true;
         room.btnHintsLeft = hints.Entity.Add<Button>().OnClick(room.ShowHint);
+        hints.Entity.Add<HintKey>();
         room.imgHintsLeft = UiKit.Image("imgHintsLeft", hints.Entity, "Badge", UiKit.Centre, new Vector2(46, 40), new Vector2(54, 54));
         room.imgHintsLeft.RaycastTarget = false;
         room.txtHintsLeft = UiKit.Text("txtHintsLeft", room.imgHintsLeft.Entity, "3", UiKit.Centre, new Vector2(0, 2), new Vector2(44, 44), 36,
@@ -192,11 +196,15 @@ public static class RoomSceneBuilder
             .State(new AnimationClip("Show", 0.25f)
                 .Key("Holder", AnimProperty.Active, (0, 1))
                 .Key("Holder", AnimProperty.Scale, (0, 0.4f), (0.2f, 1.08f), (0.25f, 1))
-                .Key("Holder", AnimProperty.PositionY, (0, 60), (0.2f, 0)))
+                .Key("Holder", AnimProperty.PositionY, (0, 60), (0.2f, 0))
+                .Calm("Holder", AnimProperty.Scale, (0, 1))
+                .Calm("Holder", AnimProperty.PositionY, (0, 0)))
             .State(new AnimationClip("Shown", 0.1f, loop: true).Key("Holder", AnimProperty.Active, (0, 1)))
             .State(new AnimationClip("Hide", 0.2f)
                 .Key("Holder", AnimProperty.Scale, (0, 1), (0.2f, 0.4f))
-                .Key("Holder", AnimProperty.PositionY, (0, 0), (0.2f, 60)))
+                .Key("Holder", AnimProperty.PositionY, (0, 0), (0.2f, 60))
+                .Calm("Holder", AnimProperty.Scale, (0, 1))
+                .Calm("Holder", AnimProperty.PositionY, (0, 0)))
             .On(null, "Show", trigger: Anim.tShow)
             .On(null, "Hide", trigger: Anim.tHide)
             .On("Show", "Shown", atEnd: true)

@@ -75,6 +75,12 @@ public static class UiKit
         });
     }
 
+    /// <summary>A button's caption: the kit's deep ink, which keeps 4.5:1 on every part of the green, orange and blue
+    /// faces, gloss included (white kept barely 2:1 there), with a soft cream light under it.</summary>
+    public static readonly Color CaptionColour = Color.Hex("#3F2C22");
+
+    private static readonly Color CaptionLight = new(1f, 0.96f, 0.88f, 0.55f);
+
     /// <summary>A chunky button: a kit background, an optional icon and an optional caption. With both, the
     /// icon's centre sits <paramref name="iconInset"/> of the height in from the left and the caption moves
     /// <paramref name="captionShift"/> of the height to the right.
@@ -97,8 +103,8 @@ public static class UiKit
         {
             var shift = icon == null ? 0 : size.Y * captionShift;
             var l = Text("Text", bg.Entity, caption, Centre, new Vector2(shift, 4), new Vector2(size.X - 40 - shift * 2, size.Y * 0.7f),
-                captionSize, Color.White);
-            l.Shadow = new Color(0.3f, 0.18f, 0.08f, 0.5f);
+                captionSize, CaptionColour);
+            l.Shadow = CaptionLight;
         }
         if (slideOffCancels)
         {
@@ -166,11 +172,13 @@ public static class UiKit
             .State(new AnimationClip(Anim.Open, 0.35f)
                 .Key(AnimProperty.Alpha, (0, 0), (0.2f, 1))
                 .Key("AnimationHolder", AnimProperty.Scale, (0, 0.6f), (0.25f, 1.06f), (0.35f, 1f))
+                .Calm("AnimationHolder", AnimProperty.Scale, (0, 1f))
                 .Event(0.35f, "MenuOpened"))
             .State(new AnimationClip("Shown", 0.1f, loop: true))
             .State(new AnimationClip("Close", 0.25f)
                 .Key(AnimProperty.Alpha, (0, 1), (0.25f, 0))
                 .Key("AnimationHolder", AnimProperty.Scale, (0, 1), (0.25f, 0.7f))
+                .Calm("AnimationHolder", AnimProperty.Scale, (0, 1f))
                 .Event(0.25f, "MenuClosed"))
             .On(null, Anim.Open, trigger: Anim.tOpen)
             .On(null, "Close", trigger: Anim.tClose)

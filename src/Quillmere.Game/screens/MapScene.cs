@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using Quillmere.Game.Content;
+using Quillmere.Game.Interaction;
 using Quillmere.Game.Room;
 using Quillmere.Game.SceneBuilders;
 using Quillmere.Game.Services;
@@ -120,6 +121,11 @@ public class MapScene : MenuScreen
     public IEnumerator ShakeCard(Entity card)
     {
         const float seconds = 0.4f;
+        if (Motion.Reduced)
+        {
+            yield return Gliding.Dip(card, seconds);
+            yield break;
+        }
         var t = 0f;
         while (t < seconds)
         {

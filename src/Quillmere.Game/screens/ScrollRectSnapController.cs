@@ -252,7 +252,7 @@ public class ScrollRectSnapController : Behaviour
         {
             if (Vector3.Distance(Entity.LocalPosition, newLerpPosition) >= 1.0f)
                 _unsettled = true;
-            var moved = Vector3.Lerp(Entity.LocalPosition, newLerpPosition, Math.Clamp(lerpingSpeed, 0, 1));
+            var moved = Vector3.Lerp(Entity.LocalPosition, newLerpPosition, Motion.Reduced ? 1 : Math.Clamp(lerpingSpeed, 0, 1));
             Entity.LocalPosition = moved;
             if (Vector3.Distance(moved, newLerpPosition) < 1.0f)
             {

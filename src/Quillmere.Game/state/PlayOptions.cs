@@ -3,13 +3,16 @@ using Quillmere.Platform;
 namespace Quillmere.Game.State;
 
 /// <summary>The player's ways to play, each an on/off switch in a key of its own, all off unless the player
-/// turns them on: with every one off the game plays exactly as it always has.</summary>
+/// turns them on (less motion starts on where the system asks for it): with every one off the game plays
+/// exactly as it always has.</summary>
 public static class PlayOptions
 {
     public const string ClickToCarryKey = "ClickToCarry";
     public const string RelaxedRoomsKey = "RelaxedRooms";
     public const string KeepMyRoomsKey = "KeepMyRooms";
     public const string StrongGlowKey = "StrongGlow";
+    public const string ReduceMotionKey = "ReduceMotion";
+    public const string AnyMatchingPlaceKey = "AnyMatchingPlace";
 
     /// <summary>A click picks an item or a tool up and the next click puts it down.</summary>
     public static bool ClickToCarry => Read(ClickToCarryKey);
@@ -23,11 +26,20 @@ public static class PlayOptions
     /// <summary>A bolder glow and hint highlight.</summary>
     public static bool StrongGlow => Read(StrongGlowKey);
 
+    /// <summary>Bounces, shakes and glides become short fades or cuts, the timer stops pulsing, fewer sparkles.
+    /// Until the player chooses, it follows what the system says (<see cref="GameOptions.SystemAsksLessMotion"/>).</summary>
+    public static bool ReduceMotion => Read(ReduceMotionKey);
+
+    /// <summary>A thing with a twin (same shape, other colour) may take its twin's free place.</summary>
+    public static bool AnyMatchingPlace => Read(AnyMatchingPlaceKey);
+
     /// <summary>Whether the room being played has no countdown: fixed when the room starts, so switching the
     /// option mid-room changes nothing until the next one.</summary>
     public static bool RoomRelaxed { get => RoomVisit.Current.RoomRelaxed; set => RoomVisit.Current.RoomRelaxed = value; }
 
-    public static bool Read(string key) => StoredSettings.ReadInt(key, 0, StoredSettings.Switch) == 1;
+    public static bool Read(string key) => StoredSettings.ReadInt(key, Default(key) ? 1 : 0, StoredSettings.Switch) == 1;
+
+    private static bool Default(string key) => key == ReduceMotionKey && GameOptions.SystemAsksLessMotion;
 
     /// <summary>Flips a switch and saves it at once; true when it is now on.</summary>
     public static bool Toggle(string key)

@@ -32,6 +32,19 @@ public sealed class AnimationClip(string name, float length, bool loop = false)
         return this;
     }
 
+    /// <summary>The keys a track already added plays instead while <see cref="Motion.Reduced"/>: a bounce or a
+    /// pulse becomes a steady value or a short fade.</summary>
+    public AnimationClip Calm(string path, AnimProperty property, params (float Time, float Value)[] keys)
+    {
+        var i = Tracks.FindIndex(t => t.Path == path && t.Property == property);
+        if (i < 0)
+            throw new ArgumentException($"Clip '{Name}' has no {property} track on '{path}' to calm.");
+        Tracks[i] = Tracks[i] with { CalmKeys = keys };
+        return this;
+    }
+
+    public AnimationClip Calm(AnimProperty property, params (float Time, float Value)[] keys) => Calm("", property, keys);
+
     public AnimationClip Event(float time, string method)
     {
         Events.Add((time, method));
@@ -40,9 +53,14 @@ public sealed class AnimationClip(string name, float length, bool loop = false)
 
     public sealed record Track(string Path, AnimProperty Property, (float Time, float Value)[] Keys)
     {
-        public float Sample(float t)
+        /// <summary>Played instead of <see cref="Keys"/> with less motion; none: the same keys.</summary>
+        public (float Time, float Value)[]? CalmKeys { get; init; }
+
+        public float Sample(float t) => Sample(t, calm: false);
+
+        public float Sample(float t, bool calm)
         {
-            var k = Keys;
+            var k = calm && CalmKeys != null ? CalmKeys : Keys;
             if (k.Length == 0)
                 return 0;
             if (t <= k[0].Time)

@@ -138,12 +138,13 @@ public sealed class Animator : Behaviour
 
     private void Apply(AnimationClip clip, float t)
     {
+        var calm = Motion.Reduced;
         foreach (var track in clip.Tracks)
         {
             var target = Target(track.Path);
             if (target == null)
                 continue;
-            var v = track.Sample(t);
+            var v = track.Sample(t, calm);
             var p = target.LocalPosition;
             var s = target.LocalScale;
             switch (track.Property)

@@ -191,6 +191,13 @@ public sealed class Harness : IDisposable
         Step();
     }
 
+    /// <summary>A key by its name, through the bindings the game set, answered in one frame.</summary>
+    public void Key(KeyName key, bool shift = false)
+    {
+        Backend.PressKey(key, shift);
+        Step();
+    }
+
     public void RightClick()
     {
         Backend.PressSecondary();

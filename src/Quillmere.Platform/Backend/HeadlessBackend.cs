@@ -30,6 +30,31 @@ public sealed class HeadlessBackend(int width = 1280, int height = 720) : IBacke
     /// <summary>A focus key goes down in the next frame.</summary>
     public void PressNav(NavKey key) => _nav |= key;
 
+    private bool _hint;
+
+    /// <summary>A key by its name, through the bindings, as the window's keyboard gives it.</summary>
+    public void PressKey(KeyName key, bool shift = false)
+    {
+        InputBindings.LastDevice = InputDevice.Keyboard;
+        switch (InputBindings.OfKey(key, shift))
+        {
+            case InputAction.None:
+                return;
+            case InputAction.Back:
+                _back = true;
+                return;
+            case InputAction.Pause:
+                _back |= GamepadReader.StartIsBack?.Invoke() ?? false;
+                return;
+            case InputAction.Hint:
+                _hint = true;
+                return;
+            case var action:
+                _nav |= InputBindings.NavOf(action);
+                return;
+        }
+    }
+
     /// <summary>The right mouse button goes down in the next frame.</summary>
     public void PressSecondary() => _secondary = true;
 
@@ -56,6 +81,8 @@ public sealed class HeadlessBackend(int width = 1280, int height = 720) : IBacke
         _input.Nav = _nav | padNav;
         _input.NavRepeat = _pad.Repeats & ~_nav;
         _input.SecondaryPressed = _secondary;
+        _input.HintPressed = _hint || _pad.HintPressed;
+        _hint = false;
         _nav = NavKey.None;
         _secondary = false;
         _input.FocusChanged = _focusLost.HasValue;

@@ -86,6 +86,9 @@ public sealed class InputState
 
     /// <summary>The secondary mouse button went down this frame.</summary>
     public bool SecondaryPressed;
+
+    /// <summary>The hint key (or pad button) went down this frame.</summary>
+    public bool HintPressed;
     public bool FocusLost;
     public bool FocusChanged;
     public bool CloseRequested;

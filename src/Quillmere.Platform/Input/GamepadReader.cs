@@ -11,14 +11,26 @@ public struct GamepadSnapshot
     public bool DpadLeft;
     public bool DpadRight;
 
-    /// <summary>The bottom face button (A on most pads, cross on others): presses.</summary>
+    /// <summary>The bottom face button (A on most pads, cross on others): confirms, by default.</summary>
     public bool South;
 
-    /// <summary>The right face button (B, circle): the back key.</summary>
+    /// <summary>The right face button (B, circle): the back key, by default.</summary>
     public bool East;
 
-    /// <summary>Start (the menu button, options): the back key where <see cref="GamepadReader.StartIsBack"/> says so.</summary>
+    /// <summary>The left face button (X, square): takes up and lets go, by default.</summary>
+    public bool West;
+
+    /// <summary>The top face button (Y, triangle): the hint, by default.</summary>
+    public bool North;
+
+    /// <summary>Start (the menu button, options): pauses, by default, where <see cref="GamepadReader.StartIsBack"/> says so.</summary>
     public bool Start;
+
+    /// <summary>Back (view, select, share).</summary>
+    public bool Back;
+
+    public bool LeftShoulder;
+    public bool RightShoulder;
 
     /// <summary>Left stick, -1 to 1 each way; up is negative, as pads report it.</summary>
     public Vector2 Stick;
@@ -45,9 +57,20 @@ public sealed class GamepadReader
     /// marked as a held key's are, so the map keeps at most one of them waiting.</summary>
     public NavKey Repeats { get; private set; }
 
-    /// <summary>The presses of this frame, and whether the back key went down.</summary>
+    /// <summary>The pad's kind, for prompts: the window layer sets it when the pad arrives.</summary>
+    public PadFaces Faces { get; set; }
+
+    /// <summary>Whether the last <see cref="Read"/> saw the hint asked for.</summary>
+    public bool HintPressed { get; private set; }
+
+    private NavKey _nav;
+    private bool _back;
+
+    /// <summary>The presses of this frame, and whether the back key went down. Each button asks the bindings
+    /// (<see cref="InputBindings.OfPad"/>) what it does; the stick always moves the focus.</summary>
     public (NavKey Nav, bool Back) Read(in GamepadSnapshot now, float dt)
     {
+        HintPressed = false;
         if (!now.Connected)
         {
             _last = default;
@@ -55,27 +78,51 @@ public sealed class GamepadReader
             Repeats = NavKey.None;
             return (NavKey.None, false);
         }
-        var nav = NavKey.None;
-        if (now.DpadUp && !_last.DpadUp)
-            nav |= NavKey.Up;
-        if (now.DpadDown && !_last.DpadDown)
-            nav |= NavKey.Down;
-        if (now.DpadLeft && !_last.DpadLeft)
-            nav |= NavKey.Left;
-        if (now.DpadRight && !_last.DpadRight)
-            nav |= NavKey.Right;
-        if (now.South && !_last.South)
-            nav |= NavKey.Press;
-        var back = now.East && !_last.East;
-        if (now.Start && !_last.Start && (StartIsBack?.Invoke() ?? false))
-            back = true;
+        (_nav, _back) = (NavKey.None, false);
+        Edge(now.DpadUp, _last.DpadUp, PadButton.DpadUp);
+        Edge(now.DpadDown, _last.DpadDown, PadButton.DpadDown);
+        Edge(now.DpadLeft, _last.DpadLeft, PadButton.DpadLeft);
+        Edge(now.DpadRight, _last.DpadRight, PadButton.DpadRight);
+        Edge(now.South, _last.South, PadButton.South);
+        Edge(now.East, _last.East, PadButton.East);
+        Edge(now.West, _last.West, PadButton.West);
+        Edge(now.North, _last.North, PadButton.North);
+        Edge(now.Start, _last.Start, PadButton.Start);
+        Edge(now.Back, _last.Back, PadButton.Back);
+        Edge(now.LeftShoulder, _last.LeftShoulder, PadButton.LeftShoulder);
+        Edge(now.RightShoulder, _last.RightShoulder, PadButton.RightShoulder);
         var held = _stickHeld;
         var stick = ReadStick(now.Stick, dt);
         // A lean that was already held is a repeat, unless the d-pad pressed the same way this frame.
-        Repeats = held != NavKey.None && stick == held ? stick & ~nav : NavKey.None;
-        nav |= stick;
+        Repeats = held != NavKey.None && stick == held ? stick & ~_nav : NavKey.None;
+        var nav = _nav | stick;
         _last = now;
-        return (nav, back);
+        if (nav != NavKey.None || _back || HintPressed)
+            (InputBindings.LastDevice, InputBindings.Faces) = (InputDevice.Pad, Faces);
+        return (nav, _back);
+    }
+
+    private void Edge(bool down, bool was, PadButton button)
+    {
+        if (!down || was)
+            return;
+        switch (InputBindings.OfPad(button))
+        {
+            case InputAction.None:
+                return;
+            case InputAction.Back:
+                _back = true;
+                return;
+            case InputAction.Pause:
+                _back |= StartIsBack?.Invoke() ?? false;
+                return;
+            case InputAction.Hint:
+                HintPressed = true;
+                return;
+            case var action:
+                _nav |= InputBindings.NavOf(action);
+                return;
+        }
     }
 
     private NavKey ReadStick(Vector2 stick, float dt)

@@ -14,6 +14,9 @@ public static class Keys
     /// <summary>The secondary (right) mouse button went down this frame; it is no pointer of the game's.</summary>
     public static bool SecondaryPressed { get; internal set; }
 
+    /// <summary>The hint key (or its pad button) went down this frame.</summary>
+    public static bool HintPressed { get; internal set; }
+
     public static bool Pressed(NavKey key) => (Nav & key) != 0;
 
     /// <summary>The key went down this frame only as a held key's repeat.</summary>

@@ -29,6 +29,7 @@ internal sealed class PointerDispatcher(Engine engine)
         Keys.Nav = input.Nav;
         Keys.NavRepeat = input.NavRepeat & input.Nav;
         Keys.SecondaryPressed = input.SecondaryPressed;
+        Keys.HintPressed = input.HintPressed;
         // The window's pixels are top-down; the game's screen is bottom-up. Flipped here once, and taken into the
         // world once: hits, clips and every handler read these.
         var topDown = new Vector2(input.PointerX, input.PointerY);

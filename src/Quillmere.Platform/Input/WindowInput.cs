@@ -49,6 +49,7 @@ public sealed class WindowInput
     private NavKey _nav;
     private NavKey _navPressed;
     private bool _secondary;
+    private bool _hint;
 
     /// <summary>The pointer's latest position, window pixels with a top-left origin.</summary>
     public void PointerMoved(float x, float y)
@@ -81,6 +82,9 @@ public sealed class WindowInput
         if (_presses < MaxPending)
             Add(new Change(Kind.Back, _x, _y, false));
     }
+
+    /// <summary>The hint key went down; it reaches the next frame.</summary>
+    public void HintPressed() => _hint = true;
 
     /// <summary>A focus key (or a gamepad press) went down, or repeats while held; it reaches the next frame.</summary>
     public void NavPressed(NavKey key, bool repeat = false)
@@ -124,6 +128,8 @@ public sealed class WindowInput
         _navPressed = NavKey.None;
         s.SecondaryPressed = _secondary;
         _secondary = false;
+        s.HintPressed = _hint;
+        _hint = false;
         s.PointerX = _x;
         s.PointerY = _y;
         var wasFocused = _focused;

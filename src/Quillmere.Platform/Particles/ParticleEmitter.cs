@@ -71,7 +71,8 @@ public sealed class ParticleEmitter : Behaviour
         IsPlaying = true;
         _playTime = 0;
         _emitCarry = 0;
-        for (var i = 0; i < Burst; i++)
+        var burst = Motion.Reduced ? (int)MathF.Ceiling(Burst * Motion.ReducedParticleShare) : Burst;
+        for (var i = 0; i < burst; i++)
             Spawn();
         if (!withChildren)
             return;
@@ -106,7 +107,7 @@ public sealed class ParticleEmitter : Behaviour
                 else
                     IsPlaying = false;
             }
-            _emitCarry += Rate * dt;
+            _emitCarry += Rate * dt * (Motion.Reduced ? Motion.ReducedParticleShare : 1);
             while (IsPlaying && _emitCarry >= 1)
             {
                 _emitCarry -= 1;
