@@ -77,6 +77,8 @@ public static class Program
         GameOptions.ShowFps = cmd.Fps;
         GameOptions.LayoutDebug = cmd.LayoutDebug;
         GameOptions.ShowHint = cmd.ShowHint;
+        GameOptions.Language = cmd.Lang;
+        GameOptions.SystemLocales = Locales.Preferred();
         JsonFileSettingsStore? settings = null;
         IBackend? backend = null;
         try

@@ -23,6 +23,8 @@ public static class GameOptions
         public bool LayoutDebug;
         public bool ShowHint;
         public string? SayWhere = Environment.GetEnvironmentVariable(SayWhereVariable);
+        public string? Language;
+        public string[] SystemLocales = [];
     }
 
     private static Choices _now = new();
@@ -48,6 +50,12 @@ public static class GameOptions
     /// <summary>The objects whose click places the log tells (<see cref="Platform.PlaceTeller"/>), from
     /// <see cref="SayWhereVariable"/>; none unless asked.</summary>
     public static string? SayWhere { get => _now.SayWhere; set => _now.SayWhere = value; }
+
+    /// <summary>The language for this run only (--lang), or null for the stored or the system's one.</summary>
+    public static string? Language { get => _now.Language; set => _now.Language = value; }
+
+    /// <summary>The system's preferred locales, best first, as the window layer read them; the first start follows them.</summary>
+    public static string[] SystemLocales { get => _now.SystemLocales; set => _now.SystemLocales = value; }
 
     /// <summary>Fill rate implied by the ads mode: 1 always, 0 never, else the given share.</summary>
     public static double AdFillRate => AdsMode switch

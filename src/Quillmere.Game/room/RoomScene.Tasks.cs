@@ -125,12 +125,15 @@ public partial class RoomScene
         var coins = Progress.Coins;
         var video = VideoHintsLeft > 0;
         var buy = CanBuyHint;
-        var ask = video ? "Watch a short video for one more hint?" : "Your video hints are used up.";
-        var purse = buy
-            ? (video ? "Or buy one: " : "Buy one: ") + "you have " + coins.ToString(CultureInfo.InvariantCulture) + " coins."
-            : "A hint costs " + Progress.HintPrice + " coins; you have " + coins.ToString(CultureInfo.InvariantCulture) + ".";
+        var offer = (video, buy) switch
+        {
+            (true, true) => "hints-video-buy",
+            (true, false) => "hints-video-short",
+            (false, true) => "hints-used-buy",
+            _ => "hints-used-short",
+        };
         if (content.Child("TextOffer")?.Get<Label>() is { } text)
-            text.Text = ask + "\n" + purse;
+            text.Show(offer, ("coins", coins), ("price", Progress.HintPrice));
         content.Child("ButtonWatch")?.SetActive(video);
         if (content.Child("ButtonBuy") is { } buyButton)
         {

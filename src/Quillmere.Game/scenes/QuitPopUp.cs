@@ -10,14 +10,14 @@ public static class QuitPopUp
     /// <summary>Builds "PopUpQuit" under the title's "PopUps"; made after the settings, so it draws above them.</summary>
     public static Entity Build(Entity popUps, HomeScene home)
     {
-        var popUp = UiKit.PopUp(popUps, "PopUpQuit", "Quit Quillmere?", new Vector2(1000, 600));
+        var popUp = UiKit.PopUp(popUps, "PopUpQuit", Words.Of("quit-title"), new Vector2(1000, 600));
         var content = UiKit.Content(popUp);
-        UiKit.Text("TextMessage", content, "Your rooms and rewards are kept.\nSee you soon!", UiKit.Centre, new Vector2(0, 50),
+        UiKit.Text("TextMessage", content, Words.Of("quit-message"), UiKit.Centre, new Vector2(0, 50),
             new Vector2(820, 180), 50).Shadow = null;
         UiKit.Button("ButtonQuit", content, UiKit.BottomCentre, new Vector2(-200, 110), new Vector2(320, 130), home.btnQuitYes,
-            background: "ButtonOrange", caption: "Quit");
+            background: "ButtonOrange", caption: Words.Of("quit"));
         UiKit.Button("ButtonNo", content, UiKit.BottomCentre, new Vector2(200, 110), new Vector2(320, 130), home.btnQuitNo,
-            caption: "No");
+            caption: Words.Of("no"));
         return popUp;
     }
 }

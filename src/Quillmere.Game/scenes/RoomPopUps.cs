@@ -35,15 +35,15 @@ public static class RoomPopUps
 
     // Every room but the last: another room waits, so Next leads the way; Replay and Home beside it.
     private static Entity LevelCompleted(Entity popUps, RoomScene room) =>
-        RoomDone(popUps, "PopUpLevelCompleted", "Room tidy!", "Everything is in its place.", room,
+        RoomDone(popUps, "PopUpLevelCompleted", Words.Of("room-done-title"), Words.Of("room-done-message"), room,
             ("BtnNext", "ButtonGreen", "IconNext", room.btnNextLevelClick));
 
     // The last room of the table: no Next, only another go or back to the map.
     private static Entity Win(Entity popUps, RoomScene room) =>
-        RoomDone(popUps, "PopUpWIN", "All rooms tidy!", "The whole house is spotless.\nThank you for tidying up!", room);
+        RoomDone(popUps, "PopUpWIN", Words.Of("win-title"), Words.Of("win-message"), room);
 
     // Stars, the message, then Replay and Home and whatever else the pop-up offers, in a row.
-    private static Entity RoomDone(Entity popUps, string name, string title, string message, RoomScene room,
+    private static Entity RoomDone(Entity popUps, string name, Words title, Words message, RoomScene room,
         params (string Name, string Background, string Icon, Action Click)[] more)
     {
         var popUp = UiKit.PopUp(popUps, name, title, new Vector2(1000, 780));
@@ -74,7 +74,7 @@ public static class RoomPopUps
         }
     }
 
-    private static void Message(Entity content, string text)
+    private static void Message(Entity content, Words text)
     {
         var label = UiKit.Text("TextMessage", content, text, UiKit.Centre, new Vector2(0, 30), new Vector2(820, 120), 48);
         label.Shadow = null;
@@ -99,8 +99,10 @@ public static class RoomPopUps
                 star.Color = Color.White;
             }
         var best = Progress.BestTime(GameData.CurrentLevel);
-        var time = "Tidied in " + GameTimer.Format(result.Seconds)
-                   + (result.NewBest ? ": a new best!" : best is { } b ? ", best " + GameTimer.Format(b) : "");
+        var took = ("time", (object)GameTimer.Format(result.Seconds));
+        var time = result.NewBest ? Texts.Get("result-new-best", took)
+            : best is { } b ? Texts.Get("result-best", took, ("best", GameTimer.Format(b)))
+            : Texts.Get("result-time", took);
         if (content?.Child("TextResult")?.Get<Label>() is { } shown)
             shown.Text = time;
         if (content?.Child("TextRule")?.Get<Label>() is { } rule)
@@ -122,7 +124,7 @@ public static class RoomPopUps
 
     private static Entity Pause(Entity popUps, RoomScene room, Func<Entity?> settings)
     {
-        var pause = UiKit.PopUp(popUps, "PopUpPause", "Paused");
+        var pause = UiKit.PopUp(popUps, "PopUpPause", Words.Of("paused"));
         var c = UiKit.Content(pause);
         UiKit.Button("ButtonResume", c, UiKit.Centre, new Vector2(0, 70), new Vector2(520, 150), room.btnResumeGameClick,
             "ButtonGreen", "IconPlay", "Resume");
@@ -144,9 +146,9 @@ public static class RoomPopUps
 
     private static Entity LevelFailed(Entity popUps, RoomScene room)
     {
-        var failed = UiKit.PopUp(popUps, "PopUpLevelFailed", "Time is up");
+        var failed = UiKit.PopUp(popUps, "PopUpLevelFailed", Words.Of("time-up-title"));
         var c = UiKit.Content(failed);
-        UiKit.Text("TextFailed", c, "The clock ran out before the room was tidy.\nHave another go!", UiKit.Centre,
+        UiKit.Text("TextFailed", c, Words.Of("time-up-message"), UiKit.Centre,
             new Vector2(0, 90), new Vector2(820, 200), 50).Shadow = null;
         UiKit.Button("ButtonReplay", c, UiKit.Centre, new Vector2(-150, -120), new Vector2(260, 150), room.btnReplayClick,
             "ButtonGreen", "IconReplay");
@@ -157,15 +159,15 @@ public static class RoomPopUps
 
     private static Entity MoreTimeOffer(Entity popUps, RoomScene room)
     {
-        var offer = UiKit.PopUp(popUps, "PopUpWatchVideoForTime", "More time?");
+        var offer = UiKit.PopUp(popUps, "PopUpWatchVideoForTime", Words.Of("more-time-title"));
         var c = UiKit.Content(offer);
         UiKit.Image("Clock", c, "IconClock", UiKit.Centre, new Vector2(-300, 90), new Vector2(150, 150)).PreserveAspect = true;
-        UiKit.Text("TextOffer", c, "Watch a short video\nfor 60 more seconds?", UiKit.Centre, new Vector2(80, 90),
+        UiKit.Text("TextOffer", c, Words.Of("more-time-offer", ("seconds", 60)), UiKit.Centre, new Vector2(80, 90),
             new Vector2(600, 200), 52).Shadow = null;
         UiKit.Button("ButtonWatch", c, UiKit.Centre, new Vector2(0, -80), new Vector2(520, 150), room.btnWatchVideoTime,
-            "ButtonGreen", "IconVideo", "Watch");
+            "ButtonGreen", "IconVideo", Words.Of("watch"));
         UiKit.Button("ButtonNoThanks", c, UiKit.Centre, new Vector2(0, -230), new Vector2(360, 110), room.btnTimeNoThanksClick,
-            "ButtonOrange", caption: "No thanks", captionSize: 46);
+            "ButtonOrange", caption: Words.Of("no-thanks"), captionSize: 46);
         return offer;
     }
 
@@ -173,26 +175,26 @@ public static class RoomPopUps
     /// as it opens (<see cref="RoomScene.OpenHintOffer"/>).</summary>
     private static Entity HintOffer(Entity popUps, RoomScene room)
     {
-        var offer = UiKit.PopUp(popUps, "PopUpWatchVideoForHints", "More hints?", new Vector2(1000, 800));
+        var offer = UiKit.PopUp(popUps, "PopUpWatchVideoForHints", Words.Of("hints-title"), new Vector2(1000, 800));
         var c = UiKit.Content(offer);
         UiKit.Image("Hint", c, "IconHint", UiKit.Centre, new Vector2(-330, 150), new Vector2(150, 150)).PreserveAspect = true;
         UiKit.Text("TextOffer", c, "", UiKit.Centre, new Vector2(85, 150), new Vector2(700, 200), 46).Shadow = null;
         UiKit.Button("ButtonWatch", c, UiKit.Centre, new Vector2(0, -25), new Vector2(520, 130), room.btnHintWatchClick,
-            "ButtonGreen", "IconVideo", "Watch");
+            "ButtonGreen", "IconVideo", Words.Of("watch"));
         UiKit.Button("ButtonBuy", c, UiKit.Centre, new Vector2(0, -170), new Vector2(520, 130), room.btnHintBuyClick,
-            "ButtonBlue", "IconCoin", "Buy for " + Progress.HintPrice, captionSize: 46);
+            "ButtonBlue", "IconCoin", Words.Of("hints-buy", ("price", Progress.HintPrice)), captionSize: 46);
         UiKit.Button("ButtonNotNow", c, UiKit.Centre, new Vector2(0, -300), new Vector2(360, 100), room.btnHintNotNowClick,
-            "ButtonOrange", caption: "Not now", captionSize: 44);
+            "ButtonOrange", caption: Words.Of("not-now"), captionSize: 44);
         return offer;
     }
 
     private static Entity MoreGames(Entity popUps, RoomScene room)
     {
-        var more = UiKit.PopUp(popUps, "PopUpCrossPromotion", "More games");
+        var more = UiKit.PopUp(popUps, "PopUpCrossPromotion", Words.Of("more-title"));
         var c = UiKit.Content(more);
         var card = UiKit.Image("Card", c, "AdCard", UiKit.Centre, new Vector2(0, 20), new Vector2(720, 405));
         card.PreserveAspect = true;
-        UiKit.Text("TextMore", c, "Quillmere Gardens - coming soon", UiKit.Centre, new Vector2(0, -230),
+        UiKit.Text("TextMore", c, Words.Of("more-gardens-soon"), UiKit.Centre, new Vector2(0, -230),
             new Vector2(800, 70), 44).Shadow = null;
         UiKit.Button("ButtonClose", c, UiKit.TopRight, new Vector2(-20, -20), new Vector2(120, 120), room.btnCloseMoreAppsClick,
             "ButtonRound", "IconClose");

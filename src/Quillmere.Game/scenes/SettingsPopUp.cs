@@ -25,15 +25,15 @@ public static class SettingsPopUp
     private const float ControlsY = 14;
 
     /// <summary>The rows in order: a new setting is one more entry and one more case in <see cref="Fill"/>.</summary>
-    private static readonly (string Key, string Icon, string Caption, string Explanation)[] Rows =
+    private static readonly (string Key, string Icon, string CaptionId, string ExplanationId)[] Rows =
     [
-        ("Music", "IconMusicOn", "Music", "The tunes on every screen; the slider sets how loud they play."),
-        ("Sound", "IconSoundOn", "Sound", "Clicks, chimes and the clock's ticking; the slider sets how loud."),
-        ("Fullscreen", "IconFullscreen", "Fullscreen", "The game fills the whole screen (F11 switches it too)."),
-        (PlayOptions.ClickToCarryKey, "Hand", "Click to carry", "Click a thing to pick it up and click again to put it down."),
-        (PlayOptions.RelaxedRoomsKey, "IconCalm", "Relaxed rooms", "No countdown: take all the time you like, from the next room."),
-        (PlayOptions.KeepMyRoomsKey, "IconUnlock", "Keep my rooms", "Rooms you have opened stay open the next time you play."),
-        (PlayOptions.StrongGlowKey, "Sparkle", "Strong glow", "A bolder edge round what you carry and round a hint's places."),
+        ("Music", "IconMusicOn", "settings-music", "settings-music-says"),
+        ("Sound", "IconSoundOn", "settings-sound", "settings-sound-says"),
+        ("Fullscreen", "IconFullscreen", "settings-fullscreen", "settings-fullscreen-says"),
+        (PlayOptions.ClickToCarryKey, "Hand", "settings-click-to-carry", "settings-click-to-carry-says"),
+        (PlayOptions.RelaxedRoomsKey, "IconCalm", "settings-relaxed", "settings-relaxed-says"),
+        (PlayOptions.KeepMyRoomsKey, "IconUnlock", "settings-keep-rooms", "settings-keep-rooms-says"),
+        (PlayOptions.StrongGlowKey, "Sparkle", "settings-strong-glow", "settings-strong-glow-says"),
     ];
 
     /// <summary>The play options: a switch each, saved under the row's key (every row after the sound and window ones).</summary>
@@ -45,7 +45,7 @@ public static class SettingsPopUp
     {
         var n = Rows.Length;
         var listHeight = (n + 1) * RowSpacing + n * RowHeight;
-        var popUp = UiKit.PopUp(popUps, Name, "Settings",
+        var popUp = UiKit.PopUp(popUps, Name, Words.Of("settings-title"),
             new Vector2(RowWidth + 140, TopBand + listHeight + (quit != null ? QuitBand : BottomBand)));
         var panel = popUp.Add<SettingsPanel>();
         popUp.Add<SoundSettings>();
@@ -62,7 +62,7 @@ public static class SettingsPopUp
         // Under the settings, apart from them: leaving the game is the one thing here that is not a setting.
         if (quit != null)
             UiKit.Button("ButtonQuit", popUp.Child("AnimationHolder/Body")!, UiKit.BottomCentre, new Vector2(0, 62), new Vector2(300, 84),
-                quit, "ButtonOrange", caption: "Quit game", captionSize: 40);
+                quit, "ButtonOrange", caption: Words.Of("quit-game"), captionSize: 40);
         return popUp;
     }
 
@@ -77,10 +77,10 @@ public static class SettingsPopUp
         var pic = UiKit.Image("Icon", badge.Entity, icon, UiKit.Centre, Vector2.Zero, new Vector2(56, 56));
         pic.RaycastTarget = false;
         pic.PreserveAspect = true;
-        var label = UiKit.Text("Caption", row.Entity, caption, new Vector2(0, 0.5f), new Vector2(300, ControlsY), new Vector2(300, 58), 40,
+        var label = UiKit.Text("Caption", row.Entity, Words.Of(caption), new Vector2(0, 0.5f), new Vector2(300, ControlsY), new Vector2(300, 58), 40,
             align: TextAlign.Left);
         label.Shadow = null;
-        var says = UiKit.Text("Explanation", row.Entity, explanation, new Vector2(0, 0.5f), new Vector2(600, -32), new Vector2(900, 30), 27,
+        var says = UiKit.Text("Explanation", row.Entity, Words.Of(explanation), new Vector2(0, 0.5f), new Vector2(600, -32), new Vector2(900, 30), 27,
             Color.Hex("#7A5B3A"), TextAlign.Left);
         says.Shadow = null;
         return row.Entity;
@@ -112,7 +112,7 @@ public static class SettingsPopUp
     private static void Switch(Entity row, string name, string mark, Action onClick)
     {
         var button = UiKit.Button(name, row, new Vector2(0, 0.5f), new Vector2(585, ControlsY), new Vector2(160, 64), onClick,
-            caption: "On", captionSize: 40);
+            caption: Words.Of("settings-on"), captionSize: 40);
         var off = UiKit.Image(mark, button.Entity, "ButtonOrange", UiKit.Centre, Vector2.Zero, new Vector2(160, 64));
         off.Type = ImageType.Sliced;
         off.RaycastTarget = false;

@@ -63,7 +63,7 @@ public class MapScene : MenuScreen
         store.SetInt(ToldKeepMyRoomsKey, 1);
         store.Save();
         // For this visit it is the line's usual words.
-        usualHint = "Rooms lock again at each start: Settings, Keep my rooms keeps them open";
+        usualHint = Texts.Get("map-hint-keep-rooms");
         if (txtHint != null)
             txtHint.Text = usualHint;
     }
@@ -95,7 +95,7 @@ public class MapScene : MenuScreen
             StartSequence(nameof(ShakeCard), card);
         }
         var before = roomNo - 1;
-        Say($"Tidy room {before}, {RoomTable.Of(before)!.Name}, to open room {roomNo}", 3f);
+        Say(Texts.Get("map-locked", ("before", before), ("name", RoomTable.NameOf(before)), ("room", roomNo)), 3f);
         Log.Info("Map: room " + roomNo + " is locked");
     }
 

@@ -122,7 +122,7 @@ public class SettingsPanel : Behaviour
         if (b.Child(mark)?.Get<Image>() is { } img)
             img.Enabled = !on;
         if (b.Child("Text")?.Get<Label>() is { } label)
-            label.Text = on ? "On" : "Off";
+            label.Show(on ? "settings-on" : "settings-off");
     }
 
     private void ShowSlider(string name, float value)

@@ -69,8 +69,8 @@ public static class Progress
 
     /// <summary>The rule the stars follow, as the end of a room shows it.</summary>
     public static string Rule(bool relaxed) => relaxed
-        ? "Three stars with no hint, two with three hints at most."
-        : "Three stars with half the time left, two with a quarter.";
+        ? Platform.Texts.Get("rule-relaxed")
+        : Platform.Texts.Get("rule-timed");
 
     private static void Save(string key, int value)
     {
