@@ -60,6 +60,11 @@ settings-keep-rooms = Zimmer behalten
 settings-keep-rooms-says = Geöffnete Zimmer bleiben auch beim nächsten Spielen offen.
 settings-strong-glow = Kräftiges Leuchten
 settings-strong-glow-says = Ein deutlicherer Rand um das, was du trägst, und um die Stellen eines Tipps.
+settings-page-sound = Klang
+settings-page-display = Anzeige
+settings-page-play = Spiel
+settings-page-language = Sprache
+settings-language-says = Die Sprache des Spiels; sie wechselt sofort.
 
 ## How to play
 help-title = So wird gespielt

@@ -61,6 +61,11 @@ settings-keep-rooms = Keep my rooms
 settings-keep-rooms-says = Rooms you have opened stay open the next time you play.
 settings-strong-glow = Strong glow
 settings-strong-glow-says = A bolder edge round what you carry and round a hint's places.
+settings-page-sound = Sound
+settings-page-display = Display
+settings-page-play = Play
+settings-page-language = Language
+settings-language-says = The game's words; the change is made at once.
 
 ## How to play
 help-title = How to play

@@ -60,6 +60,11 @@ settings-keep-rooms = Mantener habitaciones
 settings-keep-rooms-says = Las habitaciones abiertas siguen abiertas la próxima vez que juegues.
 settings-strong-glow = Brillo intenso
 settings-strong-glow-says = Un borde más marcado en lo que llevas y en los sitios de una pista.
+settings-page-sound = Sonido
+settings-page-display = Pantalla
+settings-page-play = Juego
+settings-page-language = Idioma
+settings-language-says = El idioma del juego; cambia al momento.
 
 ## How to play
 help-title = Cómo se juega

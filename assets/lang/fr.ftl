@@ -60,6 +60,11 @@ settings-keep-rooms = Garder mes pièces
 settings-keep-rooms-says = Les pièces ouvertes le restent la prochaine fois que tu joues.
 settings-strong-glow = Halo renforcé
 settings-strong-glow-says = Un contour plus net autour de ce que tu portes et des endroits d'un indice.
+settings-page-sound = Son
+settings-page-display = Affichage
+settings-page-play = Jeu
+settings-page-language = Langue
+settings-language-says = La langue du jeu ; le changement est immédiat.
 
 ## How to play
 help-title = Comment jouer

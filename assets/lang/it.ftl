@@ -60,6 +60,11 @@ settings-keep-rooms = Tieni le stanze
 settings-keep-rooms-says = Le stanze aperte restano aperte la prossima volta che giochi.
 settings-strong-glow = Bagliore forte
 settings-strong-glow-says = Un bordo più marcato su ciò che porti e sui punti di un suggerimento.
+settings-page-sound = Audio
+settings-page-display = Schermo
+settings-page-play = Gioco
+settings-page-language = Lingua
+settings-language-says = La lingua del gioco; cambia subito.
 
 ## How to play
 help-title = Come si gioca

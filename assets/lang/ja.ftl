@@ -60,6 +60,11 @@ settings-keep-rooms = 部屋をそのままに
 settings-keep-rooms-says = 開いた部屋は、次に遊ぶときも開いたままです。
 settings-strong-glow = くっきり光る
 settings-strong-glow-says = 運んでいる物とヒントの場所のふちを、くっきり光らせます。
+settings-page-sound = サウンド
+settings-page-display = 画面
+settings-page-play = プレイ
+settings-page-language = 言語
+settings-language-says = ゲームの言語です。すぐに切りかわります。
 
 ## How to play
 help-title = あそびかた

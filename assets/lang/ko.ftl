@@ -60,6 +60,11 @@ settings-keep-rooms = 방 그대로 두기
 settings-keep-rooms-says = 연 방은 다음에 할 때도 열려 있어요.
 settings-strong-glow = 또렷한 빛
 settings-strong-glow-says = 들고 있는 물건과 힌트 자리에 더 또렷한 테두리를 둘러요.
+settings-page-sound = 소리
+settings-page-display = 화면
+settings-page-play = 플레이
+settings-page-language = 언어
+settings-language-says = 게임의 언어예요. 바로 바뀌어요.
 
 ## How to play
 help-title = 하는 방법

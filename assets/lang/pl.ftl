@@ -60,6 +60,11 @@ settings-keep-rooms = Zachowaj pokoje
 settings-keep-rooms-says = Otwarte pokoje zostaną otwarte także następnym razem.
 settings-strong-glow = Mocna poświata
 settings-strong-glow-says = Wyraźniejszy brzeg wokół tego, co niesiesz, i miejsc z podpowiedzi.
+settings-page-sound = Dźwięk
+settings-page-display = Ekran
+settings-page-play = Gra
+settings-page-language = Język
+settings-language-says = Język gry; zmienia się od razu.
 
 ## How to play
 help-title = Jak grać

@@ -60,6 +60,11 @@ settings-keep-rooms = Manter cômodos
 settings-keep-rooms-says = Os cômodos abertos continuam abertos na próxima vez que você jogar.
 settings-strong-glow = Brilho forte
 settings-strong-glow-says = Uma borda mais marcada no que você leva e nos lugares de uma dica.
+settings-page-sound = Som
+settings-page-display = Tela
+settings-page-play = Jogo
+settings-page-language = Idioma
+settings-language-says = O idioma do jogo; a troca é na hora.
 
 ## How to play
 help-title = Como jogar

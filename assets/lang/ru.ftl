@@ -60,6 +60,11 @@ settings-keep-rooms = Сохранять комнаты
 settings-keep-rooms-says = Открытые комнаты останутся открытыми и в следующий раз.
 settings-strong-glow = Яркая подсветка
 settings-strong-glow-says = Чёткий контур вокруг того, что ты несёшь, и мест из подсказки.
+settings-page-sound = Звук
+settings-page-display = Экран
+settings-page-play = Игра
+settings-page-language = Язык
+settings-language-says = Язык игры; меняется сразу.
 
 ## How to play
 help-title = Как играть

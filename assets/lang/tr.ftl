@@ -60,6 +60,11 @@ settings-keep-rooms = Odalarım açık kalsın
 settings-keep-rooms-says = Açtığın odalar bir dahaki oyunda da açık kalır.
 settings-strong-glow = Güçlü parıltı
 settings-strong-glow-says = Taşıdığın şeyin ve ipucu yerlerinin çevresinde daha belirgin bir kenar.
+settings-page-sound = Ses
+settings-page-display = Ekran
+settings-page-play = Oyun
+settings-page-language = Dil
+settings-language-says = Oyunun dili; hemen değişir.
 
 ## How to play
 help-title = Nasıl oynanır

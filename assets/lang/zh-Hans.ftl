@@ -60,6 +60,11 @@ settings-keep-rooms = 保留房间
 settings-keep-rooms-says = 已打开的房间下次游戏时仍然开放。
 settings-strong-glow = 醒目光晕
 settings-strong-glow-says = 为你拿着的物品和提示的位置加上更明显的边缘。
+settings-page-sound = 声音
+settings-page-display = 显示
+settings-page-play = 玩法
+settings-page-language = 语言
+settings-language-says = 游戏使用的语言；立即生效。
 
 ## How to play
 help-title = 玩法说明

@@ -129,6 +129,13 @@ public static class Texts
         return Current == Pseudo ? Pseudolocalise(text) : text;
     }
 
+    /// <summary>The English text of an id whatever the language in use (what a test reads a button's meaning by).</summary>
+    public static string InEnglish(string id, params (string Name, object Value)[] args)
+    {
+        _english ??= Load(English);
+        return Format(_english, id, args) ?? id;
+    }
+
     /// <summary>A number written the language's way (digit groups); counters and the clock stay plain.</summary>
     public static string Number(long n) => n.ToString("N0", Culture);
 

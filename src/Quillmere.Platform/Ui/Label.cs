@@ -57,6 +57,9 @@ public sealed class Label : Graphic
     /// <summary>The table id shown, or null for a text given as it stands.</summary>
     public string? TextId => _id;
 
+    /// <summary>The shown text in English (the text itself when it is not from the tables).</summary>
+    public string English => _id == null ? Text : Texts.InEnglish(_id, _args);
+
     private void Relook()
     {
         if (_id != null && _version != Texts.Version)
