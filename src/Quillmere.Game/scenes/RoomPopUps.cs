@@ -84,7 +84,7 @@ public static class RoomPopUps
     private static void Result(Entity content)
     {
         UiKit.Text("TextResult", content, "", UiKit.Centre, new Vector2(0, -65), new Vector2(820, 60), 42).Shadow = null;
-        UiKit.Text("TextRule", content, "", UiKit.Centre, new Vector2(0, -120), new Vector2(860, 50), 34,
+        UiKit.Text("TextRule", content, "", UiKit.Centre, new Vector2(0, -135), new Vector2(860, 70), 34,
             Color.Hex("#7A5B3A")).Shadow = null;
     }
 

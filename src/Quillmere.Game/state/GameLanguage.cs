@@ -16,7 +16,8 @@ public static class GameLanguage
         var store = Settings.Store;
         if (store.HasKey(Key) && Texts.Find(store.GetString(Key, "")) is { } stored)
             return stored.Tag;
-        return Texts.FromLocales(GameOptions.SystemLocales);
+        // With no word from the system, the language a run starts in (English, or a test's).
+        return GameOptions.SystemLocales.Length == 0 ? Texts.LaunchLanguage : Texts.FromLocales(GameOptions.SystemLocales);
     }
 
     /// <summary>Starts in the chosen language (every launch, before the first scene).</summary>

@@ -103,7 +103,11 @@ public static class Texts
         Changed?.Invoke();
     }
 
-    /// <summary>Back to English with nothing loaded (a fresh run of the tests).</summary>
+    /// <summary>The language a fresh run starts in before anything chooses one: English, unless a test of another
+    /// language sets it for the runs it starts.</summary>
+    public static string LaunchLanguage { get; set; } = English;
+
+    /// <summary>Back to the launch language with the tables read again (a fresh run of the tests).</summary>
     public static void Reset()
     {
         Bundles.Clear();
@@ -111,6 +115,8 @@ public static class Texts
         Current = English;
         Culture = CultureInfo.GetCultureInfo("en-GB");
         Version++;
+        if (LaunchLanguage != English)
+            Use(LaunchLanguage);
     }
 
     /// <summary>The text of <paramref name="id"/> in the language in use, its placeholders filled: a number is a
@@ -119,6 +125,8 @@ public static class Texts
     public static string Get(string id, params (string Name, object Value)[] args)
     {
         _english ??= Load(English);
+        if (Current == Pseudo)
+            return PseudoGet(id, args);
         var text = Format(_active ?? _english, id, args) ?? Format(_english, id, args);
         if (text == null)
         {
@@ -126,7 +134,23 @@ public static class Texts
                 Log.Warning($"No text \"{id}\" in the language tables");
             return id;
         }
-        return Current == Pseudo ? Pseudolocalise(text) : text;
+        return text;
+    }
+
+    // The English pattern made strange, and the values put in afterwards: a room's name, itself a text of the
+    // tables, is made strange once, not twice.
+    private static string PseudoGet(string id, (string Name, object Value)[] args)
+    {
+        var marked = new (string Name, object Value)[args.Length];
+        for (var i = 0; i < args.Length; i++)
+            marked[i] = args[i].Value is string ? (args[i].Name, $"\uE000{i}\uE001") : args[i];
+        if (Format(_english, id, marked) is not { } text)
+            return id;
+        text = Pseudolocalise(text);
+        for (var i = 0; i < args.Length; i++)
+            if (args[i].Value is string value)
+                text = text.Replace($"\uE000{i}\uE001", value);
+        return text;
     }
 
     /// <summary>The English text of an id whatever the language in use (what a test reads a button's meaning by).</summary>
@@ -241,14 +265,14 @@ public static class Texts
         {
             if (b.Length > 0)
                 b.Append('\n');
-            var letters = 0;
             b.Append('[');
+            var inValue = false;
             foreach (var c in line)
             {
-                var i = Plain.IndexOf(c);
+                // A value put in later keeps its letters (and its mark's digit stays a digit).
+                inValue = c == '\uE000' || (inValue && c != '\uE001');
+                var i = inValue ? -1 : Plain.IndexOf(c);
                 b.Append(i >= 0 ? Accented[i] : c);
-                if (char.IsLetter(c))
-                    letters++;
             }
             // The padding is words of its own, so a wrap can still break the line.
             var pad = (int)Math.Ceiling(line.Length * 0.4);

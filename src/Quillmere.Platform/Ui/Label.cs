@@ -109,6 +109,11 @@ public sealed class Label : Graphic
     /// <summary>The lines of the last layout (tests read them).</summary>
     public IReadOnlyList<string> Lines => _lines;
 
+    /// <summary>The size the text was last drawn at, and the floor then, in pixels (tests read them).</summary>
+    public float LastSizePx { get; private set; }
+
+    public float LastFloorPx { get; private set; }
+
     /// <summary>Whether the last layout found no size at or above the floor that fits the box.</summary>
     public bool Overflows { get; private set; }
 
@@ -134,6 +139,7 @@ public sealed class Label : Graphic
         // A pop-up scaling in may stand below the floor for a moment; the layout is the same at any scale above it.
         Layout(widthPx / nominal, heightPx / nominal, FloorPx(ctx.ScreenHeight) / nominal);
         var size = nominal * _scale;
+        (LastSizePx, LastFloorPx) = (size, FloorPx(ctx.ScreenHeight));
         var color = EffectiveColor.WithAlpha(EffectiveColor.A * ctx.Alpha);
         var lines = _lines.Length;
         var blockH = size * (1 + LineSpacing * (lines - 1));

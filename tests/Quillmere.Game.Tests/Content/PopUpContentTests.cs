@@ -71,6 +71,8 @@ public class PopUpContentTests
         return new Stage(p.Run, p);
     }
 
+    internal static Stage RoomStage(Window w, string ads) => Room(w, ads: ads);
+
     private static readonly DateTime Today = new(2026, 12, 22, 10, 0, 0);
 
     private static void LeftYesterday(InMemorySettingsStore s, int streakDay)
@@ -210,7 +212,7 @@ public class PopUpContentTests
     }
 
     /// <summary>Opens the pop-up and steps, checking every frame, until it is open and settled.</summary>
-    private static (Stage Stage, PopUpCheck Check) Opened(Way way, Window window)
+    internal static (Stage Stage, PopUpCheck Check) Opened(Way way, Window window)
     {
         var stage = way.Start(window);
         var check = new PopUpCheck(stage.H);
