@@ -3,7 +3,8 @@
 # Usage: tools/lang_shots.sh PROGRAM OUT.png LANG WxH "GAME ARGS" [OBJECT_TO_CLICK...]
 #   e.g. tools/lang_shots.sh src/Quillmere.Desktop/bin/Debug/net10.0/Quillmere /tmp/de-settings.png de 1280x720 \
 #          "--scene Home" Canvas/ButtonSettings
-# Each object is clicked where the game says it is (QUILLMERE_SAY_WHERE), then the screen is taken a second later.
+# Each object is clicked where the game says it is (QUILLMERE_SAY_WHERE), then the screen is taken a second later
+# (SHOT_WAIT=SECONDS for longer, as the room's end takes: SHOT_WAIT=7 ... "--room 2 --finish-room").
 set -euo pipefail
 [ $# -ge 5 ] || { echo "usage: $0 PROGRAM OUT.png LANG WxH \"GAME ARGS\" [OBJECT...]" >&2; exit 2; }
 program=$1 out=$2 lang=$3 size=$4 args=$5
@@ -34,6 +35,8 @@ wait_for() {
   exit 1
 }
 wait_for "Scene loaded"
+# In a room, presses count once play has begun.
+case " $args " in *" --room "*) wait_for "Room: play begins" ;; esac
 sleep 1.5
 for object in "$@"; do
   wait_for "Where: $object "
@@ -41,6 +44,6 @@ for object in "$@"; do
   xdotool mousemove "$x" "$y" click 1
   sleep 1.2
 done
-sleep 0.8
+sleep "${SHOT_WAIT:-0.8}"
 import -window root "$out"
 echo "$out"

@@ -102,6 +102,7 @@ more-gardens-soon = Quillmere Gärten - bald da
 
 ## The room
 paused = Pause
+resume = Weiter
 room-done-title = Zimmer aufgeräumt!
 room-done-message = Alles ist an seinem Platz.
 win-title = Alle Zimmer aufgeräumt!

@@ -103,6 +103,7 @@ more-gardens-soon = Quillmere Gardens - coming soon
 
 ## The room
 paused = Paused
+resume = Resume
 room-done-title = Room tidy!
 room-done-message = Everything is in its place.
 win-title = All rooms tidy!

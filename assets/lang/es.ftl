@@ -102,6 +102,7 @@ more-gardens-soon = Quillmere Jardines - muy pronto
 
 ## The room
 paused = Pausa
+resume = Continuar
 room-done-title = ¡Habitación ordenada!
 room-done-message = Todo está en su sitio.
 win-title = ¡Todas las habitaciones ordenadas!

@@ -102,6 +102,7 @@ more-gardens-soon = Quillmere Jardins - bientôt
 
 ## The room
 paused = Pause
+resume = Reprendre
 room-done-title = Pièce rangée !
 room-done-message = Tout est à sa place.
 win-title = Toutes les pièces rangées !

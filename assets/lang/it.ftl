@@ -102,6 +102,7 @@ more-gardens-soon = Quillmere Giardini - in arrivo
 
 ## The room
 paused = Pausa
+resume = Riprendi
 room-done-title = Stanza in ordine!
 room-done-message = Ogni cosa è al suo posto.
 win-title = Tutte le stanze in ordine!

@@ -102,6 +102,7 @@ more-gardens-soon = Quillmere ガーデン - 近日公開
 
 ## The room
 paused = 一時停止
+resume = つづける
 room-done-title = 部屋がきれいに！
 room-done-message = すべてが元の場所にあります。
 win-title = 全部の部屋がきれいに！

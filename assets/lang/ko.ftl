@@ -102,6 +102,7 @@ more-gardens-soon = Quillmere 정원 - 곧 나와요
 
 ## The room
 paused = 일시 정지
+resume = 계속하기
 room-done-title = 방 정리 끝!
 room-done-message = 모든 게 제자리에 있어요.
 win-title = 모든 방 정리 끝!

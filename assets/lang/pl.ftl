@@ -106,6 +106,7 @@ more-gardens-soon = Quillmere: Ogrody - wkrótce
 
 ## The room
 paused = Pauza
+resume = Wznów
 room-done-title = Pokój posprzątany!
 room-done-message = Wszystko jest na swoim miejscu.
 win-title = Wszystkie pokoje posprzątane!

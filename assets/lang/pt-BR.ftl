@@ -102,6 +102,7 @@ more-gardens-soon = Quillmere Jardins - em breve
 
 ## The room
 paused = Pausa
+resume = Continuar
 room-done-title = Cômodo arrumado!
 room-done-message = Tudo está no lugar.
 win-title = Todos os cômodos arrumados!

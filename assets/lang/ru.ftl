@@ -106,6 +106,7 @@ more-gardens-soon = Quillmere: Сады - скоро
 
 ## The room
 paused = Пауза
+resume = Продолжить
 room-done-title = Комната убрана!
 room-done-message = Всё на своих местах.
 win-title = Все комнаты убраны!

@@ -102,6 +102,7 @@ more-gardens-soon = Quillmere Bahçeler - yakında
 
 ## The room
 paused = Duraklatıldı
+resume = Devam et
 room-done-title = Oda toplandı!
 room-done-message = Her şey yerli yerinde.
 win-title = Bütün odalar toplandı!

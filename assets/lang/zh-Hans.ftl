@@ -102,6 +102,7 @@ more-gardens-soon = Quillmere 花园 - 即将推出
 
 ## The room
 paused = 已暂停
+resume = 继续
 room-done-title = 房间整理好了！
 room-done-message = 一切都各归其位。
 win-title = 所有房间都整理好了！

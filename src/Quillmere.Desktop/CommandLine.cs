@@ -26,6 +26,7 @@ public sealed class CommandLine
           --fps                      show a frames-per-second counter
           --layout-debug             draw the room's anchors, colliders and drag border over the picture
           --show-hint                open rooms with the tidy room (the hint) shown
+          --finish-room              tidy the room at once when play begins, to see its end
           --install-desktop          add Quillmere and its icon to the Linux applications menu and exit
           --uninstall-desktop        take them out again and exit
         """;
@@ -56,6 +57,7 @@ public sealed class CommandLine
     public string? Lang { get; private set; }
     public bool LayoutDebug { get; private set; }
     public bool ShowHint { get; private set; }
+    public bool FinishRoom { get; private set; }
     public bool InstallDesktop { get; private set; }
     public bool UninstallDesktop { get; private set; }
 
@@ -143,6 +145,9 @@ public sealed class CommandLine
                     break;
                 case "--layout-debug":
                     c.LayoutDebug = true;
+                    break;
+                case "--finish-room":
+                    c.FinishRoom = true;
                     break;
                 case "--show-hint":
                     c.ShowHint = true;

@@ -78,6 +78,7 @@ public static class Program
         GameOptions.LayoutDebug = cmd.LayoutDebug;
         GameOptions.ShowHint = cmd.ShowHint;
         GameOptions.Language = cmd.Lang;
+        GameOptions.FinishRoom = cmd.FinishRoom;
         GameOptions.SystemLocales = Locales.Preferred();
         JsonFileSettingsStore? settings = null;
         IBackend? backend = null;

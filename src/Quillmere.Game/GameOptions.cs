@@ -24,6 +24,7 @@ public static class GameOptions
         public bool ShowHint;
         public string? SayWhere = Environment.GetEnvironmentVariable(SayWhereVariable);
         public string? Language;
+        public bool FinishRoom;
         public string[] SystemLocales = [];
     }
 
@@ -53,6 +54,9 @@ public static class GameOptions
 
     /// <summary>The language for this run only (--lang), or null for the stored or the system's one.</summary>
     public static string? Language { get => _now.Language; set => _now.Language = value; }
+
+    /// <summary>Development: a room is tidied at once when play begins, so its end shows.</summary>
+    public static bool FinishRoom { get => _now.FinishRoom; set => _now.FinishRoom = value; }
 
     /// <summary>The system's preferred locales, best first, as the window layer read them; the first start follows them.</summary>
     public static string[] SystemLocales { get => _now.SystemLocales; set => _now.SystemLocales = value; }

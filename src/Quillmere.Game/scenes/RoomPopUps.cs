@@ -127,7 +127,7 @@ public static class RoomPopUps
         var pause = UiKit.PopUp(popUps, "PopUpPause", Words.Of("paused"));
         var c = UiKit.Content(pause);
         UiKit.Button("ButtonResume", c, UiKit.Centre, new Vector2(0, 70), new Vector2(520, 150), room.btnResumeGameClick,
-            "ButtonGreen", "IconPlay", "Resume");
+            "ButtonGreen", "IconPlay", Words.Of("resume"));
         UiKit.Button("ButtonReplay", c, UiKit.Centre, new Vector2(-285, -150), new Vector2(160, 160), room.btnReplayClick,
             "ButtonRound", "IconReplay");
         UiKit.Button("ButtonHome", c, UiKit.Centre, new Vector2(-95, -150), new Vector2(160, 160), room.btnHomeClick,

@@ -255,7 +255,7 @@ public sealed class Label : Graphic
     }
 
     // Closing marks stay with the character before them; opening marks with the one after.
-    private const string Closing = "、。，．！？：；）」』】〉》〕｝ーぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ々…・,.!?:;)]}%";
+    private const string Closing = "、。，．！？：；）」』】〉》〕｝ーぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ々…・,.!?:;)]}%—–";
     private const string Opening = "（「『【〈《〔｛([{";
 
     /// <summary>Whether a line may start at <paramref name="i"/>: after a space, or between two characters of which

@@ -89,6 +89,11 @@ public class TextFitTests
             var name = $"{where}: '{label.Text.Replace('\n', ' ')}' at {label.Entity.Path}";
             if (label.Overflows)
                 faults.Add($"{name} does not fit its box even at the floor");
+            // Every text of the tables comes out bracketed in the pseudo-language: words without brackets never went
+            // through them (a language's own name on its button is meant to stay as it is).
+            if (Texts.Current == Texts.Pseudo && label.Text.Count(char.IsAsciiLetter) > 1 && !label.Text.StartsWith('[')
+                && !Texts.Languages.Any(l => l.SelfName == label.Text))
+                faults.Add($"{name} is not from the language tables");
             foreach (var c in commands)
             {
                 if (c.FontSize < Label.FloorPx(h.Backend.Height) - 0.01f)
