@@ -35,6 +35,9 @@ public static class BenchMain
             case "memory":
                 MemoryBench.Run();
                 return 0;
+            case "font-atlas":
+                FontAtlasBench.Run(Arg(args, 1, 5));
+                return 0;
             case "window-switch":
                 WindowBench.Switches(Arg(args, 1, 3));
                 return 0;

@@ -46,17 +46,19 @@ public static partial class StartupBench
         var warm = new List<(double Game, double Bare)>();
         var coldSdl = new List<(double Game, double Bare)>();
         var warmSdl = new List<(double Game, double Bare)>();
+        // BENCH_GAME_ARGS: more of the game's options, such as "--lang ja".
+        var extra = (Environment.GetEnvironmentVariable("BENCH_GAME_ARGS") ?? "").Split(' ', StringSplitOptions.RemoveEmptyEntries);
         for (var i = 0; i < rounds; i++)
         {
             var data = Path.Combine(root, i.ToString(CultureInfo.InvariantCulture));
             var bare = Measure(bench, ["minimal-window"], FirstFrame());
             var bareSdl = Measure(bench, ["minimal-sdl-window"], FirstFrame());
-            var first = Measure(game, ["--frames", "1", "--data-dir", data], FirstFrame());
+            var first = Measure(game, ["--frames", "1", "--data-dir", data, .. extra], FirstFrame());
             cold.Add((first, bare));
             coldSdl.Add((first, bareSdl));
             bare = Measure(bench, ["minimal-window"], FirstFrame());
             bareSdl = Measure(bench, ["minimal-sdl-window"], FirstFrame());
-            var again = Measure(game, ["--frames", "1", "--data-dir", data], FirstFrame());
+            var again = Measure(game, ["--frames", "1", "--data-dir", data, .. extra], FirstFrame());
             warm.Add((again, bare));
             warmSdl.Add((again, bareSdl));
         }

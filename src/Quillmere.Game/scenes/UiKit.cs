@@ -96,7 +96,11 @@ public static class UiKit
         if (caption != null)
         {
             var shift = icon == null ? 0 : size.Y * captionShift;
-            var l = Text("Text", bg.Entity, caption.Value, Centre, new Vector2(shift, 4), new Vector2(size.X - 40 - shift * 2, size.Y * 0.7f),
+            var (left, right) = (shift - (size.X - 40 - shift * 2) / 2, size.X / 2 - 20f);
+            // A longer word (another language's) may fill the box, but never reaches over the icon.
+            if (icon != null)
+                left = Math.Max(left, -size.X / 2 + size.Y * (iconInset + 0.31f) + 10);
+            var l = Text("Text", bg.Entity, caption.Value, Centre, new Vector2((left + right) / 2, 4), new Vector2(right - left, size.Y * 0.7f),
                 captionSize, Color.White);
             l.Shadow = new Color(0.3f, 0.18f, 0.08f, 0.5f);
         }

@@ -9,11 +9,13 @@ public static class GameLanguage
     public const string Key = "Language";
 
     /// <summary>The language a start begins in, without saving anything.</summary>
-    public static string Chosen()
+    public static string Chosen() => Chosen(Settings.Store);
+
+    /// <summary>The same from a settings store of its own (the window's font is made from it before the game starts).</summary>
+    public static string Chosen(ISettingsStore store)
     {
         if (GameOptions.Language is { } asked && Texts.Known(asked))
             return asked;
-        var store = Settings.Store;
         if (store.HasKey(Key) && Texts.Find(store.GetString(Key, "")) is { } stored)
             return stored.Tag;
         // With no word from the system, the language a run starts in (English, or a test's).

@@ -96,11 +96,17 @@ public static class Texts
     {
         var known = Find(tag)?.Tag ?? (string.Equals(tag, Pseudo, StringComparison.OrdinalIgnoreCase) ? Pseudo : English);
         _english ??= Load(English);
-        _active = known is English or Pseudo ? _english : Load(known) ?? _english;
+        var active = known is English or Pseudo ? _english : Load(known) ?? _english;
+        // The same language again (the start choosing what the window's atlas was made for) changes nothing.
+        if (known == Current && active == _active)
+            return;
+        _active = active;
+        var changed = known != Current;
         Current = known;
         Culture = CultureInfo.GetCultureInfo(Find(known)?.Culture ?? "en-GB");
         Version++;
-        Changed?.Invoke();
+        if (changed)
+            Changed?.Invoke();
     }
 
     /// <summary>The language a fresh run starts in before anything chooses one: English, unless a test of another
