@@ -89,9 +89,6 @@ internal sealed class FontAtlas
 
     public static FontAtlas Make() => Make(Seed());
 
-    // Letters already rasterised, by font and character: a switch of language back and forth draws each once.
-    private static readonly Dictionary<(int Font, char C), (byte[] Bitmap, int W, int H, int X0, int Y0)> Drawn = new();
-
     public static unsafe FontAtlas Make(IEnumerable<(char C, FontFace Face)> wanted)
     {
         var watch = System.Diagnostics.Stopwatch.StartNew();
@@ -111,27 +108,21 @@ internal sealed class FontAtlas
             held.Add((c, face));
             if (!slots.TryGetValue((font, c), out var slot))
             {
+                // Every letter is drawn afresh: keeping them between builds would cost more memory than the time it saves.
                 var px = font == 0 ? BaseSize : CjkSize;
-                lock (Drawn)
-                {
-                    if (!Drawn.TryGetValue((font, c), out var d))
-                    {
-                        var (info, _) = Fonts.Raw(font)!.Value;
-                        var scale = Fonts.Scale(font) * px;
-                        int x0, y0, x1, y1;
-                        stbtt_GetCodepointBitmapBox(info, c, scale, scale, &x0, &y0, &x1, &y1);
-                        var (w, h) = (Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
-                        var bitmap = new byte[w * h];
-                        if (w > 0 && h > 0)
-                            fixed (byte* output = bitmap)
-                                stbtt_MakeCodepointBitmap(info, output, w, h, w, scale, scale, c);
-                        Drawn[(font, c)] = d = (bitmap, w, h, x0, y0);
-                    }
-                    slot = glyphs.Count;
-                    bitmaps.Add((d.Bitmap, d.W, d.H));
-                    glyphs.Add(new Glyph(0, 0, d.W + 2 * Padding, d.H + 2 * Padding, (d.X0 - Padding) / (float)px,
-                        baseline + (d.Y0 - Padding) / (float)px, 1f / px, Fonts.Advance(c, face)));
-                }
+                var (info, _) = Fonts.Raw(font)!.Value;
+                var scale = Fonts.Scale(font) * px;
+                int x0, y0, x1, y1;
+                stbtt_GetCodepointBitmapBox(info, c, scale, scale, &x0, &y0, &x1, &y1);
+                var (w, h) = (Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
+                var bitmap = new byte[w * h];
+                if (w > 0 && h > 0)
+                    fixed (byte* output = bitmap)
+                        stbtt_MakeCodepointBitmap(info, output, w, h, w, scale, scale, c);
+                slot = glyphs.Count;
+                bitmaps.Add((bitmap, w, h));
+                glyphs.Add(new Glyph(0, 0, w + 2 * Padding, h + 2 * Padding, (x0 - Padding) / (float)px,
+                    baseline + (y0 - Padding) / (float)px, 1f / px, Fonts.Advance(c, face)));
                 slots[(font, c)] = slot;
             }
             index[Key(c, face)] = slot;

@@ -63,11 +63,13 @@ public static unsafe class Fonts
                 if (_fonts != null && _root == root)
                     return _fonts;
                 _root = root;
-                _fonts = Files.Select(f => Open(Path.Combine(root, f))).ToArray();
-                return _fonts;
+                return _fonts = OpenAll(root);
             }
         }
     }
+
+    // Apart from the getter, which every measure calls: a lambda there would be allocated on each call.
+    private static Font?[] OpenAll(string root) => Files.Select(f => Open(Path.Combine(root, f))).ToArray();
 
     private static Font? Open(string path)
     {

@@ -51,7 +51,7 @@ public static class Texts
     public static CultureInfo Culture { get; private set; } = CultureInfo.GetCultureInfo("en-GB");
 
     /// <summary>The face Chinese, Japanese and Korean characters are drawn with for the language in use.</summary>
-    public static FontFace Face => Find(Current)?.Face ?? FontFace.Latin;
+    public static FontFace Face { get; private set; }
 
     /// <summary>Heard after every switch (the window's font atlas takes in the new table's characters).</summary>
     public static event Action? Changed;
@@ -103,6 +103,8 @@ public static class Texts
         _active = active;
         var changed = known != Current;
         Current = known;
+        // Kept, not looked up: every text drawn asks for it.
+        Face = Find(known)?.Face ?? FontFace.Latin;
         Culture = CultureInfo.GetCultureInfo(Find(known)?.Culture ?? "en-GB");
         Version++;
         if (changed)
@@ -119,6 +121,7 @@ public static class Texts
         Bundles.Clear();
         _active = _english = null;
         Current = English;
+        Face = FontFace.Latin;
         Culture = CultureInfo.GetCultureInfo("en-GB");
         Version++;
         if (LaunchLanguage != English)

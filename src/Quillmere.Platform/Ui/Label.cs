@@ -101,7 +101,10 @@ public sealed class Label : Graphic
 
     // The last layout: lines and the size as a share of the label's own, worked out in units of its size so a pop-up
     // scaling in as it opens does not lay it out again each frame.
-    private (string Text, int W, int H, int Floor, bool Wrap, bool Shrink) _layoutKey;
+    private (string Text, bool Wrap, bool Shrink) _layoutKey;
+    private (float W, float H, float Floor) _laidOut;
+
+    private static bool Near(float a, float b) => MathF.Abs(a - b) <= 0.003f * MathF.Max(MathF.Abs(a), MathF.Abs(b));
     private string[] _lines = [""];
     private float[] _widths = [0];
     private float _scale = 1;
@@ -164,11 +167,23 @@ public sealed class Label : Graphic
     /// shrinking to no less than <paramref name="floor"/> of it (above 1 the text grows to the floor).</summary>
     private void Layout(float w, float h, float floor)
     {
-        var key = (_text, (int)(w * 64), (int)(h * 64), (int)(floor * 256), Wrap, ShrinkToFit);
-        if (key == _layoutKey)
+        // A box that only moved or scaled (a pop-up opening, a pulse) keeps its lines: the layout is in units of the
+        // size, and a change of a few thousandths is a rounding, not a new box.
+        var key = (_text, Wrap, ShrinkToFit);
+        if (key == _layoutKey && Near(w, _laidOut.W) && Near(h, _laidOut.H) && Near(floor, _laidOut.Floor))
             return;
         _layoutKey = key;
+        _laidOut = (w, h, floor);
         var scale = MathF.Max(1, floor);
+        // One line that fits as it is (a clock, a count): laid out in place, as the clock's every second must not
+        // allocate.
+        if (_text.IndexOf('\n') < 0 && Fonts.Measure(_text, 1, Face) is var width && width <= w / scale * 1.001f && h / scale * 1.001f >= 1)
+        {
+            if (_lines.Length != 1)
+                (_lines, _widths) = (new string[1], new float[1]);
+            (_lines[0], _widths[0], _scale, Overflows) = (_text, width, scale, false);
+            return;
+        }
         List<string> lines;
         bool fits;
         while (true)
@@ -186,7 +201,9 @@ public sealed class Label : Graphic
             fits = Fits(lines, w / scale, h / scale);
         }
         _lines = lines.ToArray();
-        _widths = _lines.Select(l => Fonts.Measure(l, 1, Face)).ToArray();
+        _widths = new float[_lines.Length];
+        for (var i = 0; i < _lines.Length; i++)
+            _widths[i] = Fonts.Measure(_lines[i], 1, Face);
         _scale = scale;
         Overflows = !fits;
     }

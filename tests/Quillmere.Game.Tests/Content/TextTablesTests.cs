@@ -149,6 +149,29 @@ public partial class TextTablesTests
         Assert.Equal(english, Texts.Get("settings-relaxed-says"));
     }
 
+    // A frame draws every text through the tables' language and the fonts: none of that may allocate, in any script,
+    // while the clock ticks its text over each second.
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    [InlineData("ja")]
+    public void A_room_s_frames_allocate_nothing_in_any_language(string tag)
+    {
+        Texts.LaunchLanguage = tag;
+        try
+        {
+            using var play = new Play.PlayRoom(8).Ready();
+            play.H.StepSeconds(2);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            play.H.StepSeconds(3);
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+        finally
+        {
+            Texts.LaunchLanguage = Texts.English;
+        }
+    }
+
     [Theory]
     [InlineData("de-AT", "de")]
     [InlineData("pt_PT", "pt-BR")]
