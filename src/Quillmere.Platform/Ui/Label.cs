@@ -283,7 +283,8 @@ public sealed class Label : Graphic
         // A closing mark never starts a line, even after a space (French writes one before "!", "?" and ":").
         if (at == ' ' || Closing.Contains(at))
             return false;
-        if (before == ' ')
+        // After a space, and after a path's separator, so a long folder name still breaks.
+        if (before is ' ' or '/' or '\\')
             return true;
         if (!IsCjk(before) && !IsCjk(at))
             return false;
