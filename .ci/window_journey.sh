@@ -2,9 +2,14 @@
 # The window journey: starts the real program under Xvfb and walks .ci/window_journey.steps with
 # xdotool (instant clicks and key taps, nothing held), waiting for each step's line in the game's log. A click
 # goes where the game says its object is: asked by QUILLMERE_SAY_WHERE, it logs "Where: OBJECT X Y".
-# Usage: .ci/window_journey.sh PROGRAM [ARGS...]   e.g.  .ci/window_journey.sh "$pub/Quillmere"
+# With QUILLMERE_JOURNEY_WM=openbox the screen gets a window manager first, as every desktop has: it frames the
+# window, hands focus around and grabs the button of a window it manages, which is where clicks went astray.
+# QUILLMERE_JOURNEY_STEPS names another steps file (a test's own walk), QUILLMERE_JOURNEY_LOG a file to keep the
+# game's log in when the walk ends.
+# Usage: .ci/window_journey.sh PROGRAM [ARGS...]   e.g.  QUILLMERE_JOURNEY_WM=openbox .ci/window_journey.sh "$pub/Quillmere"
 set -euo pipefail
 here=$(cd "$(dirname "$0")" && pwd)
+steps=${QUILLMERE_JOURNEY_STEPS:-$here/window_journey.steps}
 
 if [ "${1:-}" != --inside ]; then
   [ $# -ge 1 ] || { echo "usage: $0 PROGRAM [ARGS...]" >&2; exit 2; }
@@ -17,8 +22,11 @@ data="$work/data"
 log="$data/quillmere.log"
 mkdir -p "$data"
 pid=""
+other=""
+wmpid=""
 xpid=""
-trap 'for p in $pid $xpid; do kill "$p" 2>/dev/null || true; wait "$p" 2>/dev/null || true; done; rm -rf "$work"' EXIT
+keep() { if [ -n "${QUILLMERE_JOURNEY_LOG:-}" ] && [ -f "$log" ]; then cp "$log" "$QUILLMERE_JOURNEY_LOG"; fi; }
+trap 'for p in $pid $other $wmpid $xpid; do kill "$p" 2>/dev/null || true; wait "$p" 2>/dev/null || true; done; keep; rm -rf "$work"' EXIT
 
 # Our own X server on a display it picks itself, so no other Xvfb on the machine is ever shared.
 Xvfb -displayfd 3 -screen 0 1280x720x24 -nolisten tcp 3>"$work/display" 2>"$work/xvfb.txt" &
@@ -30,11 +38,31 @@ done
 [ -s "$work/display" ] || { echo "window journey: Xvfb did not start: $(cat "$work/xvfb.txt")" >&2; exit 1; }
 export DISPLAY=":$(head -n 1 "$work/display")"
 
+wm=${QUILLMERE_JOURNEY_WM:-}
+case "$wm" in
+  "") ;;
+  openbox)
+    command -v openbox >/dev/null 2>&1 || { echo "window journey: openbox is not installed" >&2; exit 1; }
+    # Its start-up command runs once it manages the screen; the program starts after that.
+    openbox --sm-disable --startup "touch $work/wm-ready" >"$work/wm.txt" 2>&1 &
+    wmpid=$!
+    for _ in $(seq 100); do
+      [ -e "$work/wm-ready" ] && break
+      sleep 0.1
+    done
+    [ -e "$work/wm-ready" ] || { echo "window journey: openbox did not start: $(cat "$work/wm.txt")" >&2; exit 1; }
+    ;;
+  *)
+    echo "window journey: unknown window manager '$wm' (openbox, or none)" >&2
+    exit 2
+    ;;
+esac
+
 # A player who has done the tutorial once: the room answers its back key as soon as play begins.
 echo '{ "TUTORIAL": 1 }' >"$data/settings.json"
 
 # The objects the steps click, for the game to say where they are.
-QUILLMERE_SAY_WHERE=$(sed -e 's/#.*//' "$here/window_journey.steps" | awk -F'|' '{ split($1, w, " ") } w[1] == "click" { printf "%s%s", s, w[2]; s = "," }')
+QUILLMERE_SAY_WHERE=$(sed -e 's/#.*//' "$steps" | awk -F'|' '{ split($1, w, " ") } w[1] == "click" { printf "%s%s", s, w[2]; s = "," }')
 export QUILLMERE_SAY_WHERE
 
 "$@" --data-dir "$data" --size 1280x720 >"$work/out.txt" 2>&1 &
@@ -128,6 +156,17 @@ while IFS= read -r raw; do
     wait)
       limit=20
       ;;
+    away)
+      # Another window takes the focus, as a message the player answers would; the next click brings it back.
+      [ -n "$wm" ] || fail "step $n: 'away' needs a window manager to hand the focus over"
+      limit=20
+      if [ -z "$other" ]; then
+        xmessage -geometry 300x80+10+10 "Another window" >/dev/null 2>&1 &
+        other=$!
+      fi
+      owid=$(timeout 20 xdotool search --sync --onlyvisible --name '^xmessage$' | head -n 1) || fail "step $n: the other window never showed"
+      xdotool windowactivate --sync "$owid" 2>/dev/null || true
+      ;;
     *)
       fail "step $n: unknown action '$action'"
       ;;
@@ -137,16 +176,29 @@ while IFS= read -r raw; do
   landed=$(landed_line "$mark" "$expect")
   if [ "$verb" = start ]; then
     wid=$(timeout 20 xdotool search --sync --onlyvisible --name '^Quillmere$' | head -n 1) || fail "no window"
-    # Keys go to the focused window; without a window manager nothing else gives it focus.
-    xdotool windowfocus "$wid" 2>/dev/null || true
+    # Keys go to the focused window; without a window manager nothing else gives it focus, and with one it is
+    # asked as a player's click on a taskbar would.
+    if [ -n "$wm" ]; then
+      xdotool windowactivate --sync "$wid" 2>/dev/null || true
+    else
+      xdotool windowfocus "$wid" 2>/dev/null || true
+    fi
     logged 0 "Mouse: presses and releases come from the window's own events" \
       || fail "the window's own mouse events are not read: $(grep -F 'Mouse:' "$log" || echo 'no Mouse: line')"
   fi
   echo "window journey: step $n ok: $action${place:+ at $place} -> $expect"
   place=""
-done <"$here/window_journey.steps"
+done < <(grep -v '^[[:space:]]*never[[:space:]]*|' "$steps")
 
 if grep -q '\[error\]' "$log"; then
   fail "the log holds errors"
 fi
-echo "window journey: all $n steps landed"
+# Lines the walk must never have led to (a click taken twice undoes what it did).
+while IFS= read -r raw; do
+  line=${raw%%#*}
+  never=$(trim "${line#*|}")
+  if logged 0 "$never"; then
+    fail "the log holds '$never', which this walk never asks for"
+  fi
+done < <(grep '^[[:space:]]*never[[:space:]]*|' "$steps" || true)
+echo "window journey: all $n steps landed${wm:+ under $wm}"

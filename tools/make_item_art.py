@@ -4,7 +4,7 @@
 Every picture is composed from layers: Fluent emoji (npm fluentui-emoji 1.3.0, MIT, "modern"
 colour style) and our own drawings in tools/item_art/*.svg. The table tools/item_art/table.json
 says, for each look, its layers (placed, turned, recoloured), and which look every room uses for
-each name. The catalogue (tools/room_catalogue.json) says which names each room needs:
+each name. The room files (assets/rooms/roomN.json, their "items") say which names each room needs:
 
     Items/Room<n>/<base>   base = key before the first "*"
     the "_B" picture of every base that holds "_A", and every alternative picture;
@@ -42,7 +42,7 @@ FLUENT_VERSION = "1.3.0"
 ROOT = os.path.dirname(os.path.dirname(os.path.abspath(__file__)))
 SRC = os.path.join(ROOT, "tools", "item_art")
 TABLE_SRC = os.path.join(SRC, "table.json")
-CATALOGUE = os.path.join(ROOT, "tools", "room_catalogue.json")
+ROOM_FILES = os.path.join(ROOT, "assets", "rooms")
 ASSETS = os.path.join(ROOT, "assets")
 OUT = os.path.join(ASSETS, "art", "items")
 FLUENT_OUT = os.path.join(ASSETS, "art", "fluent")
@@ -56,6 +56,17 @@ EXTRA = ["Tools/Duster", "Tools/Brush", "Tools/Sponge", "Props/Bin"]
 
 def base_name(key):
     return key.split("*")[0]
+
+
+def room_catalogue():
+    """Every room's records from its room file (assets/rooms/roomN.json), by room number."""
+    rooms = {}
+    for name in os.listdir(ROOM_FILES):
+        m = re.fullmatch(r"room(\d+)\.json", name)
+        if m:
+            with open(os.path.join(ROOM_FILES, name), encoding="utf-8") as f:
+                rooms[m.group(1)] = json.load(f)["items"]
+    return {"rooms": rooms}
 
 
 def required(catalogue):
@@ -334,8 +345,7 @@ def main():
 
     with open(TABLE_SRC, encoding="utf-8") as f:
         table = json.load(f)
-    with open(CATALOGUE, encoding="utf-8") as f:
-        need = required(json.load(f))
+    need = required(room_catalogue())
     if args.fluent:
         copy_fluent(args.fluent, fluent_names(table))
     lacking = [n for n in fluent_names(table) if not os.path.isfile(os.path.join(FLUENT_OUT, n + ".svg"))]

@@ -1,12 +1,11 @@
 #!/usr/bin/env python3
-"""Synthesises Quillmere's sound effects and music loops into assets/audio/.
+"""Synthesises Quillmere's sound effects into assets/audio/ (the music loops: tools/make_music.py).
 
 Standard library only. Noise comes from a fixed seed, so every run writes the same bytes.
-Effects are 16-bit mono 44100 Hz, peaks at about -3 dBFS; the music is 16-bit mono 22050 Hz
-(plenty for soft pads and marimba, and half the size), peaks at about -9 dBFS.
+Effects are 16-bit mono 44100 Hz, peaks at about -3 dBFS.
 
 Nobody can listen here, so each file is checked as numbers before it is written: length, peak,
-RMS, DC offset, quiet ends, and for the loops a join that is no rougher than the music itself.
+RMS, DC offset, quiet ends.
 
     python3 tools/make_sounds.py
 """
@@ -22,9 +21,7 @@ ROOT = os.path.dirname(os.path.dirname(os.path.abspath(__file__)))
 OUT = os.path.join(ROOT, "assets", "audio")
 
 FX_RATE = 44100
-MUSIC_RATE = 22050
 FX_PEAK_DB = -3.0
-MUSIC_PEAK_DB = -9.0
 TAU = 2.0 * math.pi
 
 rng = random.Random(20240611)
@@ -323,344 +320,6 @@ def popup():
     return out, (2.0, 10.0)
 
 
-# ---------------------------------------------------------------- music
-
-def wavetable(harmonics, size=4096):
-    """One cycle of a waveform from (harmonic, amplitude) pairs, with a guard sample at the end."""
-    table = [0.0] * (size + 1)
-    for k, a in harmonics:
-        for i in range(size):
-            table[i] += a * math.sin(TAU * k * i / size)
-    peak = max(abs(v) for v in table)
-    return [v / peak for v in table]
-
-
-PAD_TABLE = wavetable([(k, 1.0 / k ** 1.7) for k in range(1, 11)])
-SIZE = len(PAD_TABLE) - 1
-
-
-def table_voice(rate, freq, n, table=PAD_TABLE, vibrato=0.0, vib_rate=0.0):
-    out = [0.0] * n
-    phase = rng.uniform(0.0, SIZE)
-    inc = freq * SIZE / rate
-    for i in range(n):
-        j = int(phase)
-        frac = phase - j
-        out[i] = table[j] + (table[j + 1] - table[j]) * frac
-        step = inc
-        if vibrato:
-            step *= 1.0 + vibrato * math.sin(TAU * vib_rate * i / rate)
-        phase += step
-        if phase >= SIZE:
-            phase -= SIZE
-    return out
-
-
-class Loop:
-    """A circular mix buffer: whatever rings past the end comes back in at the start, so the
-    file joins itself without a seam."""
-
-    def __init__(self, rate, bpm, bars, beats_per_bar=4):
-        self.rate = rate
-        self.beat = rate * 60 // bpm
-        assert self.beat * bpm == rate * 60, "a beat must be a whole number of samples"
-        self.bar = self.beat * beats_per_bar
-        self.n = self.bar * bars
-        self.buf = [0.0] * self.n
-
-    def at(self, bar, beat=0.0):
-        return int(round(bar * self.bar + beat * self.beat))
-
-    def add(self, start, samples, gain=1.0):
-        n = self.n
-        buf = self.buf
-        for i, v in enumerate(samples):
-            buf[(start + i) % n] += v * gain
-
-
-def pad_chord(loop, start, length, notes, level):
-    """Warm, slightly detuned voices that swell in and let go into the next chord."""
-    rate = loop.rate
-    attack = int(0.7 * rate)
-    release = int(0.9 * rate)
-    total = length + release
-    env = [0.0] * total
-    for i in range(total):
-        if i < attack:
-            e = math.sin(0.5 * math.pi * i / attack) ** 2
-        else:
-            e = 1.0
-        if i >= length:
-            e *= math.cos(0.5 * math.pi * (i - length) / release) ** 2
-        env[i] = e
-    for midi in notes:
-        for cents in (-6.0, 5.0):
-            freq = midi_hz(midi) * 2.0 ** (cents / 1200.0)
-            voice = table_voice(rate, freq, total, vibrato=0.0015, vib_rate=rng.uniform(0.18, 0.3))
-            for i in range(total):
-                voice[i] *= env[i]
-            loop.add(start, voice, level / (2 * len(notes)))
-
-
-def marimba(rate, freq, seconds, amp, bright=1.0):
-    """Wooden bar: fundamental, the bar's tuned fourth partial and a faint high one, with a soft
-    mallet attack. Higher notes die away faster, as on the real thing."""
-    tau = 0.55 * (330.0 / freq) ** 0.45
-    partials = [(1.0, 1.0, tau), (3.93, 0.20 * bright, tau * 0.22), (9.2, 0.05 * bright, tau * 0.08)]
-    n = int(seconds * rate)
-    out = [0.0] * n
-    for ratio, a, t_decay in partials:
-        f = freq * ratio
-        if f > 0.45 * rate:
-            continue
-        step = TAU * f / rate
-        decay = math.exp(-1.0 / (rate * t_decay))
-        e = a
-        for i in range(n):
-            out[i] += e * math.sin(step * i)
-            e *= decay
-    attack = int(0.003 * rate)
-    for i in range(attack):
-        out[i] *= math.sin(0.5 * math.pi * i / attack)
-    return [v * amp for v in out]
-
-
-def bass_note(rate, freq, seconds, amp):
-    """Round plucked bass: mostly sine, a little second harmonic, a gentle decay."""
-    n = int(seconds * rate)
-    out = [0.0] * n
-    step = TAU * freq / rate
-    attack = int(0.008 * rate)
-    release = int(0.06 * rate)
-    for i in range(n):
-        t = i / rate
-        e = 0.35 + 0.65 * math.exp(-t / 0.25)
-        if i < attack:
-            e *= math.sin(0.5 * math.pi * i / attack)
-        if i >= n - release:
-            e *= math.sin(0.5 * math.pi * (n - i) / release)
-        ph = step * i
-        out[i] = amp * e * (math.sin(ph) + 0.25 * math.sin(2.0 * ph) + 0.06 * math.sin(3.0 * ph))
-    return out
-
-
-def shaker(rate, amp):
-    n = int(0.07 * rate)
-    noise = white_noise(n + 1)
-    out = [0.0] * n
-    for i in range(n):
-        t = i / rate
-        e = (1.0 - math.exp(-t / 0.004)) * math.exp(-t / 0.018)
-        out[i] = amp * e * (noise[i + 1] - noise[i]) * 0.5
-    return out
-
-
-def soft_kick(rate, amp):
-    n = int(0.25 * rate)
-    out = [0.0] * n
-    phase = 0.0
-    for i in range(n):
-        t = i / rate
-        f = 52.0 + 70.0 * math.exp(-t / 0.03)
-        phase += TAU * f / rate
-        e = math.exp(-t / 0.09)
-        if i < 40:
-            e *= i / 40.0
-        out[i] = amp * e * math.sin(phase)
-    return out
-
-
-def end_cap(samples, start, limit, rate):
-    """Notes of the last bar let go by the loop's end, so the file begins and ends near silence."""
-    room = limit - start
-    if len(samples) <= room:
-        return samples
-    samples = samples[:room]
-    fade = min(room, int(0.08 * rate))
-    for i in range(fade):
-        samples[room - 1 - i] *= math.sin(0.5 * math.pi * i / fade)
-    return samples
-
-
-def play_melody(loop, melody, level, ring=1.3, bright=1.0):
-    rate = loop.rate
-    for bar, phrase in enumerate(melody):
-        for beat, name, length, vel in phrase:
-            start = loop.at(bar, beat)
-            seconds = max(length * loop.beat / rate + 0.5, ring)
-            note = marimba(rate, note_hz(name), seconds, vel, bright)
-            loop.add(start, end_cap(note, start, loop.n, rate), level)
-
-
-def play_pads(loop, chords, level):
-    release = int(0.9 * loop.rate)
-    for bar, notes in enumerate(chords):
-        length = loop.bar
-        if bar == len(chords) - 1:
-            length -= release
-        pad_chord(loop, loop.at(bar), length, notes, level)
-
-
-def play_bass(loop, bass, level):
-    rate = loop.rate
-    for bar, phrase in enumerate(bass):
-        for beat, name, length in phrase:
-            start = loop.at(bar, beat)
-            seconds = length * loop.beat / rate * 0.95
-            loop.add(start, end_cap(bass_note(rate, note_hz(name), seconds, 1.0), start, loop.n, rate), level)
-
-
-def circular_reverb(buf, rate, wet):
-    """A small Schroeder room. The loop is run through it twice and the second pass kept, so the
-    tail of the last bar is already in the first."""
-    combs = [(0.0297, 0.72), (0.0371, 0.70), (0.0411, 0.68), (0.0437, 0.66)]
-    allpasses = [(0.0050, 0.6), (0.0017, 0.6)]
-    n = len(buf)
-    src = buf + buf
-    acc = [0.0] * (2 * n)
-    for delay_s, fb in combs:
-        d = int(delay_s * rate)
-        line = [0.0] * d
-        k = 0
-        damp = 0.0
-        for i, x in enumerate(src):
-            y = line[k]
-            damp = 0.6 * y + 0.4 * damp
-            line[k] = x + fb * damp
-            k += 1
-            if k == d:
-                k = 0
-            acc[i] += y
-    for delay_s, g in allpasses:
-        d = int(delay_s * rate)
-        line = [0.0] * d
-        k = 0
-        for i, x in enumerate(acc):
-            b = line[k]
-            y = -g * x + b
-            line[k] = x + g * y
-            k += 1
-            if k == d:
-                k = 0
-            acc[i] = y
-    scale = wet / len(combs)
-    return [buf[i] + acc[n + i] * scale for i in range(n)]
-
-
-def music(bpm, chords, melody, bass, arp=None, groove=False, reverb=0.22, lowpass=5200.0):
-    loop = Loop(MUSIC_RATE, bpm, len(chords))
-    play_pads(loop, chords, 0.30)
-    play_melody(loop, melody, 0.42)
-    play_bass(loop, bass, 0.36)
-    if arp:
-        rate = loop.rate
-        for bar, notes in enumerate(chords):
-            for step, index in enumerate(arp):
-                start = loop.at(bar, step * 0.5)
-                vel = 0.55 if step % 2 == 0 else 0.40
-                note = marimba(rate, midi_hz(notes[index] + 12), 0.6, vel, bright=0.6)
-                loop.add(start, end_cap(note, start, loop.n, rate), 0.16)
-    if groove:
-        rate = loop.rate
-        for bar in range(len(chords)):
-            for step in range(8):
-                start = loop.at(bar, step * 0.5)
-                amp = 0.75 if step % 2 else 0.45
-                loop.add(start, shaker(rate, amp), 0.10)
-            for beat in (0, 2):
-                loop.add(loop.at(bar, beat), soft_kick(rate, 1.0), 0.22)
-    out = circular_reverb(loop.buf, loop.rate, reverb)
-    one_pole_lowpass_circular(out, loop.rate, lowpass)
-    return out, loop
-
-
-def one_pole_lowpass_circular(buf, rate, cutoff):
-    """Low-pass run round the loop twice, so the filter's memory at the start is the end's."""
-    a = math.exp(-TAU * cutoff / rate)
-    y = 0.0
-    for v in buf:
-        y = (1.0 - a) * v + a * y
-    for i, v in enumerate(buf):
-        y = (1.0 - a) * v + a * y
-        buf[i] = y
-
-
-def menu_music():
-    """Calm and warm, 84 bpm in F major: pads, a sparse marimba tune and a walking-slow bass."""
-    chords = [
-        [53, 57, 60, 64],  # Fmaj7
-        [52, 57, 60, 64],  # Am
-        [50, 53, 58, 62],  # Bb
-        [52, 55, 60, 62],  # Cadd9
-        [53, 57, 60, 64],  # Fmaj7
-        [50, 53, 57, 60],  # Dm7
-        [50, 55, 58, 62],  # Gm
-        [52, 55, 60, 64],  # C
-    ]
-    melody = [
-        [(0, "C5", 1, 0.8), (1, "F5", 1, 0.9), (2, "A5", 1.5, 1.0), (3.5, "G5", 0.5, 0.7)],
-        [(0, "E5", 1, 0.9), (1, "C5", 1, 0.8), (2, "E5", 1, 0.85), (3, "A5", 1, 0.9)],
-        [(0, "F5", 1.5, 1.0), (1.5, "D5", 0.5, 0.7), (2, "F5", 1, 0.85), (3, "Bb5", 1, 0.9)],
-        [(0, "A5", 1, 0.95), (1, "G5", 1, 0.85), (2, "E5", 2, 0.9)],
-        [(0, "C5", 1, 0.8), (1, "F5", 1, 0.9), (2, "A5", 1, 0.9), (3, "C6", 1, 0.95)],
-        [(0, "D6", 1.5, 1.0), (1.5, "A5", 0.5, 0.7), (2, "F5", 1, 0.85), (3, "D5", 1, 0.8)],
-        [(0, "Bb5", 1, 0.95), (1, "A5", 1, 0.85), (2, "G5", 1, 0.85), (3, "D5", 1, 0.75)],
-        [(0, "E5", 1, 0.9), (1, "G5", 1, 0.85), (2, "C5", 2, 0.8)],
-    ]
-    bass = [
-        [(0, "F2", 2), (2, "C3", 2)],
-        [(0, "A2", 2), (2, "E2", 2)],
-        [(0, "Bb2", 2), (2, "F2", 2)],
-        [(0, "C3", 2), (2, "G2", 2)],
-        [(0, "F2", 2), (2, "C3", 2)],
-        [(0, "D2", 2), (2, "A2", 2)],
-        [(0, "G2", 2), (2, "D2", 2)],
-        [(0, "C3", 2), (2, "G2", 2)],
-    ]
-    return music(84, chords, melody, bass, reverb=0.26, lowpass=4800.0)
-
-
-def gameplay_music():
-    """A little livelier, 105 bpm in G major: the same warm pads, an eighth-note marimba ripple,
-    a bouncier bass, a soft shaker and a pillowy kick."""
-    chords = [
-        [55, 59, 62, 66],  # Gmaj7
-        [52, 55, 59, 62],  # Em7
-        [52, 55, 60, 64],  # C
-        [54, 57, 62, 64],  # D(add9)
-        [55, 59, 62, 66],  # Gmaj7
-        [54, 59, 62, 66],  # Bm
-        [55, 60, 64, 67],  # C
-        [54, 57, 60, 62],  # D7
-    ]
-    melody = [
-        [(0, "D5", .5, .8), (.5, "G5", .5, .85), (1, "B5", 1, 1.0), (2, "A5", .5, .8),
-         (2.5, "G5", .5, .8), (3, "D5", 1, .85)],
-        [(0, "E5", .5, .8), (.5, "G5", .5, .85), (1, "B5", 1, .95), (2, "D6", 1, 1.0), (3, "B5", 1, .85)],
-        [(0, "C6", 1, 1.0), (1, "B5", .5, .8), (1.5, "A5", .5, .8), (2, "G5", 1, .9), (3, "E5", 1, .85)],
-        [(0, "F#5", .5, .8), (.5, "A5", .5, .85), (1, "D6", 1.5, 1.0), (2.5, "C6", .5, .8), (3, "A5", 1, .85)],
-        [(0, "B5", .5, .85), (.5, "D6", .5, .9), (1, "G6", 1, 1.0), (2, "F#6", .5, .8),
-         (2.5, "D6", .5, .8), (3, "B5", 1, .85)],
-        [(0, "D6", .5, .85), (.5, "B5", .5, .8), (1, "F#5", 1, .9), (2, "A5", .5, .8),
-         (2.5, "B5", .5, .85), (3, "D6", 1, .9)],
-        [(0, "E6", 1, 1.0), (1, "D6", .5, .8), (1.5, "C6", .5, .8), (2, "B5", .5, .85),
-         (2.5, "A5", .5, .8), (3, "G5", 1, .85)],
-        [(0, "A5", 1, .95), (1, "F#5", .5, .8), (1.5, "A5", .5, .85), (2, "D5", 2, .85)],
-    ]
-    bass = [
-        [(0, "G2", 1.5), (1.5, "G2", 0.5), (2, "D3", 1), (3, "B2", 1)],
-        [(0, "E2", 1.5), (1.5, "E2", 0.5), (2, "B2", 1), (3, "G2", 1)],
-        [(0, "C3", 1.5), (1.5, "C3", 0.5), (2, "G2", 1), (3, "E2", 1)],
-        [(0, "D3", 1.5), (1.5, "D3", 0.5), (2, "A2", 1), (3, "F#2", 1)],
-        [(0, "G2", 1.5), (1.5, "G2", 0.5), (2, "D3", 1), (3, "B2", 1)],
-        [(0, "B2", 1.5), (1.5, "B2", 0.5), (2, "F#2", 1), (3, "D3", 1)],
-        [(0, "C3", 1.5), (1.5, "C3", 0.5), (2, "G2", 1), (3, "E2", 1)],
-        [(0, "D3", 1.5), (1.5, "D3", 0.5), (2, "A2", 1), (3, "C3", 1)],
-    ]
-    arp = [0, 1, 2, 3, 2, 1, 2, 3]
-    return music(105, chords, melody, bass, arp=arp, groove=True, reverb=0.20, lowpass=5600.0)
-
-
 # ---------------------------------------------------------------- checks and output
 
 def stats(buf):
@@ -693,30 +352,6 @@ def check_effect(name, buf, rate, length_range, exact=None):
     return problems, f"{name:22s} {seconds:6.3f} s  peak {to_db(peak):6.2f} dBFS  RMS {to_db(rms):6.1f} dBFS  DC {dc:+.5f}"
 
 
-def check_music(name, buf, loop):
-    peak, rms, dc = stats(buf)
-    seconds = len(buf) / loop.rate
-    steps = [abs(buf[i + 1] - buf[i]) for i in range(len(buf) - 1)]
-    steps.sort()
-    typical_step = steps[int(0.99 * len(steps))]
-    join = abs(buf[0] - buf[-1])
-    problems = []
-    if not 16.0 <= seconds <= 24.0:
-        problems.append(f"length {seconds:.2f} s")
-    if len(buf) % loop.bar:
-        problems.append("not a whole number of bars")
-    if abs(to_db(peak) - MUSIC_PEAK_DB) > 0.2:
-        problems.append(f"peak {to_db(peak):.2f} dBFS")
-    if abs(dc) > 0.001:
-        problems.append(f"DC offset {dc:.4f}")
-    if join > typical_step:
-        problems.append(f"join step {join:.4f} rougher than the music's own {typical_step:.4f}")
-    if abs(buf[0]) > 0.01:
-        problems.append(f"starts at {buf[0]:.4f}, would click on the first play")
-    return problems, (f"{name:22s} {seconds:6.3f} s  peak {to_db(peak):6.2f} dBFS  RMS {to_db(rms):6.1f} dBFS  "
-                      f"DC {dc:+.5f}  join {join:.5f} (99% step {typical_step:.5f})  first {buf[0]:+.5f}")
-
-
 def write_wav(path, buf, rate):
     data = array.array("h", (max(-32767, min(32767, int(round(v * 32767.0)))) for v in buf))
     if sys.byteorder == "big":
@@ -739,12 +374,6 @@ EFFECTS = [
     ("popup", popup, (0.20, 0.30), None),
 ]
 
-MUSIC = [
-    ("menu_music", menu_music),
-    ("gameplay_music", gameplay_music),
-]
-
-
 def main():
     os.makedirs(OUT, exist_ok=True)
     failed = False
@@ -759,16 +388,6 @@ def main():
             print(f"  PROBLEM: {p}")
         failed |= bool(problems)
         write_wav(os.path.join(OUT, name + ".wav"), buf, FX_RATE)
-    for name, make in MUSIC:
-        buf, loop = make()
-        remove_dc(buf)
-        normalise(buf, MUSIC_PEAK_DB)
-        problems, line = check_music(name, buf, loop)
-        print(line)
-        for p in problems:
-            print(f"  PROBLEM: {p}")
-        failed |= bool(problems)
-        write_wav(os.path.join(OUT, name + ".wav"), buf, MUSIC_RATE)
     return 1 if failed else 0
 
 

@@ -32,13 +32,12 @@ room-8 = Ankleide
 leave-title = Zurück zum Titel?
 leave-kept = Deine Zimmer bleiben offen: Zimmer behalten ist an.
 leave-locks = Wenn du die Karte verlässt, schließen sich alle Zimmer außer dem ersten.
+    Zimmer behalten hält sie offen, jetzt und bei jedem Start.
 yes = Ja
 no = Nein
 
 ## Quit
 quit-title = Quillmere beenden?
-quit-message = Deine Zimmer und Belohnungen bleiben erhalten.
-    Bis bald!
 quit = Beenden
 quit-game = Spiel beenden
 
@@ -108,14 +107,12 @@ room-done-message = Alles ist an seinem Platz.
 win-title = Alle Zimmer aufgeräumt!
 win-message = Das ganze Haus blitzt und blinkt.
     Danke fürs Aufräumen!
-result-time = Aufgeräumt in { $time }
+result-time = Aufgeräumt in { $time }.
 result-new-best = Aufgeräumt in { $time }: neue Bestzeit!
-result-best = Aufgeräumt in { $time }, Bestzeit { $best }
+result-best = Aufgeräumt in { $time }, Bestzeit { $best }.
 rule-relaxed = Drei Sterne ohne Tipp, zwei mit höchstens drei Tipps.
 rule-timed = Drei Sterne mit der halben Zeit übrig, zwei mit einem Viertel.
 time-up-title = Die Zeit ist um
-time-up-message = Die Uhr ist abgelaufen, bevor das Zimmer ordentlich war.
-    Versuch es noch einmal!
 more-time-title = Mehr Zeit?
 more-time-offer = Ein kurzes Video ansehen
     für { $seconds } Sekunden mehr?
@@ -140,6 +137,53 @@ hints-buy = Kaufen für { NUMBER($price) }
 not-now = Nicht jetzt
 video-not-available = Gerade ist kein Video verfügbar
 ok = OK
+
+## Added with the pop-ups' new choices and the save notice
+quit-kept-all = Deine Zimmer, Sterne und Münzen bleiben erhalten.
+    Bis bald!
+quit-kept-first = Deine Sterne und Münzen bleiben erhalten.
+    Bis bald!
+quit-kept-locks = Deine Sterne und Münzen bleiben erhalten.
+    Alle Zimmer außer dem ersten schließen sich wieder.
+    Zimmer behalten in den Einstellungen hält sie offen.
+time-up-relaxed-on = Die Uhr ist abgelaufen, bevor das Zimmer ordentlich war.
+    Zimmer ohne Uhr ist an: Ohne Uhr spielen startet
+    dieses Zimmer noch einmal ohne Uhr.
+time-up-relaxed-off = Die Uhr ist abgelaufen, bevor das Zimmer ordentlich war.
+    Ohne Uhr spielen schaltet Zimmer ohne Uhr ein und
+    startet dieses Zimmer noch einmal ohne Uhr.
+play-relaxed = Ohne Uhr spielen
+hints-free-buy = Deine freien Tipps sind aufgebraucht.
+    Kauf einen: Du hast { $coins ->
+        [one] { NUMBER($coins) } Münze
+       *[other] { NUMBER($coins) } Münzen
+    }.
+hints-free-short = Deine freien Tipps sind aufgebraucht.
+    Ein Tipp kostet { NUMBER($price) } Münzen; du hast { NUMBER($coins) }.
+earned-coins = Du hast { $coins ->
+        [one] { NUMBER($coins) } Münze
+       *[other] { NUMBER($coins) } Münzen
+    } verdient.
+earned-all = Alle Münzen dieses Zimmers sind verdient.
+earned-beat = Schlag deine besten Sterne, um mehr Münzen zu verdienen.
+map-locked-order = Zimmer öffnen sich der Reihe nach: Räume als Nächstes Zimmer { $before } auf ({ $name })
+save-title = Dein Fortschritt
+save-recovered-copy = Dein gespeicherter Fortschritt war beschädigt. Das Spiel hat alles behalten, was es noch lesen konnte, und den Rest aus seiner letzten guten Kopie genommen. Die beschädigte Datei liegt jetzt unter { $aside }.
+save-recovered = Dein gespeicherter Fortschritt war beschädigt. Das Spiel hat alles behalten, was es noch lesen konnte. Die beschädigte Datei liegt jetzt unter { $aside }.
+save-restored = Deine Fortschrittsdatei { $file } fehlte, deshalb hat das Spiel deinen Fortschritt aus seiner letzten guten Kopie { $copy } genommen.
+save-cannot = Der Fortschritt kann nicht gespeichert werden: { $why }. Das Spiel läuft weiter und behält alles, was du tust, bis du es beendest.
+save-why-unreadable = Die Datei { $file } kann nicht gelesen werden ({ $reason }) und bleibt, wie sie ist
+save-why-stuck = Die Datei { $file } ist beschädigt und kann nicht beiseitegelegt werden ({ $reason }); sie bleibt, wie sie ist
+save-why-changed = { $file } wurde von einer anderen Kopie des Spiels oder einem anderen Programm geändert und bleibt, wie sie ist
+save-why-taken = Eine andere Kopie des Spiels hat den Datenordner { $folder } übernommen, nachdem er entfernt wurde
+save-why-taken-what = Eine andere Kopie des Spiels hat den Datenordner { $folder } übernommen, nachdem er entfernt wurde ({ $reason })
+save-why-denied = Das Spiel darf nicht in seinen Datenordner { $folder } schreiben
+save-why-gone = Der Datenordner { $folder } ist weg und kann nicht neu angelegt werden
+save-why-readonly = Der Datenordner { $folder } liegt auf einem schreibgeschützten Datenträger
+save-why-full = Der Datenträger mit { $folder } ist voll
+save-why-quota = Der erlaubte Speicherplatz für { $folder } ist aufgebraucht
+save-why-disk = Der Datenträger mit { $folder } meldet einen Fehler
+save-why-failed = Das Schreiben nach { $folder } ist fehlgeschlagen ({ $reason })
 
 ## The simulated advert
 ad-headline-interstitial = Pfützenbeer-Seife

@@ -33,13 +33,12 @@ room-8 = Dressing room
 leave-title = Back to the title?
 leave-kept = Your rooms stay open: Keep my rooms is on.
 leave-locks = Leaving the map locks every room but the first again.
+    Keep my rooms keeps them open, now and at every start.
 yes = Yes
 no = No
 
 ## Quit
 quit-title = Quit Quillmere?
-quit-message = Your rooms and rewards are kept.
-    See you soon!
 quit = Quit
 quit-game = Quit game
 
@@ -109,14 +108,12 @@ room-done-message = Everything is in its place.
 win-title = All rooms tidy!
 win-message = The whole house is spotless.
     Thank you for tidying up!
-result-time = Tidied in { $time }
+result-time = Tidied in { $time }.
 result-new-best = Tidied in { $time }: a new best!
-result-best = Tidied in { $time }, best { $best }
+result-best = Tidied in { $time }, best { $best }.
 rule-relaxed = Three stars with no hint, two with three hints at most.
 rule-timed = Three stars with half the time left, two with a quarter.
 time-up-title = Time is up
-time-up-message = The clock ran out before the room was tidy.
-    Have another go!
 more-time-title = More time?
 more-time-offer = Watch a short video
     for { $seconds } more seconds?
@@ -141,6 +138,53 @@ hints-buy = Buy for { $price }
 not-now = Not now
 video-not-available = Video not available at the moment
 ok = OK
+
+## Added with the pop-ups' new choices and the save notice
+quit-kept-all = Your rooms, stars and coins are kept.
+    See you soon!
+quit-kept-first = Your stars and coins are kept.
+    See you soon!
+quit-kept-locks = Your stars and coins are kept.
+    Every room but the first locks again.
+    Keep my rooms in Settings keeps them open.
+time-up-relaxed-on = The clock ran out before the room was tidy.
+    Relaxed rooms is on: Play relaxed plays
+    this room again with no clock.
+time-up-relaxed-off = The clock ran out before the room was tidy.
+    Play relaxed turns Relaxed rooms on and
+    plays this room again with no clock.
+play-relaxed = Play relaxed
+hints-free-buy = Your free hints are used up.
+    Buy one: you have { $coins ->
+        [one] { $coins } coin
+       *[other] { $coins } coins
+    }.
+hints-free-short = Your free hints are used up.
+    A hint costs { $price } coins; you have { $coins }.
+earned-coins = You earned { $coins ->
+        [one] { $coins } coin
+       *[other] { $coins } coins
+    }.
+earned-all = Every coin of this room is earned.
+earned-beat = Beat your best stars to earn more coins.
+map-locked-order = Rooms open in order: tidy room { $before }, { $name }, next
+save-title = Your progress
+save-recovered-copy = Your saved progress was damaged. The game kept everything it could still read and took the rest from its last good copy. The damaged file was kept as { $aside }.
+save-recovered = Your saved progress was damaged. The game kept everything it could still read. The damaged file was kept as { $aside }.
+save-restored = Your progress file { $file } was missing, so the game took your progress from its last good copy, { $copy }.
+save-cannot = Progress can't be saved: { $why }. The game plays on and keeps what you do until you quit.
+save-why-unreadable = the file { $file } cannot be read ({ $reason }), so it is left as it is
+save-why-stuck = the file { $file } is damaged and cannot be moved aside ({ $reason }), so it is left as it is
+save-why-changed = { $file } was changed by another copy of the game or another program, so it is left as it is
+save-why-taken = another copy of the game took the data folder { $folder } after it was removed
+save-why-taken-what = another copy of the game took the data folder { $folder } after it was removed ({ $reason })
+save-why-denied = the game may not write to its data folder { $folder }
+save-why-gone = its data folder { $folder } is gone and cannot be made again
+save-why-readonly = its data folder { $folder } is on a disk that is read-only
+save-why-full = the disk that holds { $folder } is full
+save-why-quota = the disk space allowed for { $folder } is used up
+save-why-disk = the disk that holds { $folder } reports an error
+save-why-failed = writing to { $folder } failed ({ $reason })
 
 ## The simulated advert
 ad-headline-interstitial = Puddleberry Soap

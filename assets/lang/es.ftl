@@ -32,13 +32,12 @@ room-8 = Vestidor
 leave-title = ¿Volver al inicio?
 leave-kept = Tus habitaciones siguen abiertas: Mantener habitaciones está activado.
 leave-locks = Salir del mapa vuelve a cerrar todas las habitaciones menos la primera.
+    Mantener habitaciones las deja abiertas, ahora y en cada inicio.
 yes = Sí
 no = No
 
 ## Quit
 quit-title = ¿Salir de Quillmere?
-quit-message = Tus habitaciones y premios se guardan.
-    ¡Hasta pronto!
 quit = Salir
 quit-game = Salir del juego
 
@@ -108,14 +107,12 @@ room-done-message = Todo está en su sitio.
 win-title = ¡Todas las habitaciones ordenadas!
 win-message = Toda la casa reluce.
     ¡Gracias por ordenar!
-result-time = Ordenada en { $time }
+result-time = Ordenada en { $time }.
 result-new-best = Ordenada en { $time }: ¡nuevo récord!
-result-best = Ordenada en { $time }, récord { $best }
+result-best = Ordenada en { $time }, récord { $best }.
 rule-relaxed = Tres estrellas sin pistas, dos con tres pistas como mucho.
 rule-timed = Tres estrellas con la mitad del tiempo, dos con una cuarta parte.
 time-up-title = Se acabó el tiempo
-time-up-message = El reloj se paró antes de que la habitación estuviera ordenada.
-    ¡Inténtalo otra vez!
 more-time-title = ¿Más tiempo?
 more-time-offer = ¿Ver un vídeo corto
     por { $seconds } segundos más?
@@ -140,6 +137,53 @@ hints-buy = Comprar por { NUMBER($price) }
 not-now = Ahora no
 video-not-available = No hay ningún vídeo disponible ahora
 ok = Vale
+
+## Added with the pop-ups' new choices and the save notice
+quit-kept-all = Tus habitaciones, estrellas y monedas se guardan.
+    ¡Hasta pronto!
+quit-kept-first = Tus estrellas y monedas se guardan.
+    ¡Hasta pronto!
+quit-kept-locks = Tus estrellas y monedas se guardan.
+    Todas las habitaciones menos la primera se vuelven a cerrar.
+    Mantener habitaciones, en Ajustes, las deja abiertas.
+time-up-relaxed-on = El reloj se paró antes de que la habitación estuviera ordenada.
+    Sin reloj está activado: Jugar sin reloj repite
+    esta habitación sin reloj.
+time-up-relaxed-off = El reloj se paró antes de que la habitación estuviera ordenada.
+    Jugar sin reloj activa Sin reloj y
+    repite esta habitación sin reloj.
+play-relaxed = Jugar sin reloj
+hints-free-buy = Ya no te quedan pistas gratis.
+    Compra una: tienes { $coins ->
+        [one] { NUMBER($coins) } moneda
+       *[other] { NUMBER($coins) } monedas
+    }.
+hints-free-short = Ya no te quedan pistas gratis.
+    Una pista cuesta { NUMBER($price) } monedas; tienes { NUMBER($coins) }.
+earned-coins = Has ganado { $coins ->
+        [one] { NUMBER($coins) } moneda
+       *[other] { NUMBER($coins) } monedas
+    }.
+earned-all = Ya has ganado todas las monedas de esta habitación.
+earned-beat = Supera tus mejores estrellas para ganar más monedas.
+map-locked-order = Las habitaciones se abren en orden: ordena primero la habitación { $before } ({ $name })
+save-title = Tu progreso
+save-recovered-copy = Tu progreso guardado estaba dañado. El juego conservó todo lo que aún podía leer y tomó el resto de su última copia buena. El archivo dañado se guardó como { $aside }.
+save-recovered = Tu progreso guardado estaba dañado. El juego conservó todo lo que aún podía leer. El archivo dañado se guardó como { $aside }.
+save-restored = Faltaba tu archivo de progreso { $file }, así que el juego tomó tu progreso de su última copia buena, { $copy }.
+save-cannot = No se puede guardar el progreso: { $why }. El juego sigue y guarda lo que hagas hasta que salgas.
+save-why-unreadable = el archivo { $file } no se puede leer ({ $reason }), así que se deja como está
+save-why-stuck = el archivo { $file } está dañado y no se puede apartar ({ $reason }), así que se deja como está
+save-why-changed = otra copia del juego u otro programa cambió { $file }, así que se deja como está
+save-why-taken = otra copia del juego tomó la carpeta de datos { $folder } después de que se borrara
+save-why-taken-what = otra copia del juego tomó la carpeta de datos { $folder } después de que se borrara ({ $reason })
+save-why-denied = el juego no puede escribir en su carpeta de datos { $folder }
+save-why-gone = la carpeta de datos { $folder } ya no existe y no se puede volver a crear
+save-why-readonly = la carpeta de datos { $folder } está en un disco de solo lectura
+save-why-full = el disco que contiene { $folder } está lleno
+save-why-quota = el espacio permitido para { $folder } se ha agotado
+save-why-disk = el disco que contiene { $folder } informa de un error
+save-why-failed = no se pudo escribir en { $folder } ({ $reason })
 
 ## The simulated advert
 ad-headline-interstitial = Jabón Puddleberry

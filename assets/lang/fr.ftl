@@ -32,13 +32,12 @@ room-8 = Dressing
 leave-title = Retour au titre ?
 leave-kept = Tes pièces restent ouvertes : Garder mes pièces est activé.
 leave-locks = Quitter le plan referme toutes les pièces sauf la première.
+    Garder mes pièces les laisse ouvertes, maintenant et à chaque lancement.
 yes = Oui
 no = Non
 
 ## Quit
 quit-title = Quitter Quillmere ?
-quit-message = Tes pièces et tes cadeaux sont gardés.
-    À bientôt !
 quit = Quitter
 quit-game = Quitter le jeu
 
@@ -108,14 +107,12 @@ room-done-message = Tout est à sa place.
 win-title = Toutes les pièces rangées !
 win-message = La maison entière brille.
     Merci d'avoir tout rangé !
-result-time = Rangé en { $time }
+result-time = Rangé en { $time }.
 result-new-best = Rangé en { $time } : nouveau record !
-result-best = Rangé en { $time }, record { $best }
+result-best = Rangé en { $time }, record { $best }.
 rule-relaxed = Trois étoiles sans indice, deux avec trois indices au plus.
 rule-timed = Trois étoiles avec la moitié du temps restant, deux avec un quart.
 time-up-title = Temps écoulé
-time-up-message = L'horloge s'est arrêtée avant que la pièce soit rangée.
-    Essaie encore !
 more-time-title = Plus de temps ?
 more-time-offer = Regarder une courte vidéo
     pour { $seconds } secondes de plus ?
@@ -140,6 +137,53 @@ hints-buy = Acheter pour { NUMBER($price) }
 not-now = Pas maintenant
 video-not-available = Aucune vidéo disponible pour le moment
 ok = OK
+
+## Added with the pop-ups' new choices and the save notice
+quit-kept-all = Tes pièces, tes étoiles et tes pièces d'or sont gardées.
+    À bientôt !
+quit-kept-first = Tes étoiles et tes pièces d'or sont gardées.
+    À bientôt !
+quit-kept-locks = Tes étoiles et tes pièces d'or sont gardées.
+    Toutes les pièces sauf la première se referment.
+    Garder mes pièces, dans les Réglages, les laisse ouvertes.
+time-up-relaxed-on = L'horloge s'est arrêtée avant que la pièce soit rangée.
+    Pièces sans chrono est activé : Jouer sans chrono
+    relance cette pièce sans horloge.
+time-up-relaxed-off = L'horloge s'est arrêtée avant que la pièce soit rangée.
+    Jouer sans chrono active Pièces sans chrono et
+    relance cette pièce sans horloge.
+play-relaxed = Jouer sans chrono
+hints-free-buy = Tes indices gratuits sont épuisés.
+    Achètes-en un : tu as { $coins ->
+        [one] { NUMBER($coins) } pièce
+       *[other] { NUMBER($coins) } pièces
+    }.
+hints-free-short = Tes indices gratuits sont épuisés.
+    Un indice coûte { NUMBER($price) } pièces ; tu en as { NUMBER($coins) }.
+earned-coins = Tu as gagné { $coins ->
+        [one] { NUMBER($coins) } pièce
+       *[other] { NUMBER($coins) } pièces
+    }.
+earned-all = Tu as gagné toutes les pièces d'or de cette pièce.
+earned-beat = Bats ton record d'étoiles pour gagner plus de pièces.
+map-locked-order = Les pièces s'ouvrent dans l'ordre : range d'abord la pièce { $before } ({ $name })
+save-title = Ta progression
+save-recovered-copy = Ta progression sauvegardée était abîmée. Le jeu a gardé tout ce qu'il pouvait encore lire et a repris le reste de sa dernière bonne copie. Le fichier abîmé est gardé sous { $aside }.
+save-recovered = Ta progression sauvegardée était abîmée. Le jeu a gardé tout ce qu'il pouvait encore lire. Le fichier abîmé est gardé sous { $aside }.
+save-restored = Ton fichier de progression { $file } manquait : le jeu a repris ta progression de sa dernière bonne copie, { $copy }.
+save-cannot = Impossible de sauvegarder la progression : { $why }. Le jeu continue et garde ce que tu fais jusqu'à ce que tu quittes.
+save-why-unreadable = le fichier { $file } est illisible ({ $reason }), il est donc laissé tel quel
+save-why-stuck = le fichier { $file } est abîmé et ne peut pas être mis de côté ({ $reason }), il est donc laissé tel quel
+save-why-changed = { $file } a été modifié par une autre copie du jeu ou un autre programme, il est donc laissé tel quel
+save-why-taken = une autre copie du jeu a pris le dossier de données { $folder } après sa suppression
+save-why-taken-what = une autre copie du jeu a pris le dossier de données { $folder } après sa suppression ({ $reason })
+save-why-denied = le jeu n'a pas le droit d'écrire dans son dossier de données { $folder }
+save-why-gone = le dossier de données { $folder } a disparu et ne peut pas être recréé
+save-why-readonly = le dossier de données { $folder } est sur un disque en lecture seule
+save-why-full = le disque qui contient { $folder } est plein
+save-why-quota = l'espace disque permis pour { $folder } est épuisé
+save-why-disk = le disque qui contient { $folder } signale une erreur
+save-why-failed = l'écriture dans { $folder } a échoué ({ $reason })
 
 ## The simulated advert
 ad-headline-interstitial = Savon Puddleberry

@@ -32,13 +32,12 @@ room-8 = Guardaroba
 leave-title = Tornare al titolo?
 leave-kept = Le tue stanze restano aperte: Tieni le stanze è attivo.
 leave-locks = Uscire dalla mappa richiude tutte le stanze tranne la prima.
+    Tieni le stanze le lascia aperte, ora e a ogni avvio.
 yes = Sì
 no = No
 
 ## Quit
 quit-title = Uscire da Quillmere?
-quit-message = Stanze e premi restano salvati.
-    A presto!
 quit = Esci
 quit-game = Esci dal gioco
 
@@ -108,14 +107,12 @@ room-done-message = Ogni cosa è al suo posto.
 win-title = Tutte le stanze in ordine!
 win-message = La casa intera splende.
     Grazie per aver messo in ordine!
-result-time = In ordine in { $time }
+result-time = In ordine in { $time }.
 result-new-best = In ordine in { $time }: nuovo record!
-result-best = In ordine in { $time }, record { $best }
+result-best = In ordine in { $time }, record { $best }.
 rule-relaxed = Tre stelle senza suggerimenti, due con tre suggerimenti al massimo.
 rule-timed = Tre stelle con metà del tempo rimasto, due con un quarto.
 time-up-title = Tempo scaduto
-time-up-message = L'orologio si è fermato prima che la stanza fosse in ordine.
-    Riprova!
 more-time-title = Più tempo?
 more-time-offer = Guardare un breve video
     per { $seconds } secondi in più?
@@ -140,6 +137,53 @@ hints-buy = Compra per { NUMBER($price) }
 not-now = Non ora
 video-not-available = Nessun video disponibile al momento
 ok = OK
+
+## Added with the pop-ups' new choices and the save notice
+quit-kept-all = Stanze, stelle e monete restano salvate.
+    A presto!
+quit-kept-first = Stelle e monete restano salvate.
+    A presto!
+quit-kept-locks = Stelle e monete restano salvate.
+    Tutte le stanze tranne la prima si richiudono.
+    Tieni le stanze, nelle Impostazioni, le lascia aperte.
+time-up-relaxed-on = L'orologio si è fermato prima che la stanza fosse in ordine.
+    Senza orologio è attivo: Gioca senza orologio
+    rigioca questa stanza senza orologio.
+time-up-relaxed-off = L'orologio si è fermato prima che la stanza fosse in ordine.
+    Gioca senza orologio attiva Senza orologio e
+    rigioca questa stanza senza orologio.
+play-relaxed = Gioca senza orologio
+hints-free-buy = I suggerimenti gratis sono finiti.
+    Compra un suggerimento: hai { $coins ->
+        [one] { NUMBER($coins) } moneta
+       *[other] { NUMBER($coins) } monete
+    }.
+hints-free-short = I suggerimenti gratis sono finiti.
+    Un suggerimento costa { NUMBER($price) } monete; ne hai { NUMBER($coins) }.
+earned-coins = Hai guadagnato { $coins ->
+        [one] { NUMBER($coins) } moneta
+       *[other] { NUMBER($coins) } monete
+    }.
+earned-all = Hai già guadagnato tutte le monete di questa stanza.
+earned-beat = Supera le tue stelle migliori per guadagnare altre monete.
+map-locked-order = Le stanze si aprono in ordine: metti prima in ordine la stanza { $before } ({ $name })
+save-title = I tuoi progressi
+save-recovered-copy = I progressi salvati erano danneggiati. Il gioco ha tenuto tutto ciò che poteva ancora leggere e ha preso il resto dall'ultima copia buona. Il file danneggiato è stato tenuto come { $aside }.
+save-recovered = I progressi salvati erano danneggiati. Il gioco ha tenuto tutto ciò che poteva ancora leggere. Il file danneggiato è stato tenuto come { $aside }.
+save-restored = Il file dei progressi { $file } mancava, quindi il gioco ha preso i progressi dall'ultima copia buona, { $copy }.
+save-cannot = Impossibile salvare i progressi: { $why }. Il gioco continua e tiene ciò che fai finché non esci.
+save-why-unreadable = il file { $file } non si può leggere ({ $reason }), quindi resta com'è
+save-why-stuck = il file { $file } è danneggiato e non si può spostare ({ $reason }), quindi resta com'è
+save-why-changed = { $file } è stato cambiato da un'altra copia del gioco o da un altro programma, quindi resta com'è
+save-why-taken = un'altra copia del gioco ha preso la cartella dati { $folder } dopo che era stata rimossa
+save-why-taken-what = un'altra copia del gioco ha preso la cartella dati { $folder } dopo che era stata rimossa ({ $reason })
+save-why-denied = il gioco non può scrivere nella cartella dati { $folder }
+save-why-gone = la cartella dati { $folder } non c'è più e non si può ricreare
+save-why-readonly = la cartella dati { $folder } è su un disco di sola lettura
+save-why-full = il disco che contiene { $folder } è pieno
+save-why-quota = lo spazio permesso per { $folder } è esaurito
+save-why-disk = il disco che contiene { $folder } segnala un errore
+save-why-failed = la scrittura in { $folder } non è riuscita ({ $reason })
 
 ## The simulated advert
 ad-headline-interstitial = Sapone Puddleberry

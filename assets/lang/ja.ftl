@@ -32,13 +32,12 @@ room-8 = 衣装部屋
 leave-title = タイトルにもどりますか？
 leave-kept = 部屋は開いたままです。「部屋をそのままに」がオンです。
 leave-locks = マップを出ると、最初の部屋以外はまた閉じます。
+    「部屋をそのままに」なら、今もこれからも開いたままです。
 yes = はい
 no = いいえ
 
 ## Quit
 quit-title = Quillmere を終了しますか？
-quit-message = 部屋とごほうびは保存されます。
-    またね！
 quit = 終了
 quit-game = ゲームを終了
 
@@ -108,14 +107,12 @@ room-done-message = すべてが元の場所にあります。
 win-title = 全部の部屋がきれいに！
 win-message = 家じゅうピカピカです。
     片づけてくれてありがとう！
-result-time = { $time } で片づけました
+result-time = { $time } で片づけました。
 result-new-best = { $time } で片づけました。新記録！
-result-best = { $time } で片づけました。ベスト { $best }
+result-best = { $time } で片づけました。ベスト { $best }。
 rule-relaxed = ヒントなしで星3つ、ヒント3回までなら星2つ。
 rule-timed = 時間が半分残れば星3つ、4分の1なら星2つ。
 time-up-title = 時間切れ
-time-up-message = 部屋が片づく前に時間がなくなりました。
-    もう一度やってみよう！
 more-time-title = 時間をふやす？
 more-time-offer = 短い動画を見て
     { $seconds } 秒ふやしますか？
@@ -134,6 +131,47 @@ hints-buy = { NUMBER($price) } コインで買う
 not-now = あとで
 video-not-available = いまは動画がありません
 ok = OK
+
+## Added with the pop-ups' new choices and the save notice
+quit-kept-all = 部屋と星とコインは保存されます。
+    またね！
+quit-kept-first = 星とコインは保存されます。
+    またね！
+quit-kept-locks = 星とコインは保存されます。
+    最初の部屋以外はまた閉じます。
+    設定の「部屋をそのままに」で開いたままにできます。
+time-up-relaxed-on = 部屋が片づく前に時間がなくなりました。
+    のんびりモードはオンです。「のんびり遊ぶ」で
+    この部屋を時計なしでもう一度。
+time-up-relaxed-off = 部屋が片づく前に時間がなくなりました。
+    「のんびり遊ぶ」でのんびりモードをオンにして、
+    この部屋を時計なしでもう一度。
+play-relaxed = のんびり遊ぶ
+hints-free-buy = 無料のヒントはもうありません。
+    コインで買えます。所持：{ NUMBER($coins) } コイン
+hints-free-short = 無料のヒントはもうありません。
+    ヒントは { NUMBER($price) } コイン。所持：{ NUMBER($coins) }
+earned-coins = { NUMBER($coins) } コインもらいました。
+earned-all = この部屋のコインはすべてもらいました。
+earned-beat = ベストの星をこえると、もっとコインがもらえます。
+map-locked-order = 部屋は順番に開きます。まず部屋 { $before }（{ $name }）を片づけましょう
+save-title = あなたの進み具合
+save-recovered-copy = 保存データがこわれていました。読めるところはすべて残し、残りは最後の正しいコピーから戻しました。こわれたファイルは { $aside } として残してあります。
+save-recovered = 保存データがこわれていました。読めるところはすべて残しました。こわれたファイルは { $aside } として残してあります。
+save-restored = 保存ファイル { $file } がなかったので、最後の正しいコピー { $copy } から進み具合を戻しました。
+save-cannot = 進み具合を保存できません：{ $why }。ゲームは続き、終了するまで遊んだ内容を覚えています。
+save-why-unreadable = ファイル { $file } が読めない（{ $reason }）ため、そのままにしています
+save-why-stuck = ファイル { $file } がこわれていて移動できない（{ $reason }）ため、そのままにしています
+save-why-changed = { $file } がゲームの別のコピーか別のプログラムに変更されたため、そのままにしています
+save-why-taken = データフォルダー { $folder } は、消されたあとにゲームの別のコピーが使っています
+save-why-taken-what = データフォルダー { $folder } は、消されたあとにゲームの別のコピーが使っています（{ $reason }）
+save-why-denied = ゲームはデータフォルダー { $folder } に書きこめません
+save-why-gone = データフォルダー { $folder } がなくなり、作り直せません
+save-why-readonly = データフォルダー { $folder } は読み取り専用のディスクにあります
+save-why-full = { $folder } のあるディスクがいっぱいです
+save-why-quota = { $folder } に使えるディスク容量を使いきりました
+save-why-disk = { $folder } のあるディスクがエラーを出しています
+save-why-failed = { $folder } への書きこみに失敗しました（{ $reason }）
 
 ## The simulated advert
 ad-headline-interstitial = パドルベリー石けん

@@ -32,13 +32,12 @@ room-8 = 드레스룸
 leave-title = 타이틀로 돌아갈까요?
 leave-kept = 방이 계속 열려 있어요. 방 그대로 두기가 켜져 있어요.
 leave-locks = 지도를 떠나면 첫 번째 방 말고는 모두 다시 잠겨요.
+    방 그대로 두기를 켜면 지금도 앞으로도 열려 있어요.
 yes = 네
 no = 아니요
 
 ## Quit
 quit-title = Quillmere를 끝낼까요?
-quit-message = 방과 보상은 그대로 남아요.
-    또 만나요!
 quit = 끝내기
 quit-game = 게임 끝내기
 
@@ -108,14 +107,12 @@ room-done-message = 모든 게 제자리에 있어요.
 win-title = 모든 방 정리 끝!
 win-message = 온 집이 반짝반짝해요.
     정리해 줘서 고마워요!
-result-time = { $time } 만에 정리했어요
+result-time = { $time } 만에 정리했어요.
 result-new-best = { $time } 만에 정리했어요. 새 기록!
-result-best = { $time } 만에 정리했어요. 최고 기록 { $best }
+result-best = { $time } 만에 정리했어요. 최고 기록 { $best }.
 rule-relaxed = 힌트 없이 별 3개, 힌트 3번까지 별 2개.
 rule-timed = 시간이 절반 남으면 별 3개, 4분의 1 남으면 별 2개.
 time-up-title = 시간 끝
-time-up-message = 방을 다 정리하기 전에 시간이 다 됐어요.
-    다시 해 봐요!
 more-time-title = 시간 더 받을까요?
 more-time-offer = 짧은 영상을 보고
     { $seconds }초 더 받을까요?
@@ -134,6 +131,47 @@ hints-buy = { NUMBER($price) } 코인으로 사기
 not-now = 나중에
 video-not-available = 지금은 영상이 없어요
 ok = 확인
+
+## Added with the pop-ups' new choices and the save notice
+quit-kept-all = 방과 별과 코인은 그대로 남아요.
+    또 만나요!
+quit-kept-first = 별과 코인은 그대로 남아요.
+    또 만나요!
+quit-kept-locks = 별과 코인은 그대로 남아요.
+    첫 번째 방 말고는 다시 잠겨요.
+    설정의 방 그대로 두기로 열어 둘 수 있어요.
+time-up-relaxed-on = 방을 다 정리하기 전에 시간이 다 됐어요.
+    느긋한 방이 켜져 있어요. 느긋하게 하기로
+    이 방을 시계 없이 다시 해요.
+time-up-relaxed-off = 방을 다 정리하기 전에 시간이 다 됐어요.
+    느긋하게 하기를 누르면 느긋한 방이 켜지고
+    이 방을 시계 없이 다시 해요.
+play-relaxed = 느긋하게 하기
+hints-free-buy = 무료 힌트를 다 썼어요.
+    코인으로 살 수 있어요. 가진 코인: { NUMBER($coins) }
+hints-free-short = 무료 힌트를 다 썼어요.
+    힌트는 { NUMBER($price) } 코인이에요. 가진 코인: { NUMBER($coins) }
+earned-coins = { NUMBER($coins) } 코인을 받았어요.
+earned-all = 이 방의 코인을 모두 받았어요.
+earned-beat = 최고 별 기록을 넘으면 코인을 더 받아요.
+map-locked-order = 방은 차례대로 열려요. 먼저 { $before }번 방({ $name })을 정리해요
+save-title = 진행 상황
+save-recovered-copy = 저장된 진행 상황이 망가져 있었어요. 읽을 수 있는 건 모두 지키고, 나머지는 마지막 정상 사본에서 가져왔어요. 망가진 파일은 { $aside }(으)로 남겨 두었어요.
+save-recovered = 저장된 진행 상황이 망가져 있었어요. 읽을 수 있는 건 모두 지켰어요. 망가진 파일은 { $aside }(으)로 남겨 두었어요.
+save-restored = 진행 파일 { $file }이(가) 없어서 마지막 정상 사본 { $copy }에서 진행 상황을 가져왔어요.
+save-cannot = 진행 상황을 저장할 수 없어요: { $why }. 게임은 계속되고, 끝낼 때까지 한 일을 기억해요.
+save-why-unreadable = 파일 { $file }을(를) 읽을 수 없어서({ $reason }) 그대로 두었어요
+save-why-stuck = 파일 { $file }이(가) 망가졌고 옮길 수도 없어서({ $reason }) 그대로 두었어요
+save-why-changed = 게임의 다른 사본이나 다른 프로그램이 { $file }을(를) 바꿔서 그대로 두었어요
+save-why-taken = 데이터 폴더 { $folder }이(가) 지워진 뒤 게임의 다른 사본이 가져갔어요
+save-why-taken-what = 데이터 폴더 { $folder }이(가) 지워진 뒤 게임의 다른 사본이 가져갔어요({ $reason })
+save-why-denied = 게임이 데이터 폴더 { $folder }에 쓸 수 없어요
+save-why-gone = 데이터 폴더 { $folder }이(가) 없어졌고 다시 만들 수 없어요
+save-why-readonly = 데이터 폴더 { $folder }이(가) 읽기 전용 디스크에 있어요
+save-why-full = { $folder }이(가) 있는 디스크가 가득 찼어요
+save-why-quota = { $folder }에 허용된 디스크 공간을 다 썼어요
+save-why-disk = { $folder }이(가) 있는 디스크가 오류를 알려요
+save-why-failed = { $folder }에 쓰지 못했어요({ $reason })
 
 ## The simulated advert
 ad-headline-interstitial = 퍼들베리 비누

@@ -32,13 +32,12 @@ room-8 = Garderoba
 leave-title = Wrócić do tytułu?
 leave-kept = Twoje pokoje zostają otwarte: Zachowaj pokoje jest włączone.
 leave-locks = Wyjście z mapy znowu zamyka wszystkie pokoje oprócz pierwszego.
+    Zachowaj pokoje zostawia je otwarte, teraz i przy każdym starcie.
 yes = Tak
 no = Nie
 
 ## Quit
 quit-title = Zamknąć Quillmere?
-quit-message = Twoje pokoje i nagrody zostaną zachowane.
-    Do zobaczenia!
 quit = Zamknij
 quit-game = Zamknij grę
 
@@ -112,14 +111,12 @@ room-done-message = Wszystko jest na swoim miejscu.
 win-title = Wszystkie pokoje posprzątane!
 win-message = Cały dom lśni.
     Dziękujemy za sprzątanie!
-result-time = Posprzątane w { $time }
+result-time = Posprzątane w { $time }.
 result-new-best = Posprzątane w { $time }: nowy rekord!
-result-best = Posprzątane w { $time }, rekord { $best }
+result-best = Posprzątane w { $time }, rekord { $best }.
 rule-relaxed = Trzy gwiazdki bez podpowiedzi, dwie z najwyżej trzema.
 rule-timed = Trzy gwiazdki z połową czasu w zapasie, dwie z ćwiartką.
 time-up-title = Koniec czasu
-time-up-message = Zegar stanął, zanim pokój był posprzątany.
-    Spróbuj jeszcze raz!
 more-time-title = Więcej czasu?
 more-time-offer = Obejrzeć krótki filmik
     za { $seconds } { $seconds ->
@@ -150,6 +147,55 @@ hints-buy = Kup za { NUMBER($price) }
 not-now = Nie teraz
 video-not-available = Teraz nie ma filmiku
 ok = OK
+
+## Added with the pop-ups' new choices and the save notice
+quit-kept-all = Twoje pokoje, gwiazdki i monety zostaną zachowane.
+    Do zobaczenia!
+quit-kept-first = Twoje gwiazdki i monety zostaną zachowane.
+    Do zobaczenia!
+quit-kept-locks = Twoje gwiazdki i monety zostaną zachowane.
+    Wszystkie pokoje oprócz pierwszego znowu się zamkną.
+    Zachowaj pokoje w Ustawieniach zostawia je otwarte.
+time-up-relaxed-on = Zegar stanął, zanim pokój był posprzątany.
+    Bez zegara jest włączone: Graj bez zegara
+    zaczyna ten pokój od nowa bez zegara.
+time-up-relaxed-off = Zegar stanął, zanim pokój był posprzątany.
+    Graj bez zegara włącza Bez zegara i
+    zaczyna ten pokój od nowa bez zegara.
+play-relaxed = Graj bez zegara
+hints-free-buy = Darmowe podpowiedzi się skończyły.
+    Kup jedną: masz { $coins ->
+        [one] { NUMBER($coins) } monetę
+        [few] { NUMBER($coins) } monety
+       *[many] { NUMBER($coins) } monet
+    }.
+hints-free-short = Darmowe podpowiedzi się skończyły.
+    Podpowiedź kosztuje { NUMBER($price) } monet, a masz { NUMBER($coins) }.
+earned-coins = Zdobywasz { $coins ->
+        [one] { NUMBER($coins) } monetę
+        [few] { NUMBER($coins) } monety
+       *[many] { NUMBER($coins) } monet
+    }.
+earned-all = Wszystkie monety z tego pokoju są już zdobyte.
+earned-beat = Pobij swój rekord gwiazdek, by zdobyć więcej monet.
+map-locked-order = Pokoje otwierają się po kolei: najpierw posprzątaj pokój { $before } ({ $name })
+save-title = Twoje postępy
+save-recovered-copy = Zapisane postępy były uszkodzone. Gra zachowała wszystko, co dało się jeszcze odczytać, a resztę wzięła z ostatniej dobrej kopii. Uszkodzony plik zachowano jako { $aside }.
+save-recovered = Zapisane postępy były uszkodzone. Gra zachowała wszystko, co dało się jeszcze odczytać. Uszkodzony plik zachowano jako { $aside }.
+save-restored = Brakowało pliku postępów { $file }, więc gra wzięła postępy z ostatniej dobrej kopii, { $copy }.
+save-cannot = Nie można zapisać postępów: { $why }. Gra toczy się dalej i pamięta, co robisz, aż do wyjścia.
+save-why-unreadable = pliku { $file } nie da się odczytać ({ $reason }), więc zostaje bez zmian
+save-why-stuck = plik { $file } jest uszkodzony i nie da się go odłożyć ({ $reason }), więc zostaje bez zmian
+save-why-changed = { $file } zmieniła inna kopia gry albo inny program, więc zostaje bez zmian
+save-why-taken = inna kopia gry zajęła folder danych { $folder } po jego usunięciu
+save-why-taken-what = inna kopia gry zajęła folder danych { $folder } po jego usunięciu ({ $reason })
+save-why-denied = gra nie może zapisywać w folderze danych { $folder }
+save-why-gone = folderu danych { $folder } już nie ma i nie da się go utworzyć
+save-why-readonly = folder danych { $folder } jest na dysku tylko do odczytu
+save-why-full = dysk z folderem { $folder } jest pełny
+save-why-quota = przydzielone miejsce na { $folder } się skończyło
+save-why-disk = dysk z folderem { $folder } zgłasza błąd
+save-why-failed = zapis do { $folder } się nie powiódł ({ $reason })
 
 ## The simulated advert
 ad-headline-interstitial = Mydło Puddleberry

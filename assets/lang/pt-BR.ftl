@@ -32,13 +32,12 @@ room-8 = Closet
 leave-title = Voltar ao início?
 leave-kept = Seus cômodos continuam abertos: Manter cômodos está ligado.
 leave-locks = Sair do mapa fecha de novo todos os cômodos, menos o primeiro.
+    Manter cômodos os deixa abertos, agora e a cada início.
 yes = Sim
 no = Não
 
 ## Quit
 quit-title = Sair do Quillmere?
-quit-message = Seus cômodos e prêmios ficam guardados.
-    Até logo!
 quit = Sair
 quit-game = Sair do jogo
 
@@ -108,14 +107,12 @@ room-done-message = Tudo está no lugar.
 win-title = Todos os cômodos arrumados!
 win-message = A casa inteira está brilhando.
     Obrigado por arrumar!
-result-time = Arrumado em { $time }
+result-time = Arrumado em { $time }.
 result-new-best = Arrumado em { $time }: novo recorde!
-result-best = Arrumado em { $time }, recorde { $best }
+result-best = Arrumado em { $time }, recorde { $best }.
 rule-relaxed = Três estrelas sem dicas, duas com no máximo três dicas.
 rule-timed = Três estrelas com metade do tempo sobrando, duas com um quarto.
 time-up-title = O tempo acabou
-time-up-message = O relógio parou antes de o cômodo ficar arrumado.
-    Tente de novo!
 more-time-title = Mais tempo?
 more-time-offer = Ver um vídeo curto
     por mais { $seconds } segundos?
@@ -140,6 +137,53 @@ hints-buy = Comprar por { NUMBER($price) }
 not-now = Agora não
 video-not-available = Nenhum vídeo disponível no momento
 ok = OK
+
+## Added with the pop-ups' new choices and the save notice
+quit-kept-all = Seus cômodos, estrelas e moedas ficam guardados.
+    Até logo!
+quit-kept-first = Suas estrelas e moedas ficam guardadas.
+    Até logo!
+quit-kept-locks = Suas estrelas e moedas ficam guardadas.
+    Todos os cômodos, menos o primeiro, fecham de novo.
+    Manter cômodos, nas Configurações, os deixa abertos.
+time-up-relaxed-on = O relógio parou antes de o cômodo ficar arrumado.
+    Sem relógio está ligado: Jogar sem relógio joga
+    este cômodo de novo sem relógio.
+time-up-relaxed-off = O relógio parou antes de o cômodo ficar arrumado.
+    Jogar sem relógio liga Sem relógio e
+    joga este cômodo de novo sem relógio.
+play-relaxed = Jogar sem relógio
+hints-free-buy = Suas dicas grátis acabaram.
+    Compre uma: você tem { $coins ->
+        [one] { NUMBER($coins) } moeda
+       *[other] { NUMBER($coins) } moedas
+    }.
+hints-free-short = Suas dicas grátis acabaram.
+    Uma dica custa { NUMBER($price) } moedas; você tem { NUMBER($coins) }.
+earned-coins = Você ganhou { $coins ->
+        [one] { NUMBER($coins) } moeda
+       *[other] { NUMBER($coins) } moedas
+    }.
+earned-all = Você já ganhou todas as moedas deste cômodo.
+earned-beat = Supere suas melhores estrelas para ganhar mais moedas.
+map-locked-order = Os cômodos abrem em ordem: arrume primeiro o cômodo { $before } ({ $name })
+save-title = Seu progresso
+save-recovered-copy = Seu progresso salvo estava danificado. O jogo manteve tudo o que ainda conseguia ler e pegou o resto da última cópia boa. O arquivo danificado foi guardado como { $aside }.
+save-recovered = Seu progresso salvo estava danificado. O jogo manteve tudo o que ainda conseguia ler. O arquivo danificado foi guardado como { $aside }.
+save-restored = Seu arquivo de progresso { $file } sumiu, então o jogo pegou seu progresso da última cópia boa, { $copy }.
+save-cannot = Não dá para salvar o progresso: { $why }. O jogo continua e guarda o que você fizer até sair.
+save-why-unreadable = o arquivo { $file } não pode ser lido ({ $reason }), então fica como está
+save-why-stuck = o arquivo { $file } está danificado e não pode ser posto de lado ({ $reason }), então fica como está
+save-why-changed = outra cópia do jogo ou outro programa mudou { $file }, então ele fica como está
+save-why-taken = outra cópia do jogo pegou a pasta de dados { $folder } depois que ela foi removida
+save-why-taken-what = outra cópia do jogo pegou a pasta de dados { $folder } depois que ela foi removida ({ $reason })
+save-why-denied = o jogo não pode gravar na pasta de dados { $folder }
+save-why-gone = a pasta de dados { $folder } sumiu e não pode ser criada de novo
+save-why-readonly = a pasta de dados { $folder } está em um disco somente leitura
+save-why-full = o disco que guarda { $folder } está cheio
+save-why-quota = o espaço permitido para { $folder } acabou
+save-why-disk = o disco que guarda { $folder } informa um erro
+save-why-failed = a gravação em { $folder } falhou ({ $reason })
 
 ## The simulated advert
 ad-headline-interstitial = Sabonete Puddleberry

@@ -32,13 +32,12 @@ room-8 = Giyinme odası
 leave-title = Başlığa dönülsün mü?
 leave-kept = Odaların açık kalır: Odalarım açık kalsın açık.
 leave-locks = Haritadan çıkınca ilki dışındaki bütün odalar yeniden kilitlenir.
+    Odalarım açık kalsın onları şimdi ve her açılışta açık tutar.
 yes = Evet
 no = Hayır
 
 ## Quit
 quit-title = Quillmere kapatılsın mı?
-quit-message = Odaların ve ödüllerin saklanır.
-    Yakında görüşürüz!
 quit = Çık
 quit-game = Oyundan çık
 
@@ -108,14 +107,12 @@ room-done-message = Her şey yerli yerinde.
 win-title = Bütün odalar toplandı!
 win-message = Bütün ev pırıl pırıl.
     Topladığın için teşekkürler!
-result-time = { $time } içinde toplandı
+result-time = { $time } içinde toplandı.
 result-new-best = { $time } içinde toplandı: yeni rekor!
-result-best = { $time } içinde toplandı, rekor { $best }
+result-best = { $time } içinde toplandı, rekor { $best }.
 rule-relaxed = İpucusuz üç yıldız, en çok üç ipucuyla iki yıldız.
 rule-timed = Sürenin yarısı kalırsa üç yıldız, dörtte biri kalırsa iki.
 time-up-title = Süre doldu
-time-up-message = Oda toplanmadan saat durdu.
-    Bir daha dene!
 more-time-title = Biraz daha süre?
 more-time-offer = Kısa bir video izleyip
     { $seconds } saniye daha kazan?
@@ -134,6 +131,47 @@ hints-buy = { NUMBER($price) } jetona al
 not-now = Şimdi değil
 video-not-available = Şu an video yok
 ok = Tamam
+
+## Added with the pop-ups' new choices and the save notice
+quit-kept-all = Odaların, yıldızların ve jetonların saklanır.
+    Yakında görüşürüz!
+quit-kept-first = Yıldızların ve jetonların saklanır.
+    Yakında görüşürüz!
+quit-kept-locks = Yıldızların ve jetonların saklanır.
+    İlki dışındaki bütün odalar yeniden kilitlenir.
+    Ayarlar'daki Odalarım açık kalsın onları açık tutar.
+time-up-relaxed-on = Oda toplanmadan saat durdu.
+    Saatsiz odalar açık: Saatsiz oyna bu odayı
+    saat olmadan yeniden başlatır.
+time-up-relaxed-off = Oda toplanmadan saat durdu.
+    Saatsiz oyna, Saatsiz odalar'ı açar ve
+    bu odayı saat olmadan yeniden başlatır.
+play-relaxed = Saatsiz oyna
+hints-free-buy = Ücretsiz ipuçların bitti.
+    Bir tane satın al: { NUMBER($coins) } jetonun var.
+hints-free-short = Ücretsiz ipuçların bitti.
+    Bir ipucu { NUMBER($price) } jeton; sende { NUMBER($coins) } var.
+earned-coins = { NUMBER($coins) } jeton kazandın.
+earned-all = Bu odanın bütün jetonlarını kazandın.
+earned-beat = Daha çok jeton için en iyi yıldızını geç.
+map-locked-order = Odalar sırayla açılır: önce oda { $before }, { $name }, toplanmalı
+save-title = İlerlemen
+save-recovered-copy = Kayıtlı ilerlemen bozulmuştu. Oyun okuyabildiği her şeyi tuttu, kalanı son sağlam kopyadan aldı. Bozuk dosya { $aside } olarak saklandı.
+save-recovered = Kayıtlı ilerlemen bozulmuştu. Oyun okuyabildiği her şeyi tuttu. Bozuk dosya { $aside } olarak saklandı.
+save-restored = İlerleme dosyan { $file } yoktu, bu yüzden oyun ilerlemeni son sağlam kopyadan, { $copy }, aldı.
+save-cannot = İlerleme kaydedilemiyor: { $why }. Oyun sürüyor ve sen çıkana kadar yaptıklarını tutuyor.
+save-why-unreadable = { $file } dosyası okunamıyor ({ $reason }), o yüzden olduğu gibi bırakıldı
+save-why-stuck = { $file } dosyası bozuk ve kenara alınamıyor ({ $reason }), o yüzden olduğu gibi bırakıldı
+save-why-changed = { $file } oyunun başka bir kopyası ya da başka bir program tarafından değiştirildi, o yüzden olduğu gibi bırakıldı
+save-why-taken = oyunun başka bir kopyası { $folder } veri klasörünü silindikten sonra aldı
+save-why-taken-what = oyunun başka bir kopyası { $folder } veri klasörünü silindikten sonra aldı ({ $reason })
+save-why-denied = oyun { $folder } veri klasörüne yazamıyor
+save-why-gone = { $folder } veri klasörü yok ve yeniden oluşturulamıyor
+save-why-readonly = { $folder } veri klasörü salt okunur bir diskte
+save-why-full = { $folder } klasörünün bulunduğu disk dolu
+save-why-quota = { $folder } için ayrılan disk alanı doldu
+save-why-disk = { $folder } klasörünün bulunduğu disk hata veriyor
+save-why-failed = { $folder } klasörüne yazılamadı ({ $reason })
 
 ## The simulated advert
 ad-headline-interstitial = Puddleberry Sabunu

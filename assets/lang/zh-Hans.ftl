@@ -32,13 +32,12 @@ room-8 = 衣帽间
 leave-title = 返回标题画面？
 leave-kept = 你的房间会保持开放：“保留房间”已打开。
 leave-locks = 离开地图后，除第一个以外的房间都会重新上锁。
+    “保留房间”能让它们保持开放，现在和以后每次启动都是。
 yes = 是
 no = 否
 
 ## Quit
 quit-title = 退出 Quillmere？
-quit-message = 你的房间和奖励都会保留。
-    下次见！
 quit = 退出
 quit-game = 退出游戏
 
@@ -108,14 +107,12 @@ room-done-message = 一切都各归其位。
 win-title = 所有房间都整理好了！
 win-message = 整座房子一尘不染。
     谢谢你的整理！
-result-time = 用时 { $time }
+result-time = 用时 { $time }。
 result-new-best = 用时 { $time }：新纪录！
-result-best = 用时 { $time }，最佳 { $best }
+result-best = 用时 { $time }，最佳 { $best }。
 rule-relaxed = 不用提示得三颗星，最多用三次提示得两颗星。
 rule-timed = 剩余一半时间得三颗星，剩余四分之一得两颗星。
 time-up-title = 时间到
-time-up-message = 房间还没整理好，时间就用完了。
-    再试一次吧！
 more-time-title = 要更多时间吗？
 more-time-offer = 看一段短视频，
     多得 { $seconds } 秒？
@@ -134,6 +131,47 @@ hints-buy = { NUMBER($price) } 金币购买
 not-now = 以后再说
 video-not-available = 暂时没有可播放的视频
 ok = 好
+
+## Added with the pop-ups' new choices and the save notice
+quit-kept-all = 你的房间、星星和金币都会保留。
+    下次见！
+quit-kept-first = 你的星星和金币都会保留。
+    下次见！
+quit-kept-locks = 你的星星和金币都会保留。
+    除第一个以外的房间会重新上锁。
+    在设置里打开“保留房间”即可保持开放。
+time-up-relaxed-on = 房间还没整理好，时间就用完了。
+    悠闲模式已打开：点“悠闲地玩”
+    不计时重玩这个房间。
+time-up-relaxed-off = 房间还没整理好，时间就用完了。
+    点“悠闲地玩”会打开悠闲模式，
+    并不计时重玩这个房间。
+play-relaxed = 悠闲地玩
+hints-free-buy = 免费提示已经用完了。
+    购买一次：你有 { NUMBER($coins) } 金币。
+hints-free-short = 免费提示已经用完了。
+    一次提示需要 { NUMBER($price) } 金币，你有 { NUMBER($coins) }。
+earned-coins = 你获得了 { NUMBER($coins) } 金币。
+earned-all = 这个房间的金币已经全部拿到了。
+earned-beat = 超越你的最佳星数，就能获得更多金币。
+map-locked-order = 房间按顺序开放：先整理房间 { $before }（{ $name }）
+save-title = 你的进度
+save-recovered-copy = 你保存的进度损坏了。游戏保留了所有还能读取的内容，其余的从最后一份完好的备份中取回。损坏的文件已保存为 { $aside }。
+save-recovered = 你保存的进度损坏了。游戏保留了所有还能读取的内容。损坏的文件已保存为 { $aside }。
+save-restored = 进度文件 { $file } 不见了，所以游戏从最后一份完好的备份 { $copy } 取回了你的进度。
+save-cannot = 无法保存进度：{ $why }。游戏会继续，并记住你的操作直到退出。
+save-why-unreadable = 文件 { $file } 无法读取（{ $reason }），因此保持原样
+save-why-stuck = 文件 { $file } 已损坏且无法移开（{ $reason }），因此保持原样
+save-why-changed = { $file } 被游戏的另一个副本或其他程序改动过，因此保持原样
+save-why-taken = 数据文件夹 { $folder } 被删除后，已被游戏的另一个副本占用
+save-why-taken-what = 数据文件夹 { $folder } 被删除后，已被游戏的另一个副本占用（{ $reason }）
+save-why-denied = 游戏无权写入数据文件夹 { $folder }
+save-why-gone = 数据文件夹 { $folder } 不见了，也无法重新创建
+save-why-readonly = 数据文件夹 { $folder } 所在的磁盘是只读的
+save-why-full = 存放 { $folder } 的磁盘已满
+save-why-quota = 为 { $folder } 分配的磁盘空间已用完
+save-why-disk = 存放 { $folder } 的磁盘报告了错误
+save-why-failed = 写入 { $folder } 失败（{ $reason }）
 
 ## The simulated advert
 ad-headline-interstitial = 水洼莓香皂

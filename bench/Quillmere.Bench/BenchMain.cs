@@ -10,8 +10,6 @@ public static class BenchMain
         var only = args.Length > 0 ? args[0] : null;
         switch (only)
         {
-            case "minimal-window":
-                return StartupBench.MinimalWindow();
             case "minimal-sdl-window":
                 return SdlYardstick.MinimalWindow();
             case "bare-sdl-window":
@@ -38,6 +36,9 @@ public static class BenchMain
             case "font-atlas":
                 FontAtlasBench.Run(Arg(args, 1, 5));
                 return 0;
+            case "music":
+                MusicBench.Run(Arg(args, 1, 5));
+                return 0;
             case "window-switch":
                 WindowBench.Switches(Arg(args, 1, 3));
                 return 0;
@@ -49,9 +50,6 @@ public static class BenchMain
                 return 0;
             case "window-idle":
                 WindowBench.Idle(Arg(args, 1, 10));
-                return 0;
-            case "bare-window":
-                WindowBench.BareWindow(Arg(args, 1, 10));
                 return 0;
             case "idle":
                 StartupBench.IdlePairs(Arg(args, 1, 5), Arg(args, 2, 10));

@@ -6,7 +6,7 @@ using static SDL.SDL3;
 namespace Quillmere.Bench;
 
 /// <summary>The least an SDL program does: a window and its renderer, cleared and shown. The game's window is
-/// measured against it (and against a bare raylib window, the yardstick of the window the game had before).</summary>
+/// measured against it.</summary>
 public static unsafe class SdlYardstick
 {
     private static SDL_Renderer* Open(string title, out SDL_Window* window)

@@ -1,11 +1,10 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Text.RegularExpressions;
-using Raylib_cs;
 
 namespace Quillmere.Bench;
 
-/// <summary>Time from process start to the first drawn frame: the game against the least a raylib program
+/// <summary>Time from process start to the first drawn frame: the game against the least an SDL program
 /// needs (open a window, draw one frame), in pairs run one after the other so both meet the same machine.
 /// Needs a display (run under xvfb-run).</summary>
 public static partial class StartupBench
@@ -19,20 +18,6 @@ public static partial class StartupBench
     [GeneratedRegex(@"bare window at rest: ([\d.]+) cores")]
     private static partial Regex BareCores();
 
-    /// <summary>The minimal program: what any raylib game pays before its first frame.</summary>
-    public static int MinimalWindow()
-    {
-        Raylib.SetTraceLogLevel(TraceLogLevel.None);
-        Raylib.InitWindow(1280, 720, "minimal");
-        Raylib.BeginDrawing();
-        Raylib.ClearBackground(Color.RayWhite);
-        Raylib.EndDrawing();
-        var ms = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
-        Console.WriteLine($"First frame drawn {ms:F0} ms after start");
-        Raylib.CloseWindow();
-        return 0;
-    }
-
     /// <summary>Rounds of: minimal, game first launch (a new data folder, so no start-up profile and no record
     /// of checked assets yet), minimal, game again (warm). Each game run is divided by the minimal run just before
     /// it. With <paramref name="published"/> (a folder from <c>dotnet publish</c>) that program is the game.</summary>
@@ -42,8 +27,6 @@ public static partial class StartupBench
         var root = Path.Combine(Path.GetTempPath(), "quillmere-startup-" + Environment.ProcessId);
         var game = published == null ? Path.Combine(here, "Quillmere.dll") : Path.GetFullPath(Path.Combine(published, "Quillmere"));
         var bench = Path.Combine(here, "Quillmere.Bench.dll");
-        var cold = new List<(double Game, double Bare)>();
-        var warm = new List<(double Game, double Bare)>();
         var coldSdl = new List<(double Game, double Bare)>();
         var warmSdl = new List<(double Game, double Bare)>();
         // BENCH_GAME_ARGS: more of the game's options, such as "--lang ja".
@@ -51,20 +34,14 @@ public static partial class StartupBench
         for (var i = 0; i < rounds; i++)
         {
             var data = Path.Combine(root, i.ToString(CultureInfo.InvariantCulture));
-            var bare = Measure(bench, ["minimal-window"], FirstFrame());
             var bareSdl = Measure(bench, ["minimal-sdl-window"], FirstFrame());
             var first = Measure(game, ["--frames", "1", "--data-dir", data, .. extra], FirstFrame());
-            cold.Add((first, bare));
             coldSdl.Add((first, bareSdl));
-            bare = Measure(bench, ["minimal-window"], FirstFrame());
             bareSdl = Measure(bench, ["minimal-sdl-window"], FirstFrame());
             var again = Measure(game, ["--frames", "1", "--data-dir", data, .. extra], FirstFrame());
-            warm.Add((again, bare));
             warmSdl.Add((again, bareSdl));
         }
         Directory.Delete(root, true);
-        Console.WriteLine(Pairs("startup, first launch, against a minimal raylib window", cold, "ms"));
-        Console.WriteLine(Pairs("startup, warm, against a minimal raylib window", warm, "ms"));
         Console.WriteLine(Pairs("startup, first launch, against a minimal SDL window", coldSdl, "ms"));
         Console.WriteLine(Pairs("startup, warm, against a minimal SDL window", warmSdl, "ms"));
     }
@@ -74,15 +51,12 @@ public static partial class StartupBench
     {
         var bench = Path.Combine(AppContext.BaseDirectory, "Quillmere.Bench.dll");
         var s = seconds.ToString(CultureInfo.InvariantCulture);
-        var runs = new List<(double Game, double Bare)>();
         var sdl = new List<(double Game, double Bare)>();
         for (var i = 0; i < rounds; i++)
         {
             var game = Measure(bench, ["window-idle", s], RoomCores());
-            runs.Add((game, Measure(bench, ["bare-window", s], BareCores())));
             sdl.Add((game, Measure(bench, ["bare-sdl-window", s], BareCores())));
         }
-        Console.WriteLine(Pairs("CPU at rest, room 8 against a bare 60 fps raylib window", runs, "cores"));
         Console.WriteLine(Pairs("CPU at rest, room 8 against a bare 60 fps SDL window", sdl, "cores"));
     }
 

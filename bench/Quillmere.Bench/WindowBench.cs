@@ -7,11 +7,10 @@ using Quillmere.Game.SceneBuilders;
 using Quillmere.Game.Screens;
 using Quillmere.Game.State;
 using Quillmere.Platform;
-using Raylib_cs;
 
 namespace Quillmere.Bench;
 
-/// <summary>What a player's window costs: the real raylib backend with its textures, driven by the same loop
+/// <summary>What a player's window costs: the real SDL backend with its textures, driven by the same loop
 /// as the program (the frame step is the time the last frame took). Needs a display (run under xvfb-run).</summary>
 public static class WindowBench
 {
@@ -295,37 +294,6 @@ public static class WindowBench
         {
             Close(engine, backend);
         }
-    }
-
-    /// <summary>The yardstick: a bare raylib window drawing an empty frame at 60 fps.</summary>
-    public static void BareWindow(double seconds)
-    {
-        Raylib.SetTraceLogLevel(TraceLogLevel.None);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
-        Raylib.InitWindow(1280, 720, "bare");
-        Raylib.SetTargetFPS(60);
-        var clock = Stopwatch.StartNew();
-        void Frame()
-        {
-            Raylib.BeginDrawing();
-            Raylib.ClearBackground(Raylib_cs.Color.RayWhite);
-            Raylib.EndDrawing();
-        }
-        while (clock.Elapsed.TotalSeconds < 3)
-            Frame();
-        var cpu0 = Process.GetCurrentProcess().TotalProcessorTime;
-        var t0 = clock.Elapsed.TotalSeconds;
-        var frames = 0;
-        while (clock.Elapsed.TotalSeconds - t0 < seconds)
-        {
-            Frame();
-            frames++;
-        }
-        var wall = clock.Elapsed.TotalSeconds - t0;
-        var cores = (Process.GetCurrentProcess().TotalProcessorTime - cpu0).TotalSeconds / wall;
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"bare window at rest: {cores:F3} cores, {frames / wall:F1} frames a second over {seconds:F0} s; peak resident {Status("VmHWM"):F0} MB"));
-        Raylib.CloseWindow();
     }
 
     private static (double Cores, int Frames) CpuOver(Loop loop, double seconds)

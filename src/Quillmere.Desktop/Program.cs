@@ -10,6 +10,7 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        FindSdlInTheBundle();
         CommandLine cmd;
         try
         {
@@ -72,7 +73,7 @@ public static class Program
         // Before the other thread starts: it picks the language the window's font is made for.
         GameOptions.Language = cmd.Lang;
         GameOptions.SystemLocales = Locales.Preferred();
-        var prepared = Task.Factory.StartNew(() => Prepare(cmd, dataDir, folderLock.Warning), TaskCreationOptions.LongRunning);
+        var prepared = Task.Factory.StartNew(() => Prepare(cmd, dataDir, folderLock), TaskCreationOptions.LongRunning);
         GameOptions.StartScene = cmd.Scene;
         GameOptions.Room = cmd.Room;
         GameOptions.AdsMode = cmd.Ads;
@@ -95,6 +96,13 @@ public static class Program
             var checkMs = startWatch.ElapsedMilliseconds;
             settings = settingsRead.GetAwaiter().GetResult();
             using var engine = new Engine(backend, settings) { AspectRange = (1.6f, 2.34f) };
+            // The X library ends the program as soon as this returns; the leave time goes in first.
+            SdlBackend.DisplayLost = why =>
+            {
+                Log.Error($"The game stops: {why}.");
+                engine.Quit();
+                Log.CloseFile();
+            };
             // A fault ends the run loudly rather than leaving a half-working game.
             Engine.FailFast = true;
             setup.GetAwaiter().GetResult();
@@ -111,8 +119,10 @@ public static class Program
                 prepared.Result.Check.Forget(missing.AssetPath);
             var expected = ex is NoWindowException or MissingAssetException;
             Console.Error.WriteLine($"quillmere: {(expected ? ex.Message : ex.ToString())}");
-            if (!cmd.Headless && !HasConsole)
-                FatalBox.Show(ex.Message + (expected ? "" : $"\n\nThe details are in {Path.Combine(dataDir, "quillmere.log")}."));
+            // Once the window is up the player is looking at it, not at a console: it must not just vanish.
+            if (backend is SdlBackend || (!cmd.Headless && !HasConsole))
+                FatalBox.Show(ex.Message + (expected ? "" : $"\n\nThe details are in {Path.Combine(dataDir, "quillmere.log")}."),
+                    started: backend is SdlBackend);
             // Said once on the console; the log file gets it too.
             Log.ToConsole = false;
             Log.Error(expected ? ex.Message : ex.ToString());
@@ -130,6 +140,19 @@ public static class Program
             (backend as IDisposable)?.Dispose();
             Log.CloseFile();
         }
+    }
+
+    // A Mac app keeps its libraries in Contents/Frameworks, apart from the program in Contents/MacOS, where .NET
+    // would look for them.
+    private static void FindSdlInTheBundle()
+    {
+        if (!OperatingSystem.IsMacOS())
+            return;
+        var library = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "Frameworks", "libSDL3.dylib"));
+        if (!File.Exists(library))
+            return;
+        NativeLibrary.SetDllImportResolver(typeof(SDL.SDL3).Assembly,
+            (name, _, _) => name == "SDL3" ? NativeLibrary.Load(library) : 0);
     }
 
     /// <summary>Whether what the program prints can be seen: a Windows program built to open no console has none,
@@ -158,32 +181,34 @@ public static class Program
         }
     }
 
-    private const string JitProfile = "startup.jitprofile";
-
-    // A few tens of kilobytes in practice.
-    private const int MaxJitProfileBytes = 4 << 20;
+    // Earlier versions kept the runtime's start-up profile here. Precompiled code left it a few milliseconds to
+    // save, and the runtime opens that file by name, following whatever stands there; what is left of it goes.
+    private const string OldJitProfile = "startup.jitprofile";
 
     private readonly record struct Prepared(AssetCheck.Running Check, WindowStart? Window, Task<JsonFileSettingsStore> Settings, Task Setup);
 
     // The part of start-up that needs no window, on a thread of its own beside the one opening it.
-    private static Prepared Prepare(CommandLine cmd, string dataDir, string? lockWarning)
+    private static Prepared Prepare(CommandLine cmd, string dataDir, DataFolderLock folderLock)
     {
-        // The runtime remembers which methods start-up compiles and compiles them on spare cores next time. It
-        // opens its file by name, following whatever stands there, so that is made a plain file of ours first.
-        if (DataFile.MakePlain(Path.Combine(dataDir, JitProfile), MaxJitProfileBytes))
+        try
         {
-            System.Runtime.ProfileOptimization.SetProfileRoot(dataDir);
-            System.Runtime.ProfileOptimization.StartProfile(JitProfile);
+            File.Delete(Path.Combine(dataDir, OldJitProfile));
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            // A folder or a locked file at that name harms nothing: nothing opens it now.
         }
         Log.OpenFile(Path.Combine(dataDir, "quillmere.log"));
-        if (lockWarning != null)
-            Log.Warning(lockWarning);
+        if (folderLock.Warning != null)
+            Log.Warning(folderLock.Warning);
         // Before any native library sees a file, and the same with or without a window; it runs while the
         // window opens, which widens it once it stands and waits only for the fonts and icons it reads itself.
         var check = AssetCheck.Start(Assets.Root, Path.Combine(dataDir, "assets-checked.txt"));
-        // Read (and a damaged file set aside) while the window opens; the engine is the first to need it.
-        var settings = Task.Run(() => new JsonFileSettingsStore(Path.Combine(dataDir, "settings.json")));
-        // The font, the icons, the sound device, the remembered place: on workers, so the window is the wait.
+        // Read (and a damaged file set aside) while the window opens; the engine is the first to need it. Each
+        // write first asks whether this copy still holds the folder.
+        var settings = Task.Run(() => new JsonFileSettingsStore(Path.Combine(dataDir, "settings.json"), folderGuard: folderLock.WhyNotHeld));
+        // The font (for the language the game starts in), the icons, the sound device, the remembered place: on
+        // workers, so the window is the wait.
         var window = cmd.Headless ? null : WindowStart.Begin(check, new WindowMemory(Path.Combine(dataDir, "window.json")),
             settings.ContinueWith(t => t.IsCompletedSuccessfully ? Game.State.GameLanguage.Chosen(t.Result) : Texts.English, TaskScheduler.Default));
         // The art tables (managed code reading only picture headers) are read while the window opens too.
@@ -236,6 +261,12 @@ public static class Program
                 Log.Info($"First frame drawn {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms after start");
             if (engine.QuitRequested || final || _stopAsked)
                 break;
+            if (window?.WindowGone is { } gone)
+            {
+                Log.Error($"The game stops: {gone}.");
+                engine.Quit();
+                return 1;
+            }
         }
         engine.Quit();
         if (cmd.Screenshot != null && window is { ScreenshotSaved: false })

@@ -12,8 +12,8 @@ public sealed unsafe partial class SdlBackend : IBackend, IDisposable
     private readonly WindowInput _input = new();
     private readonly FramePacer _pacer = new(60);
     private readonly System.Diagnostics.Stopwatch _padClock = System.Diagnostics.Stopwatch.StartNew();
-    private readonly GamepadReader _pad = new();
-    private readonly Dictionary<SDL_JoystickID, nint> _gamepads = new();
+    // Each pad with its own reader, so one held button never hides another pad's press.
+    private readonly Dictionary<SDL_JoystickID, (nint Pad, GamepadReader Reader)> _gamepads = new();
     private readonly WindowMemory? _memory;
     private readonly SDL_Window* _window;
     private readonly SDL_Renderer* _renderer;
@@ -37,22 +37,27 @@ public sealed unsafe partial class SdlBackend : IBackend, IDisposable
     public SdlBackend(int width, int height, bool fullscreen, Task<WindowStart> starting, bool windowGiven = false)
     {
         CHeap.KeepBigBlocksApart();
+        NativeEnvironment();
         SDL_SetAppMetadata("Quillmere", null, DesktopEntry.AppId);
         // An X desktop with no Wayland compositor: going straight to X spares the Wayland library's complaint that
         // it has none. A player's own SDL_VIDEO_DRIVER still wins.
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))
             && !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        WindowEvents.BeforeVideo();
+        SDL_ClearError();
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw new NoWindowException(WhyNoVideo(SDL_GetError()));
+            throw new NoWindowException(WhyNoVideo(SdlSaid()));
         // Hidden until it has its size and place, so it does not jump.
+        SDL_ClearError();
         _window = SDL_CreateWindow("Quillmere", width, height,
             SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         if (_window == null)
-            Fail(SDL_GetError());
+            Fail(SdlSaid());
+        SDL_ClearError();
         _renderer = SDL_CreateRenderer(_window, (byte*)null);
         if (_renderer == null)
-            Fail(SDL_GetError());
+            Fail(SdlSaid());
         WindowStart start;
         FontAtlas font;
         RgbaImage[] icons;
@@ -80,12 +85,22 @@ public sealed unsafe partial class SdlBackend : IBackend, IDisposable
         var place = _memory != null
             ? WindowMemory.Decide(start.Remembered.GetAwaiter().GetResult(), Monitors(), width, height, fullscreen, windowGiven)
             : (null, null, width, height, fullscreen);
+        if (place.X == null && !windowGiven && UsableArea(SDL_GetDisplayForWindow(_window)) is { Width: > 0 } usable)
+        {
+            // Nothing remembered: the scaled size fitted into the usable area and centred there. SDL centred the
+            // window at the size it was made with, so left alone it would hang off the screen once grown.
+            int top = 0, left = 0, bottom = 0, right = 0;
+            SDL_GetWindowBordersSize(_window, &top, &left, &bottom, &right);
+            var first = WindowMemory.FirstPlace(place.Width, place.Height, usable, (top, left, bottom, right));
+            place = (first.X, first.Y, first.Width, first.Height, place.Fullscreen);
+        }
         SDL_SetWindowSize(_window, place.Width, place.Height);
         if (place is { X: { } x, Y: { } y })
             SDL_SetWindowPosition(_window, x, y);
         SDL_SetWindowMinimumSize(_window, WindowMemory.MinWidth, WindowMemory.MinHeight);
         SetIcon(icons);
         SDL_ShowWindow(_window);
+        WatchX11();
         // Waits for the frame after a swap where the display has one; the pacer keeps 60 a second where it has not.
         SDL_SetRenderVSync(_renderer, 1);
         _arrow = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_DEFAULT);
@@ -106,6 +121,21 @@ public sealed unsafe partial class SdlBackend : IBackend, IDisposable
         ReadSize();
     }
 
+    // Native libraries read the C environment, which .NET's own does not change, so these are set there, before SDL
+    // starts anything that reads them; a value the player set wins.
+    private static void NativeEnvironment()
+    {
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD())
+            return;
+        // Where PipeWire's library is installed but no server runs, it prints its missing configuration on stderr
+        // while SDL looks for a sound driver; SDL says in one line what it found.
+        SDL_setenv_unsafe("PIPEWIRE_DEBUG", "0", 0);
+        // Software GL (llvmpipe, where there is no graphics driver) starts a rasteriser thread per core, and on a
+        // machine of many cores their hand-overs cost more than they share out: four keep 60 frames a second, and a
+        // 720p drag costs a third less CPU than with fifteen. Graphics drivers never read it.
+        SDL_setenv_unsafe("LP_NUM_THREADS", "4", 0);
+    }
+
     private static string WhyNoVideo(string? sdl)
     {
         var display = Environment.GetEnvironmentVariable("DISPLAY");
@@ -114,6 +144,20 @@ public sealed unsafe partial class SdlBackend : IBackend, IDisposable
             return "there is no display (neither DISPLAY nor WAYLAND_DISPLAY is set)";
         var said = string.IsNullOrEmpty(sdl) ? "" : $" ({sdl})";
         return string.IsNullOrEmpty(display) ? $"the window system did not start{said}" : $"the display {display} does not answer{said}";
+    }
+
+    /// <summary>What SDL said of the call that just failed, without the system's "no error" that Windows' SDL adds
+    /// when the system gave no code ("Couldn't create window: Success"); null when it said nothing.</summary>
+    internal static string? SdlSaid() => Trimmed(SDL_GetError());
+
+    internal static string? Trimmed(string? said)
+    {
+        if (string.IsNullOrWhiteSpace(said))
+            return null;
+        foreach (var none in (string[])[": Success", ": The operation completed successfully."])
+            if (said.EndsWith(none, StringComparison.Ordinal))
+                return said[..^none.Length];
+        return said;
     }
 
     [DoesNotReturn]
@@ -159,19 +203,25 @@ public sealed unsafe partial class SdlBackend : IBackend, IDisposable
         _mustDraw = true;
     }
 
+    // Each screen's usable area: a remembered window is fitted there, clear of the task bar and docks.
     private static List<ScreenArea> Monitors()
     {
         var list = new List<ScreenArea>();
         int count;
         var displays = SDL_GetDisplays(&count);
         for (var i = 0; i < count; i++)
-        {
-            SDL_Rect r;
-            if (SDL_GetDisplayBounds(displays[i], &r))
-                list.Add(new ScreenArea(r.x, r.y, r.w, r.h));
-        }
+            if (UsableArea(displays[i]) is { Width: > 0 } area)
+                list.Add(area);
         SDL_free(displays);
         return list;
+    }
+
+    private static ScreenArea UsableArea(SDL_DisplayID display)
+    {
+        SDL_Rect r;
+        if (SDL_GetDisplayUsableBounds(display, &r) && r.w > 0 && r.h > 0)
+            return new ScreenArea(r.x, r.y, r.w, r.h);
+        return SDL_GetDisplayBounds(display, &r) ? new ScreenArea(r.x, r.y, r.w, r.h) : default;
     }
 
     // The largest display in pixels: pictures are kept no larger than it.
@@ -252,8 +302,16 @@ public sealed unsafe partial class SdlBackend : IBackend, IDisposable
         for (var i = 1; i < surfaces.Length; i++)
             if (surfaces[0] != null && surfaces[i] != null)
                 SDL_AddSurfaceAlternateImage(surfaces[0], surfaces[i]);
+        SDL_ClearError();
         if (surfaces[0] != null && !SDL_SetWindowIcon(_window, surfaces[0]))
-            Log.Warning($"The window's icon was not taken: {SDL_GetError()}");
+        {
+            // Wayland compositors without the icon protocol (xdg_toplevel_icon_v1) take none from any program: the
+            // desktop entry's icon stands for the game there. Nothing is wrong with the game or its files.
+            if (SDL_GetCurrentVideoDriver() == "wayland")
+                Log.Info($"Window: the compositor takes no window icons ({SdlSaid()}); the desktop entry's icon is shown");
+            else
+                Log.Warning($"The window's icon was not taken: {SdlSaid()}");
+        }
         foreach (var s in surfaces)
             SDL_DestroySurface(s);
         foreach (var image in images)
@@ -278,8 +336,12 @@ public sealed unsafe partial class SdlBackend : IBackend, IDisposable
                 Gamepads(e);
             if ((action & WindowAction.DisplaysChanged) != 0)
                 ReadDisplays();
+            if ((action & WindowAction.AudioDevicesChanged) != 0)
+                AudioDevice(e.adevice);
         }
         ReadGamepad();
+        WatchAudio();
+        NotePlace();
         ApplyFullscreen();
         ReadSize();
         return _input.NextFrame();
@@ -295,38 +357,44 @@ public sealed unsafe partial class SdlBackend : IBackend, IDisposable
             var pad = SDL_OpenGamepad(id);
             if (pad != null)
             {
-                _gamepads[id] = (nint)pad;
-                Log.Info($"Gamepad connected: {SDL_GetGamepadName(pad)}");
+                _gamepads[id] = ((nint)pad, new GamepadReader());
+                Log.Info($"Gamepad connected: {SDL_GetGamepadName(pad)} ({_gamepads.Count} connected)");
             }
         }
         else if (e.Type == SDL_EventType.SDL_EVENT_GAMEPAD_REMOVED && _gamepads.Remove(id, out var gone))
         {
-            SDL_CloseGamepad((SDL_Gamepad*)gone);
-            Log.Info("Gamepad disconnected");
+            SDL_CloseGamepad((SDL_Gamepad*)gone.Pad);
+            Log.Info($"Gamepad disconnected ({_gamepads.Count} connected)");
         }
     }
 
-    // The first pad: the stick and d-pad move the focus, south presses, east is the back key.
+    // Every pad: the stick and d-pad move the focus, south presses, east is the back key, Start pauses in a room.
     private void ReadGamepad()
     {
-        var snap = new GamepadSnapshot();
-        foreach (var (_, handle) in _gamepads)
+        var dt = Math.Min((float)_padClock.Elapsed.TotalSeconds, 0.25f);
+        _padClock.Restart();
+        var nav = NavKey.None;
+        var back = false;
+        foreach (var (_, (handle, reader)) in _gamepads)
         {
             var pad = (SDL_Gamepad*)handle;
-            snap.Connected = true;
-            snap.DpadUp = SDL_GetGamepadButton(pad, SDL_GamepadButton.SDL_GAMEPAD_BUTTON_DPAD_UP);
-            snap.DpadDown = SDL_GetGamepadButton(pad, SDL_GamepadButton.SDL_GAMEPAD_BUTTON_DPAD_DOWN);
-            snap.DpadLeft = SDL_GetGamepadButton(pad, SDL_GamepadButton.SDL_GAMEPAD_BUTTON_DPAD_LEFT);
-            snap.DpadRight = SDL_GetGamepadButton(pad, SDL_GamepadButton.SDL_GAMEPAD_BUTTON_DPAD_RIGHT);
-            snap.South = SDL_GetGamepadButton(pad, SDL_GamepadButton.SDL_GAMEPAD_BUTTON_SOUTH);
-            snap.East = SDL_GetGamepadButton(pad, SDL_GamepadButton.SDL_GAMEPAD_BUTTON_EAST);
-            snap.Stick = new System.Numerics.Vector2(SDL_GetGamepadAxis(pad, SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTX) / 32767f,
-                SDL_GetGamepadAxis(pad, SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTY) / 32767f);
-            break;
+            var snap = new GamepadSnapshot
+            {
+                Connected = true,
+                DpadUp = SDL_GetGamepadButton(pad, SDL_GamepadButton.SDL_GAMEPAD_BUTTON_DPAD_UP),
+                DpadDown = SDL_GetGamepadButton(pad, SDL_GamepadButton.SDL_GAMEPAD_BUTTON_DPAD_DOWN),
+                DpadLeft = SDL_GetGamepadButton(pad, SDL_GamepadButton.SDL_GAMEPAD_BUTTON_DPAD_LEFT),
+                DpadRight = SDL_GetGamepadButton(pad, SDL_GamepadButton.SDL_GAMEPAD_BUTTON_DPAD_RIGHT),
+                South = SDL_GetGamepadButton(pad, SDL_GamepadButton.SDL_GAMEPAD_BUTTON_SOUTH),
+                East = SDL_GetGamepadButton(pad, SDL_GamepadButton.SDL_GAMEPAD_BUTTON_EAST),
+                Start = SDL_GetGamepadButton(pad, SDL_GamepadButton.SDL_GAMEPAD_BUTTON_START),
+                Stick = new System.Numerics.Vector2(SDL_GetGamepadAxis(pad, SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTX) / 32767f,
+                    SDL_GetGamepadAxis(pad, SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTY) / 32767f),
+            };
+            var (n, b) = reader.Read(snap, dt);
+            nav |= n;
+            back |= b;
         }
-        var dt = (float)_padClock.Elapsed.TotalSeconds;
-        _padClock.Restart();
-        var (nav, back) = _pad.Read(snap, Math.Min(dt, 0.25f));
         if (nav != NavKey.None)
             _input.NavPressed(nav);
         if (back)
@@ -337,7 +405,7 @@ public sealed unsafe partial class SdlBackend : IBackend, IDisposable
     {
         CloseAudio();
         foreach (var (_, pad) in _gamepads)
-            SDL_CloseGamepad((SDL_Gamepad*)pad);
+            SDL_CloseGamepad((SDL_Gamepad*)pad.Pad);
         _gamepads.Clear();
         if (_renderer != null)
             SDL_DestroyRenderer(_renderer);
@@ -346,12 +414,34 @@ public sealed unsafe partial class SdlBackend : IBackend, IDisposable
         SDL_Quit();
     }
 
+    private bool _placeSaved;
+
+    /// <summary>The window's place written to its memory, once. SDL keeps what it last heard of the window, so this
+    /// asks the window system nothing and works when the display is gone.</summary>
+    private void SavePlace()
+    {
+        if (_placeSaved)
+            return;
+        _placeSaved = true;
+        NotePlace();
+        if (_memory != null && _lastPlace is { } place)
+            _memory.Save(place);
+    }
+
+    private WindowPlacement? _lastPlace;
+
+    // Once a frame: where the window is while it is shown. A minimised window's size says nothing about where the
+    // player wants it, nor does one another program has unmapped or destroyed.
+    private void NotePlace()
+    {
+        if (WindowGone == null && (SDL_GetWindowFlags(_window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN)) == 0)
+            _lastPlace = Placement();
+    }
+
     public void Dispose()
     {
+        SavePlace();
         DisposeTextures();
-        // A minimised window's size says nothing about where the player wants it.
-        if (_memory != null && (SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) == 0)
-            _memory.Save(Placement());
         if (_arrow != null)
             SDL_DestroyCursor(_arrow);
         if (_hand != null)

@@ -1,5 +1,6 @@
 using Quillmere.Platform;
 using SDL;
+using static SDL.SDL3;
 
 namespace Quillmere.Desktop;
 
@@ -16,6 +17,8 @@ public enum WindowAction
 
     /// <summary>The graphics device lost what was drawn into textures (a reset on Windows): the kept picture is gone too.</summary>
     PictureLost = 16,
+
+    AudioDevicesChanged = 32,
 }
 
 /// <summary>Turns SDL's events into the game's input. Every button down and up arrives as its own event with its
@@ -23,6 +26,20 @@ public enum WindowAction
 /// happened, on every desktop. Positions are window points; <paramref name="pixelsPerPoint"/> makes them pixels.</summary>
 internal static class WindowEvents
 {
+    /// <summary>Set before SDL starts its video: how the window's input is to be read. A player's own
+    /// SDL_VIDEO_X11_XINPUT2 or SDL_MOUSE_FOCUS_CLICKTHROUGH still wins.</summary>
+    public static void BeforeVideo()
+    {
+        // Under an X window manager that grabs the button on its windows (click to focus: openbox and most others),
+        // SDL's XInput2 path reports every press twice, once from the device at once and once more when the manager
+        // hands its grab back, so an instant click toggled a switch and back. X's own button events come once. The
+        // game uses nothing XInput2 adds (pens, touch gestures, relative motion).
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+        // SDL swallows the click that gives the window focus; a player clicking Resume after answering a message
+        // means that click.
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+    }
+
     public static WindowAction Apply(in SDL_Event e, WindowInput input, float pixelsPerPoint)
     {
         var d = pixelsPerPoint;
@@ -67,6 +84,9 @@ internal static class WindowEvents
             case SDL_EventType.SDL_EVENT_GAMEPAD_ADDED:
             case SDL_EventType.SDL_EVENT_GAMEPAD_REMOVED:
                 return WindowAction.GamepadsChanged;
+            case SDL_EventType.SDL_EVENT_AUDIO_DEVICE_ADDED:
+            case SDL_EventType.SDL_EVENT_AUDIO_DEVICE_REMOVED:
+                return WindowAction.AudioDevicesChanged;
             case SDL_EventType.SDL_EVENT_QUIT:
             case SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
                 input.CloseRequested();
@@ -99,7 +119,7 @@ internal static class WindowEvents
         };
         if (nav != NavKey.None)
         {
-            input.NavPressed(nav);
+            input.NavPressed(nav, key.repeat);
             return WindowAction.None;
         }
         if (key.repeat)

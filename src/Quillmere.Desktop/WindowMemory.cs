@@ -109,6 +109,19 @@ public sealed class WindowMemory(string path)
         return (Math.Clamp(r.X, m.X, m.X + m.Width - w), Math.Clamp(r.Y, m.Y, m.Y + m.Height - h), w, h);
     }
 
+    /// <summary>Where a window with nothing remembered opens: at the size asked, centred in the screen's usable area
+    /// (without the task bar and docks), its frame included (<paramref name="frame"/>: the title bar and edges). A
+    /// size that does not fit, as a scaled size on a small screen, takes the whole area instead: the game shows its
+    /// picture at any shape a screen has.</summary>
+    public static (int X, int Y, int Width, int Height) FirstPlace(int width, int height, ScreenArea usable,
+        (int Top, int Left, int Bottom, int Right) frame = default)
+    {
+        var roomW = Math.Max(MinWidth, usable.Width - frame.Left - frame.Right);
+        var roomH = Math.Max(MinHeight, usable.Height - frame.Top - frame.Bottom);
+        var (w, h) = width <= roomW && height <= roomH ? (width, height) : (roomW, roomH);
+        return (usable.X + frame.Left + (roomW - w) / 2, usable.Y + frame.Top + (roomH - h) / 2, w, h);
+    }
+
     private static long Overlap(WindowPlacement r, ScreenArea m)
     {
         long w = Math.Min(r.X + r.Width, m.X + m.Width) - Math.Max(r.X, m.X);

@@ -71,6 +71,6 @@ public static class GameOptions
             : 1,
     };
 
-    /// <summary>The launch's choices back to a plain start; part of <see cref="State.NewRun.Reset"/>.</summary>
+    /// <summary>The launch's choices back to a plain start; part of <see cref="SceneBuilders.NewRun.Reset"/>.</summary>
     internal static void Reset() => _now = new();
 }

@@ -33,7 +33,8 @@ public class WindowEventsTests
     {
         var s = _input.NextFrame();
         return (s.Held ? "held" : "up") + $"@{s.PointerX},{s.PointerY}" + (s.PointerCancelled ? " cancelled" : "")
-               + (s.BackPressed ? " back" : "") + (s.Nav != NavKey.None ? " " + s.Nav : "") + (s.SecondaryPressed ? " secondary" : "")
+               + (s.BackPressed ? " back" : "") + (s.Nav != NavKey.None ? " " + s.Nav : "") + (s.NavRepeat != NavKey.None ? " repeat" : "")
+               + (s.SecondaryPressed ? " secondary" : "")
                + (s.CloseRequested ? " close" : "");
     }
 
@@ -90,11 +91,12 @@ public class WindowEventsTests
         { SDL_Keycode.SDLK_KP_ENTER, false, SDL_Keymod.SDL_KMOD_NONE, " Press" },
         { SDL_Keycode.SDLK_SPACE, false, SDL_Keymod.SDL_KMOD_NONE, " Press" },
         { SDL_Keycode.SDLK_RETURN, true, SDL_Keymod.SDL_KMOD_NONE, "" },
-        // A held arrow or Tab moves on, as a cursor does anywhere else.
-        { SDL_Keycode.SDLK_LEFT, true, SDL_Keymod.SDL_KMOD_NONE, " Left" },
+        // A held arrow or Tab moves on, as a cursor does anywhere else, marked as a repeat.
+        { SDL_Keycode.SDLK_LEFT, true, SDL_Keymod.SDL_KMOD_NONE, " Left repeat" },
+        { SDL_Keycode.SDLK_LEFT, false, SDL_Keymod.SDL_KMOD_NONE, " Left" },
         { SDL_Keycode.SDLK_DOWN, false, SDL_Keymod.SDL_KMOD_NONE, " Down" },
         { SDL_Keycode.SDLK_TAB, false, SDL_Keymod.SDL_KMOD_NONE, " Next" },
-        { SDL_Keycode.SDLK_TAB, true, SDL_Keymod.SDL_KMOD_RSHIFT, " Previous" },
+        { SDL_Keycode.SDLK_TAB, true, SDL_Keymod.SDL_KMOD_RSHIFT, " Previous repeat" },
         { SDL_Keycode.SDLK_A, false, SDL_Keymod.SDL_KMOD_NONE, "" },
     };
 
@@ -141,6 +143,54 @@ public class WindowEventsTests
     {
         Assert.Equal(WindowAction.ToggleFullscreen, Send(Key(SDL_Keycode.SDLK_F11)));
         Assert.Equal(WindowAction.None, Send(Key(SDL_Keycode.SDLK_F11, repeat: true)));
+    }
+
+    // What a window manager sends around a click on a window it frames: the pointer crossing its frame, focus
+    // handed over (and back, when the manager briefly takes it), the window moved into its frame and shown again.
+    private static readonly SDL_EventType[][] AroundAClick =
+    [
+        [SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE, SDL_EventType.SDL_EVENT_WINDOW_MOUSE_ENTER, SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST],
+        [SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED, SDL_EventType.SDL_EVENT_WINDOW_MOVED, SDL_EventType.SDL_EVENT_WINDOW_EXPOSED],
+        [SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST, SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED, SDL_EventType.SDL_EVENT_WINDOW_RESIZED],
+    ];
+
+    [Fact]
+    public void Twenty_instant_clicks_with_focus_and_frame_events_around_each_are_all_taken()
+    {
+        using var h = new Harness();
+        h.Backend.Window = _input;
+        new Entity("Main Camera") { Tag = "MainCamera" }.Add<Camera>();
+        var button = new Entity("Button", Canvas.Create("Canvas", "UI"));
+        button.Add<RectTransform>().At(new System.Numerics.Vector2(0.5f, 0.5f), System.Numerics.Vector2.Zero, new System.Numerics.Vector2(200, 200));
+        button.Add<Image>();
+        var clicks = 0;
+        button.Add<Button>().OnClick(() => clicks++);
+        h.Step();
+        var at = h.ToScreen(Harness.CentreOf(button));
+        var paused = 0;
+        for (var i = 0; i < 20; i++)
+        {
+            // One batch of events between two frames: the press and release among the window manager's.
+            var (before, between, after) = (AroundAClick[i % 3], AroundAClick[(i + 1) % 3], AroundAClick[(i + 2) % 3]);
+            foreach (var e in before)
+                Send(Of(e));
+            Send(Button(true, 1, at.X, at.Y));
+            foreach (var e in between)
+                Send(Of(e));
+            Send(Button(false, 1, at.X, at.Y));
+            foreach (var e in after)
+                Send(Of(e));
+            Send(Of(SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED));
+            for (var f = 0; f < 3; f++)
+            {
+                h.Step();
+                if (h.Engine.IsPaused)
+                    paused++;
+            }
+        }
+        Assert.Equal(20, clicks);
+        Assert.Equal(0, paused);
+        Assert.False(_input.HasPending);
     }
 
     [Theory]

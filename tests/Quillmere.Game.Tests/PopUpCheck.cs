@@ -314,6 +314,14 @@ public sealed class PopUpCheck
                 (outcome, seconds) = (() => Loaded("Home"), 1.5f);
                 what += " goes back to the title";
                 break;
+            case AreYouSurePopUp.KeepCaption:
+                (outcome, seconds) = (() => Loaded("Home") && PlayOptions.KeepMyRooms, 1.5f);
+                what += " turns Keep my rooms on and goes back to the title";
+                break;
+            case RoomPopUps.RelaxedCaption:
+                (outcome, seconds) = (() => Loaded("Room") && RoomScene.selectedRoom == before.Room && PlayOptions.RelaxedRooms, 1f);
+                what += " turns Relaxed rooms on and plays the same room again";
+                break;
             case "Collect" or "Hooray!":
                 (outcome, seconds) = (() => IsClosing(popUp), 3f);
                 what += " takes the reward and closes it";

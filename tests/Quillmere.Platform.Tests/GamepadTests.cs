@@ -22,6 +22,25 @@ public class GamepadTests
         Assert.Equal((NavKey.Up, true), reader.Read(Pad(east: true, up: true), Dt));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Start_is_the_back_key_once_a_press_only_where_the_game_says(bool there)
+    {
+        var reader = new GamepadReader();
+        var before = GamepadReader.StartIsBack;
+        GamepadReader.StartIsBack = () => there;
+        try
+        {
+            Assert.Equal((NavKey.None, there), reader.Read(new GamepadSnapshot { Connected = true, Start = true }, Dt));
+            Assert.Equal((NavKey.None, false), reader.Read(new GamepadSnapshot { Connected = true, Start = true }, Dt));
+        }
+        finally
+        {
+            GamepadReader.StartIsBack = before;
+        }
+    }
+
     public static TheoryData<float, float, NavKey> Leans => new()
     {
         { 0.9f, 0, NavKey.Right },

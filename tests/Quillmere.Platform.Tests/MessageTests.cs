@@ -50,4 +50,33 @@ public class MessageTests : IDisposable
         Assert.Null(p.StartSequence("NoSuchRoutine"));
         Assert.Contains(_h.Errors, l => l.Contains("NoSuchRoutine"));
     }
+
+    // A typed message reaches the handlers of live, active objects only, and lets go of those whose object is gone.
+    [Fact]
+    public void A_typed_message_reaches_live_active_handlers_and_drops_the_gone()
+    {
+        var done = new Message<Vector3>("TaskCompleted");
+        var stop = new Message("StopTimer");
+        var live = new Entity("cam").Add<Receiver>();
+        var asleep = new Entity("off").Add<Receiver>();
+        var gone = new Entity("gone").Add<Receiver>();
+        foreach (var r in new[] { live, asleep, gone })
+        {
+            done.Subscribe(r, r.TaskCompleted);
+            stop.Subscribe(r, r.StopTimer);
+        }
+        asleep.Entity.SetActive(false);
+        gone.Entity.Destroy();
+        _h.Step();
+
+        done.Send(new Vector3(1, 2, 3));
+        stop.Send();
+
+        Assert.Equal([new Vector3(1, 2, 3), "stop"], live.Got);
+        Assert.Empty(asleep.Got);
+        Assert.Empty(gone.Got);
+        Assert.Equal(2, done.HandlerCount);
+        Assert.Equal("TaskCompleted", done.ToString());
+        new Message("Nobody").Send();
+    }
 }

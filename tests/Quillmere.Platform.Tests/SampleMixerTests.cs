@@ -44,6 +44,8 @@ public class SampleMixerTests
         var slow = m.Add([0f, 1f, 0f], SampleMixer.Rate / 2, isMusic: false);
         m.Play(slow, 1, loop: false);
         Assert.Equal([0f, 0.5f, 1f, 0.5f, 0f, 0f, 0f], Mix(m, 7), new FloatNear());
+        // Its length is its own: a second of samples at half the rate lasts a second, not a quarter of one.
+        Assert.Equal(1f, m.Seconds(m.Add(new float[SampleMixer.Rate / 2], SampleMixer.Rate / 2, isMusic: true)), 0.001f);
 
         var loud = m.Add([0.9f, 0.9f], SampleMixer.Rate, isMusic: false);
         var also = m.Add([0.9f, 0.9f], SampleMixer.Rate, isMusic: false);

@@ -65,6 +65,28 @@ public class SequenceTests : IDisposable
         Assert.Equal(["x0", "y0", "y1"], Steps);
     }
 
+    // Two runs of one method started from their enumerators: stopping one handle leaves the other run going, and
+    // both carry the method's name, so a stop by name still reaches them.
+    [Fact]
+    public void A_stopped_handle_stops_its_own_run_only()
+    {
+        var first = _p.StartSequence(_p.Steps("x", 3));
+        var second = _p.StartSequence(_p.Steps("y", 3));
+        Assert.Equal("Steps", first.Name);
+        Assert.Equal("Steps", second.Name);
+        _h.StepSeconds(0.05f);
+        _p.StopSequence(first);
+        _h.StepSeconds(0.5f);
+        Assert.True(first.IsDone);
+        Assert.Equal(["x0", "y0", "y1", "y2", "yend"], Steps);
+
+        var third = _p.StartSequence(_p.Steps("x", 3));
+        _p.StopSequence(first);
+        Assert.Equal(["Probe.Steps"], _h.Engine.Sequences.RunningNames());
+        _p.StopSequence(nameof(Probe.Steps));
+        Assert.True(third.IsDone);
+    }
+
     [Fact]
     public void Yielding_a_nested_routine_or_another_run_waits_for_it()
     {

@@ -24,16 +24,16 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Theory]
-    [InlineData("{\"LastLevel\": 4, ")]
-    [InlineData("[1,2,3]")]
-    [InlineData("\u0000\u0001garbage")]
-    [InlineData("")]
-    public void A_damaged_file_is_kept_aside_and_the_game_starts_with_defaults(string content)
+    [InlineData("{\"LastLevel\": 4, ", 4)]
+    [InlineData("[1,2,3]", 0)]
+    [InlineData("\u0000\u0001garbage", 0)]
+    [InlineData("", 0)]
+    public void A_damaged_file_is_kept_aside_and_what_it_still_holds_is_kept(string content, int lastLevel)
     {
         File.WriteAllText(FilePath, content);
         using var h = new Harness();
         var s = new JsonFileSettingsStore(FilePath);
-        Assert.False(s.HasKey("LastLevel"));
+        Assert.Equal(lastLevel, s.GetInt("LastLevel"));
         Assert.Single(Directory.GetFiles(_dir, "settings.json.damaged-*"));
         Assert.Contains(h.Errors, l => l.Contains("damaged"));
         s.SetInt("LastLevel", 2);

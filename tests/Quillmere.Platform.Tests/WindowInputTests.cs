@@ -89,9 +89,74 @@ public class WindowInputTests
         _w.FocusChanged(false);
         _w.ButtonReleased(MouseButtonKind.Primary, 100, 50);
         Assert.Equal(["up@100 cancelled away", "up@100 away"], Frames(2));
+        // Focus coming back costs no frame: the next click lands at once.
         _w.FocusChanged(true);
         Click(120);
-        Assert.Equal(["up@100", "held@120", "up@120"], Frames(3));
+        Assert.Equal(["held@120", "up@120"], Frames(2));
+    }
+
+    public static TheoryData<string> Flaps => new()
+    {
+        // Lost and found again between two frames, as a window manager reports it around a click it passes on.
+        "lost gained press release",
+        "press lost gained release",
+        "press lost release gained",
+        "press release lost gained",
+        "lost press gained release",
+        "lost lost gained press gained release",
+    };
+
+    [Theory]
+    [MemberData(nameof(Flaps))]
+    public void Focus_lost_and_found_between_two_frames_is_nothing_and_the_click_in_it_lands(string events)
+    {
+        foreach (var e in events.Split(' '))
+        {
+            switch (e)
+            {
+                case "lost": _w.FocusChanged(false); break;
+                case "gained": _w.FocusChanged(true); break;
+                case "press": _w.ButtonPressed(MouseButtonKind.Primary, 100, 50); break;
+                case "release": _w.ButtonReleased(MouseButtonKind.Primary, 100, 50); break;
+            }
+        }
+        var first = _w.NextFrame();
+        Assert.False(first.FocusChanged);
+        Assert.Equal(["held@100", "up@100"], new[] { (first.Held ? "held" : "up") + "@" + first.PointerX }.Concat(Frames(1)));
+        Assert.False(_w.HasPending);
+    }
+
+    [Fact]
+    public void A_click_before_focus_goes_in_the_same_frame_lands_and_then_the_window_is_away()
+    {
+        Click(100);
+        _w.FocusChanged(false);
+        Assert.Equal(["held@100", "up@100", "up@100 away"], Frames(3));
+    }
+
+    [Fact]
+    public void Hundreds_of_focus_changes_queue_nothing_and_drop_no_press()
+    {
+        for (var i = 0; i < 300; i++)
+            _w.FocusChanged(i % 2 == 1);
+        _w.BackPressed();
+        Click(100);
+        Click(200);
+        Click(300);
+        Assert.Equal(["up@0 back", "held@100", "up@100", "held@200", "up@200", "held@300", "up@300"], Frames(7));
+        Assert.False(_w.HasPending);
+
+        // Flapping frame after frame, a report with every frame: each frame's last one counts, none waits.
+        var away = 0;
+        for (var i = 0; i < 300; i++)
+        {
+            _w.FocusChanged(false);
+            _w.FocusChanged(i % 3 != 0);
+            if (Frame().FocusLost)
+                away++;
+        }
+        Assert.Equal(100, away);
+        Assert.False(_w.HasPending);
     }
 
     [Fact]
@@ -144,6 +209,21 @@ public class WindowInputTests
         Assert.False(_w.HasPending);
         Assert.True(frames < 500);
         Assert.False(_w.NextFrame().Held);
+    }
+
+    [Fact]
+    public void A_held_key_s_repeats_are_marked_and_a_press_in_the_same_frame_is_a_press()
+    {
+        _w.NavPressed(NavKey.Right, repeat: true);
+        var s = _w.NextFrame();
+        Assert.Equal((NavKey.Right, NavKey.Right), (s.Nav, s.NavRepeat));
+        _w.NavPressed(NavKey.Right, repeat: true);
+        _w.NavPressed(NavKey.Right);
+        _w.NavPressed(NavKey.Down, repeat: true);
+        s = _w.NextFrame();
+        Assert.Equal((NavKey.Right | NavKey.Down, NavKey.Down), (s.Nav, s.NavRepeat));
+        s = _w.NextFrame();
+        Assert.Equal((NavKey.None, NavKey.None), (s.Nav, s.NavRepeat));
     }
 
     [Fact]

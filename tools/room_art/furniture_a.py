@@ -6,7 +6,7 @@ import os
 import subprocess
 import sys
 
-from kit import (EDGE, HONEY_LIGHT, INK, METAL, METAL_DARK, SKY, WHITE, WOOD, WOOD_DARK, SAGE, Room, across,
+from kit import (items_json, room_records, EDGE, HONEY_LIGHT, INK, METAL, METAL_DARK, SKY, WHITE, WOOD, WOOD_DARK, SAGE, Room, across,
                  render_png)
 
 ROOT = os.path.abspath(os.path.join(os.path.dirname(__file__), "..", ".."))
@@ -296,8 +296,7 @@ def _preview(room, records, path):
 def finish(room, tutorial):
     """Write Room<n>.svg, Room<n>.png and room<n>.json, after checking the layout against the catalogue."""
     n = room.number
-    with open(os.path.join(ROOT, "tools", "room_catalogue.json")) as f:
-        records = json.load(f)["rooms"][str(n)]
+    records = room_records(n)
     assert room.bin, "no bin"
     _check(room, records, tutorial)
 
@@ -312,8 +311,12 @@ def finish(room, tutorial):
 
     anchors = {k: room.anchors[k] for k in sorted(room.anchors, key=lambda a: (a[0], int(a[1:])))}
     layout = {"room": n, "background": f"art/rooms/Room{n}.png", "pictureShiftY": room.shift,
-              "pictureSize": Room.picture_size(), "anchors": anchors, "bin": room.bin, "toolSlots": TOOL_SLOTS, "topLeftBorder": TOP_LEFT_BORDER,
-              "tutorial": tutorial}
+              "pictureSize": Room.picture_size(), "anchors": anchors, "bin": room.bin, "toolSlots": TOOL_SLOTS, "topLeftBorder": TOP_LEFT_BORDER}
+    for section in ("surfaces", "openings", "covers"):
+        if getattr(room, section):
+            layout[section] = getattr(room, section)
+    layout["tutorial"] = tutorial
+    layout["items"] = records
     with open(json_path, "w") as f:
         f.write(_dump(layout))
 
@@ -331,11 +334,14 @@ def _dump(layout):
     items = list(layout.items())
     for i, (k, v) in enumerate(items):
         comma = "," if i < len(items) - 1 else ""
-        if k == "anchors":
-            lines.append('  "anchors": {')
+        if k == "items":
+            lines += items_json(v)
+            lines[-1] += comma
+        elif k in ("anchors", "surfaces", "openings", "covers"):
+            lines.append(f'  "{k}": {{')
             names = list(v)
             for j, a in enumerate(names):
-                lines.append(f'    "{a}": {json.dumps(v[a])}' + ("," if j < len(names) - 1 else ""))
+                lines.append(f'    {json.dumps(a)}: {json.dumps(v[a])}' + ("," if j < len(names) - 1 else ""))
             lines.append("  }" + comma)
         else:
             lines.append(f'  "{k}": {json.dumps(v)}{comma}')

@@ -13,7 +13,7 @@ from pathlib import Path
 
 sys.dont_write_bytecode = True
 
-from kit import (CREAM, CREAM_DARK, EDGE, HONEY_DARK, INK, METAL, METAL_DARK, NAVY, ROSE, SAGE, SAGE_DARK,
+from kit import (items_json, room_records, CREAM, CREAM_DARK, EDGE, HONEY_DARK, INK, METAL, METAL_DARK, NAVY, ROSE, SAGE, SAGE_DARK,
                  SAGE_LIGHT, SKY, TERRACOTTA, WHITE, WOOD, WOOD_DARK, HONEY, HONEY_LIGHT, Room, across,
                  render_png)
 
@@ -293,8 +293,7 @@ def place(r, grid, places):
 # ---------------------------------------------------------------- output
 
 def catalogue(n):
-    with open(REPO / "tools" / "room_catalogue.json", encoding="utf-8") as f:
-        return json.load(f)["rooms"][str(n)]
+    return room_records(n)
 
 
 def used_anchors(records):
@@ -420,6 +419,7 @@ def finish(r, tutorial):
         "toolSlots": [[-840, -475], [-700, -475], [-560, -475]],
         "topLeftBorder": [-900, 410],
         "tutorial": tutorial,
+        "items": records,
     }
     out = REPO / "assets" / "rooms" / f"room{n}.json"
     out.parent.mkdir(parents=True, exist_ok=True)
@@ -430,8 +430,11 @@ def finish(r, tutorial):
     for i, (k, (x, y)) in enumerate(items):
         lines.append(f'    "{k}": [{x}, {y}]' + ("," if i < len(items) - 1 else ""))
     lines += ['  },', f'  "bin": {json.dumps(r.bin)},', f'  "toolSlots": {json.dumps(layout["toolSlots"])},',
-              f'  "topLeftBorder": {json.dumps(layout["topLeftBorder"])},',
-              f'  "tutorial": {json.dumps(tutorial)}', '}']
+              f'  "topLeftBorder": {json.dumps(layout["topLeftBorder"])},'] + r.boxes_json() + [
+              f'  "tutorial": {json.dumps(tutorial)},'] + items_json(records) + ['}']
+    for section in ("surfaces", "openings", "covers"):
+        if getattr(r, section):
+            layout[section] = getattr(r, section)
     out.write_text("\n".join(lines) + "\n", encoding="utf-8")
     assert json.loads(out.read_text(encoding="utf-8")) == layout
     close = crowding(r, records)

@@ -10,6 +10,8 @@ The picture reaches past that frame (WIDE_HALF): a 21:9 window, a picture shifte
 a cupboard cut by the frame) instead of bare paper, and the game draws it as one picture.
 """
 
+import json
+import os
 import math
 import re
 
@@ -67,6 +69,32 @@ def across(origin, step, edge=EDGE):
         yield x
         x += step
 
+def scatter(names, regions, avoid, spacing, seed):
+    """Floor places for the named things, strewn as a room is left: anywhere in the regions (boxes x0, y0,
+    x1, y1 of the things' centres), at every depth, each at least `spacing` from the others and from the
+    `avoid` points (dirt, the bin). A fixed seed, so the room is the same each time it is drawn."""
+    import random
+    weights = [(x1 - x0) * (y1 - y0) for x0, y0, x1, y1 in regions]
+    # Strewn one by one; a throw that leaves no room for the last few starts again, from the next seed.
+    for attempt in range(500):
+        rng = random.Random(seed * 1000 + attempt)
+        taken = [tuple(p) for p in avoid]
+        places = {}
+        for name in names:
+            for _ in range(400):
+                x0, y0, x1, y1 = rng.choices(regions, weights)[0]
+                p = (round(rng.uniform(x0, x1)), round(rng.uniform(y0, y1)))
+                if all(math.dist(p, q) >= spacing for q in taken):
+                    break
+            else:
+                break
+            taken.append(p)
+            places[name] = p
+        if len(places) == len(names):
+            return places
+    raise AssertionError(f"no room on the floor for {len(names)} things {spacing} apart")
+
+
 _NUM = re.compile(r"-?\d+(?:\.\d+)?")
 
 
@@ -85,6 +113,11 @@ class Room:
         self.anchors = {}
         self.containers = {}
         self.bin = None
+        # Written into the layout for the content tests: where a thing may rest (the bottom of its picture),
+        # where what goes into a container is put, and what a door or lid must hide once shut.
+        self.surfaces = {}
+        self.openings = {}
+        self.covers = {}
 
     # Coordinates.
     def sx(self, x):
@@ -169,6 +202,34 @@ class Room:
         assert name not in self.anchors, name
         self.anchors[name] = [round(x), round(y)]
 
+    def surface(self, name, x0, y0, x1, y1):
+        """A band a thing's bottom may rest in: a floor, a table top, a shelf, a bed, a post to hang on."""
+        assert name not in self.surfaces, name
+        self.surfaces[name] = [round(x0), round(y0), round(x1), round(y1)]
+
+    def opening(self, holder, x0, y0, x1, y1):
+        """Where what the catalogue puts into this container must sit: inside its drawn opening."""
+        self.openings[holder] = [round(x0), round(y0), round(x1), round(y1)]
+
+    def cover(self, key, x0, y0, x1, y1):
+        """The part of the room picture a door or lid must hide once it is shut."""
+        self.covers[key] = [round(x0), round(y0), round(x1), round(y1)]
+
+    def boxes_json(self):
+        """The layout file's lines for the three kinds of box, one box a line."""
+        import json
+        lines = []
+        for section in ("surfaces", "openings", "covers"):
+            boxes = getattr(self, section)
+            if not boxes:
+                continue
+            lines.append(f'  "{section}": {{')
+            names = list(boxes)
+            for i, name in enumerate(names):
+                lines.append(f'    {json.dumps(name)}: {json.dumps(boxes[name])}' + ("," if i < len(names) - 1 else ""))
+            lines.append("  },")
+        return lines
+
     def container(self, name, x, y):
         self.containers[name] = [round(x), round(y)]
 
@@ -182,3 +243,23 @@ class Room:
         box = f"{_f(960 - WIDE_HALF[0])} {_f(540 - WIDE_HALF[1])} {w} {h}"
         return (f'<svg xmlns="http://www.w3.org/2000/svg" width="{w}" height="{h}" viewBox="{box}">\n'
                 f'<defs>{"".join(self.defs)}</defs>\n{body}\n</svg>\n')
+
+
+# ---------------------------------------------------------------- the room file's records
+
+ROOM_FILES = os.path.join(os.path.dirname(os.path.abspath(__file__)), "..", "..", "assets", "rooms")
+
+
+def room_records(n):
+    """The room's records, from its room file (the one source the game reads too)."""
+    with open(os.path.join(ROOM_FILES, f"room{n}.json"), encoding="utf-8") as f:
+        return json.load(f)["items"]
+
+
+def items_json(records):
+    """The room file's "items" section, one record a line (the layout writers keep it as they found it)."""
+    lines = ['  "items": [']
+    for i, r in enumerate(records):
+        lines.append("    " + json.dumps(r) + ("," if i < len(records) - 1 else ""))
+    lines.append("  ]")
+    return lines

@@ -59,12 +59,14 @@ def dresser(r):
         for kx in (-680, -500):
             knob(r, kx, (y0 + y1) / 2, 8, HONEY_DARK)
     r.anchor("A11", -590, -98)
-    # Clothes go into the open drawer: a loose five-spot inside its front.
-    r.anchor("E1", -626, -84)
-    r.anchor("E4", -590, -80)
-    r.anchor("E3", -554, -84)
-    r.anchor("E10", -609, -116)
-    r.anchor("E11", -571, -116)
+    # Clothes go into the open drawer: a tidy pile inside its opening, at the back the jumper and the onesie.
+    r.opening("Drawer", -624, -116, -556, -60)
+    r.anchor("E1", -616, -68)
+    r.anchor("E4", -564, -68)
+    r.anchor("E3", -590, -88)
+    r.anchor("E10", -616, -108)
+    r.anchor("E11", -564, -108)
+    r.surface("dresser top", -775, -32, -405, 0)
     # The dresser top: monitor, photo and candle each get a clear spot.
     r.anchor("E14", -705, 14)
     r.anchor("E15", -590, 16)
@@ -94,6 +96,8 @@ def bed(r):
     r.anchor("E7", 380, -70)
     r.anchor("E2", 578, -30)       # pillow at the bed head
     r.anchor("A34", 240, -45)      # pillow dropped at the foot end
+    r.surface("bed", 176, -110, 636, -60)
+    r.surface("bed-head post", 630, 70, 700, 135)
 
 
 def nightstand(r):
@@ -120,7 +124,7 @@ def wall_things(r):
     shelf(r, 240, 560, 140, WOOD)
     r.anchor("E12", 322, 186)      # rocket lies on the shelf over the bed
     r.anchor("E6", 478, 200)       # potted palm beside it
-    r.anchor("A28", -570, 158)     # a sock flung onto the window sill
+    r.surface("shelf", 240, 136, 560, 165)
 
 
 def dirt_and_mess(r):
@@ -133,7 +137,11 @@ def dirt_and_mess(r):
     r.anchor("A7", -540, -368)
     r.anchor("A9", 300, -378)
     r.anchor("A8", 20, -386)
-    # Things lying about on the floor, back row to front row.
+    # Things lying about on the floor, back row to front row. Where they may rest: in front of everything,
+    # and further back only where no furniture stands.
+    r.surface("floor", -820, -470, 820, -305)
+    r.surface("floor between dresser and bed", -410, -305, 125, -160)
+    r.surface("floor before the bed", 125, -305, 820, -250)
     r.anchor("A10", -320, -212)
     r.anchor("A17", -190, -200)
     r.anchor("A18", -50, -212)
@@ -145,6 +153,7 @@ def dirt_and_mess(r):
     r.anchor("A12", 370, -302)
     r.anchor("A36", 640, -272)
     r.anchor("A27", -690, -362)
+    r.anchor("A28", 455, -262)
     r.anchor("A20", -400, -384)
     r.anchor("A33", -255, -378)
     r.anchor("A24", -115, -380)

@@ -6,7 +6,7 @@ import sys
 sys.dont_write_bytecode = True
 
 from kit import (CREAM, CREAM_DARK, HONEY_LIGHT, INK, METAL, METAL_DARK, NAVY_LIGHT, SAGE, SAGE_LIGHT, SKY,
-                 TERRACOTTA, WHITE, WOOD, WOOD_DARK, Room, EDGE, across)
+                 TERRACOTTA, WHITE, WOOD, WOOD_DARK, Room, EDGE, across, scatter)
 from furniture_a import (cornice, finish, floor_shade, floor_tiles, knob, light_beam, shade, shadow, shelf, skirting,
                          wall, wall_glow, window)
 
@@ -93,6 +93,7 @@ def vanity(r):
     r.path("M-10 70 Q-10 82 2 82 L44 82 L44 66 L14 66 L10 60 Z", fill=METAL, stroke=METAL_DARK, sw=2.5)
     r.path("M-78 0 L-84 20 Q-80 44 -70 46 L70 46 Q80 44 84 20 L78 0 Z", fill=WHITE, sw=3)
     r.line(-72, 40, 72, 40, stroke=shade(SKY, 0.95), sw=3)
+    r.surface("counter", -242, -25, 242, 10)
     r.anchor("E10", -170, 40)      # soap bottle
     r.anchor("E19", 125, 44)       # toothbrush
     r.anchor("E20", 200, 36)       # toothpaste
@@ -114,20 +115,25 @@ def washer(r):
     for bx in (356, 390, 424):
         r.rect(bx - 12, 56, bx + 12, 68, shade(SAGE, 1.1), sw=2)
     r.rect(410, -245, 510, -226, shade(WHITE, 0.88), sw=2, rx=6)
-    # Drum opening with its rim: the door picture sits over it; laundry goes in here.
-    r.circle(460, -80, 104, shade(METAL, 1.2), sw=3)
-    r.circle(460, -80, 84, shade(NAVY_LIGHT, 0.7), sw=3)
-    r.circle(460, -80, 60, shade(NAVY_LIGHT, 0.55), stroke=None)
+    # Drum opening with its rim, as big as the door picture: shut, the door covers all of it. Laundry goes
+    # into the drum.
+    r.circle(460, -80, 70, shade(WHITE, 0.94), stroke=shade(WHITE, 0.8), sw=4)
+    r.circle(460, -80, 46, shade(METAL, 1.2), sw=3)
+    r.circle(460, -80, 38, shade(NAVY_LIGHT, 0.7), sw=3)
+    r.circle(460, -80, 28, shade(NAVY_LIGHT, 0.55), stroke=None)
     for ang in range(0, 360, 45):
         a = math.radians(ang)
-        r.circle(460 + 44 * math.cos(a), -80 + 44 * math.sin(a), 4, shade(NAVY_LIGHT, 0.8), stroke=None)
+        r.circle(460 + 20 * math.cos(a), -80 + 20 * math.sin(a), 2.5, shade(NAVY_LIGHT, 0.8), stroke=None)
+    r.cover("DoorWashingMachine_A", 414, -126, 506, -34)
+    r.opening("DoorWashingMachine_A", 426, -110, 486, -50)
     r.anchor("A34", 460, -80)
     r.anchor("E11", 460, -80)
-    r.anchor("E1", 422, -62)
-    r.anchor("E2", 460, -50)
-    r.anchor("E3", 498, -62)
-    r.anchor("E4", 440, -100)
-    r.anchor("E5", 482, -100)
+    r.anchor("E1", 431, -55)
+    r.anchor("E2", 481, -55)
+    r.anchor("E3", 456, -80)
+    r.anchor("E4", 431, -105)
+    r.anchor("E5", 481, -105)
+    r.surface("washer top", 320, 80, 600, 115)
     # Shelf with a shallow fruit dish above the washer.
     shelf(r, 340, 590, 214, WOOD)
     r.path("M350 214 Q352 238 380 244 L550 244 Q578 238 580 214 Z", fill=TERRACOTTA, sw=3)
@@ -153,6 +159,7 @@ def dirt_and_mess(r):
     r.anchor("A8", -390, -290)
     r.anchor("A9", -570, -372)
     # Left on the bath rim.
+    r.surface("bath rim", -812, -60, -288, -20)
     r.anchor("A26", -720, -14)
     r.anchor("A31", -600, -10)
     r.anchor("A21", -480, -16)
@@ -160,26 +167,19 @@ def dirt_and_mess(r):
     # Laundry piled on the washer top.
     r.anchor("A11", 402, 124)
     r.anchor("A12", 522, 128)
-    # Floor, back row then front row.
-    r.anchor("A13", -760, -290)
-    r.anchor("A16", -640, -285)
-    r.anchor("A29", -510, -292)
-    r.anchor("A23", -265, -284)
-    r.anchor("A17", -150, -292)
-    r.anchor("A25", -30, -290)
-    r.anchor("A14", 225, -286)
-    r.anchor("A15", 350, -292)
-    r.anchor("A20", 480, -288)
+    # Strewn over the floor at every depth, and in the gaps between the bath, the vanity and the washer.
     r.anchor("A37", 715, -205)
-    r.anchor("A22", -700, -372)
-    r.anchor("A30", -440, -370)
-    r.anchor("A18", -310, -374)
-    r.anchor("A35", -185, -372)
-    r.anchor("A24", -65, -378)
-    r.anchor("A28", 60, -378)
-    r.anchor("A19", 190, -374)
-    r.anchor("A32", 330, -376)
-    r.anchor("A27", 600, -366)
+    floor = ["A13", "A16", "A29", "A23", "A17", "A25", "A14", "A15", "A20", "A22", "A30", "A18", "A35", "A24",
+             "A28", "A19", "A32", "A27"]
+    # Clear of the tool slots in the bottom-left corner.
+    regions = [(-790, -365, -380, -290), (-380, -395, 630, -290), (-285, -255, -245, -205), (255, -255, 290, -205)]
+    avoid = [(95, -292), (-390, -290), (-570, -372), (760, -330), (715, -205)]
+    for name, (x, y) in scatter(floor, regions, avoid, 92, seed=2).items():
+        r.anchor(name, x, y)
+    r.surface("floor", -820, -470, 820, -275)
+    r.surface("floor between bath and vanity", -300, -275, -230, -160)
+    r.surface("floor between vanity and washer", 230, -275, 320, -160)
+    r.surface("floor by the towel rail", 600, -275, 820, -160)
 
 
 def main():

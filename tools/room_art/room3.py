@@ -4,7 +4,7 @@ import sys
 
 sys.dont_write_bytecode = True
 
-from kit import (CREAM_DARK, HONEY_LIGHT, INK, METAL, METAL_DARK, NAVY_DARK, SAGE, SAGE_DARK, TERRACOTTA,
+from kit import (scatter, CREAM_DARK, HONEY_LIGHT, INK, METAL, METAL_DARK, NAVY_DARK, SAGE, SAGE_DARK, TERRACOTTA,
                  WHITE, WOOD, WOOD_DARK, Room, EDGE, across)
 from furniture_a import (cornice, finish, floor_shade, floor_tiles, knob, light_beam, nail, shade, shadow, shelf,
                          wall, wall_glow, window)
@@ -67,8 +67,11 @@ def middle_run(r):
     base_cabinet(r, -360, 100, 4, fill=SAGE)
     counter_top(r, -360, 100)
     # Bread box base; its lid is the item.
-    r.rect(-352, TOP - 2, -238, 46, WOOD_DARK, sw=3, rx=6)
-    r.rect(-344, 30, -246, 40, shade(WOOD_DARK, 0.8), stroke=None)
+    # As wide as the box's picture, so the shut box hides it.
+    r.rect(-332, TOP - 2, -258, 46, WOOD_DARK, sw=3, rx=6)
+    r.rect(-326, 30, -264, 40, shade(WOOD_DARK, 0.8), stroke=None)
+    r.cover("BreadBoxLid_A", -332, TOP - 2, -258, 46)
+    r.opening("BreadBoxLid_A", -332, TOP - 2, -258, 70)
     r.anchor("A20", -295, 44)
     r.anchor("E7", -295, 44)
     r.anchor("E5", -295, 50)       # the loaf goes into the box
@@ -85,12 +88,17 @@ def middle_run(r):
         for col in range(4):
             a, b = x0 + col * cell, y0 + row * cell
             if (row, col) == (0, 1):
-                r.rect(a + 4, b + 4, a + cell - 4, b + cell - 4, shade(WOOD_DARK, 0.55), sw=3)
-                r.rect(a + 6, b + 42, a + cell - 6, b + 50, shade(WOOD_DARK, 0.8), stroke=None)
+                # The open cupboard: a recess the size of its door picture, which covers it once shut.
+                r.rect(a + 4, b + 4, a + cell - 4, b + cell - 4, shade(SAGE, 1.1), sw=2.5, rx=3)
+                mx, my = a + cell / 2, b + cell / 2
+                r.rect(mx - 40, my - 40, mx + 40, my + 40, shade(WOOD_DARK, 0.55), sw=3)
+                r.rect(mx - 38, my - 4, mx + 38, my + 4, shade(WOOD_DARK, 0.8), stroke=None)
             else:
                 r.rect(a + 4, b + 4, a + cell - 4, b + cell - 4, shade(SAGE, 1.1), sw=2.5, rx=3)
                 kx = a + cell - 20 if col % 2 == 0 else a + 20
                 knob(r, kx, b + (26 if row == 0 else cell - 26), 6, METAL)
+    r.cover("Door_A", -223, 208, -143, 288)
+    r.opening("Door_A", -223, 208, -143, 288)
     r.anchor("A19", -183, 248)
     r.anchor("E6", -183, 248)
     # Cups in front, the plate standing behind them.
@@ -157,13 +165,19 @@ def dirt_and_mess(r):
     r.anchor("A18", 200, 56)       # bread left on the hob
     r.anchor("A31", 310, 48)
     r.anchor("A17", 500, 52)
-    # The floor, back row then front row.
-    for name, x in (("A3", -760), ("A7", -640), ("A26", -520), ("A9", -400), ("A14", -280), ("A23", -160),
-                    ("A6", -40), ("A27", 80), ("A10", 200), ("A24", 320), ("A11", 440), ("A28", 560)):
-        r.anchor(name, x, -290 + (8 if x % 240 == 0 else 0))
-    for name, x in (("A25", -700), ("A4", -575), ("A15", -450), ("A8", -330), ("A29", -210), ("A30", -90),
-                    ("A16", 30)):
-        r.anchor(name, x, -372)
+    r.surface("counter", -840, -10, 620, 35)
+    r.surface("sink", -660, -30, -530, -10)
+    r.surface("floor", -820, -470, 820, -255)
+    # Strewn over the floor at every depth.
+    for name, xy in (("A3", (-760, -290)), ("A4", (-575, -372)), ("A6", (-40, -290))):
+        r.anchor(name, *xy)
+    floor = ["A7", "A26", "A9", "A14", "A23", "A27", "A10", "A24", "A11", "A28", "A25", "A15", "A8", "A29", "A30",
+             "A16"]
+    # Clear of the tool slots in the bottom-left corner and of the bin.
+    regions = [(-790, -365, -380, -285), (-380, -395, 640, -285)]
+    avoid = [(-760, -290), (-575, -372), (-40, -290), (760, -330)]
+    for name, (x, y) in scatter(floor, regions, avoid, 88, seed=3).items():
+        r.anchor(name, x, y)
 
 
 def main():

@@ -53,6 +53,7 @@ def window_side(r):
     r.rect(-612, -190, -568, -20, shade(HONEY, 0.85), sw=3, rx=18)
     r.anchor("E13", -690, -44)     # teddy sits in the armchair
     r.anchor("A36", -590, 16)      # a cup left on its arm
+    r.surface("armchair arms", -815, -30, -565, -5)
 
 
 def fireplace(r):
@@ -84,6 +85,7 @@ def fireplace(r):
     r.anchor("E16", -250, -192)
     r.anchor("A39", -392, -140)    # flowers dumped on the hearth
     r.anchor("A40", -108, -140)    # a cup on the hearth
+    r.surface("hearth", -440, -185, -60, -145)
 
 
 def sofa_wall(r):
@@ -113,6 +115,8 @@ def sofa_wall(r):
     r.anchor("E1", 522, -20)       # blanket folded over the arm
     r.anchor("A14", 342, -52)      # blanket bundled in the middle
     r.anchor("A37", 100, 12)       # a book on the sofa arm
+    r.surface("sofa arms", 65, -40, 575, -15)
+    r.surface("sofa seat", 125, -100, 515, -80)
     # Rug and coffee table.
     rug(r, 310, -330, 360, 62, shade(ROSE, 1.1), ROSE_DARK, "ruglight")
     shadow(r, 320, -300, 230, 12)
@@ -156,6 +160,7 @@ def bookcase(r):
     r.rect(720, 240, 780, 290, CREAM, sw=2.5, rx=4)
     r.circle(750, 265, 12, HONEY_LIGHT, sw=2)
     r.anchor("A38", 686, -152)     # wheel fallen to the bottom shelf
+    r.surface("bookcase bottom shelf", x0 + 14, -195, x1 - 14, -170)
     r.anchor("E7", 700, -46)       # its place on the shelf above
     r.anchor("E2", 676, 66)        # blue book
     r.anchor("E3", 742, 176)       # pink book
@@ -180,6 +185,8 @@ def dirt_and_mess(r):
     r.path("M-545 -206 Q-505 -196 -465 -206", stroke=WOOD_DARK, sw=5)
     r.rect(-556, -92, -454, -76, WOOD, sw=3, rx=6)
     r.anchor("A28", -505, -32)
+    r.surface("side table", -556, -80, -454, -55)
+    r.surface("floor", -820, -470, 820, -300)
 
 
 def main():

@@ -112,6 +112,7 @@ def chair(r):
     r.path(f"M66,{seat} L62,20 Q62,34 74,34 Q86,34 86,20 L84,{seat} Z", fill=WOOD_DARK, sw=3)
     r.rect(63, -40, 85, -24, HONEY_DARK, stroke=INK, sw=2)
     r.rect(80, seat, 210, seat + 12, SAGE_DARK, stroke=INK, sw=2.5, rx=6)
+    r.surface("chair seat", 65, seat + 5, 225, seat + 30)
 
 
 def armchair(r):
@@ -120,6 +121,7 @@ def armchair(r):
     r.rect(x0 + 20, -170, x1 - 20, 20, NAVY, stroke=INK, sw=3, rx=34)
     r.rect(x0 + 40, -160, x1 - 40, 0, NAVY_LIGHT, stroke=None, rx=26, opacity=0.35)
     r.rect(x0 + 30, -185, x1 - 30, -145, NAVY_LIGHT, stroke=INK, sw=3, rx=14)
+    r.surface("armchair seat", x0 + 30, -150, x1 - 30, -115)
     for ax in (x0, x1 - 50):
         r.rect(ax, -215, ax + 50, -70, NAVY, stroke=INK, sw=3, rx=22)
     r.rect(x0 + 20, -240, x1 - 20, -200, NAVY_DARK, stroke=INK, sw=3, rx=10)
@@ -160,6 +162,7 @@ def rug(r):
 
 
 def strays(r):
+    r.surface("floor", -820, -470, 820, -235)
     """Where the mess lies at the start of a play."""
     spots = {
         # Cobwebs on the bookcase, over the curtain rod and along the ceiling, where no window shape's
@@ -173,7 +176,7 @@ def strays(r):
         "A5": (-660, -300), "A6": (145, -88), "A7": (-260, -365),
         "A8": (240, -385), "A9": (690, -95),
         "A22": (640, -392), "A39": (-790, -262), "A41": (-330, -290), "A42": (780, -90),
-        "A11": (-360, -392), "A18": (-370, -120), "A19": (110, -260),
+        "A11": (-360, -392), "A18": (-370, -198), "A19": (110, -260),
         "A20": (600, -270), "A21": (-165, -345),
         "A24": (-90, -285), "A27": (-260, -270), "A28": (470, -350),
         "A33": (-650, -210), "A34": (380, -370), "A23": (-20, -265), "A29": (250, -300),

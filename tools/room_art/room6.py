@@ -106,6 +106,8 @@ def chest_spot(r):
     cx, cy = -250, -195
     fb.shadow(r, cx, cy - 48, 110, 12, opacity=0.15)
     r.anchor("A46", cx, cy)
+    # The whole chest is the item: the picture draws nothing behind it for the shut lid to hide.
+    r.cover("ToyChestLid_A", cx, cy, cx, cy)
     r.anchor("E19", cx, cy)
     inside = {"E10": (0, 18), "E13": (-36, 18), "E14": (36, 18), "E15": (-18, 48), "E16": (18, 48),
               "E17": (-18, -12), "E18": (18, -12)}
@@ -120,6 +122,7 @@ def tea_table(r):
         fb.shadow(r, sx - 10, -262, 90, 10)
         r.rect(sx - 38, -190, sx + 38, -172, ROSE, stroke=INK, sw=3, rx=8)
         fb.legs(r, [sx - 26, sx + 26], -190, -262, fill=WOOD, w=10)
+        r.surface(f"stool at {sx}", sx - 38, -195, sx + 38, -165)
     r.ellipse(cx, top, 140, 18, WHITE, stroke=INK, sw=3)
     r.path(f"M{cx - 140},{top} L{cx - 134},{top - 30} Q{cx - 110},{top - 20} {cx - 90},{top - 34} "
            f"Q{cx - 60},{top - 22} {cx - 30},{top - 34} Q{cx},{top - 22} {cx + 30},{top - 34} "
@@ -209,6 +212,8 @@ def strays(r):
     r.anchor("A36", 40, -150)
     r.anchor("A38", 320, -150)
     r.anchor("A31", 748, -165)
+    r.surface("tent floor", 650, -260, 850, -190)
+    r.surface("floor", -820, -470, 820, -262)
 
 
 def main():

@@ -145,6 +145,7 @@ def hooks_and_rack(r):
 
 
 def strays(r):
+    r.surface("floor", -820, -470, 820, -268)
     # Cobwebs beside the wardrobe, over the door and in the corner, where no window shape's timer or
     # buttons cover them.
     for name, xy in {"A1": (-320, 392), "A2": (800, 335), "A3": (262, 400)}.items():

@@ -10,7 +10,7 @@ import sys
 
 sys.dont_write_bytecode = True
 
-from kit import (CREAM, CREAM_DARK, HONEY, HONEY_DARK, HONEY_LIGHT, INK, METAL, METAL_DARK, NAVY,
+from kit import (scatter, CREAM, CREAM_DARK, HONEY, HONEY_DARK, HONEY_LIGHT, INK, METAL, METAL_DARK, NAVY,
                  NAVY_DARK, NAVY_LIGHT, ROSE, ROSE_DARK, ROSE_LIGHT, SAGE, SAGE_DARK, SAGE_LIGHT,
                  TERRACOTTA, TERRACOTTA_DARK, WHITE, WOOD, WOOD_DARK, Room)
 import furniture_b as fb
@@ -55,11 +55,16 @@ def cabinet(r):
     r.rect(ix1 - 96, 34, ix1 - 6, 90, ROSE, stroke=INK, sw=2.5, rx=4)
     r.rect(ix1 - 96, 78, ix1 - 6, 94, ROSE_DARK, stroke=INK, sw=2, rx=3)
     r.anchor("E6", -770, 78)
+    r.surface("cabinet shelves", ix0, 30, ix1, 50)
+    r.surface("cabinet top shelf", ix0, 186, ix1, 206)
     # The cupboard slot the open door item fills, and a closed drawer under it.
     cx, cy = -710, -80
     r.rect(ix0, -160, ix1, 2, back, stroke=INK, sw=2.5)
-    r.rect(cx - 62, cy - 62, cx + 62, cy + 62, "#B98A80", stroke=INK, sw=2.5, rx=4)
-    r.rect(cx - 62, cy + 44, cx + 62, cy + 62, fb.SHADOW, stroke=None, opacity=0.15)
+    # A recess the size of the door picture, which covers it once shut.
+    r.rect(cx - 40, cy - 40, cx + 40, cy + 40, "#B98A80", stroke=INK, sw=2.5, rx=4)
+    r.rect(cx - 40, cy + 28, cx + 40, cy + 40, fb.SHADOW, stroke=None, opacity=0.15)
+    r.cover("Door_A", cx - 40, cy - 40, cx + 40, cy + 40)
+    r.opening("Door_A", cx - 40, cy - 40, cx + 40, cy + 40)
     r.anchor("A11", cx, cy)
     r.anchor("E1", cx, cy)
     inside = {"E13": (-32, 32), "E15": (0, 32), "E16": (32, 32), "E17": (-32, 0), "E18": (0, 0),
@@ -96,6 +101,9 @@ def vanity(r):
     r.rect(x0, top - 22, x1, top, HONEY_LIGHT, stroke=INK, sw=3, rx=6)
     cx, cy = 0, -104
     r.anchor("A10", cx, cy)
+    # The jewels go into the open drawer's velvet.
+    r.opening("Drawer", cx - 35, cy - 17, cx + 35, cy + 35)
+    r.surface("vanity top", x0, top - 5, x1, top + 15)
     for name, dx, dy in (("E23", -30, 8), ("E24", 0, 20), ("E25", 30, 8)):
         r.anchor(name, cx + dx, cy + dy)
     # On the top: a tray for the perfumes, a pot for the brushes, a bud vase for the flower.
@@ -142,6 +150,7 @@ def right_wall(r):
         xa = x0 + 14 + k * (x1 - x0 - 28) / 3
         r.rect(xa + 4, -228, xa + (x1 - x0 - 28) / 3 - 4, -132, CREAM, stroke=INK, sw=2, rx=4)
     r.rect(x0 - 6, -120, x1 + 6, -92, NAVY_LIGHT, stroke=INK, sw=3, rx=12)
+    r.surface("window seat", x0, -105, x1, -80)
 
 
 def left_wall(r):
@@ -157,21 +166,19 @@ def strays(r):
     # Corner cobwebs hang low enough that no window shape's timer or buttons cover them.
     for name, xy in {"A1": (-800, 355), "A2": (800, 335), "A3": (-200, 405)}.items():
         r.anchor(name, *xy)
-    rows = {"a": (-258, -800, 115, 14), "b": (-325, -745, 115, 13), "c": (-392, -800, 115, 14)}
-    grid = fb.floor_grid(rows)
-    for spot in ("a7", "c12", "c13", "b13"):  # the pouf, the bin
-        grid.pop(spot, None)
     # Things left on the window seat.
-    grid["s0"] = (650, -70)
-    grid["s1"] = (790, -70)
-    places = {
-        "A4": "b5", "A5": "b9", "A6": "c8", "A7": "a1", "A8": "c10", "A9": "b0",
-        "A14": "s0", "A15": "a0", "A16": "a10", "A17": "b3", "A18": "s1", "A19": "c7", "A20": "a4",
-        "A25": "b11", "A26": "a2", "A27": "a3", "A28": "b7", "A29": "a12", "A30": "c9",
-        "A31": "b2", "A32": "a5", "A33": "c4", "A34": "b10", "A35": "a8", "A36": "b8",
-        "A37": "b6", "A38": "a11", "A39": "c6",
-    }
-    fb.place(r, grid, places)
+    r.anchor("A14", 650, -42)
+    r.anchor("A18", 790, -70)
+    # Strewn over the floor at every depth, and in the gaps beside the vanity.
+    floor = ["A4", "A5", "A6", "A7", "A8", "A9", "A15", "A16", "A17", "A19", "A20", "A25", "A26", "A27", "A28",
+             "A29", "A30", "A31", "A32", "A33", "A34", "A35", "A36", "A37", "A38", "A39"]
+    # Clear of the tool slots in the bottom-left corner and of the bin.
+    regions = [(-800, -362, -380, -262), (-380, -395, 640, -270), (-540, -250, -345, -210), (345, -250, 545, -210)]
+    for name, (x, y) in scatter(floor, regions, [(760, -330)], 82, seed=8).items():
+        r.anchor(name, x, y)
+    r.surface("floor", -820, -470, 820, -262)
+    r.surface("floor between cabinet and vanity", -545, -262, -335, -195)
+    r.surface("floor between vanity and window seat", 335, -262, 555, -195)
 
 
 def main():

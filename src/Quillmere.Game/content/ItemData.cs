@@ -24,4 +24,7 @@ public class ItemData
 
     /// <summary>The angle the item ends at: its end angle, or its start angle when none is set.</summary>
     public float EndRotation => END_ROT == EndRotationUnset ? START_ROT : END_ROT;
+
+    /// <summary>A record of its own with the same values.</summary>
+    public ItemData Copy() => (ItemData)MemberwiseClone();
 }

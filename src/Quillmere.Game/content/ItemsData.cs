@@ -1,7 +1,7 @@
 namespace Quillmere.Game.Content;
 
 /// <summary>
-/// The rooms' catalogues. A room is filled on its first request and kept for the whole run,
+/// The rooms' catalogues. A room is filled from its room file on its first request and kept for the whole run,
 /// so every visit of a room shares the same records.
 /// </summary>
 public static class ItemsData
@@ -28,11 +28,12 @@ public static class ItemsData
 
     public static void Init(int room)
     {
-        if (RoomTable.Of(room) is not { } row)
+        if (!RoomTable.Has(room))
             return;
         var map = Catalogue(room);
         if (map.Count == 0)
-            row.Fill(map);
+            foreach (var (key, record) in RoomLayout.Load(room).Items)
+                map.Add(key, record.Copy());
         ActiveRoom = map;
     }
 

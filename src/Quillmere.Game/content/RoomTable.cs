@@ -1,32 +1,29 @@
-using Quillmere.Game.Content.Rooms;
 using static Quillmere.Game.Content.ToolType;
 
 namespace Quillmere.Game.Content;
 
 /// <summary>Everything that differs from room to room, one row a room in map order (row 1 is room 1).
-/// The count, the map's names, the catalogues, the tools and the start times all come from here; where things
-/// sit in a room, and how far its picture is shifted, comes from its layout file (<c>assets/rooms/roomN.json</c>).</summary>
+/// The count, the map's names, the tools and the start times all come from here; the room's records, where things
+/// sit in it and how far its picture is shifted come from its room file (<c>assets/rooms/roomN.json</c>).</summary>
 public static class RoomTable
 {
     /// <param name="Name">The name on the room's map card.</param>
-    /// <param name="Fill">Adds the room's records to its catalogue, in the order they are built.</param>
     /// <param name="Tools">The tool of each slot, in slot order.</param>
     /// <param name="StartSeconds">The countdown a new visit starts from.</param>
-    public sealed record Row(string Name, Action<OrderedDictionary<string, ItemData>> Fill,
-        IReadOnlyList<ToolType> Tools, int StartSeconds);
+    public sealed record Row(string Name, IReadOnlyList<ToolType> Tools, int StartSeconds);
 
     private static readonly ToolType[] DusterBrushSponge = [duster, brush, sponge];
 
     private static readonly Row[] Rows =
     [
-        new("Bedroom", Room1Catalogue.Fill, DusterBrushSponge, 285),
-        new("Bathroom", Room2Catalogue.Fill, DusterBrushSponge, 270),
-        new("Kitchen", Room3Catalogue.Fill, DusterBrushSponge, 255),
-        new("Living room", Room4Catalogue.Fill, DusterBrushSponge, 240),
-        new("Study", Room5Catalogue.Fill, DusterBrushSponge, 225),
-        new("Playroom", Room6Catalogue.Fill, DusterBrushSponge, 210),
-        new("Hallway", Room7Catalogue.Fill, DusterBrushSponge, 195),
-        new("Dressing room", Room8Catalogue.Fill, DusterBrushSponge, 180),
+        new("Bedroom", DusterBrushSponge, 285),
+        new("Bathroom", DusterBrushSponge, 270),
+        new("Kitchen", DusterBrushSponge, 255),
+        new("Living room", DusterBrushSponge, 240),
+        new("Study", DusterBrushSponge, 225),
+        new("Playroom", DusterBrushSponge, 210),
+        new("Hallway", DusterBrushSponge, 195),
+        new("Dressing room", DusterBrushSponge, 180),
     ];
 
     /// <summary>A room's name as the player reads it, in the language in use (the row's name is the log's).</summary>

@@ -28,7 +28,13 @@ public partial class CleaningTool : Behaviour, IBeginDragHandler, IDragHandler, 
     internal const float WipeRadius = 0.5f;
 
     private static SoundManager? Sound => SoundManager.Instance;
-    private static bool TutorialRuns => Tutorial.bTutorial && GameData.TutorialShown == 0;
+
+    /// <summary>The visit this tool is part of (the room hands it over; by itself, the visit under way).</summary>
+    public RoomVisit? visit;
+
+    private RoomVisit Visit => visit ??= RoomVisit.Current;
+
+    private TutorialSteps Lesson => Visit.Lesson;
 
     private Animator? Strokes => Entity.ChildCount > 0 ? Entity.GetChild(0).Get<Animator>() : null;
 
@@ -66,7 +72,7 @@ public partial class CleaningTool : Behaviour, IBeginDragHandler, IDragHandler, 
     {
         if (GameData.bOutOfTime && bDrag)
         {
-            StartSequence(nameof(MoveBack));
+            GoHome();
             bDrag = false;
         }
     }
@@ -77,11 +83,11 @@ public partial class CleaningTool : Behaviour, IBeginDragHandler, IDragHandler, 
         if (!bDrag)
             return;
         bDrag = false;
-        StartSequence(nameof(MoveBack));
+        GoHome();
     }
 
     /// <summary>Sends the tool home; the tutorial uses it.</summary>
-    public void StartMoveBack() => StartSequence(nameof(MoveBack));
+    public void StartMoveBack() => GoHome();
 
     // ---- input ----
     public void OnBeginDrag(PointerEvent e)
@@ -89,9 +95,10 @@ public partial class CleaningTool : Behaviour, IBeginDragHandler, IDragHandler, 
         if (GameData.bOutOfTime)
             return;
         bCleaning = false;
-        if (TutorialRuns && ToolNo == 1 && Tutorial.TutorialPhase <= 2)
+        // While the lesson runs only its duster answers, and only in the step that waits for the wipe.
+        if (Lesson.Taking && ToolNo == 1 && Lesson.Allows(TutorialGesture.ReachForDuster))
             Tutorial.Instance?.HandTheToolOver(this);
-        if (TutorialRuns && !(Tutorial.TutorialPhase == 2 && ToolNo == 1))
+        if (Lesson.Taking && !(ToolNo == 1 && Lesson.Allows(TutorialGesture.Wipe)))
             return;
         if (bIskoriscen || bDrag || activeToolNo != 0)
             return;
@@ -115,7 +122,7 @@ public partial class CleaningTool : Behaviour, IBeginDragHandler, IDragHandler, 
     {
         if (GameData.bOutOfTime)
         {
-            StartSequence(nameof(MoveBack));
+            GoHome();
             return;
         }
         if (bIskoriscen || !bDrag || activeToolNo != ToolNo)
@@ -130,21 +137,21 @@ public partial class CleaningTool : Behaviour, IBeginDragHandler, IDragHandler, 
         if (dirt.Count == 0)
         {
             Sound?.Play_Refuse();
-            StartSequence(nameof(ShakeAndMoveBack));
+            StartSequence(ShakeAndMoveBack());
             return;
         }
         foreach (var patch in dirt)
         {
-            patch.Entity.SendMessage("FadeOut_CleaningTool");
+            patch.Entity.Get<Item>()?.FadeOut_CleaningTool();
             RoomScene.ToolActionsLeft[ToolNo - 1] -= 1;
             if (RoomScene.ToolActionsLeft[ToolNo - 1] <= 0)
                 bIskoriscen = true;
         }
         var stroke = toolType switch
         {
-            ToolType.sponge => "tUpDownClean",
-            ToolType.brush => "tLeftRightClean",
-            ToolType.duster => "tDusterClean",
+            ToolType.sponge => Anim.tUpDownClean,
+            ToolType.brush => Anim.tLeftRightClean,
+            ToolType.duster => Anim.tDusterClean,
             _ => null,
         };
         if (stroke != null)
@@ -155,9 +162,8 @@ public partial class CleaningTool : Behaviour, IBeginDragHandler, IDragHandler, 
             ToolType.duster => new Vector3(-0.2f, 0, 0),
             _ => Vector3.Zero,
         };
-        StartSequence(nameof(CleanAndMoveBack), target);
-        if (TutorialRuns && Tutorial.TutorialPhase == 2)
-            Tutorial.TutorialPhase = 3;
+        StartSequence(CleanAndMoveBack(target));
+        Lesson.Done(TutorialGesture.Wipe);
     }
 
     private void FollowPointer(PointerEvent e)
@@ -187,6 +193,15 @@ public partial class CleaningTool : Behaviour, IBeginDragHandler, IDragHandler, 
     {
         yield return Gliding.Shake(Entity);
         yield return MoveBack();
+    }
+
+    // The flight home under way; a second one asked for meanwhile would only find the tool already on its way.
+    private Sequence? _moveBack;
+
+    private void GoHome()
+    {
+        if (_moveBack is not { IsDone: false })
+            _moveBack = StartSequence(MoveBack());
     }
 
     public IEnumerator MoveBack()
@@ -219,7 +234,7 @@ public partial class CleaningTool : Behaviour, IBeginDragHandler, IDragHandler, 
     /// <summary>Straight back into its slot, where it rests; the tutorial's hand gives it back this way.</summary>
     public void ReturnToSlot()
     {
-        StopSequence(nameof(MoveBack));
+        StopSequence(_moveBack);
         bMovingBack = false;
         Entity.SetParent(StartParent, true);
         Entity.LocalPosition = _homeInSlot;

@@ -4,15 +4,18 @@ using Quillmere.Platform;
 
 namespace Quillmere.Game.Interaction;
 
-// What an item knows about itself: copied from its catalogue record by the room set-up,
-// or kept while the player handles it.
+// What an item knows about itself: its catalogue record, handed over by the room set-up (the names below read it),
+// and what it keeps while the player handles it.
 public partial class Item : Behaviour
 {
+    /// <summary>The item's record in the room's catalogue; a new record's defaults until the set-up hands it over.</summary>
+    public ItemData Record = new();
+
     public bool bTaskCompleted;
-    public ItemActionType itemActionType = ItemActionType.rotate;
-    public float startRotation;
-    public float endRotation;
-    public float endScaleFactor = 1f;
+    public ItemActionType itemActionType => Record.ACTION;
+    public float startRotation => Record.START_ROT;
+    public float endRotation => Record.EndRotation;
+    public float endScaleFactor => Record.END_SCALE_FACTOR;
     public bool bDrag;
     public Vector3 StartPosition;
     public Entity? EndPosition;
@@ -21,12 +24,12 @@ public partial class Item : Behaviour
     public float y;
     public Vector3 diffPos;
     public int sortingOrder;
-    public string itemHolder = "";
-    public bool destroyWithItemHolder;
-    public string DepnedentItemsList = "";
+    public string itemHolder => Record.ITEM_HOLDER;
+    public bool destroyWithItemHolder => Record.DESTROY_WITH_I_H;
+    public string DepnedentItemsList => Record.ITEMS_LIST;
     public string ContainingItemsList = "";
     public Entity[] alternativeEndPositions = [];
-    public string alternativeTemplatesName = "";
+    public string alternativeTemplatesName => Record.TEMPLATE2;
     public string selectedAltTemplateName = "";
     public bool bMovingBack;
     public bool bRotated;

@@ -2,10 +2,10 @@ using Quillmere.Game.State;
 
 namespace Quillmere.Game.Interaction;
 
-// State every item shares, kept by the play-through's RoomFlags.
+// State every item shares, kept by the visit under way (RoomVisit).
 public partial class Item
 {
-    public static bool bCleaning { get => GameData.Current.Room.ItemCleaning; set => GameData.Current.Room.ItemCleaning = value; }
-    public static float TopBorder { get => GameData.Current.Room.TopBorder; set => GameData.Current.Room.TopBorder = value; }
-    public static float LeftBorder { get => GameData.Current.Room.LeftBorder; set => GameData.Current.Room.LeftBorder = value; }
+    public static bool bCleaning { get => RoomVisit.Current.ItemCleaning; set => RoomVisit.Current.ItemCleaning = value; }
+    public static float TopBorder { get => RoomVisit.Current.TopBorder; set => RoomVisit.Current.TopBorder = value; }
+    public static float LeftBorder { get => RoomVisit.Current.LeftBorder; set => RoomVisit.Current.LeftBorder = value; }
 }

@@ -16,16 +16,20 @@ public partial class Item : Behaviour, IPointerClickHandler, IBeginDragHandler, 
     internal const float FadeStepWait = 0.05f;
     internal const float BinRadius = 0.5f;
 
+    // Whatever is done lies under whatever is still to do (things at 0, dirt at -1), so nothing dropped on or
+    // into a thing hides it; a closed lid or door still covers what was put in behind it.
+    internal const int TidyPictureOrder = -2;
+    internal const int PlacedOrder = -3;
+
     private SpriteRenderer? Renderer => Get<SpriteRenderer>();
     private Collider2D? Collider => Get<Collider2D>();
     private static SoundManager? Sound => SoundManager.Instance;
     private static bool IsLastTask => GameData.CompletedTasks + 1 == GameData.TotalTasks;
 
-    /// <summary>The first-play tutorial owns the room: only its own targets answer.</summary>
-    private static bool TutorialRuns => Tutorial.bTutorial && GameData.TutorialShown == 0;
+    /// <summary>The visit this item is part of (the room hands it over; by itself, the visit under way).</summary>
+    public RoomVisit? visit;
 
-    private bool Gated => bTaskCompleted || RoomScene.bPause || CleaningTool.activeToolNo > 0
-                          || !string.IsNullOrEmpty(MenuManager.activeMenu);
+    private RoomVisit Visit => visit ??= RoomVisit.Current;
 
     /// <summary>Still to be tapped or dragged; dirt waits for its tool instead.</summary>
     public bool AnswersPress => !bTaskCompleted && itemActionType is not (ItemActionType.clean or ItemActionType.hide or ItemActionType.none);
@@ -40,7 +44,7 @@ public partial class Item : Behaviour, IPointerClickHandler, IBeginDragHandler, 
     {
         if (GameData.bOutOfTime && bDrag)
         {
-            StartSequence(nameof(MoveBack));
+            StartSequence(MoveBack());
             bDrag = false;
         }
     }
@@ -48,20 +52,14 @@ public partial class Item : Behaviour, IPointerClickHandler, IBeginDragHandler, 
     // ---- input ----
     public void OnPointerClick(PointerEvent e)
     {
-        if (Gated)
+        if (!Visit.MayTap(this))
             return;
-        if (TutorialRuns)
+        if (Visit.Lesson.Done(TutorialGesture.Tap))
         {
-            if (Tutorial.TutorialPhase == 4 && itemActionType == ItemActionType.changeSprite && Name == TutorialTarget(Tutorial.Instance?.F2Start))
-            {
-                Tutorial.TutorialPhase = 5;
-                ChangeSprite();
-                Sound?.Play_ToolClick();
-            }
+            ChangeSprite();
+            Sound?.Play_ToolClick();
             return;
         }
-        if (GameData.bOutOfTime)
-            return;
         switch (itemActionType)
         {
             case ItemActionType.rotate:
@@ -79,16 +77,8 @@ public partial class Item : Behaviour, IPointerClickHandler, IBeginDragHandler, 
 
     public void OnBeginDrag(PointerEvent e)
     {
-        if (Gated || bMovingBack || GameData.bOutOfTime)
+        if (bMovingBack || !Visit.MayMove(this))
             return;
-        if (TutorialRuns)
-        {
-            // The drag step's item answers from the moment its step is shown: a player who copies the hand
-            // while it is still demonstrating is doing the step.
-            var f3 = Tutorial.Instance?.F3Start;
-            if (!DragStepOpen || f3 == null || f3.ChildCount != 1 || Name != f3.GetChild(0).Name)
-                return;
-        }
         Sound?.Play_ToolClick();
         if (itemActionType is not (ItemActionType.move or ItemActionType.moveAndChangeSprite or ItemActionType.dispose))
             return;
@@ -138,7 +128,7 @@ public partial class Item : Behaviour, IPointerClickHandler, IBeginDragHandler, 
         if (!bDrag)
             return;
         bDrag = false;
-        StartSequence(nameof(MoveBack));
+        StartSequence(MoveBack());
     }
 
     /// <summary>Whether the room can take this one up: an item that travels, still to be placed.</summary>
@@ -152,7 +142,7 @@ public partial class Item : Behaviour, IPointerClickHandler, IBeginDragHandler, 
             bTaskCompleted = true;
             if (Collider is { } c)
                 c.Enabled = false;
-            StartSequence(nameof(FadeOutSprite), 0f, 0.2f);
+            StartSequence(FadeOutSprite(0f, 0.2f));
         }
         else
             Refuse();
@@ -193,19 +183,15 @@ public partial class Item : Behaviour, IPointerClickHandler, IBeginDragHandler, 
     // Any accepted place ends the tutorial's drag step, the other anchor of a pair as well as the first.
     private void Placed()
     {
-        StartSequence(nameof(SnapToPosition));
-        if (DragStepOpen)
-            Tutorial.TutorialPhase = 8;
+        StartSequence(SnapToPosition());
+        Visit.Lesson.Done(TutorialGesture.Drag);
     }
-
-    /// <summary>The tutorial's drag step is being shown (5, 6) or waits for the player (7).</summary>
-    private static bool DragStepOpen => Tutorial.TutorialPhase is >= 5 and <= 7;
 
     // A drop where the thing does not belong: a shake and a soft "no", then home.
     private void Refuse()
     {
         Sound?.Play_Refuse();
-        StartSequence(nameof(ShakeAndMoveBack));
+        StartSequence(ShakeAndMoveBack());
     }
 
     private static bool IsFree(Entity anchor) => anchor.ChildCount == 0;
@@ -226,7 +212,7 @@ public partial class Item : Behaviour, IPointerClickHandler, IBeginDragHandler, 
         RoomScene.bTaskAnim = true;
         ReportDone(Entity.Position);
         Sound?.Play_ToolClick();
-        StartSequence(nameof(CiscenjeJeUToku));
+        StartSequence(CiscenjeJeUToku());
         if (Renderer is { } r)
             r.Enabled = false;
     }
@@ -245,7 +231,7 @@ public partial class Item : Behaviour, IPointerClickHandler, IBeginDragHandler, 
         SetGlow();
         if (Collider is { } c)
             c.Enabled = false;
-        StartSequence(nameof(FadeOutSprite), 0f, 1.0f);
+        StartSequence(FadeOutSprite(0f, 1.0f));
     }
 
     public void Rotate()
@@ -253,7 +239,7 @@ public partial class Item : Behaviour, IPointerClickHandler, IBeginDragHandler, 
         if (bRotated)
             return;
         bRotated = true;
-        StartSequence(nameof(RotateSprite), 0.05f, 0.2f);
+        StartSequence(RotateSprite(0.05f, 0.2f));
     }
 
     /// <summary>A cleaning tool wiped this patch.</summary>
@@ -261,7 +247,7 @@ public partial class Item : Behaviour, IPointerClickHandler, IBeginDragHandler, 
     {
         if (Collider is { } c)
             c.Enabled = false;
-        StartSequence(nameof(FadeOutSprite), 0.3f, 1.0f);
+        StartSequence(FadeOutSprite(0.3f, 1.0f));
     }
 
     public void SetGlow()
@@ -322,7 +308,7 @@ public partial class Item : Behaviour, IPointerClickHandler, IBeginDragHandler, 
         Entity.LocalPosition = Vector3.Zero;
         if (Renderer is { } own)
         {
-            own.SortingOrder = sortingOrder;
+            own.SortingOrder = PlacedOrder;
             own.SortingLayer = "Default";
         }
         Entity.Rotation = endRotation;
@@ -441,6 +427,8 @@ public partial class Item : Behaviour, IPointerClickHandler, IBeginDragHandler, 
         tidy.LocalPosition = Vector3.Zero;
         tidy.LocalScale = Entity.LocalScale * endScaleFactor;
         tidy.LocalRotation += endRotation;
+        if (tidy.Get<SpriteRenderer>() is { } r)
+            r.SortingOrder = TidyPictureOrder;
         Silence(tidy);
         return tidy;
     }
@@ -464,11 +452,9 @@ public partial class Item : Behaviour, IPointerClickHandler, IBeginDragHandler, 
             item.Enabled = false;
     }
 
-    private void ReportDone(Vector3 position) => Camera.Main?.Entity.SendMessage("TaskCompleted", position);
+    private void ReportDone(Vector3 position) => Visit.TaskCompleted.Send(position);
 
     private static string TemplatePath(string name) => "Items/Room" + RoomScene.selectedRoom + "/" + name;
-
-    private static string TutorialTarget(Entity? start) => start is { ChildCount: > 0 } ? start.GetChild(0).Name : "\0";
 
     private static string[] Split(string list) => list.Split(';', StringSplitOptions.RemoveEmptyEntries);
 

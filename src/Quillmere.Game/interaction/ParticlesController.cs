@@ -36,11 +36,11 @@ public class ParticlesController : Behaviour
         startPos.Z = -1;
         endPos.Z = -1;
         if (!bPS1Active)
-            StartSequence(nameof(MovePS1), startPos, endPos);
+            StartSequence(MovePS1(startPos, endPos));
         else if (!bPS2Active)
-            StartSequence(nameof(MovePS2), startPos, endPos);
+            StartSequence(MovePS2(startPos, endPos));
         else if (!bPS3Active)
-            StartSequence(nameof(MovePS3), startPos, endPos);
+            StartSequence(MovePS3(startPos, endPos));
     }
 
     public IEnumerator MovePS1(Vector3 startPos, Vector3 endPos) => Fly(1, startPos, endPos);

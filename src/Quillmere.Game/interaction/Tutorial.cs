@@ -1,15 +1,34 @@
 using System.Collections;
 using System.Numerics;
+using Quillmere.Game.Room;
 using Quillmere.Game.State;
 using Quillmere.Platform;
 
 namespace Quillmere.Game.Interaction;
 
-/// <summary>Teaches the four gestures with an animated hand, one step per run of TutorialProgress;
-/// items, tools and the hint button move the phase on when the player does the step.</summary>
+/// <summary>Teaches the four gestures with an animated hand, one step per run of TutorialProgress; the steps
+/// themselves are the visit's <see cref="TutorialSteps"/>, which items, tools and the hint button ask and tell.</summary>
 public partial class Tutorial : Behaviour
 {
     private static readonly Vector3 Mirrored = new(-1, 1, 1);
+
+    /// <summary>The visit this lesson is part of (the room hands it over; by itself, the visit under way).</summary>
+    public RoomVisit? visit;
+
+    private TutorialSteps Lesson => (visit ??= RoomVisit.Current).Lesson;
+
+    // The run of TutorialProgress under way, and step 1's wait for the wipe once the player took the duster.
+    private Sequence? _progress;
+
+    /// <summary>The item the tap step waits for: the changing one named under F2Start.</summary>
+    public static bool IsTapTarget(Item item) =>
+        item.itemActionType == Content.ItemActionType.changeSprite && item.Name == FirstChildName(Instance?.F2Start);
+
+    /// <summary>The item the drag step waits for: the one whose copy the hand carries, F3Start's only child.</summary>
+    public static bool IsDragTarget(Item item) =>
+        Instance?.F3Start is { ChildCount: 1 } f3 && item.Name == f3.GetChild(0).Name;
+
+    private static string FirstChildName(Entity? start) => start is { ChildCount: > 0 } ? start.GetChild(0).Name : "\0";
 
     protected override void OnStart()
     {
@@ -19,8 +38,8 @@ public partial class Tutorial : Behaviour
         {
             if (GameData.TestTutorial)
                 GameData.TutorialShown = 0;
-            TutorialPhase = 1;
-            StartSequence(nameof(TutorialProgress));
+            Lesson.Enter(TutorialStep.ShowWipe);
+            Restart();
         }
         if (btnHints != null)
             btnHints.Interactable = false;
@@ -36,21 +55,21 @@ public partial class Tutorial : Behaviour
 
     private Entity? Hand => animPointer?.Entity;
 
-    private void Restart() => StartSequence(nameof(TutorialProgress));
+    private void Restart() => _progress = StartSequence(TutorialProgress());
 
-    /// <summary>The lesson's steps in order, each with the last phase it covers: a run of <see cref="TutorialProgress"/>
-    /// shows the first step the phase has not passed.</summary>
-    private static readonly (int UpToPhase, Func<Tutorial, Entity, IEnumerator> Show)[] Steps =
+    /// <summary>The lesson's showings in order, each with the last step it covers: a run of <see cref="TutorialProgress"/>
+    /// shows the first one the lesson has not passed.</summary>
+    private static readonly (TutorialStep UpTo, Func<Tutorial, Entity, IEnumerator> Show)[] Steps =
     [
-        (2, static (t, hand) => t.WipeStep(hand)),
-        (4, static (t, hand) => t.TapStep(hand)),
-        (7, static (t, hand) => t.DragStep(hand)),
-        (9, static (t, hand) => t.HintStep(hand)),
+        (TutorialStep.AwaitWipe, static (t, hand) => t.WipeStep(hand)),
+        (TutorialStep.AwaitTap, static (t, hand) => t.TapStep(hand)),
+        (TutorialStep.AwaitDrag, static (t, hand) => t.DragStep(hand)),
+        (TutorialStep.AwaitHint, static (t, hand) => t.HintStep(hand)),
     ];
 
     public IEnumerator TutorialProgress()
     {
-        var phase = TutorialPhase;
+        var phase = Lesson.Step;
         if (Hand is not { } hand)
             yield break;
         foreach (var (upTo, show) in Steps)
@@ -69,10 +88,10 @@ public partial class Tutorial : Behaviour
         yield return Wait.Seconds(1f);
         var slot = F1Start.Child("Tool01Mask");
         ct1 = slot is { ChildCount: > 0 } ? slot.GetChild(0).Get<CleaningTool>() : null;
-        animPointer!.SetTrigger("tStart");
+        animPointer!.SetTrigger(Anim.tStart);
         yield return Wait.Seconds(0.5f);
         animPointer.SetTrigger(CarryLook);
-        animPointer.ResetTrigger("tStart");
+        animPointer.ResetTrigger(Anim.tStart);
         lerpTime = 0;
         hand.LocalScale = Vector3.One;
         if (ct1 != null)
@@ -87,8 +106,8 @@ public partial class Tutorial : Behaviour
             yield return Wait.EndOfFrame;
         }
         yield return ClickAtEnd();
-        animPointer.ResetTrigger("tDrag");
-        animPointer.SetTrigger("tRelease");
+        animPointer.ResetTrigger(Anim.tDrag);
+        animPointer.SetTrigger(Anim.tRelease);
         yield return Wait.Seconds(0.5f);
         ct1?.StartMoveBack();
         yield return WaitForTheWipe();
@@ -100,18 +119,18 @@ public partial class Tutorial : Behaviour
         if (F2Start is { ChildCount: 0 })
         {
             // This room has no item to tap: the lesson goes straight on to dragging.
-            TutorialPhase = 5;
+            Lesson.Enter(TutorialStep.TapDone);
             Restart();
-            TutorialPhase = 6;
+            Lesson.Enter(TutorialStep.ShowDrag);
             yield break;
         }
-        yield return TapUntilDone(hand, F2Start!, 4);
+        yield return TapUntilDone(hand, F2Start!, TutorialStep.AwaitTap);
         yield return Wait.Seconds(1f);
-        animPointer!.ResetTrigger("tFadeOut");
+        animPointer!.ResetTrigger(Anim.tFadeOut);
         Restart();
-        // A player quick enough to do the drag step already (phase 8) keeps it done.
-        if (TutorialPhase == 5)
-            TutorialPhase = 6;
+        // A player quick enough to do the drag step already keeps it done.
+        if (Lesson.Step == TutorialStep.TapDone)
+            Lesson.Enter(TutorialStep.ShowDrag);
     }
 
     // Step 3: the hand shows the drag until the player drags.
@@ -119,62 +138,62 @@ public partial class Tutorial : Behaviour
     {
         // The player may do the step while the hand still shows it: the showing stops there.
         var show = ShowDragStep(hand);
-        while (TutorialPhase != 8 && show.MoveNext())
+        while (Lesson.Step != TutorialStep.DragDone && show.MoveNext())
             yield return show.Current;
-        if (TutorialPhase == 8)
+        if (Lesson.Step == TutorialStep.DragDone)
         {
             StopShowingDrag();
             yield return Wait.Seconds(1.5f);
             Restart();
             yield break;
         }
-        yield return WaitForStep(7, 8, 6);
+        yield return WaitForStep(TutorialStep.AwaitDrag, TutorialStep.DragDone, TutorialStep.ShowDrag);
     }
 
     // Step 4: the hand taps the hint button, which answers from the first tap on, until the player does.
     private IEnumerator HintStep(Entity hand)
     {
         hand.LocalScale = Mirrored;
-        yield return TapUntilDone(hand, F4Start!, 9, () =>
+        yield return TapUntilDone(hand, F4Start!, TutorialStep.AwaitHint, () =>
         {
             if (btnHints != null)
                 btnHints.Interactable = true;
         });
-        TutorialPhase = 10;
+        Lesson.Enter(TutorialStep.HintPressed);
         yield return Wait.Seconds(1f);
-        animPointer!.ResetTrigger("tFadeOut");
+        animPointer!.ResetTrigger(Anim.tFadeOut);
     }
 
-    // The hand goes to a place and, after a pause, taps there while the phase stays the step's, then fades out.
-    private IEnumerator TapUntilDone(Entity hand, Entity at, int phase, Action? onTap = null)
+    // The hand goes to a place and, after a pause, taps there while the lesson waits in that step, then fades out.
+    private IEnumerator TapUntilDone(Entity hand, Entity at, TutorialStep phase, Action? onTap = null)
     {
         hand.Position = at.Position;
         yield return Wait.Seconds(2f);
-        animPointer!.SetTrigger("tStart");
+        animPointer!.SetTrigger(Anim.tStart);
         onTap?.Invoke();
-        TutorialPhase = phase;
-        while (TutorialPhase == phase)
+        Lesson.Enter(phase);
+        while (Lesson.Step == phase)
             yield return Wait.EndOfFrame;
-        animPointer.ResetTrigger("tStart");
-        animPointer.SetTrigger("tFadeOut");
+        animPointer.ResetTrigger(Anim.tStart);
+        animPointer.SetTrigger(Anim.tFadeOut);
     }
 
     // Step 1 waits for the player's wipe.
-    public IEnumerator WaitForTheWipe() => WaitForStep(2, 3, 1);
+    public IEnumerator WaitForTheWipe() => WaitForStep(TutorialStep.AwaitWipe, TutorialStep.WipeDone, TutorialStep.ShowWipe);
 
-    /// <summary>A step waits for the player (phase waiting) until it is done (phase done); an idle player sees it
-    /// shown again (phase again).</summary>
-    public IEnumerator WaitForStep(int waiting, int done, int again)
+    /// <summary>A step waits for the player (waiting) until it is done (done); an idle player sees it shown again
+    /// (again).</summary>
+    public IEnumerator WaitForStep(TutorialStep waiting, TutorialStep done, TutorialStep again)
     {
-        TutorialPhase = waiting;
+        Lesson.Enter(waiting);
         yield return IdleWait(done);
-        if (TutorialPhase == waiting)
+        if (Lesson.Step == waiting)
         {
-            TutorialPhase = again;
+            Lesson.Enter(again);
             Restart();
             yield break;
         }
-        if (TutorialPhase == done)
+        if (Lesson.Step == done)
             yield return Wait.Seconds(1.5f);
         Restart();
     }
@@ -196,17 +215,18 @@ public partial class Tutorial : Behaviour
     /// is back in its slot to be taken up there, and step 1 waits for the wipe.</summary>
     public void HandTheToolOver(CleaningTool tool)
     {
-        if (TutorialPhase > 2 || ct1 != null && tool != ct1 || TutorialPhase == 2 && !HoldsTheTool)
+        if (!Lesson.Allows(TutorialGesture.ReachForDuster) || ct1 != null && tool != ct1
+            || Lesson.Step == TutorialStep.AwaitWipe && !HoldsTheTool)
             return;
         ct1 = tool;
-        StopSequence(nameof(TutorialProgress));
+        StopSequence(_progress);
         if (HoldsTheTool)
             tool.ReturnToSlot();
-        animPointer?.ResetTrigger("tStart");
-        animPointer?.ResetTrigger("tDrag");
-        animPointer?.ResetTrigger("tRelease");
-        animPointer?.SetTrigger("tFadeOut");
-        StartSequence(nameof(WaitForTheWipe));
+        animPointer?.ResetTrigger(Anim.tStart);
+        animPointer?.ResetTrigger(Anim.tDrag);
+        animPointer?.ResetTrigger(Anim.tRelease);
+        animPointer?.SetTrigger(Anim.tFadeOut);
+        StartSequence(WaitForTheWipe());
     }
 
     // Step 3's showing: the hand carries a copy of the item to its place and lets it spring back.
@@ -214,7 +234,7 @@ public partial class Tutorial : Behaviour
     {
         hand.Position = F3Start!.Position;
         yield return Wait.Seconds(2f);
-        animPointer!.SetTrigger("tStart");
+        animPointer!.SetTrigger(Anim.tStart);
         var copy = F3Start.ChildCount > 0 ? F3Start.GetChild(0) : null;
         if (copy?.Get<SpriteRenderer>() is { } sr)
         {
@@ -223,7 +243,7 @@ public partial class Tutorial : Behaviour
         }
         yield return Wait.Seconds(2f);
         animPointer.SetTrigger(CarryLook);
-        animPointer.ResetTrigger("tStart");
+        animPointer.ResetTrigger(Anim.tStart);
         lerpTime = 0;
         while (lerpTime < 1.1f)
         {
@@ -234,8 +254,8 @@ public partial class Tutorial : Behaviour
             yield return Wait.EndOfFrame;
         }
         yield return ClickAtEnd();
-        animPointer.ResetTrigger("tDrag");
-        animPointer.SetTrigger("tRelease");
+        animPointer.ResetTrigger(Anim.tDrag);
+        animPointer.SetTrigger(Anim.tRelease);
         movedPos = copy?.LocalPosition ?? Vector3.Zero;
         lerpTime = 0;
         yield return Wait.Seconds(0.5f);
@@ -246,20 +266,20 @@ public partial class Tutorial : Behaviour
                 copy.LocalPosition = Vector3.Lerp(movedPos, Vector3.Zero, Math.Clamp(lerpTime, 0, 1));
             yield return Wait.EndOfFrame;
         }
-        animPointer.ResetTrigger("tRelease");
+        animPointer.ResetTrigger(Anim.tRelease);
         yield return Wait.Seconds(0.5f);
     }
 
     // With click to carry the hand taps, travels with the button up, and taps again where it lets go.
-    private static string CarryLook => PlayOptions.ClickToCarry ? "tRelease" : "tDrag";
+    private static string CarryLook => PlayOptions.ClickToCarry ? Anim.tRelease : Anim.tDrag;
 
     private IEnumerator ClickAtEnd()
     {
         if (!PlayOptions.ClickToCarry || animPointer == null)
             yield break;
-        animPointer.SetTrigger("tStart");
+        animPointer.SetTrigger(Anim.tStart);
         yield return Wait.Seconds(0.6f);
-        animPointer.ResetTrigger("tStart");
+        animPointer.ResetTrigger(Anim.tStart);
     }
 
     // The copy goes home (it hides itself outside the showing) and the hand lets go.
@@ -267,13 +287,13 @@ public partial class Tutorial : Behaviour
     {
         if (F3Start is { ChildCount: > 0 } f3)
             f3.GetChild(0).LocalPosition = Vector3.Zero;
-        animPointer?.ResetTrigger("tStart");
-        animPointer?.ResetTrigger("tDrag");
-        animPointer?.ResetTrigger("tRelease");
+        animPointer?.ResetTrigger(Anim.tStart);
+        animPointer?.ResetTrigger(Anim.tDrag);
+        animPointer?.ResetTrigger(Anim.tRelease);
     }
 
     /// <summary>Waits for the player, up to 5 s of idle time; a drag of the step-1 tool keeps the timer at zero.</summary>
-    private IEnumerator IdleWait(int exitPhase)
+    private IEnumerator IdleWait(TutorialStep exitPhase)
     {
         showAgainTime = 0;
         showAgainTime += Clock.Delta;
@@ -285,7 +305,7 @@ public partial class Tutorial : Behaviour
                 showAgainTime = 0;
                 yield return Wait.NextFrame;
             }
-            if (TutorialPhase == exitPhase)
+            if (Lesson.Step == exitPhase)
                 yield break;
             if (showAgainTime < 5)
             {

@@ -35,10 +35,8 @@ public class LayoutDebugOverlay : Behaviour
     {
         _canvas = Canvas.Create("LayoutDebug", "Overlay", 10);
         var dot = GameArt.Ui("Dot");
-        foreach (var anchor in Entity.FindAllWithTag("ANCHOR"))
+        foreach (var anchor in Entity.Get<RoomScene>()?.Anchors?.ByName.Values ?? [])
         {
-            if (anchor.Parent?.Name != "Room" + RoomScene.selectedRoom || anchor.Parent.Parent?.Name != "ImageBG")
-                continue;
             var at = anchor.Position * Canvas.UnitsPerWorldUnit;
             var end = anchor.Name.StartsWith('E');
             var color = end ? new Color(0.2f, 0.75f, 0.3f, 0.9f) : new Color(0.9f, 0.2f, 0.2f, 0.9f);

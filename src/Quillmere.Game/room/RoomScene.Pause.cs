@@ -34,14 +34,49 @@ public partial class RoomScene
     {
         if (AnswerOpenPopUp())
             return;
-        if (bPause || Tutorial.bTutorial || bTaskAnim || GameData.CompletedTasks == GameData.TotalTasks)
+        if (bPause || Tutorial.bTutorial || GameData.CompletedTasks == GameData.TotalTasks)
             return;
+        if (bTaskAnim)
+        {
+            // The sparkle of a finished task is still flying: the pause comes the moment it lands.
+            StopSequence(_pauseAfterSparkle);
+            _pauseAfterSparkle = StartSequence(PauseAfterSparkle());
+            return;
+        }
+        StopSequence(_pauseAfterSparkle);
         bPause = true;
         if (bMoreOptionsMenu)
             btnMenuClick();
         RaiseBlockAll();
-        StartSequence(nameof(SetBlockAll), GameData.AnimationInactiveTime, false);
+        StopSequence(_setBlockAll);
+        StopSequence(_lowerBlockAll);
+        _setBlockAll = StartSequence(SetBlockAll(GameData.AnimationInactiveTime, false));
         menuManager?.ShowPopUpMenu(PopUpPause);
+        StopSequence(_backKeyClosesPause);
+        _backKeyClosesPause = StartSequence(BackKeyClosesPause());
+    }
+
+    /// <summary>A pause asked for while a task's sparkle flies, taken when it has landed (if it still may be:
+    /// the last task ends the room instead).</summary>
+    private Sequence? _pauseAfterSparkle, _setBlockAll, _lowerBlockAll, _backKeyClosesPause;
+
+    public IEnumerator PauseAfterSparkle()
+    {
+        yield return Wait.Until(() => !bTaskAnim);
+        btnPauseClick();
+    }
+
+    /// <summary>The back key holds itself off for a moment after each press; the pause it opened answers it at once
+    /// all the same (the hold starts after this press is answered, so it is lifted a frame later), as a pause opened
+    /// by the mouse does: a second press closes it again, as its Resume button would.</summary>
+    public IEnumerator BackKeyClosesPause()
+    {
+        yield return Wait.NextFrame;
+        if (PopUpPause?.Get<Menu>() is { IsShown: true } && EscapeButtonManager.Instance is { IsDestroyed: false } back)
+        {
+            back.StopSequence(nameof(EscapeButtonManager.DisableEsc));
+            back.bDisableEsc = false;
+        }
     }
 
     /// <summary>The back key reaches the room as a pause. With one of the room's pop-ups up it answers the
@@ -76,10 +111,30 @@ public partial class RoomScene
     public void btnResumeGameClick()
     {
         SoundManager.Instance?.Play_ButtonClick();
-        StartSequence(nameof(DelayPause));
+        StartSequence(DelayPause());
         menuManager?.ClosePopUpMenu(PopUpPause);
         RaiseBlockAll();
-        StartSequence(nameof(SetBlockAll), GameData.AnimationInactiveTime, false);
+        StopSequence(_setBlockAll);
+        StopSequence(_lowerBlockAll);
+        _lowerBlockAll = StartSequence(LowerBlockAllOnceClosed());
+    }
+
+    /// <summary>After Resume the room's blocker stays only while the pop-up closes: nothing pressed reaches the room
+    /// through a pop-up still on its way out, and no press is lost once it has gone. Play itself comes back with
+    /// <see cref="DelayPause"/>, and the clock with it.</summary>
+    public IEnumerator LowerBlockAllOnceClosed()
+    {
+        var waited = 0f;
+        while (waited < GameData.AnimationInactiveTime && PopUpPause != null && PopUpPause.ActiveInHierarchy)
+        {
+            waited += Clock.Delta;
+            yield return Wait.NextFrame;
+        }
+        if (RoomBlocker is { } b)
+        {
+            b.BlocksRaycasts = false;
+            b.Alpha = 0;
+        }
     }
 
     public IEnumerator DelayPause()
@@ -118,18 +173,20 @@ public partial class RoomScene
         }
         if (!bMoreOptionsMenu)
         {
-            animMoreOptionsMenu?.ResetTrigger("tShow");
-            animMoreOptionsMenu?.SetTrigger("tHide");
-            StopSequence(nameof(AutoHideMoreOptionsMenu));
+            animMoreOptionsMenu?.ResetTrigger(Anim.tShow);
+            animMoreOptionsMenu?.SetTrigger(Anim.tHide);
+            StopSequence(_autoHide);
         }
         else
         {
-            animMoreOptionsMenu?.ResetTrigger("tHide");
-            animMoreOptionsMenu?.SetTrigger("tShow");
-            StopSequence(nameof(AutoHideMoreOptionsMenu));
-            StartSequence(nameof(AutoHideMoreOptionsMenu));
+            animMoreOptionsMenu?.ResetTrigger(Anim.tHide);
+            animMoreOptionsMenu?.SetTrigger(Anim.tShow);
+            StopSequence(_autoHide);
+            _autoHide = StartSequence(AutoHideMoreOptionsMenu());
         }
     }
+
+    private Sequence? _autoHide, _closeHintError;
 
     public IEnumerator AutoHideMoreOptionsMenu()
     {
@@ -142,8 +199,8 @@ public partial class RoomScene
         }
         while (waited < 5f);
         Log.Info("HIDE MORE OPTIONS");
-        animMoreOptionsMenu?.ResetTrigger("tShow");
-        animMoreOptionsMenu?.SetTrigger("tHide");
+        animMoreOptionsMenu?.ResetTrigger(Anim.tShow);
+        animMoreOptionsMenu?.SetTrigger(Anim.tHide);
         bMoreOptionsMenu = false;
         if (BtnMenuBG != null)
             BtnMenuBG.Entity.LocalScale = System.Numerics.Vector3.One;
@@ -167,7 +224,7 @@ public partial class RoomScene
         Log.Info(stack.Count > 0 ? stack.Peek() : "");
         if (stack.Count > 0 && stack.Peek() == "btnCloseMoreAppsClick")
             stack.Pop();
-        StartSequence(nameof(DelayPause));
+        StartSequence(DelayPause());
         SoundManager.Instance?.Play_ButtonClick();
         menuManager?.ClosePopUpMenu(PopUpCrossPromotion);
     }
@@ -191,13 +248,13 @@ public partial class RoomScene
         SoundManager.Instance?.Play_ButtonClick();
         RaiseBlockAll();
         menuManager?.ClosePopUpMenu(PopUpWatchVideoForTime);
-        StartSequence(nameof(TimeNoThanks));
+        StartSequence(TimeNoThanks());
     }
 
     public IEnumerator TimeNoThanks()
     {
         menuManager?.ClosePopUpMenu(PopUpWatchVideoForTime);
-        Entity.SendMessage("StopTimer");
+        Visit.StopTimer.Send();
         yield return Wait.Seconds(0.5f);
         menuManager?.ShowPopUpMenu(PopUpLevelFailed);
     }
@@ -209,7 +266,7 @@ public partial class RoomScene
         menuWatchVideoName = "Time";
         GameData.bWatchVideoStart = true;
         AdsManager.Instance?.IsVideoRewardAvailable();
-        StartSequence(nameof(ErrorWatchVideoUnblock));
+        StartSequence(ErrorWatchVideoUnblock());
     }
 
     public IEnumerator ErrorWatchVideoUnblock()
@@ -228,17 +285,17 @@ public partial class RoomScene
             hintsUsed++;
             CloseHintOffer();
             ShowHintButtonLook();
-            StartSequence(nameof(DelayPause));
+            StartSequence(DelayPause());
             Log.Info("VIDEO");
-            StopSequence(nameof(FadeInHint));
-            StopSequence(nameof(FadeOutHint));
+            StopSequence(_fadeInHint);
+            StopSequence(_fadeOutHint);
             bHintActivated = true;
             bVideoBonusHintActivated = true;
-            StartSequence(nameof(FadeInHint));
+            _fadeInHint = StartSequence(FadeInHint());
         }
         else if (menuWatchVideoName == "Time")
         {
-            StartSequence(nameof(DelayPause));
+            StartSequence(DelayPause());
             GameData.TimeLeft = GameData.VideoBonusTime;
             GameData.bOutOfTime = false;
             menuManager?.ClosePopUpMenu(PopUpWatchVideoForTime);
@@ -257,13 +314,13 @@ public partial class RoomScene
             CloseHintOffer();
             menuManager?.ShowPopUpMessage("", Texts.Get("video-not-available"));
             menuWatchVideoName = "";
-            StartSequence(nameof(CloseHintError));
+            _closeHintError = StartSequence(CloseHintError());
         }
         else if (menuWatchVideoName == "Time")
         {
             bPause = true;
             menuManager?.ClosePopUpMenu(PopUpWatchVideoForTime);
-            StartSequence(nameof(DelayErrorMessage));
+            StartSequence(DelayErrorMessage());
         }
     }
 
@@ -277,7 +334,7 @@ public partial class RoomScene
     public IEnumerator CloseHintError()
     {
         yield return Wait.Seconds(2.5f);
-        StartSequence(nameof(DelayPause));
+        StartSequence(DelayPause());
         menuManager?.ClosePopUpMenu(PopUpVideoNotAvailable);
     }
 
@@ -289,13 +346,13 @@ public partial class RoomScene
 
     public void btnClosePopUpVideoNotAvailable()
     {
-        StopSequence(nameof(CloseHintError));
+        StopSequence(_closeHintError);
         SoundManager.Instance?.Play_ButtonClick();
-        StartSequence(nameof(DelayPause));
+        StartSequence(DelayPause());
         menuManager?.ClosePopUpMenu(PopUpVideoNotAvailable);
         if (menuWatchVideoName == "Time")
         {
-            StartSequence(nameof(TimeNoThanks));
+            StartSequence(TimeNoThanks());
             menuWatchVideoName = "";
         }
     }

@@ -25,13 +25,13 @@ public partial class RoomScene
             psController?.ShootPS(position, animTasks.Entity.Position);
         GameData.CompletedTasks += 1;
         if (GameData.CompletedTasks < GameData.TotalTasks)
-            animTasks?.SetTrigger("tTaskCompleted");
+            animTasks?.SetTrigger(Anim.tTaskCompleted);
         else
         {
             GameData.CompletedTasks = GameData.TotalTasks;
             bPause = true;
-            animTasks?.SetTrigger("tAllTasksCompleted");
-            StartSequence(nameof(End));
+            animTasks?.SetTrigger(Anim.tAllTasksCompleted);
+            StartSequence(End());
         }
         if (txtCompletedTasks != null)
             txtCompletedTasks.Text = GameData.CompletedTasks.ToString(CultureInfo.InvariantCulture);
@@ -43,17 +43,16 @@ public partial class RoomScene
     /// <summary>Hints shown in this room (free, bought or earned by a video); the tutorial's does not count.</summary>
     public int hintsUsed;
 
-    /// <summary>How the room went, worked out as it ends: its stars, the time it took and whether that is a best.</summary>
-    public (int Stars, int Seconds, bool NewBest) Result { get; private set; }
+    /// <summary>How the room went, worked out as it ends: its stars, the time it took, whether that is a best, the coins.</summary>
+    public Progress.RoomResult Result { get; private set; }
 
     public IEnumerator End()
     {
-        Entity.SendMessage("StopTimer");
+        Visit.StopTimer.Send();
         SoundManager.Instance?.Play_Cheer();
         var room = GameData.CurrentLevel;
         var stars = Progress.StarsFor(PlayOptions.RoomRelaxed, GameData.TimeLeft, RoomTable.Of(room)?.StartSeconds ?? 0, hintsUsed);
-        var best = Progress.Record(room, stars, GameData.PlaySeconds);
-        Result = (stars, Math.Max(1, GameData.PlaySeconds), best);
+        Result = Progress.Record(room, stars, GameData.PlaySeconds, PlayOptions.RoomRelaxed);
         // After a win the map opens on the next room; the last room's own card is the one to come back to.
         GameData.MapCard = GameData.OnLastRoom ? room : room + 1;
         // The bursts go off one after another, and the pop-up comes in as the last sparks fall.
@@ -86,14 +85,16 @@ public partial class RoomScene
                 GameData.HintsLeft -= 1;
                 hintsUsed++;
             }
-            else if (GameData.TutorialShown == 0 && Tutorial.TutorialPhase == 9)
-                Tutorial.TutorialPhase = 10;
+            else
+                Visit.Lesson.Done(TutorialGesture.Hint);
             if (GameData.HintsLeft == 0)
             {
                 if (btnHintsLeft?.Entity.Get<Image>() is { } button)
                     button.Sprite = hintsLeft[0];
                 if (imgHintsLeft != null)
                     imgHintsLeft.Enabled = false;
+                // With adverts off no video follows: the button says at once whether coins can buy one.
+                ShowHintButtonLook();
             }
             else
             {
@@ -102,16 +103,17 @@ public partial class RoomScene
                 if (imgHintsLeft != null)
                     imgHintsLeft.Sprite = hintsLeft[GameData.HintsLeft];
             }
-            StopSequence(nameof(FadeInHint));
-            StopSequence(nameof(FadeOutHint));
+            StopSequence(_fadeInHint);
+            StopSequence(_fadeOutHint);
             bHintActivated = true;
-            StartSequence(nameof(FadeInHint));
+            _fadeInHint = StartSequence(FadeInHint());
         }
         else if (GameData.HintsLeft == 0 && !bHintActivated && (VideoHintsLeft > 0 || CanBuyHint))
             OpenHintOffer();
     }
 
-    private int VideoHintsLeft => Math.Max(0, GameData.VideoHints - videoBonusHints);
+    // With adverts off there is no video to earn a hint by.
+    private int VideoHintsLeft => AdsManager.VideosOffered ? Math.Max(0, GameData.VideoHints - videoBonusHints) : 0;
 
     private static bool CanBuyHint => Progress.Coins >= Progress.HintPrice;
 
@@ -121,27 +123,7 @@ public partial class RoomScene
         if (PopUpWatchVideoForHints == null)
             return;
         bPause = true;
-        var content = PopUpWatchVideoForHints.Child("AnimationHolder/Body/ContentHolder")!;
-        var coins = Progress.Coins;
-        var video = VideoHintsLeft > 0;
-        var buy = CanBuyHint;
-        var offer = (video, buy) switch
-        {
-            (true, true) => "hints-video-buy",
-            (true, false) => "hints-video-short",
-            (false, true) => "hints-used-buy",
-            _ => "hints-used-short",
-        };
-        if (content.Child("TextOffer")?.Get<Label>() is { } text)
-            text.Show(offer, ("coins", coins), ("price", Progress.HintPrice));
-        content.Child("ButtonWatch")?.SetActive(video);
-        if (content.Child("ButtonBuy") is { } buyButton)
-        {
-            buyButton.SetActive(buy);
-            // With no video to offer, buying takes the first place.
-            if (buyButton.Rect is { } rt)
-                rt.AnchoredPosition = new System.Numerics.Vector2(0, video ? -170 : -25);
-        }
+        RoomPopUps.FillHintOffer(PopUpWatchVideoForHints, VideoHintsLeft > 0, CanBuyHint, Progress.Coins);
         menuManager?.ShowPopUpMenu(PopUpWatchVideoForHints);
     }
 
@@ -159,16 +141,16 @@ public partial class RoomScene
     {
         SoundManager.Instance?.Play_ButtonClick();
         menuManager?.ClosePopUpMenu(PopUpWatchVideoForHints);
-        StartSequence(nameof(DelayPause));
+        StartSequence(DelayPause());
         if (bHintActivated || !Progress.Spend(Progress.HintPrice))
             return;
         Log.Info("Hint bought for " + Progress.HintPrice + " coins");
         hintsUsed++;
         ShowHintButtonLook();
-        StopSequence(nameof(FadeInHint));
-        StopSequence(nameof(FadeOutHint));
+        StopSequence(_fadeInHint);
+        StopSequence(_fadeOutHint);
         bHintActivated = true;
-        StartSequence(nameof(FadeInHint));
+        _fadeInHint = StartSequence(FadeInHint());
     }
 
     public void btnHintNotNowClick()
@@ -181,7 +163,7 @@ public partial class RoomScene
             GameData.bWatchVideoStart = false;
         }
         menuManager?.ClosePopUpMenu(PopUpWatchVideoForHints);
-        StartSequence(nameof(DelayPause));
+        StartSequence(DelayPause());
     }
 
     /// <summary>With the free and the video hints gone, the button looks off, and answers only while coins can buy one.</summary>
@@ -194,21 +176,75 @@ public partial class RoomScene
             img.Sprite = imgHintsLeftOff;
     }
 
-    // The tidy room is shown whole or not at all; touches are swallowed the whole time.
+    private TaskMarks? _taskMarks;
+
+    /// <summary>The rings that show where the player still has to act (made when first needed).</summary>
+    public TaskMarks Marks => _taskMarks is { IsDestroyed: false } m ? m : _taskMarks = TaskMarks.Create();
+
+    /// <summary>Tasks left at which a press on the counter points at one of them.</summary>
+    public const int PointedTasks = 3;
+
+    /// <summary>How long the counter's pointing stays.</summary>
+    public const float PointSeconds = 2.5f;
+
+    private int _pointed;
+
+    /// <summary>Near the end the counter helps: a press points at one task left, the next press at the next.</summary>
+    public bool CounterPoints => GameData.TotalTasks - GameData.CompletedTasks is > 0 and <= PointedTasks
+                                 && !bHintActivated && MenuManager.activeMenu.Length == 0;
+
+    public void btnTasksClick()
+    {
+        if (!CounterPoints)
+            return;
+        var left = TasksInPointingOrder();
+        if (left.Count == 0)
+            return;
+        SoundManager.Instance?.Play_ButtonClick();
+        var target = left[_pointed++ % left.Count];
+        Marks.Mark([target], PointSeconds);
+    }
+
+    // What can be done now comes before a container still waiting for its contents; then top to bottom, left to right.
+    private List<Item> TasksInPointingOrder()
+    {
+        var left = TaskMarks.TasksLeft(Entity.Engine);
+        left.Sort((a, b) =>
+        {
+            var wait = Waits(a).CompareTo(Waits(b));
+            if (wait != 0)
+                return wait;
+            var y = b.Entity.Position.Y.CompareTo(a.Entity.Position.Y);
+            return y != 0 ? y : a.Entity.Position.X.CompareTo(b.Entity.Position.X);
+        });
+        return left;
+    }
+
+    private static bool Waits(Item container) =>
+        container.DepnedentItemsList.Split(';', StringSplitOptions.RemoveEmptyEntries)
+            .Any(name => !container.ContainingItemsList.Contains(name + ";", StringComparison.Ordinal)
+                         && !container.Entity.Children.Any(c => c.Name == name && !c.IsDestroyed));
+
+    // The tidy room is shown whole or not at all; touches are swallowed the whole time. Over it, each thing
+    // still to do is marked where it lies now, so the last task of a room that looks tidy can be found.
+    // The hint's fade in and out under way, so a new hint stops just those.
+    private Sequence? _fadeInHint, _fadeOutHint;
+
     public IEnumerator FadeInHint()
     {
         if (BlockAll != null)
             BlockAll.BlocksRaycasts = true;
         HintBg?.Entity.SetActive(true);
         SetHintAlpha(1f);
+        Marks.Mark(TaskMarks.TasksLeft(Entity.Engine));
         yield return Wait.Seconds(0.02f);
-        StartSequence(nameof(FadeOutHint));
+        _fadeOutHint = StartSequence(FadeOutHint());
     }
 
     public IEnumerator FadeOutHint()
     {
         yield return Wait.Seconds(2f);
-        if (Tutorial.TutorialPhase == 10)
+        if (Visit.Lesson.Step == TutorialStep.HintPressed)
             yield return Wait.Seconds(2f);
         if (bVideoBonusHintActivated)
         {
@@ -216,18 +252,14 @@ public partial class RoomScene
             bVideoBonusHintActivated = false;
         }
         SetHintAlpha(0f);
+        Marks.Clear();
         yield return Wait.Seconds(0.02f);
         yield return Wait.Seconds(0.5f);
         HintBg?.Entity.SetActive(false);
         bHintActivated = false;
         if (BlockAll != null)
             BlockAll.BlocksRaycasts = false;
-        if (Tutorial.TutorialPhase == 10)
-        {
-            Tutorial.bTutorial = false;
-            GameData.TuturialOver();
-            Tutorial.TutorialPhase = 100;
-        }
+        Visit.Lesson.Finish();
     }
 
     private void SetHintAlpha(float alpha)
@@ -260,7 +292,7 @@ public partial class RoomScene
     {
         AdsManager.Instance?.ShowInterstitial();
         if (stopTimer)
-            Entity.SendMessage("StopTimer");
+            Visit.StopTimer.Send();
         SoundManager.Instance?.Play_ButtonClick();
         HoldAllInput();
         // Like every tap, the back key reaches nothing more until the next scene: it would choose another way out.

@@ -11,7 +11,8 @@ using Quillmere.Platform;
 
 namespace Quillmere.Game.Room;
 
-/// <summary>The room's controller, on the main camera: builds the chosen room from its catalogue, fits it to
+/// <summary>The room's controller, on the main camera: builds the chosen room from its catalogue on the anchors the
+/// scene's builder made for it (<see cref="Anchors"/>), fits it to
 /// the screen and holds play for two seconds. Tasks, hints, pause and the video offers live in the other
 /// files of this class; the task particles are declared beside the task handling that shoots them.</summary>
 public partial class RoomScene : Behaviour
@@ -49,6 +50,10 @@ public partial class RoomScene : Behaviour
     public bool bVideoBonusHintActivated;
     public string menuWatchVideoName = "";
 
+    /// <summary>The chosen room's anchors in the room and on the hint overlay, made by the scene's builder.</summary>
+    public RoomAnchors? Anchors;
+    public RoomAnchors? HelpAnchors;
+
     private static readonly string[] ToolTemplates = ["Tools/Duster", "Tools/Brush", "Tools/Sponge"];
     private static readonly string[] ToolSlots = ["Tool01Mask", "Tool02Mask", "Tool03Mask"];
 
@@ -58,8 +63,16 @@ public partial class RoomScene : Behaviour
     /// <summary>The picture shift of a room, or null for a number outside the map.</summary>
     public static int? PictureShiftOf(int room) => RoomTable.Has(room) ? (int)MathF.Round(RoomLayout.Load(room).PictureShiftY) : null;
 
+    /// <summary>This visit to the room: made as the room scene is, handed to what plays in it.</summary>
+    public RoomVisit Visit { get; private set; } = null!;
+
     protected override void OnCreate()
     {
+        Visit = RoomVisit.Begin();
+        Visit.TaskCompleted.Subscribe(this, TaskCompleted);
+        Visit.OutOfTime.Subscribe(this, OutOfTime);
+        if (Entity.Get<GameTimer>() is { } timer)
+            timer.visit = Visit;
         bTaskAnim = false;
         var s = ScreenFitFactor(Screen.Width, Screen.Height);
         LevelBg.Entity.Parent!.LocalScale = new Vector3(s, s, s);
@@ -68,6 +81,13 @@ public partial class RoomScene : Behaviour
 
     protected override void OnStart()
     {
+        if (AdsManager.Instance is { } ads)
+        {
+            ads.FinishWatchingVideo.Subscribe(this, FinishWatchingVideo);
+            ads.FinishWatchingVideoError.Subscribe(this, FinishWatchingVideoError);
+        }
+        EscapeButtonManager.Instance?.btnPauseClick.Subscribe(this, btnPauseClick);
+        EscapeButtonManager.Instance?.btnCloseMoreAppsClick.Subscribe(this, btnCloseMoreAppsClick);
         GameData.bWatchVideoReady = false;
         GameData.bWatchVideoStart = false;
         Pointer.MultiTouch = false;
@@ -80,7 +100,7 @@ public partial class RoomScene : Behaviour
         GameData.TotalTasks = 0;
         GameData.CompletedTasks = 0;
         bPause = true;
-        StartSequence(nameof(WaitStart));
+        StartSequence(WaitStart());
         PlayOptions.RoomRelaxed = PlayOptions.RelaxedRooms;
         GameData.SetNewLevel();
         txtCompletedTasks.Text = "0";
@@ -93,18 +113,11 @@ public partial class RoomScene : Behaviour
         hintPicture.Enabled = true;
         LevelBg.Sprite = picture;
 
-        KeepOnlyThisRoom(HintBg.Entity);
-        KeepOnlyThisRoom(LevelBg.Entity.Parent!);
-
         if (PictureShiftOf(selectedRoom) is { } shift)
         {
             LevelBg.RectTransform.AnchoredPosition = new Vector2(0, shift);
             hintPicture.RectTransform.AnchoredPosition = new Vector2(0, shift);
         }
-
-        foreach (var anchor in Entity.FindAllWithTag("ANCHOR"))
-            for (var i = anchor.ChildCount - 1; i >= 0; i--)
-                anchor.GetChild(i).Destroy();
 
         CreateTools();
         CreateItems();
@@ -117,26 +130,16 @@ public partial class RoomScene : Behaviour
         if (due)
         {
             if (tutorial != null)
+            {
+                tutorial.visit = Visit;
                 tutorial.Enabled = true;
+            }
             Tutorial.bTutorial = true;
         }
         else
         {
-            tutorial?.Entity.SendMessage("DestroyTut");
+            tutorial?.DestroyTut();
             Tutorial.bTutorial = false;
-        }
-    }
-
-    private void KeepOnlyThisRoom(Entity holder)
-    {
-        var keep = "Room" + selectedRoom;
-        for (var i = holder.ChildCount - 1; i >= 0; i--)
-        {
-            var child = holder.GetChild(i);
-            if (child.Name == keep || child.Name == "BG")
-                child.SetActive(true);
-            else
-                child.Destroy();
         }
     }
 
@@ -177,7 +180,9 @@ public partial class RoomScene : Behaviour
             var tool = Assets.Instantiate(ToolTemplates[slot]);
             tool.SetParent(Required(ToolSlots[slot], "no tool slot in the scene"));
             tool.LocalScale = Vector3.One;
-            Needs<CleaningTool>(tool, ToolTemplates[slot]).ToolNo = slot + 1;
+            var cleaningTool = Needs<CleaningTool>(tool, ToolTemplates[slot]);
+            cleaningTool.ToolNo = slot + 1;
+            cleaningTool.visit = Visit;
         }
     }
 
@@ -188,8 +193,8 @@ public partial class RoomScene : Behaviour
         Item.TopBorder = border.Y;
         Item.LeftBorder = border.X;
         ItemsData.Init(selectedRoom);
-        var room = "ImageBG/Room" + selectedRoom + "/";
-        var helpRoom = "HelpImageBG/Room" + selectedRoom + "/";
+        var room = Anchors ?? throw new MissingAssetException("ImageBG/Room" + selectedRoom, "no anchors built for the room");
+        var helpRoom = HelpAnchors ?? throw new MissingAssetException("HelpImageBG/Room" + selectedRoom, "no anchors built for the room");
         foreach (var (key, record) in ItemsData.ActiveRoom)
         {
             GameData.TotalTasks += 1;
@@ -199,7 +204,7 @@ public partial class RoomScene : Behaviour
             var itemObject = Assets.Instantiate(template);
 
             var starts = record.START_POS_ANCHORS.Split(';');
-            var start = Required(room + starts[Device.RandomRange(0, starts.Length)]);
+            var start = room[starts[Device.RandomRange(0, starts.Length)]];
             itemObject.SetParent(start);
             start.LocalScale = Vector3.One;
             itemObject.LocalPosition = Vector3.Zero;
@@ -207,24 +212,18 @@ public partial class RoomScene : Behaviour
             itemObject.LocalRotation += record.START_ROT;
 
             var item = Needs<Item>(itemObject, template);
-            item.itemActionType = record.ACTION;
-            item.startRotation = record.START_ROT;
-            item.endRotation = record.END_ROT == ItemData.EndRotationUnset ? record.START_ROT : record.END_ROT;
-            item.endScaleFactor = record.END_SCALE_FACTOR;
+            item.Record = record;
+            item.visit = Visit;
             itemObject.Name = name;
-            item.itemHolder = record.ITEM_HOLDER;
-            item.destroyWithItemHolder = record.DESTROY_WITH_I_H;
-            item.DepnedentItemsList = record.ITEMS_LIST;
             item.StartPosition = itemObject.Position;
 
             var travels = record.ACTION is ItemActionType.move or ItemActionType.moveAndChangeSprite or ItemActionType.changeSprite;
             if (travels)
             {
-                item.EndPosition = Required(room + record.END_POS_ANCHOR);
+                item.EndPosition = room[record.END_POS_ANCHOR];
                 if (record.END_POS_ANCHOR2.Length > 0)
                     item.alternativeEndPositions = record.END_POS_ANCHOR2.Split(';', StringSplitOptions.RemoveEmptyEntries)
-                        .Select(a => Required(room + a)).ToArray();
-                item.alternativeTemplatesName = record.TEMPLATE2;
+                        .Select(a => room[a]).ToArray();
             }
 
             if (record.ACTION == ItemActionType.clean)
@@ -250,14 +249,14 @@ public partial class RoomScene : Behaviour
     }
 
     // The tidy look of an item, waiting unseen on the hint overlay until a hint shows it.
-    private void CreateHelpPicture(Entity itemObject, Item item, ItemData record, Entity start, string helpRoom)
+    private void CreateHelpPicture(Entity itemObject, Item item, ItemData record, Entity start, RoomAnchors helpRoom)
     {
         var helpName = ItemsData.SecondPictureName(itemObject.Name);
         var template = "Items/Room" + selectedRoom + "/" + helpName;
         var help = Assets.Instantiate(template);
         help.Name = "HLP_" + helpName;
         var anchorName = record.ACTION == ItemActionType.rotate ? start.Name : item.EndPosition!.Name;
-        var helpAnchor = Required(helpRoom + anchorName);
+        var helpAnchor = helpRoom[anchorName];
         help.SetParent(helpAnchor);
         helpAnchor.LocalScale = Vector3.One;
         help.LocalPosition = Vector3.Zero;

@@ -42,7 +42,7 @@ public static class DailyRewardPopUp
             amount.Shadow = null;
             marker.Add<Animator>()
                 .State(new AnimationClip("Idle", 0.1f, loop: true).Key(AnimProperty.Scale, (0, 1f)), isDefault: true)
-                .State(new AnimationClip("DailyRewardDay", 0.9f, loop: true).Key(AnimProperty.Scale, (0, 1f), (0.45f, 1.12f), (0.9f, 1f)));
+                .State(new AnimationClip(Anim.DailyRewardDay, 0.9f, loop: true).Key(AnimProperty.Scale, (0, 1f), (0.45f, 1.12f), (0.9f, 1f)));
         }
 
         // A sticker on the first day when a gap has started the streak over.
@@ -52,7 +52,7 @@ public static class DailyRewardPopUp
         UiKit.Text("Text", dayOne.Entity, Words.Of("daily-fresh-start"), UiKit.Centre, new Vector2(0, 2), new Vector2(200, 50), 30, Color.White);
         dayOne.Entity.Add<Animator>()
             .State(new AnimationClip("Hidden", 0.1f, loop: true).Key(AnimProperty.Scale, (0, 0f)), isDefault: true)
-            .State(new AnimationClip("DailyRewardDay", 0.45f).Key(AnimProperty.Scale, (0, 0f), (0.3f, 1.15f), (0.45f, 1f)));
+            .State(new AnimationClip(Anim.DailyRewardDay, 0.45f).Key(AnimProperty.Scale, (0, 0f), (0.3f, 1.15f), (0.45f, 1f)));
 
         var coins = UiKit.Rect("CoinsHolder", body, UiKit.Centre, new Vector2(0, -165), new Vector2(360, 120));
         var coinsAnim = UiKit.Stretch("AnimationHolder", coins);
@@ -81,17 +81,17 @@ public static class DailyRewardPopUp
 
         root.Add<Animator>()
             .State(new AnimationClip("Idle", 0.1f, loop: true).Key("AnimationHolder", AnimProperty.Active, (0, 0f)), isDefault: true)
-            .State(new AnimationClip("DailyRewardArrival", 0.45f)
+            .State(new AnimationClip(Anim.DailyRewardArrival, 0.45f)
                 .Key("AnimationHolder", AnimProperty.Active, (0, 1f))
                 .Key(AnimProperty.Alpha, (0, 0f), (0.25f, 1f))
                 .Key("AnimationHolder/Body", AnimProperty.Scale, (0, 0.6f), (0.32f, 1.06f), (0.45f, 1f)))
             .State(new AnimationClip("Shown", 0.1f, loop: true).Key("AnimationHolder", AnimProperty.Active, (0, 1f)))
-            .State(new AnimationClip("DailyRewardDeparting", 0.35f)
+            .State(new AnimationClip(Anim.DailyRewardDeparting, 0.35f)
                 .Key("AnimationHolder", AnimProperty.Active, (0, 1f), (0.34f, 1f), (0.35f, 0f))
                 .Key(AnimProperty.Alpha, (0, 1f), (0.3f, 0f))
                 .Key("AnimationHolder/Body", AnimProperty.Scale, (0, 1f), (0.35f, 0.7f)))
-            .On("DailyRewardArrival", "Shown", atEnd: true)
-            .On("DailyRewardDeparting", "Idle", atEnd: true);
+            .On(Anim.DailyRewardArrival, "Shown", atEnd: true)
+            .On(Anim.DailyRewardDeparting, "Idle", atEnd: true);
         component = rewards.Add<DailyRewards>();
     }
 }

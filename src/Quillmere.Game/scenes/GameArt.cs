@@ -54,9 +54,7 @@ public static class GameArt
         var largest = new Dictionary<string, float>();
         foreach (var room in RoomTable.Numbers)
         {
-            var records = new OrderedDictionary<string, ItemData>();
-            RoomTable.Of(room)!.Fill(records);
-            foreach (var (key, r) in records)
+            foreach (var (key, r) in RoomLayout.Load(room).Items)
             {
                 var scale = Math.Max(r.SCALE.X, r.SCALE.Y) * Math.Max(1f, r.END_SCALE_FACTOR) * Margin / ItemPixelsPerUnit;
                 var name = ItemsData.BaseName(key);
@@ -163,4 +161,7 @@ public static class GameArt
     public static Sprite? Ui(string name) => Assets.TryLoadSprite("UI/" + name);
 
     public static AudioClip Sound(string name) => AudioClip.FromWav(name, $"audio/{name}.wav");
+
+    /// <summary>A music loop: Ogg Vorbis, streamed as it plays.</summary>
+    public static AudioClip Music(string name) => AudioClip.FromOgg(name, $"audio/{name}.ogg");
 }

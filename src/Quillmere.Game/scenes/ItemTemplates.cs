@@ -41,10 +41,10 @@ public static class ItemTemplates
     /// <summary>Every picture a room's catalogue asks for: its items, their tidy pictures and the alternatives.</summary>
     public static IEnumerable<string> NamesOf(int room)
     {
-        var records = new OrderedDictionary<string, ItemData>();
-        RoomTable.Of(room)?.Fill(records);
         var names = new SortedSet<string>(StringComparer.Ordinal);
-        foreach (var (key, record) in records)
+        if (!RoomTable.Has(room))
+            return names;
+        foreach (var (key, record) in RoomLayout.Load(room).Items)
         {
             var name = ItemsData.BaseName(key);
             names.Add(name);
@@ -125,9 +125,9 @@ public static class ItemTemplates
             .State(new AnimationClip("UpDownClean", 0.8f)
                 .Key(AnimProperty.PositionY, (0, 0), (0.1f, 35), (0.25f, -35), (0.4f, 35), (0.55f, -35), (0.7f, 15), (0.8f, 0))
                 .Key(AnimProperty.PositionX, (0, 0), (0.25f, 12), (0.55f, -12), (0.8f, 0)))
-            .On(null, "DusterClean", trigger: "tDusterClean")
-            .On(null, "LeftRightClean", trigger: "tLeftRightClean")
-            .On(null, "UpDownClean", trigger: "tUpDownClean")
+            .On(null, "DusterClean", trigger: Anim.tDusterClean)
+            .On(null, "LeftRightClean", trigger: Anim.tLeftRightClean)
+            .On(null, "UpDownClean", trigger: Anim.tUpDownClean)
             .On("DusterClean", "Idle", atEnd: true)
             .On("LeftRightClean", "Idle", atEnd: true)
             .On("UpDownClean", "Idle", atEnd: true);

@@ -6,7 +6,7 @@ using Quillmere.Platform;
 
 namespace Quillmere.Game.SceneBuilders;
 
-/// <summary>The objects that live for the whole run (sound, adverts, back key, focus, leave time, global variables), created by
+/// <summary>The objects that live for the whole run (sound, adverts, back key, focus, leave time, the save notice, global variables), created by
 /// the loader scene. None of them guards against a second copy (a second ad front would start the advert
 /// services again), so each is made only when the run has none yet, however often the loader is entered.</summary>
 public static class LongLived
@@ -37,6 +37,8 @@ public static class LongLived
             leave.MarkSurvivesLoads();
             leave.Add<LeaveTime>();
         }
+        if (!Exists<SaveNotice>())
+            SaveNoticePopUp.Create();
         if (!Exists<GlobalVariables>())
             new Entity("GlobalVariables").Add<GlobalVariables>();
         if (!string.IsNullOrWhiteSpace(GameOptions.SayWhere) && !Exists<PlaceTeller>())
@@ -66,28 +68,32 @@ public static class LongLived
     {
         var root = new Entity("SoundManager");
         root.MarkSurvivesLoads();
-        AudioSource Source(string name, string clip, bool loop = false)
+        AudioSource Source(string name, AudioClip clip, bool loop = false)
         {
             var s = new Entity(name, root).Add<AudioSource>();
-            s.Clip = GameArt.Sound(clip);
+            s.Clip = clip;
             s.Loop = loop;
             return s;
         }
-        var buttonClick = Source("ButtonClick", "button_click");
-        var menuMusic = Source("MenuMusic", "menu_music", loop: true);
-        var gameplayMusic = Source("GameplayMusic", "gameplay_music", loop: true);
-        var toolClick = Source("ToolClick", "tool_click");
-        var taskCompleted = Source("TaskCompleted", "task_completed");
-        var error = Source("Error", "error");
-        var timeCountdown = Source("TimeCountdown", "time_countdown");
-        var popup = Source("PopUp", "popup");
-        var refuse = Source("Refuse", "refuse");
-        var cheer = Source("Cheer", "cheer");
+        var firstRoomsMusic = GameArt.Music("rooms_music_a");
+        var laterRoomsMusic = GameArt.Music("rooms_music_b");
+        var buttonClick = Source("ButtonClick", GameArt.Sound("button_click"));
+        var menuMusic = Source("MenuMusic", GameArt.Music("menu_music"), loop: true);
+        var gameplayMusic = Source("GameplayMusic", firstRoomsMusic, loop: true);
+        var toolClick = Source("ToolClick", GameArt.Sound("tool_click"));
+        var taskCompleted = Source("TaskCompleted", GameArt.Sound("task_completed"));
+        var error = Source("Error", GameArt.Sound("error"));
+        var timeCountdown = Source("TimeCountdown", GameArt.Sound("time_countdown"));
+        var popup = Source("PopUp", GameArt.Sound("popup"));
+        var refuse = Source("Refuse", GameArt.Sound("refuse"));
+        var cheer = Source("Cheer", GameArt.Sound("cheer"));
         root.Add<SoundManager>(m =>
         {
             m.buttonClick = buttonClick;
             m.menuMusic = menuMusic;
             m.gameplayMusic = gameplayMusic;
+            m.firstRoomsMusic = firstRoomsMusic;
+            m.laterRoomsMusic = laterRoomsMusic;
             m.toolClick = toolClick;
             m.taskCompleted = taskCompleted;
             m.error = error;

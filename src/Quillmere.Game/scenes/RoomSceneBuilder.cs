@@ -8,14 +8,13 @@ using Quillmere.Platform;
 
 namespace Quillmere.Game.SceneBuilders;
 
-/// <summary>The "Room" scene: the room picture with every room's anchors, the hint overlay, the interface
-/// (timer, task counter, hint, sound, pause and more-options buttons, tool slots) and the room's pop-ups.
-/// The controller on the camera keeps only the chosen room's part when it starts.</summary>
+/// <summary>The "Room" scene: the room picture with the chosen room's anchors, the hint overlay, the interface
+/// (timer, task counter, hint, sound, pause and more-options buttons, tool slots) and the room's pop-ups.</summary>
 public static class RoomSceneBuilder
 {
     /// <summary>The room picture's 16:9 frame on the canvas, before it is fitted to the screen: what a 16:9 window
     /// shows of it. The picture itself is its layout's size, larger.</summary>
-    public static readonly Vector2 PictureSize = new(1920, 1080);
+    public static readonly Vector2 PictureSize = RoomLayout.Frame;
 
     /// <summary>Where slots and the drag border go when a room's layout does not say.</summary>
     private static readonly Vector2[] DefaultToolSlots = [new(-840, -475), new(-700, -475), new(-560, -475)];
@@ -24,8 +23,7 @@ public static class RoomSceneBuilder
     public static void Build()
     {
         ItemTemplates.Register();
-        var layouts = RoomTable.Numbers.Select(RoomLayout.Load).ToArray();
-        var chosen = RoomTable.Has(RoomScene.selectedRoom) ? layouts[RoomScene.selectedRoom - 1] : null;
+        var chosen = RoomTable.Has(RoomScene.selectedRoom) ? RoomLayout.Load(RoomScene.selectedRoom) : null;
 
         var camera = UiKit.MainCamera();
         var room = camera.Add<RoomScene>();
@@ -41,13 +39,9 @@ public static class RoomSceneBuilder
         var imageBg = UiKit.Rect("ImageBG", roomCanvas, UiKit.Centre, Vector2.Zero, PictureSize);
         var pictureSize = chosen?.PictureSize ?? PictureSize;
         room.LevelBg = PictureImage(imageBg, pictureSize);
-        Entity? chosenAnchors = null;
-        foreach (var n in RoomTable.Numbers)
-        {
-            var anchors = RoomAnchors(imageBg, n, layouts[n - 1], withBin: true);
-            if (n == RoomScene.selectedRoom)
-                chosenAnchors = anchors;
-        }
+        // Only the chosen room's anchors are made; the set-up and the tutorial get them by reference.
+        if (chosen != null)
+            room.Anchors = Anchors(imageBg, RoomScene.selectedRoom, chosen, withBin: true);
         var glow = UiKit.Image("GLOW", roomCanvas, "Glow", UiKit.Centre, Vector2.Zero, new Vector2(230, 230));
         glow.RaycastTarget = false;
         glow.Enabled = false;
@@ -64,8 +58,8 @@ public static class RoomSceneBuilder
         var helpBg = UiKit.Rect("HelpImageBG", hintCanvas, UiKit.Centre, Vector2.Zero, PictureSize);
         room.HintBg = helpBg.Add<CanvasGroup>(g => g.BlocksRaycasts = false);
         PictureImage(helpBg, pictureSize).Enabled = false;
-        foreach (var n in RoomTable.Numbers)
-            RoomAnchors(helpBg, n, layouts[n - 1], withBin: false);
+        if (chosen != null)
+            room.HelpAnchors = Anchors(helpBg, RoomScene.selectedRoom, chosen, withBin: false);
 
         var canvas = UiKit.Canvas();
         TopBand(canvas, room);
@@ -80,7 +74,7 @@ public static class RoomSceneBuilder
         room.psController = TaskSparkles.Build();
         room.EndBurst = TaskSparkles.EndBurst();
         if (chosen != null)
-            RoomTutorialBuilder.Build(canvas, room, tutorial, chosen, RoomScene.selectedRoom, chosenAnchors!, slots[0]);
+            RoomTutorialBuilder.Build(canvas, room, tutorial, chosen, RoomScene.selectedRoom, room.Anchors!.Holder, slots[0]);
         UiKit.BlockAll(canvas);
         FPS_Counter.AddTo(canvas, bottomCentre: true);
     }
@@ -92,18 +86,17 @@ public static class RoomSceneBuilder
         return picture;
     }
 
-    // One room's anchors; their points are canvas units of the unshifted picture, so they sit still
+    // The room's anchors; their points are canvas units of the unshifted picture, so they sit still
     // while the picture itself is moved up or down.
-    private static Entity RoomAnchors(Entity holder, int n, RoomLayout? layout, bool withBin)
+    private static RoomAnchors Anchors(Entity holder, int n, RoomLayout layout, bool withBin)
     {
         var container = new Entity("Room" + n, holder);
-        if (layout == null)
-            return container;
+        var byName = new Dictionary<string, Entity>(StringComparer.Ordinal);
         foreach (var (name, at) in layout.Anchors)
-            new Entity(name, container) { Tag = "ANCHOR", LocalPosition = new Vector3(at, 0) };
+            byName[name] = new Entity(name, container) { Tag = "ANCHOR", LocalPosition = new Vector3(at, 0) };
         if (withBin)
             Bin(container, layout.Bin);
-        return container;
+        return new RoomAnchors(container, byName);
     }
 
     private static void Bin(Entity container, Vector2 at)
@@ -135,11 +128,12 @@ public static class RoomSceneBuilder
         time.Entity.Add<Animator>(a => a
             .State(new AnimationClip("Steady", 0.5f, loop: true).Key(AnimProperty.Scale, (0, 1)), isDefault: true)
             .State(new AnimationClip("Blink", 1f, loop: true).Key(AnimProperty.Scale, (0, 1), (0.25f, 1.25f), (0.5f, 1), (1, 1)))
-            .On(null, "Blink", boolName: "bTimerBlink", boolValue: true)
-            .On("Blink", "Steady", boolName: "bTimerBlink", boolValue: false));
+            .On(null, "Blink", boolName: Anim.bTimerBlink, boolValue: true)
+            .On("Blink", "Steady", boolName: Anim.bTimerBlink, boolValue: false));
 
         var tasks = UiKit.Image("Tasks", canvas, "Panel", UiKit.TopCentre, new Vector2(0, -70), new Vector2(330, 110));
-        tasks.RaycastTarget = false;
+        // With a few tasks left a press on the counter points at one of them.
+        tasks.Entity.Add<TaskCounter>(c => c.Room = room);
         Icon(tasks.Entity, "IconTasks", new Vector2(-105, 0), 76);
         room.txtCompletedTasks = UiKit.Text("txtCompletedTasks", tasks.Entity, "0", UiKit.Centre, new Vector2(-5, 2), new Vector2(100, 80), 62,
             align: TextAlign.Right);
@@ -151,8 +145,8 @@ public static class RoomSceneBuilder
             .State(new AnimationClip("TaskCompleted", 0.35f).Key(AnimProperty.Scale, (0, 1), (0.12f, 1.15f), (0.35f, 1)))
             .State(new AnimationClip("AllTasksCompleted", 0.9f)
                 .Key(AnimProperty.Scale, (0, 1), (0.15f, 1.3f), (0.35f, 1), (0.5f, 1.2f), (0.9f, 1)))
-            .On(null, "TaskCompleted", trigger: "tTaskCompleted")
-            .On(null, "AllTasksCompleted", trigger: "tAllTasksCompleted")
+            .On(null, "TaskCompleted", trigger: Anim.tTaskCompleted)
+            .On(null, "AllTasksCompleted", trigger: Anim.tAllTasksCompleted)
             .On("TaskCompleted", "Idle", atEnd: true)
             .On("AllTasksCompleted", "Idle", atEnd: true));
 
@@ -168,6 +162,8 @@ public static class RoomSceneBuilder
         var badge = GameArt.Ui("Badge")!;
         room.hintsLeft = [GameArt.Ui("IconVideo")!, badge, badge, badge];
         room.imgHintsLeftOff = GameArt.Ui("IconLock")!;
+        // The purse beside the hints it buys; small enough to clear the task counter in a 16:10 window.
+        UiKit.CoinPurse(canvas, UiKit.TopRight, new Vector2(-611, -70), new Vector2(160, 84));
 
         room.SoundOn = GameArt.Ui("IconSoundOn")!;
         room.SoundOff = GameArt.Ui("IconSoundOff")!;
@@ -201,8 +197,8 @@ public static class RoomSceneBuilder
             .State(new AnimationClip("Hide", 0.2f)
                 .Key("Holder", AnimProperty.Scale, (0, 1), (0.2f, 0.4f))
                 .Key("Holder", AnimProperty.PositionY, (0, 0), (0.2f, 60)))
-            .On(null, "Show", trigger: "tShow")
-            .On(null, "Hide", trigger: "tHide")
+            .On(null, "Show", trigger: Anim.tShow)
+            .On(null, "Hide", trigger: Anim.tHide)
             .On("Show", "Shown", atEnd: true)
             .On("Hide", "Hidden", atEnd: true));
     }

@@ -75,10 +75,10 @@ public static class RoomTutorialBuilder
             .State(new AnimationClip("Drag", 0.2f).Key(AnimProperty.Alpha, (0, 1)).Key("Picture", AnimProperty.Scale, (0, 1), (0.2f, 0.82f)))
             .State(new AnimationClip("Release", 0.2f).Key(AnimProperty.Alpha, (0, 1)).Key("Picture", AnimProperty.Scale, (0, 0.82f), (0.2f, 1)))
             .State(new AnimationClip("FadeOut", 0.5f).Key(AnimProperty.Alpha, (0, 1), (0.5f, 0)))
-            .On(null, "Tap", trigger: "tStart")
-            .On(null, "Drag", trigger: "tDrag")
-            .On(null, "Release", trigger: "tRelease")
-            .On(null, "FadeOut", trigger: "tFadeOut")
+            .On(null, "Tap", trigger: Anim.tStart)
+            .On(null, "Drag", trigger: Anim.tDrag)
+            .On(null, "Release", trigger: Anim.tRelease)
+            .On(null, "FadeOut", trigger: Anim.tFadeOut)
             .On("FadeOut", "Hidden", atEnd: true));
         tutorial.btnHints = room.btnHintsLeft;
     }
@@ -109,6 +109,6 @@ public class TutorialCopy : Behaviour
     protected override void OnLateUpdate()
     {
         if (Entity.Get<SpriteRenderer>() is { } r)
-            r.Enabled = Tutorial.bTutorial && Tutorial.TutorialPhase is 5 or 6;
+            r.Enabled = State.RoomVisit.Current.Lesson.ShowsDragCopy;
     }
 }

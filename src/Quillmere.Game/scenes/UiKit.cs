@@ -159,14 +159,15 @@ public static class UiKit
         dim.Color = Dim;
         var holder = Stretch("AnimationHolder", root);
         var body = Image("Body", holder, "Panel", Centre, Vector2.Zero, size).Entity;
-        var header = Image("HeaderHolder", body, "PanelHeader", TopCentre, new Vector2(0, -10), new Vector2(size.X * 0.8f, 150)).Entity;
-        Text("TextHeader", header, title, Centre, new Vector2(0, 6), new Vector2(size.X * 0.7f, 110), 64, Color.White);
+        var ribbon = Image("HeaderHolder", body, "PanelHeader", TopCentre, new Vector2(0, -10), new Vector2(size.X * 0.8f, 150));
+        var heading = Text("TextHeader", ribbon.Entity, title, Centre, new Vector2(0, 6), new Vector2(size.X * 0.7f, 110), 64, Color.White);
         Stretch("ContentHolder", body);
+        root.Add<RibbonFollowsTitle>(r => (r.Ribbon, r.Title) = (ribbon, heading));
         var group = root.Add<CanvasGroup>();
         group.Alpha = 1;
         var anim = root.Add<Animator>();
         anim.State(new AnimationClip("Hidden", 0.1f, loop: true), isDefault: true)
-            .State(new AnimationClip("Open", 0.35f)
+            .State(new AnimationClip(Anim.Open, 0.35f)
                 .Key(AnimProperty.Alpha, (0, 0), (0.2f, 1))
                 .Key("AnimationHolder", AnimProperty.Scale, (0, 0.6f), (0.25f, 1.06f), (0.35f, 1f))
                 .Event(0.35f, "MenuOpened"))
@@ -175,9 +176,9 @@ public static class UiKit
                 .Key(AnimProperty.Alpha, (0, 1), (0.25f, 0))
                 .Key("AnimationHolder", AnimProperty.Scale, (0, 1), (0.25f, 0.7f))
                 .Event(0.25f, "MenuClosed"))
-            .On(null, "Open", trigger: "tOpen")
-            .On(null, "Close", trigger: "tClose")
-            .On("Open", "Shown", atEnd: true);
+            .On(null, Anim.Open, trigger: Anim.tOpen)
+            .On(null, "Close", trigger: Anim.tClose)
+            .On(Anim.Open, "Shown", atEnd: true);
         root.Add<Menu>();
         return root;
     }
@@ -188,19 +189,53 @@ public static class UiKit
     /// <summary>Lays out a pop-up's "List" (the help rows, the more-games tiles); its button calls this as it opens it.</summary>
     public static void LayOutList(Entity popUp) => Content(popUp).Child("List")!.Get<DynamicContentSize>()!.SetSizeAndChildern();
 
-    /// <summary>The player's coins in a pill: the coin and the count, which follows the balance.</summary>
-    public static Entity CoinPurse(Entity parent, Vector2 anchor, Vector2 position)
+    /// <summary>The player's coins in a pill: the coin and the count, which follows the balance. The usual pill is
+    /// 230 x 96; a smaller one (the room's top band) keeps the coin's share and gives the count the rest.</summary>
+    public static Entity CoinPurse(Entity parent, Vector2 anchor, Vector2 position, Vector2? size = null)
     {
-        var pill = Image("Coins", parent, "ProgressBack", anchor, position, new Vector2(230, 96), new Color(0.22f, 0.3f, 0.16f, 0.72f));
+        var s = size ?? new Vector2(230, 96);
+        var pill = Image("Coins", parent, "ProgressBack", anchor, position, s, new Color(0.22f, 0.3f, 0.16f, 0.72f));
         pill.Type = ImageType.Sliced;
         pill.RaycastTarget = false;
-        var coin = Image("Coin", pill.Entity, "IconCoin", new Vector2(0, 0.5f), new Vector2(52, 0), new Vector2(72, 72));
+        // The usual pill's coin: 72 across, its middle 52 in; the count from 85 in to 15 short of the end.
+        var k = s.Y / 96;
+        var coin = Image("Coin", pill.Entity, "IconCoin", new Vector2(0, 0.5f), new Vector2(52 * k, 0), new Vector2(72 * k, 72 * k));
         coin.RaycastTarget = false;
         coin.PreserveAspect = true;
-        var count = Text("Text", pill.Entity, "0", new Vector2(0, 0.5f), new Vector2(150, 2), new Vector2(130, 70), 46, Color.White,
-            TextAlign.Left);
+        var left = 85 * k;
+        var width = s.X - left - 15 * k;
+        var count = Text("Text", pill.Entity, "0", new Vector2(0, 0.5f), new Vector2(left + width / 2, 2), new Vector2(width, 70 * k),
+            46 * k, Color.White, TextAlign.Left);
         count.Shadow = null;
         pill.Entity.Add<CoinCount>(c => c.txtCoins = count);
         return pill.Entity;
+    }
+
+    /// <summary>A pop-up's title ribbon shows only while it has a title: a message with none ("Video not available
+    /// at the moment") draws no empty ribbon. The message pop-up's title is set as it opens, so this follows it.</summary>
+    private sealed class RibbonFollowsTitle : Behaviour
+    {
+        public Image Ribbon = null!;
+        public Label Title = null!;
+
+        protected override void OnEnable() => Follow();
+
+        protected override void OnLateUpdate() => Follow();
+
+        private void Follow()
+        {
+            var shown = Title.Text.Length > 0;
+            if (Ribbon.Enabled != shown)
+                Ribbon.Enabled = shown;
+        }
+    }
+
+    /// <summary>Sets a pop-up's text each time it opens, for words that depend on the settings of the moment.</summary>
+    public sealed class TextOnOpen : Behaviour
+    {
+        public Label Label = null!;
+        public Func<string> Say = () => "";
+
+        protected override void OnEnable() => Label.Text = Say();
     }
 }

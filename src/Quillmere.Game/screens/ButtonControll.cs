@@ -29,26 +29,26 @@ public class ButtonControll : Behaviour, IPointerDownHandler, IPointerUpHandler,
             btn.Interactable = true;
         bPointerIn = true;
         bPointerUp = false;
-        anim?.SetBool("bPointerIn", true);
+        anim?.SetBool(Anim.bPointerIn, true);
     }
 
     public void OnPointerUp(PointerEvent e)
     {
         bPointerIn = false;
         bPointerUp = true;
-        anim?.SetBool("bPointerIn", false);
+        anim?.SetBool(Anim.bPointerIn, false);
     }
 
     public void OnPointerExit(PointerEvent e)
     {
         bPointerIn = false;
-        anim?.SetBool("bPointerIn", false);
+        anim?.SetBool(Anim.bPointerIn, false);
         if (!changeInteractable)
             return;
         // A press that wandered off must not click when it is let go over the button again.
         if (btn != null)
             btn.Interactable = false;
-        anim?.SetTrigger("Highlighted");
+        anim?.SetTrigger(Anim.Highlighted);
     }
 
     /// <summary>The pressed look: a dip while the pointer is in, a small bounce after a slide-off.</summary>
@@ -59,11 +59,11 @@ public class ButtonControll : Behaviour, IPointerDownHandler, IPointerUpHandler,
             .State(new AnimationClip("Pressed", 0.08f).Key(AnimProperty.Scale, (0, 1f), (0.08f, 0.93f)))
             .State(new AnimationClip("Held", 0.1f, loop: true).Key(AnimProperty.Scale, (0, 0.93f)))
             .State(new AnimationClip("Highlighted", 0.2f).Key(AnimProperty.Scale, (0, 0.93f), (0.12f, 1.04f), (0.2f, 1f)))
-            .On("Normal", "Pressed", boolName: "bPointerIn")
+            .On("Normal", "Pressed", boolName: Anim.bPointerIn)
             .On("Pressed", "Held", atEnd: true)
-            .On("Pressed", "Normal", boolName: "bPointerIn", boolValue: false)
-            .On("Held", "Normal", boolName: "bPointerIn", boolValue: false)
-            .On(null, "Highlighted", trigger: "Highlighted")
+            .On("Pressed", "Normal", boolName: Anim.bPointerIn, boolValue: false)
+            .On("Held", "Normal", boolName: Anim.bPointerIn, boolValue: false)
+            .On(null, "Highlighted", trigger: Anim.Highlighted)
             .On("Highlighted", "Normal", atEnd: true);
         return a;
     }

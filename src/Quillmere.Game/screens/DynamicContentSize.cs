@@ -12,7 +12,7 @@ public class DynamicContentSize : Behaviour
     public float itemSpacing = 10;
     public float itemSize;
 
-    public void SetSizeAndChildern() => StartSequence(nameof(WaitAndDoWork));
+    public void SetSizeAndChildern() => StartSequence(WaitAndDoWork());
 
     public IEnumerator WaitAndDoWork()
     {

@@ -13,6 +13,19 @@ public class EscapeButtonManager : Behaviour
 
     public bool bDisableEsc;
 
+    /// <summary>The back manager of the run (it lives through every scene).</summary>
+    public static EscapeButtonManager? Instance;
+
+    // The back actions as messages: the scene controller that answers one subscribes to it, so the compiler links the
+    // pending entry's name to its handler. The stack keeps the names, as it always has.
+    public readonly Message ExitGame = new("ExitGame");
+    public readonly Message btnBackClick = new("btnBackClick");
+    public readonly Message btnPauseClick = new("btnPauseClick");
+    public readonly Message btnCloseMoreAppsClick = new("btnCloseMoreAppsClick");
+    public readonly Message<string> ClosePopUpMenuEsc = new("ClosePopUpMenuEsc");
+
+    private Sequence? _disableEsc;
+
     /// <summary>Pushes the action alone, or the action, "*" and its argument.</summary>
     public static void AddEscapeButonFunction(string functionName, string functionParam = "")
     {
@@ -23,13 +36,17 @@ public class EscapeButtonManager : Behaviour
     /// reaches nothing until the next scene has loaded.</summary>
     public static void HoldUntilNextScene()
     {
-        if (Entity.Find("EscapeButtonManager")?.Get<EscapeButtonManager>() is not { } manager)
+        if (Instance is not { IsDestroyed: false } manager)
             return;
-        manager.StopSequence(nameof(DisableEsc));
+        manager.StopSequence(manager._disableEsc);
         manager.bDisableEsc = true;
     }
 
-    protected override void OnCreate() => Scenes.Loaded += OnSceneLoaded;
+    protected override void OnCreate()
+    {
+        Instance = this;
+        Scenes.Loaded += OnSceneLoaded;
+    }
 
     protected override void OnDestroy() => Scenes.Loaded -= OnSceneLoaded;
 
@@ -40,17 +57,17 @@ public class EscapeButtonManager : Behaviour
     {
         EscapeButonFunctionStack.Clear();
         bDisableEsc = false;
-        StopSequence(nameof(DisableEsc));
+        StopSequence(_disableEsc);
         switch (scene)
         {
             case "Home":
-                AddEscapeButonFunction("ExitGame", "");
+                AddEscapeButonFunction(ExitGame.Name, "");
                 break;
             case "Map":
-                AddEscapeButonFunction("btnBackClick", "");
+                AddEscapeButonFunction(btnBackClick.Name, "");
                 break;
             case "Room":
-                AddEscapeButonFunction("btnPauseClick", "");
+                AddEscapeButonFunction(btnPauseClick.Name, "");
                 break;
         }
     }
@@ -72,28 +89,37 @@ public class EscapeButtonManager : Behaviour
             var action = top[..cut];
             var argument = top[(cut + 1)..];
             Log.Info(action);
-            if (action == "ClosePopUpMenuEsc")
+            if (action == ClosePopUpMenuEsc.Name)
             {
                 // The pop-up's own close removes the entry.
-                Entity.Find("Canvas")?.SendMessage(action, argument);
+                ClosePopUpMenuEsc.Send(argument);
             }
             else
             {
-                SendToCamera(action, argument);
+                Named(action)?.Send();
                 stack.Pop();
             }
         }
-        else if (stack.Count == 1 && top == "btnPauseClick")
+        else if (stack.Count == 1 && top == btnPauseClick.Name)
         {
             // The room's pause stays at the bottom for the whole visit.
-            SendToCamera(top, null);
+            btnPauseClick.Send();
         }
         else
         {
             stack.Pop();
-            SendToCamera(top, null);
+            Named(top)?.Send();
         }
-        StartSequence(nameof(DisableEsc));
+        _disableEsc = StartSequence(DisableEsc());
+    }
+
+    /// <summary>The back action a pending entry names; an entry nobody answers does nothing, as ever.</summary>
+    private Message? Named(string action)
+    {
+        foreach (var m in (ReadOnlySpan<Message>)[ExitGame, btnBackClick, btnPauseClick, btnCloseMoreAppsClick])
+            if (m.Name == action)
+                return m;
+        return null;
     }
 
     /// <summary>A close entry whose pop-up is no longer open would hold the key forever; it goes.</summary>
@@ -103,17 +129,6 @@ public class EscapeButtonManager : Behaviour
         while (stack.Count > 0 && stack.Peek().StartsWith(close, StringComparison.Ordinal)
                && Entity.Find(stack.Peek()[close.Length..]) == null)
             Log.Info("Back entry of a closed pop-up dropped: " + stack.Pop());
-    }
-
-    private static void SendToCamera(string action, string? argument)
-    {
-        var camera = Camera.Main?.Entity;
-        if (camera == null)
-            return;
-        if (argument == null)
-            camera.SendMessage(action);
-        else
-            camera.SendMessage(action, argument);
     }
 
     public IEnumerator DisableEsc()

@@ -95,10 +95,7 @@ public class FocusNavigator : Behaviour
             Focused = MainAction();
         if (Focused == null)
             return;
-        // Enter before the ring shows presses only a screen's named main action (Play, Resume...): in a room it
-        // would land on whatever happened to come first.
-        if ((!wasShown || fresh) && ((nav & NavKey.Press) == 0 || Array.IndexOf(MainActions, Focused.Name) < 0))
-            return;
+        // The map's arrows turn its carousel from the first press, ring shown or not, as its arrow buttons do.
         if ((nav & (NavKey.Left | NavKey.Right)) != 0 && Carousel() is { } carousel)
         {
             if ((nav & NavKey.Left) != 0)
@@ -108,6 +105,10 @@ public class FocusNavigator : Behaviour
             Focused = RoomCard(carousel) ?? Focused;
             return;
         }
+        // Enter before the ring shows presses only a screen's named main action (Play, Resume...): in a room it
+        // would land on whatever happened to come first.
+        if ((!wasShown || fresh) && ((nav & NavKey.Press) == 0 || Array.IndexOf(MainActions, Focused.Name) < 0))
+            return;
         if ((nav & (NavKey.Left | NavKey.Right)) != 0 && Focused.Get<Slider>() is { } slider)
         {
             slider.Set(Math.Clamp(slider.Value + ((nav & NavKey.Right) != 0 ? SliderStep : -SliderStep), 0, 1));
@@ -134,8 +135,9 @@ public class FocusNavigator : Behaviour
             return;
         }
         CollectPlaces(thing);
-        var from = _place ?? thing.Entity;
-        _place = Move(_places, from, nav) ?? _place;
+        if (_place != null && !_places.Contains(_place))
+            _place = null;
+        _place = Move(_places, _place ?? thing.Entity, nav) ?? _place;
         if (_place != null)
             carry.Follow(ScreenOf(_place));
         Focused = _place ?? thing.Entity;
@@ -158,6 +160,7 @@ public class FocusNavigator : Behaviour
             {
                 _place = null;
                 Focused = target;
+                CollectPlaces(thing);
             }
             return;
         }
@@ -246,7 +249,35 @@ public class FocusNavigator : Behaviour
             if (room.Child("Bin") is { } bin)
                 _places.Add(bin);
         }
-        SortByReading(_places);
+        SortNearestFirst(_places, HomeOf(thing));
+    }
+
+    /// <summary>A round of the places that goes each time to the nearest one not yet visited, starting from the
+    /// carried thing's home: the places of one shelf or one cupboard come one after another, none far away in
+    /// between. The round depends only on the home and the places, so it holds still while the thing moves.</summary>
+    private static void SortNearestFirst(List<Entity> places, Vector2 home)
+    {
+        var left = places.Select(p => (Place: p, At: ScreenOf(p))).ToList();
+        places.Clear();
+        var from = home;
+        while (left.Count > 0)
+        {
+            var best = 0;
+            for (var k = 1; k < left.Count; k++)
+                if (Closer(left[k].At, left[best].At, from))
+                    best = k;
+            places.Add(left[best].Place);
+            from = left[best].At;
+            left.RemoveAt(best);
+        }
+    }
+
+    // Nearer first; at the same distance, the one first in reading order, so the round never depends on the list's order.
+    private static bool Closer(Vector2 a, Vector2 b, Vector2 from)
+    {
+        var da = Vector2.DistanceSquared(a, from);
+        var db = Vector2.DistanceSquared(b, from);
+        return da != db ? da < db : ReadingOrder(a, b) < 0;
     }
 
     private void AddPlace(Entity? anchor)
@@ -266,12 +297,36 @@ public class FocusNavigator : Behaviour
         return rowA != rowB ? rowB.CompareTo(rowA) : a.X.CompareTo(b.X);
     }
 
-    /// <summary>Tab, Shift+Tab, Left and Right go round in reading order; Up and Down go to the nearest stop in a
-    /// row above or below. So the arrows alone reach every stop, as Tab does.</summary>
+    /// <summary>Tab and Shift+Tab go round the stops in the list's order (reading order, or for the places of a
+    /// carried thing the nearest-first round); Left and Right go round in reading order; Up and Down go to the
+    /// nearest stop in a row above or below. So the arrows alone reach every stop, as Tab does.</summary>
     internal static Entity? Move(List<Entity> among, Entity from, NavKey nav)
     {
         var i = among.IndexOf(from);
+        if (among.Count > 0 && !InReadingOrder(among))
+        {
+            // A round: from the carried thing itself Tab starts at the place nearest it, Shift+Tab at the round's far end.
+            if (i < 0 && (nav & NavKey.Next) != 0)
+                return among[0];
+            if (i < 0 && (nav & NavKey.Previous) != 0)
+                return among[^1];
+            if ((nav & (NavKey.Left | NavKey.Right)) != 0 && (nav & (NavKey.Next | NavKey.Previous)) == 0)
+            {
+                var reading = new List<Entity>(among);
+                SortByReading(reading);
+                among = reading;
+                i = among.IndexOf(from);
+            }
+        }
         return i >= 0 ? MoveFrom(among, i, ScreenOf(from), nav) : MoveFrom(among, -1, ScreenOf(from), nav);
+    }
+
+    private static bool InReadingOrder(List<Entity> list)
+    {
+        for (var k = 1; k < list.Count; k++)
+            if (ReadingOrder(ScreenOf(list[k - 1]), ScreenOf(list[k])) > 0)
+                return false;
+        return true;
     }
 
     /// <summary>As <see cref="Move(List{Entity}, Entity, NavKey)"/>, from stop i, or from a point that is no stop (i &lt; 0).</summary>
@@ -349,6 +404,14 @@ public class FocusNavigator : Behaviour
         return _targets.Count > 0 ? _targets[0] : null;
     }
 
+    /// <summary>The map's carousel stepped on to another card (a step that waited, say): a ring on one of its
+    /// cards goes with it, so Enter plays the room in the middle.</summary>
+    public void CardCentred(Entity card)
+    {
+        if (Focused != null && Focused != card && Focused.Parent == card.Parent)
+            Focused = card;
+    }
+
     /// <summary>The map's room carousel when nothing lies over it.</summary>
     private ScrollRectSnapController? Carousel()
     {
@@ -379,12 +442,32 @@ public class FocusNavigator : Behaviour
             Ring.Enabled = false;
             return;
         }
-        var (centre, size) = WorldBox(target);
-        _lastAt = ToScreen(centre);
+        _lastAt = ScreenOf(target);
+        var (centre, size) = RingBox(target);
         Ring.Enabled = true;
         Ring.Entity.Position = new Vector3(centre, 0);
         if (Ring.RectTransform is { } rt)
             rt.SizeDelta = size * Canvas.UnitsPerWorldUnit + new Vector2(28, 28);
+    }
+
+    /// <summary>The ring goes round the button and any badge on it (the hint button's count), so it never
+    /// crosses what the badge says.</summary>
+    private static (Vector2 Centre, Vector2 Size) RingBox(Entity e)
+    {
+        var (centre, size) = WorldBox(e);
+        if (e.Rect == null)
+            return (centre, size);
+        var min = centre - size / 2;
+        var max = centre + size / 2;
+        foreach (var child in e.Children)
+        {
+            if (!child.ActiveInHierarchy || child.Rect == null || child.Get<Image>() is not { Enabled: true })
+                continue;
+            var (c, s) = WorldBox(child);
+            min = Vector2.Min(min, c - s / 2);
+            max = Vector2.Max(max, c + s / 2);
+        }
+        return ((min + max) / 2, max - min);
     }
 
     /// <summary>Centre and size in world units: an interface object's rectangle, else its picture.</summary>

@@ -18,6 +18,7 @@ public class HomeScene : MenuScreen
     {
         Pointer.MultiTouch = false;
         base.OnStart();
+        EscapeButtonManager.Instance?.ExitGame.Subscribe(this, ExitGame);
         GameData.Init();
     }
 
@@ -25,7 +26,7 @@ public class HomeScene : MenuScreen
     {
         ClickSound();
         GameArt.PrefetchFor("Map");
-        StartSequence(nameof(LoadMap));
+        StartSequence(LoadMap());
         EscapeButtonManager.HoldUntilNextScene();
     }
 

@@ -10,7 +10,7 @@ using Quillmere.Platform;
 namespace Quillmere.Game.Screens;
 
 /// <summary>The map's controller, on its main camera: one card per room, open up to the highest room unlocked
-/// this run (a locked one shakes and says which room opens it), each with its best stars and time; the sound
+/// this run (a locked one shakes and says which room to tidy next), each with its best stars and time; the sound
 /// switch, more games, and Back only after an are-you-sure.</summary>
 public class MapScene : MenuScreen
 {
@@ -26,6 +26,7 @@ public class MapScene : MenuScreen
     protected override void OnStart()
     {
         base.OnStart();
+        EscapeButtonManager.Instance?.btnBackClick.Subscribe(this, btnBackClick);
         foreach (var n in RoomTable.Numbers)
         {
             var room = Entity.Find("ButtonPlayRoom" + n.ToString(CultureInfo.InvariantCulture));
@@ -74,9 +75,11 @@ public class MapScene : MenuScreen
         if (txtHint == null)
             return;
         txtHint.Text = text;
-        StopSequence(nameof(BackToUsualHint));
-        StartSequence(nameof(BackToUsualHint), seconds);
+        StopSequence(_backToUsualHint);
+        _backToUsualHint = StartSequence(BackToUsualHint(seconds));
     }
+
+    private Sequence? _backToUsualHint, _shakeCard;
 
     public IEnumerator BackToUsualHint(float seconds)
     {
@@ -85,17 +88,27 @@ public class MapScene : MenuScreen
             txtHint.Text = usualHint;
     }
 
-    /// <summary>A locked card: it shakes, and the hint line says which room opens it.</summary>
+    /// <summary>What a locked card says: the room to tidy next, which is the highest one open (rooms open one
+    /// after another, each by tidying the one before it).</summary>
+    public static string LockedCardLine(int roomNo)
+    {
+        var next = GameData.LastLevel;
+        var name = RoomTable.NameOf(next);
+        return roomNo == next + 1
+            ? Texts.Get("map-locked", ("before", next), ("name", name), ("room", roomNo))
+            : Texts.Get("map-locked-order", ("before", next), ("name", name));
+    }
+
+    /// <summary>A locked card: it shakes, and the hint line says which room to tidy next.</summary>
     private void Refused(int roomNo)
     {
         SoundManager.Instance?.Play_Refuse();
         if (Entity.Find("ButtonPlayRoom" + roomNo.ToString(CultureInfo.InvariantCulture)) is { } card)
         {
-            StopSequence(nameof(ShakeCard));
-            StartSequence(nameof(ShakeCard), card);
+            StopSequence(_shakeCard);
+            _shakeCard = StartSequence(ShakeCard(card));
         }
-        var before = roomNo - 1;
-        Say(Texts.Get("map-locked", ("before", before), ("name", RoomTable.NameOf(before)), ("room", roomNo)), 3f);
+        Say(LockedCardLine(roomNo), 3f);
         Log.Info("Map: room " + roomNo + " is locked");
     }
 
@@ -135,7 +148,7 @@ public class MapScene : MenuScreen
         ClickSound();
         GameData.CurrentLevel = roomNo;
         GameArt.PrefetchFor("Room");
-        StartSequence(nameof(PlayRoom));
+        StartSequence(PlayRoom());
         if (BlockAll != null)
             BlockAll.BlocksRaycasts = true;
         EscapeButtonManager.HoldUntilNextScene();
@@ -167,7 +180,7 @@ public class MapScene : MenuScreen
             BlockAll.BlocksRaycasts = true;
         if (PopUpAreYouSure != null)
             menuManager?.ClosePopUpMenu(PopUpAreYouSure);
-        StartSequence(nameof(Back));
+        StartSequence(Back());
         EscapeButtonManager.HoldUntilNextScene();
     }
 

@@ -32,8 +32,8 @@ public class Menu : Behaviour
     {
         _closing = false;
         var b = Blocker;
-        _animtor?.SetTrigger("tOpen");
-        _animtor?.ResetTrigger("tClose");
+        _animtor?.SetTrigger(Anim.tOpen);
+        _animtor?.ResetTrigger(Anim.tClose);
         if (b != null)
             b.BlocksRaycasts = true;
     }
@@ -42,8 +42,8 @@ public class Menu : Behaviour
     {
         _closing = true;
         var b = Blocker;
-        _animtor?.SetTrigger("tClose");
-        _animtor?.ResetTrigger("tOpen");
+        _animtor?.SetTrigger(Anim.tClose);
+        _animtor?.ResetTrigger(Anim.tOpen);
         if (b != null)
             b.BlocksRaycasts = true;
     }

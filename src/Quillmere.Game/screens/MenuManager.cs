@@ -19,6 +19,7 @@ public partial class MenuManager : Behaviour
 
     protected override void OnStart()
     {
+        EscapeButtonManager.Instance?.ClosePopUpMenuEsc.Subscribe(this, ClosePopUpMenuEsc);
         activeMenu = "";
         var home = Scenes.CurrentName == "Home";
         if (home)

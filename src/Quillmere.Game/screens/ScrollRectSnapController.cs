@@ -6,7 +6,9 @@ namespace Quillmere.Game.Screens;
 
 /// <summary>Turns a scroll view into a carousel that always comes to rest with one entry centred: the
 /// centred entry is drawn large, its neighbours shrink as they move away, and two arrows step one entry
-/// at a time (a press while a step is under way is taken when it ends). Sits on the scroll view's content, which holds the entries in a grid.</summary>
+/// at a time (a press while a step is under way is taken when it ends; of a held key's repeats, one waits at
+/// most, so the list goes one entry a step while the key is held and stops when it is let go). Sits on the
+/// scroll view's content, which holds the entries in a grid.</summary>
 public class ScrollRectSnapController : Behaviour
 {
     public List<float> snapPositions = new();
@@ -161,6 +163,10 @@ public class ScrollRectSnapController : Behaviour
     {
         if (buttonPressed)
         {
+            // A held arrow repeats far faster than a step: kept each, they would roll the list on long after the
+            // key is let go.
+            if (_pendingSteps != 0 && Keys.Repeated(NavKey.Left | NavKey.Right))
+                return;
             // A press inside the 0.4 s of a step is kept for its end, as far as the list goes.
             var after = _stepTarget + _pendingSteps + by;
             if (after >= 0 && after <= N - 1)
@@ -180,7 +186,8 @@ public class ScrollRectSnapController : Behaviour
         var p = Entity.LocalPosition;
         newLerpPosition = horizontalList ? new Vector3(Home(entry), p.Y, 0) : new Vector3(p.X, Home(entry), 0);
         lerping = true;
-        StartSequence(nameof(ButtonPressed));
+        FocusNavigator.Instance?.CardCentred(listOfCharacters[entry]);
+        StartSequence(ButtonPressed());
     }
 
     public IEnumerator ButtonPressed()

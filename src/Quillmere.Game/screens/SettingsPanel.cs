@@ -103,8 +103,10 @@ public class SettingsPanel : Behaviour
         foreach (var key in SettingsPopUp.OptionKeys)
             ShowSwitch("Button" + key, key + "OnOff", PlayOptions.Read(key));
         var manager = SoundManager.Instance;
-        ShowSlider("SliderMusic", manager?.MusicVolume ?? SoundManager.StoredVolume(SoundManager.MusicVolumeKey));
-        ShowSlider("SliderSound", manager?.SoundVolume ?? SoundManager.StoredVolume(SoundManager.SoundVolumeKey));
+        ShowSlider("SliderMusic", manager?.MusicVolume ?? SoundManager.StoredVolume(SoundManager.MusicVolumeKey),
+            SoundManager.musicOn == 1);
+        ShowSlider("SliderSound", manager?.SoundVolume ?? SoundManager.StoredVolume(SoundManager.SoundVolumeKey),
+            SoundManager.soundOn == 1);
     }
 
     private Entity? RowChild(string name)
@@ -125,9 +127,25 @@ public class SettingsPanel : Behaviour
             label.Show(on ? "settings-on" : "settings-off");
     }
 
-    private void ShowSlider(string name, float value)
+    /// <summary>The fill of a slider whose sound is switched off: the track's own sand colour, a shade darker.</summary>
+    public static readonly Color OffFill = Color.Hex("#C9B79C");
+
+    /// <summary>Its knob, greyed.</summary>
+    public static readonly Color OffKnob = Color.Hex("#CFC8C0");
+
+    // Switched off, a slider still sets the level for when the sound comes back, but shows no green: the level
+    // is not what the player hears now.
+    private void ShowSlider(string name, float value, bool on)
     {
-        if (RowChild(name)?.Get<Slider>() is { } slider)
-            slider.Value = value;
+        if (RowChild(name)?.Get<Slider>() is not { } slider)
+            return;
+        slider.Value = value;
+        if (slider.Fill is { } fill)
+        {
+            fill.Sprite = GameArt.Ui(on ? "ProgressFill" : "ProgressBack") ?? fill.Sprite;
+            fill.Color = on ? Color.White : OffFill;
+        }
+        if (slider.Handle?.Get<Image>() is { } knob)
+            knob.Color = on ? Color.White : OffKnob;
     }
 }

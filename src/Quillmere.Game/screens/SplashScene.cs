@@ -24,7 +24,7 @@ public class SplashScene : Behaviour
             ? before == int.MaxValue ? before : before + 1
             : 1;
         store.SetInt("appStartedNumber", appStartedNumber);
-        StartSequence(nameof(LoadScene));
+        StartSequence(LoadScene());
     }
 
     public IEnumerator LoadScene()

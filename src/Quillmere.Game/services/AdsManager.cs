@@ -29,6 +29,11 @@ public class AdsManager : Behaviour
 
     public static AdsManager? Instance => LiveInstance.Of(ref _instance);
 
+    /// <summary>False with adverts switched off (<c>--ads never</c>): then no video is offered anywhere, rather than
+    /// an offer that can only end in "not available". With adverts on, a video not loaded yet is still offered,
+    /// and the player is told when there is none.</summary>
+    public static bool VideosOffered => GameOptions.AdsMode != "never";
+
     protected override void OnCreate()
     {
         Entity.Name = nameof(AdsManager);
@@ -96,6 +101,8 @@ public class AdsManager : Behaviour
     // ---- rewarded videos ----
     public bool isVideoAvaiable()
     {
+        if (!VideosOffered)
+            return false;
         if (_videoService != null && _videoService.IsReady(videoServicePlacementId))
             return true;
         return rewardedVideoAd?.IsLoaded ?? false;
@@ -119,7 +126,7 @@ public class AdsManager : Behaviour
         {
             GameData.bWatchVideoReady = false;
             if (GameData.bWatchVideoStart)
-                SendResult("FinishWatchingVideoError");
+                SendResult(FinishWatchingVideoError);
         }
     }
 
@@ -138,11 +145,16 @@ public class AdsManager : Behaviour
     }
 
     // A result ends the player's request, so nothing later acts on a request already answered.
-    private static void SendResult(string message)
+    private void SendResult(Message message)
     {
         GameData.bWatchVideoStart = false;
-        Camera.Main?.Entity.SendMessage(message, true);
+        message.Send();
     }
+
+    /// <summary>A rewarded video's result, heard by the room that asked for it.</summary>
+    public readonly Message FinishWatchingVideo = new("FinishWatchingVideo");
+
+    public readonly Message FinishWatchingVideoError = new("FinishWatchingVideoError");
 
     // ---- interstitial events ----
     public void HandleOnAdLoaded() => Log.Info("HandleAdLoaded event received");
@@ -176,7 +188,7 @@ public class AdsManager : Behaviour
 
     public void HandleRewardBasedVideoRewarded(Reward reward)
     {
-        SendResult("FinishWatchingVideo");
+        SendResult(FinishWatchingVideo);
         Log.Info("HandleRewardBasedVideoRewarded event received for " + reward.Amount + " " + reward.Type);
     }
 
@@ -205,7 +217,7 @@ public class AdsManager : Behaviour
                 Log.Warning("Video was skipped - Do NOT reward the player");
                 break;
             case ShowResult.Finished:
-                SendResult("FinishWatchingVideo");
+                SendResult(FinishWatchingVideo);
                 Log.Info("Video completed - Offer a reward to the player");
                 _videoService?.Initialize(videoServiceGameId);
                 break;

@@ -10,11 +10,8 @@ namespace Quillmere.Game.Services;
 /// streak at day 1. The coins collected are kept (<see cref="Progress.Coins"/>) and buy hints.</summary>
 public class DailyRewards : Behaviour
 {
-    private static readonly int[] LaunchRewardAmounts = [0, 100, 200, 300, 400, 500, 1000];
-
     public static int[] DailyRewardAmount { get => GameData.Current.DailyRewardAmount; set => GameData.Current.DailyRewardAmount = value; }
 
-    internal static int[] LaunchAmounts() => (int[])LaunchRewardAmounts.Clone();
     public static int LevelReward { get => GameData.Current.LevelReward; set => GameData.Current.LevelReward = value; }
 
     public bool rewardCompleted;
@@ -84,10 +81,10 @@ public class DailyRewards : Behaviour
             LevelReward = 1;
 
         var popUp = PopUp;
-        popUp?.Get<Animator>()?.Play("DailyRewardArrival");
+        popUp?.Get<Animator>()?.Play(Anim.DailyRewardArrival);
         SetActiveDay(LevelReward);
         var marker = outcome == Outcome.RestartDayOne ? Entity.Find("DayOne") : Entity.Find("Day" + Decimal(LevelReward));
-        marker?.Get<Animator>()?.Play("DailyRewardDay");
+        marker?.Get<Animator>()?.Play(Anim.DailyRewardDay);
         ShowStreak(popUp);
 
         store.SetInt("LevelReward", LevelReward);
@@ -150,7 +147,7 @@ public class DailyRewards : Behaviour
         {
             // Kept at once: the count-up only shows it.
             Progress.AddCoins(DailyRewardAmount[LevelReward]);
-            StartSequence(nameof(moneyCounter), DailyRewardAmount[LevelReward]);
+            StartSequence(moneyCounter(DailyRewardAmount[LevelReward]));
         }
         rewardCompleted = true;
     }
@@ -167,7 +164,7 @@ public class DailyRewards : Behaviour
         rewardCompleted = true;
     }
 
-    public void HideAfterSixtDay() => PopUp?.Get<Animator>()?.Play("DailyRewardDeparting");
+    public void HideAfterSixtDay() => PopUp?.Get<Animator>()?.Play(Anim.DailyRewardDeparting);
 
     public IEnumerator moneyCounter(int amount)
     {
@@ -184,7 +181,7 @@ public class DailyRewards : Behaviour
         }
         SaveLeaveTime();
         yield return Wait.Seconds(0.2f);
-        PopUp?.Get<Animator>()?.Play("DailyRewardDeparting");
+        PopUp?.Get<Animator>()?.Play(Anim.DailyRewardDeparting);
     }
 
     /// <summary>How "VremeQuit" is written: one form whatever the system's language, so a change of language

@@ -23,7 +23,7 @@ public partial class Rate : Behaviour
             return;
         MarkRated();
         rateClicked = true;
-        StartSequence(nameof(ActivateStars), number);
+        StartSequence(ActivateStars(number));
     }
 
     public void NoThanks()
@@ -32,7 +32,7 @@ public partial class Rate : Behaviour
         HideRateMenu(Entity.Find("PopUpRate"));
     }
 
-    public void ShowRateMenu() => Entity.Get<Animator>()?.Play("Open");
+    public void ShowRateMenu() => Entity.Get<Animator>()?.Play(Anim.Open);
 
     public void HideRateMenu(Entity? menu)
     {

@@ -26,23 +26,28 @@ public partial class SoundManager : Behaviour
     public AudioSource? refuse;
     public AudioSource? cheer;
 
+    /// <summary>The rooms' two tunes: one for rooms 1-4, another from <see cref="LaterRoomsFrom"/> on.</summary>
+    public AudioClip? firstRoomsMusic;
+    public AudioClip? laterRoomsMusic;
+    public const int LaterRoomsFrom = 5;
+
     public static SoundManager? Instance => LiveInstance.Of(ref _instance);
 
     protected override void OnStart()
     {
         Entity.MarkSurvivesLoads();
-        // A stored switch the game cannot use counts as missing: sound on, and saved so.
+        // Each stored switch silences only its own: "SoundOn" the effects, as the switches do during play, and
+        // "MusicOn" the music, off from the first note of the launch. A switch the game cannot use counts as
+        // missing: on, and "SoundOn" saved so.
         if (StoredSettings.ReadInt("SoundOn", StoredSettings.Switch) is { } stored)
         {
             soundOn = stored;
-            if (soundOn != 0)
-                UnmuteAllSounds();
-            else
-                MuteAllSounds();
+            UnmuteAllSounds();
+            if (soundOn == 0)
+                SetMute(true, effectsOnly: true);
         }
         else
             SetSound(true);
-        // Music switched off in the settings stays off from the first note of the next launch.
         musicOn = StoredSettings.ReadInt("MusicOn", 1, StoredSettings.Switch);
         ApplyVolumes();
         Scenes.Loaded += PlaySceneMusic;
@@ -189,7 +194,7 @@ public partial class SoundManager : Behaviour
     public void Play_PopUp(float time)
     {
         if (HasClip(popup) && EffectsOn)
-            StartSequence(nameof(PlayClip), popup, time);
+            StartSequence(PlayClip(popup!, time));
     }
 
     public void Play_GameplayMusic()
@@ -198,6 +203,7 @@ public partial class SoundManager : Behaviour
             return;
         // Back in a room while the music is still fading out: it plays on at full volume instead of stopping.
         CancelFade();
+        PickRoomMusic();
         if (!gameplayMusic!.IsPlaying)
         {
             gameplayMusic.Volume = MusicVolume;
@@ -205,11 +211,21 @@ public partial class SoundManager : Behaviour
         }
     }
 
+    // A room of the other half stops the tune still playing from the last room.
+    private void PickRoomMusic()
+    {
+        var clip = GameData.CurrentLevel >= LaterRoomsFrom ? laterRoomsMusic : firstRoomsMusic;
+        if (clip == null || clip == gameplayMusic!.Clip)
+            return;
+        gameplayMusic.Stop();
+        gameplayMusic.Clip = clip;
+    }
+
     public void Stop_GameplayMusic()
     {
         // One fade at a time: a second one would remember the half-faded volume and restore that.
         if (HasClip(gameplayMusic) && MusicOn && !Fading)
-            _fade = StartSequence(nameof(FadeOut), gameplayMusic, 0.005f);
+            _fade = StartSequence(FadeOut(gameplayMusic!, 0.005f));
     }
 
     private Sequence? _fade;
@@ -241,7 +257,9 @@ public partial class SoundManager : Behaviour
             menuMusic!.Stop();
     }
 
-    /// <summary>The screens' sound buttons: saves the switch and mutes or restores every source at once.</summary>
+    /// <summary>The screens' sound buttons: saves the switch and silences or restores the effects at once, even one
+    /// playing. The music is left to its own switch, as the settings' sound switch leaves it, so the settings
+    /// never say Music On over silence.</summary>
     public void SetSound(bool bEnabled)
     {
         var store = Settings.Store;
@@ -253,7 +271,7 @@ public partial class SoundManager : Behaviour
         else
         {
             store.SetInt("SoundOn", 0);
-            MuteAllSounds();
+            SetMute(true, effectsOnly: true);
         }
         soundOn = store.GetInt("SoundOn");
     }

@@ -1,5 +1,4 @@
 using Quillmere.Game.Content;
-using Quillmere.Game.Interaction;
 using Quillmere.Platform;
 
 namespace Quillmere.Game.State;
@@ -8,34 +7,35 @@ namespace Quillmere.Game.State;
 /// It outlives every scene; only "LastLevel" and "TUTORIAL" reach the settings store.</summary>
 public static class GameData
 {
-    /// <summary>The play-through under way; <see cref="NewRun.Reset"/> puts a new one in its place.</summary>
+    /// <summary>The play-through under way; <c>NewRun.Reset</c> puts a new one in its place.</summary>
     public static PlayThrough Current => _current;
 
     private static PlayThrough _current = new();
 
+    private static RoomVisit Visit => Current.Visit;
+
     public static int CurrentLevel { get => Current.CurrentLevel; set => Current.CurrentLevel = value; }
     public static int LastLevel { get => Current.LastLevel; set => Current.LastLevel = value; }
-    public static int TimeLeft { get => Current.TimeLeft; set => Current.TimeLeft = value; }
-    public static bool bOutOfTime { get => Current.bOutOfTime; set => Current.bOutOfTime = value; }
+    public static int TimeLeft { get => Visit.TimeLeft; set => Visit.TimeLeft = value; }
+    public static bool bOutOfTime { get => Visit.bOutOfTime; set => Visit.bOutOfTime = value; }
     public static int VideoBonusTime { get => Current.VideoBonusTime; set => Current.VideoBonusTime = value; }
-    public static int CompletedTasks { get => Current.CompletedTasks; set => Current.CompletedTasks = value; }
-    public static int TotalTasks { get => Current.TotalTasks; set => Current.TotalTasks = value; }
-    public static int HintsLeft { get => Current.HintsLeft; set => Current.HintsLeft = value; }
-    public static int VideoHints { get => Current.VideoHints; set => Current.VideoHints = value; }
+    public static int CompletedTasks { get => Visit.CompletedTasks; set => Visit.CompletedTasks = value; }
+    public static int TotalTasks { get => Visit.TotalTasks; set => Visit.TotalTasks = value; }
+    public static int HintsLeft { get => Visit.HintsLeft; set => Visit.HintsLeft = value; }
+    public static int VideoHints { get => Visit.VideoHints; set => Visit.VideoHints = value; }
     public static bool bWatchVideoReady { get => Current.bWatchVideoReady; set => Current.bWatchVideoReady = value; }
     public static bool bWatchVideoStart { get => Current.bWatchVideoStart; set => Current.bWatchVideoStart = value; }
     public static float AnimationInactiveTime { get => Current.AnimationInactiveTime; set => Current.AnimationInactiveTime = value; }
     public static bool TestTutorial { get => Current.TestTutorial; set => Current.TestTutorial = value; }
     public static int TutorialShown { get => Current.TutorialShown; set => Current.TutorialShown = value; }
-    public static int PlaySeconds { get => Current.PlaySeconds; set => Current.PlaySeconds = value; }
+    public static int PlaySeconds { get => Visit.PlaySeconds; set => Visit.PlaySeconds = value; }
     public static int MapCard { get => Current.MapCard; set => Current.MapCard = value; }
 
     public static void Init()
     {
         bOutOfTime = false;
         TutorialShown = StoredSettings.ReadInt("TUTORIAL", 0, StoredSettings.Switch);
-        Tutorial.bTutorial = TutorialShown < 1;
-        Tutorial.TutorialPhase = 0;
+        Visit.Lesson.Reset(due: TutorialShown < 1);
     }
 
     /// <summary>The room being played is the table's last: finishing it wins the game.</summary>
@@ -73,6 +73,6 @@ public static class GameData
         Settings.Store.SetInt("TUTORIAL", 1);
     }
 
-    /// <summary>A fresh play-through, as a launch finds it; part of <see cref="NewRun.Reset"/>.</summary>
+    /// <summary>A fresh play-through, as a launch finds it; part of <c>NewRun.Reset</c>.</summary>
     internal static void ResetForNewRun() => _current = new();
 }

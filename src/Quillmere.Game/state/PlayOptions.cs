@@ -25,7 +25,7 @@ public static class PlayOptions
 
     /// <summary>Whether the room being played has no countdown: fixed when the room starts, so switching the
     /// option mid-room changes nothing until the next one.</summary>
-    public static bool RoomRelaxed { get => GameData.Current.Room.RoomRelaxed; set => GameData.Current.Room.RoomRelaxed = value; }
+    public static bool RoomRelaxed { get => RoomVisit.Current.RoomRelaxed; set => RoomVisit.Current.RoomRelaxed = value; }
 
     public static bool Read(string key) => StoredSettings.ReadInt(key, 0, StoredSettings.Switch) == 1;
 

@@ -25,4 +25,21 @@ public sealed class AudioClip(string name, string file, float length)
             throw new MissingAssetException(relative, "damaged: " + ex.Message);
         }
     }
+
+    /// <summary>Streamed music from an Ogg Vorbis file, with its length read from the stream; a damaged file is named.</summary>
+    public static AudioClip FromOgg(string name, string relative)
+    {
+        var full = Assets.Locate(relative);
+        try
+        {
+            var bytes = System.IO.File.ReadAllBytes(full);
+            AssetCheck.OggPages(bytes);
+            using var stream = new MusicStream(bytes, name);
+            return new AudioClip(name, relative, (float)stream.Frames / stream.Rate);
+        }
+        catch (InvalidDataException ex)
+        {
+            throw new MissingAssetException(relative, "damaged: " + ex.Message);
+        }
+    }
 }

@@ -4,17 +4,23 @@ namespace Quillmere.Platform;
 
 /// <summary>The game's own mixer: decoded clips played as voices, added together into one mono stream at
 /// <see cref="Rate"/> samples a second. A window's sound device pulls from <see cref="Mix"/> on its own thread, so
-/// every call is locked; mixing allocates nothing. One voice per clip: playing a clip again takes its voice over.</summary>
+/// every call is locked; mixing allocates nothing. One voice per clip: playing a clip again takes its voice over.
+/// Effects are decoded whole; music comes as Ogg Vorbis and is decoded as it plays (<see cref="MusicStream"/>): ahead
+/// of need once a frame on the game's thread (<see cref="DecodeAhead"/>), and a small chunk at a time in
+/// <see cref="Mix"/> only if the game's thread fell behind (a long load).</summary>
 public sealed class SampleMixer
 {
     public const int Rate = 44100;
     private const int MaxVoices = 32;
 
-    private sealed class Clip(float[] samples, int rate, bool isMusic)
+    private sealed class Clip(float[] samples, int rate, bool isMusic, MusicStream? stream = null)
     {
         public readonly float[] Samples = samples;
         public readonly double Step = (double)rate / Rate;
         public readonly bool IsMusic = isMusic;
+        public readonly MusicStream? Stream = stream;
+
+        public long Frames => Stream?.Frames ?? Samples.Length;
     }
 
     private struct Voice
@@ -42,12 +48,69 @@ public sealed class SampleMixer
         }
     }
 
+    /// <summary>Adds an Ogg Vorbis file as streamed music; returns its handle. Throws
+    /// <see cref="InvalidDataException"/> when its pages or its stream are damaged.</summary>
+    public int AddStream(byte[] file, string name)
+    {
+        AssetCheck.OggPages(file);
+        var stream = new MusicStream(file, name);
+        lock (_lock)
+        {
+            _clips.Add(new Clip([], stream.Rate, isMusic: true, stream));
+            return _clips.Count;
+        }
+    }
+
+    /// <summary>Reads a sound file under the assets folder: a WAV is decoded whole (a long one counts as music: it
+    /// holds still while the game is in the background), an .ogg file is streamed music. A damaged file is named.</summary>
+    public int Load(string relative, out float seconds)
+    {
+        var full = Assets.Locate(relative);
+        int sound;
+        try
+        {
+            if (relative.EndsWith(".ogg", StringComparison.OrdinalIgnoreCase))
+                sound = AddStream(File.ReadAllBytes(full), Path.GetFileNameWithoutExtension(relative));
+            else
+            {
+                var (samples, rate) = ReadWav(File.ReadAllBytes(full));
+                sound = Add(samples, rate, samples.Length > rate * 4);
+            }
+        }
+        catch (InvalidDataException ex)
+        {
+            throw new MissingAssetException(relative, "damaged: " + ex.Message);
+        }
+        seconds = Seconds(sound);
+        return sound;
+    }
+
     public float Seconds(int clip)
     {
         lock (_lock)
         {
+            // A clip at half the stream's rate takes twice its frames in stream samples.
             var c = _clips[clip - 1];
-            return (float)(c.Samples.Length * c.Step / Rate);
+            return (float)(c.Frames / c.Step / Rate);
+        }
+    }
+
+    /// <summary>Decodes the playing music ahead of need, a chunk at a time, so the sound device's thread only
+    /// copies. Called once a frame on the game's thread.</summary>
+    public void DecodeAhead()
+    {
+        for (var v = 0; v < _voices.Length; v++)
+        {
+            bool more;
+            do
+            {
+                lock (_lock)
+                {
+                    var voice = _voices[v];
+                    var stream = voice.Id == 0 ? null : _clips[voice.Clip - 1].Stream;
+                    more = stream != null && stream.Space >= MusicStream.ChunkFrames && stream.DecodeChunk();
+                }
+            } while (more);
         }
     }
 
@@ -70,6 +133,12 @@ public sealed class SampleMixer
                 return 0;
             var id = _nextVoice++;
             _voices[free] = new Voice { Id = id, Clip = clip, Volume = volume, Loop = loop };
+            if (_clips[clip - 1].Stream is { } stream)
+            {
+                stream.Restart();
+                stream.Looping = loop;
+                stream.DecodeChunk();
+            }
             return id;
         }
     }
@@ -132,6 +201,11 @@ public sealed class SampleMixer
                 var clip = _clips[voice.Clip - 1];
                 if (clip.IsMusic && _musicPaused)
                     continue;
+                if (clip.Stream is { } stream)
+                {
+                    MixStream(ref voice, stream, clip.Step, output);
+                    continue;
+                }
                 var samples = clip.Samples;
                 var last = samples.Length - 1;
                 for (var i = 0; i < output.Length; i++)
@@ -156,6 +230,29 @@ public sealed class SampleMixer
         }
         foreach (ref var s in output)
             s = Math.Clamp(s, -1f, 1f);
+    }
+
+    // The stream's ring holds the frames still to play; Position is how far between its first two we are.
+    private static void MixStream(ref Voice voice, MusicStream stream, double step, Span<float> output)
+    {
+        for (var i = 0; i < output.Length; i++)
+        {
+            while (stream.Available < 2)
+                if (!stream.DecodeChunk())
+                {
+                    voice.Id = 0;
+                    return;
+                }
+            var a = stream.Peek(0);
+            var t = (float)voice.Position;
+            output[i] += (a + (stream.Peek(1) - a) * t) * voice.Volume;
+            voice.Position += step;
+            while (voice.Position >= 1)
+            {
+                stream.Drop();
+                voice.Position -= 1;
+            }
+        }
     }
 
     /// <summary>The samples of a PCM or float WAV file, mixed down to mono, and their rate.</summary>

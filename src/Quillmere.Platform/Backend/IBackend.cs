@@ -81,6 +81,9 @@ public sealed class InputState
     /// <summary>Focus keys (and gamepad presses) that went down this frame.</summary>
     public NavKey Nav;
 
+    /// <summary>Those of <see cref="Nav"/> that are only a held key's repeats.</summary>
+    public NavKey NavRepeat;
+
     /// <summary>The secondary mouse button went down this frame.</summary>
     public bool SecondaryPressed;
     public bool FocusLost;

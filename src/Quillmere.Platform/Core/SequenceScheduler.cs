@@ -33,7 +33,7 @@ public sealed class SequenceScheduler
 
     internal Sequence Start(Behaviour owner, IEnumerator routine, string? name)
     {
-        var seq = new Sequence(owner, routine, name);
+        var seq = new Sequence(owner, routine, name ?? MethodOf(routine));
         if (!owner.Entity.ActiveInHierarchy || owner.Entity.IsDestroyed)
         {
             Log.Warning($"Sequence {name ?? routine.GetType().Name} not started: '{owner.Entity.Path}' is inactive.");
@@ -43,6 +43,15 @@ public sealed class SequenceScheduler
         if (seq.Step(_clock.TimeAsDouble))
             _running.Add(seq);
         return seq;
+    }
+
+    /// <summary>The iterator method a routine came from ("&lt;FadeInHint&gt;d__12" is FadeInHint's), so a sequence
+    /// started from its enumerator is named as one started by name is.</summary>
+    internal static string? MethodOf(IEnumerator routine)
+    {
+        var type = routine.GetType().Name;
+        var end = type.IndexOf('>');
+        return type.StartsWith('<') && end > 1 ? type[1..end] : null;
     }
 
     internal void StopByName(Behaviour owner, string name)

@@ -17,6 +17,9 @@ public struct GamepadSnapshot
     /// <summary>The right face button (B, circle): the back key.</summary>
     public bool East;
 
+    /// <summary>Start (the menu button, options): the back key where <see cref="GamepadReader.StartIsBack"/> says so.</summary>
+    public bool Start;
+
     /// <summary>Left stick, -1 to 1 each way; up is negative, as pads report it.</summary>
     public Vector2 Stick;
 }
@@ -29,6 +32,10 @@ public sealed class GamepadReader
     public const float Lean = 0.5f;
     public const float RepeatDelay = 0.4f;
     public const float RepeatEvery = 0.15f;
+
+    /// <summary>Whether Start counts as the back key now: the game says where (in a room it is the pause button, and
+    /// with the pause open it resumes); elsewhere Start does nothing, as a title screen's back key would quit.</summary>
+    public static Func<bool>? StartIsBack { get; set; }
 
     private GamepadSnapshot _last;
     private NavKey _stickHeld;
@@ -55,6 +62,8 @@ public sealed class GamepadReader
         if (now.South && !_last.South)
             nav |= NavKey.Press;
         var back = now.East && !_last.East;
+        if (now.Start && !_last.Start && (StartIsBack?.Invoke() ?? false))
+            back = true;
         nav |= ReadStick(now.Stick, dt);
         _last = now;
         return (nav, back);

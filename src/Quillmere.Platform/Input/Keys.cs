@@ -8,10 +8,16 @@ public static class Keys
     /// <summary>The focus keys that went down this frame.</summary>
     public static NavKey Nav { get; internal set; }
 
+    /// <summary>Those of <see cref="Nav"/> that are only the repeats of a key held down, not a press of their own.</summary>
+    public static NavKey NavRepeat { get; internal set; }
+
     /// <summary>The secondary (right) mouse button went down this frame; it is no pointer of the game's.</summary>
     public static bool SecondaryPressed { get; internal set; }
 
     public static bool Pressed(NavKey key) => (Nav & key) != 0;
+
+    /// <summary>The key went down this frame only as a held key's repeat.</summary>
+    public static bool Repeated(NavKey key) => (Nav & key) != 0 && (NavRepeat & Nav & key) == (Nav & key);
 
     /// <summary>Something in the game that owns the back key for now (a carried thing goes back before anything
     /// else answers it); true when it took the press.</summary>

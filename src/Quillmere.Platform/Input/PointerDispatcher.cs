@@ -27,6 +27,7 @@ internal sealed class PointerDispatcher(Engine engine)
     {
         Keys.BackPressed = input.BackPressed && !(BackKeyTaker?.Invoke() ?? false) && !(Keys.BackTaker?.Invoke() ?? false);
         Keys.Nav = input.Nav;
+        Keys.NavRepeat = input.NavRepeat & input.Nav;
         Keys.SecondaryPressed = input.SecondaryPressed;
         // The window's pixels are top-down; the game's screen is bottom-up. Flipped here once, and taken into the
         // world once: hits, clips and every handler read these.

@@ -13,7 +13,9 @@ public enum MouseButtonKind
 /// A window reports events as they happen, but the engine reads one state a frame; this is where the two
 /// meet. Every press and release reaches the game, at most one change a frame and in the order they came,
 /// so a click shorter than a frame is still a press followed by a release, and the game has a frame to
-/// answer one click before the next lands on the screen it left.</summary>
+/// answer one click before the next lands on the screen it left. Focus is a state, not an event: of the focus
+/// reports that come between two frames only the last counts (a window manager flaps focus around a click), it
+/// costs no frame of its own, and it cancels a press only when the window really ends the frame without focus.</summary>
 public sealed class WindowInput
 {
     private enum Kind : byte
@@ -26,10 +28,16 @@ public sealed class WindowInput
 
     private readonly record struct Change(Kind Kind, float X, float Y, bool Flag);
 
-    // Generous for a person at a mouse; only what a frozen window could pile up is ever dropped.
+    // Generous for a person at a mouse; only what a frozen window could pile up is ever dropped. Focus reports
+    // are not counted: there is at most one of them a frame.
     private const int MaxPending = 64;
 
-    private readonly Queue<Change> _pending = new();
+    private readonly List<Change> _pending = new();
+    private int _head;
+    private int _presses;
+
+    // Where this frame's focus report waits in _pending (-1: none came since the last frame).
+    private int _focusAt = -1;
     private readonly InputState _state = new();
     private float _x;
     private float _y;
@@ -39,6 +47,7 @@ public sealed class WindowInput
     private bool _focused = true;
     private bool _close;
     private NavKey _nav;
+    private NavKey _navPressed;
     private bool _secondary;
 
     /// <summary>The pointer's latest position, window pixels with a top-left origin.</summary>
@@ -51,8 +60,8 @@ public sealed class WindowInput
     /// <summary>A button went down at a point. Only the primary button is the game's pointer.</summary>
     public void ButtonPressed(MouseButtonKind button, float x, float y)
     {
-        if (button == MouseButtonKind.Primary && _pending.Count < MaxPending)
-            _pending.Enqueue(new Change(Kind.Press, x, y, false));
+        if (button == MouseButtonKind.Primary && _presses < MaxPending)
+            Add(new Change(Kind.Press, x, y, false));
         else if (button == MouseButtonKind.Secondary)
             _secondary = true;
         PointerMoved(x, y);
@@ -62,58 +71,112 @@ public sealed class WindowInput
     public void ButtonReleased(MouseButtonKind button, float x, float y)
     {
         if (button == MouseButtonKind.Primary)
-            _pending.Enqueue(new Change(Kind.Release, x, y, false));
+            _pending.Add(new Change(Kind.Release, x, y, false));
         PointerMoved(x, y);
     }
 
     /// <summary>The back key (Escape) went down; a key held down counts once.</summary>
     public void BackPressed()
     {
-        if (_pending.Count < MaxPending)
-            _pending.Enqueue(new Change(Kind.Back, _x, _y, false));
+        if (_presses < MaxPending)
+            Add(new Change(Kind.Back, _x, _y, false));
     }
 
-    /// <summary>A focus key (or a gamepad press) went down; it reaches the next frame.</summary>
-    public void NavPressed(NavKey key) => _nav |= key;
+    /// <summary>A focus key (or a gamepad press) went down, or repeats while held; it reaches the next frame.</summary>
+    public void NavPressed(NavKey key, bool repeat = false)
+    {
+        _nav |= key;
+        if (!repeat)
+            _navPressed |= key;
+    }
 
-    /// <summary>The window gained or lost the keyboard and mouse (minimised counts as lost).</summary>
-    public void FocusChanged(bool focused) => _pending.Enqueue(new Change(Kind.Focus, _x, _y, focused));
+    /// <summary>The window gained or lost the keyboard and mouse (minimised counts as lost). Only the last report
+    /// before a frame counts, in the place it came among the presses; one that leaves focus as it was is none.</summary>
+    public void FocusChanged(bool focused)
+    {
+        if (_focusAt >= 0)
+        {
+            _pending.RemoveAt(_focusAt);
+            _focusAt = -1;
+        }
+        if (focused == FocusBefore(_pending.Count))
+            return;
+        _focusAt = _pending.Count;
+        _pending.Add(new Change(Kind.Focus, _x, _y, focused));
+    }
 
     public void CloseRequested() => _close = true;
 
     /// <summary>True while a press and release (or anything else) waits for a later frame.</summary>
-    public bool HasPending => _pending.Count > 0;
+    public bool HasPending => _head < _pending.Count;
 
     /// <summary>This frame's input: the next change that does something, or the pointer at rest.</summary>
     public InputState NextFrame()
     {
         var s = _state;
         s.BackPressed = false;
-        s.FocusChanged = false;
         s.PointerCancelled = false;
         s.CloseRequested = _close;
         _close = false;
         s.Nav = _nav;
+        s.NavRepeat = _nav & ~_navPressed;
         _nav = NavKey.None;
+        _navPressed = NavKey.None;
         s.SecondaryPressed = _secondary;
         _secondary = false;
         s.PointerX = _x;
         s.PointerY = _y;
-        while (_pending.TryPeek(out var c) && !TryApply(c, s))
-            _pending.Dequeue();
+        var wasFocused = _focused;
+        while (_head < _pending.Count && !TryApply(_pending[_head], s))
+            _head++;
+        _focusAt = -1;
+        Compact();
         s.Held = _held;
         s.FocusLost = !_focused;
+        s.FocusChanged = _focused != wasFocused;
+        if (s.FocusChanged)
+            Log.Info(_focused ? "Window: focus back" : "Window: focus lost");
         _lastX = s.PointerX;
         _lastY = s.PointerY;
         return s;
     }
 
-    /// <summary>Applies a change to this frame; false if it changes nothing, so the next one may go.</summary>
+    private void Add(Change c)
+    {
+        _pending.Add(c);
+        _presses++;
+    }
+
+    // The focus the game will have once every change before index i is taken.
+    private bool FocusBefore(int i)
+    {
+        for (var j = i - 1; j >= _head; j--)
+            if (_pending[j].Kind == Kind.Focus)
+                return _pending[j].Flag;
+        return _focused;
+    }
+
+    private void Compact()
+    {
+        if (_head == _pending.Count)
+        {
+            _pending.Clear();
+            _head = 0;
+        }
+        else if (_head >= 64 && _head * 2 >= _pending.Count)
+        {
+            _pending.RemoveRange(0, _head);
+            _head = 0;
+        }
+    }
+
+    /// <summary>Applies a change to this frame; false if it takes no frame of its own, so the next one may go.</summary>
     private bool TryApply(Change c, InputState s)
     {
         switch (c.Kind)
         {
             case Kind.Press:
+                _presses--;
                 if (_held)
                     return false;
                 _held = true;
@@ -131,22 +194,19 @@ public sealed class WindowInput
                 _held = false;
                 break;
             case Kind.Back:
+                _presses--;
                 s.BackPressed = true;
                 break;
             case Kind.Focus:
-                if (c.Flag == _focused)
-                    return false;
                 _focused = c.Flag;
-                s.FocusChanged = true;
-                if (!_focused && _held)
-                {
-                    // The release will land in another window, if anywhere: the press comes to nothing.
-                    _held = false;
-                    s.PointerCancelled = true;
-                }
+                if (_focused || !_held)
+                    return false;
+                // The release will land in another window, if anywhere: the press comes to nothing.
+                _held = false;
+                s.PointerCancelled = true;
                 break;
         }
-        _pending.Dequeue();
+        _head++;
         s.PointerX = c.X;
         s.PointerY = c.Y;
         return true;

@@ -9,13 +9,14 @@ namespace Quillmere.Platform;
 /// <summary>Checks every picture, sound and font under the assets folder in managed code before the window's
 /// libraries see any of them, so a damaged file is named (exit 3) the same way with or without a window, and no
 /// native decoder is ever handed a file that could crash it. Pictures: every chunk's CRC, the header, and the
-/// image data inflated to exactly the size the header promises. Sounds: the RIFF chunks and the format. Fonts:
+/// image data inflated to exactly the size the header promises. Sounds: the RIFF chunks and the format; music (Ogg
+/// Vorbis): every page's CRC and a whole decode by the same managed decoder that plays it. Fonts:
 /// the table directory, each table's checksum and bounds, and the glyph index.</summary>
 public static class AssetCheck
 {
     private static readonly byte[] PngSignature = [137, 80, 78, 71, 13, 10, 26, 10];
 
-    /// <summary>Checks every .png, .wav and .ttf under the folder; throws <see cref="MissingAssetException"/>
+    /// <summary>Checks every .png, .wav, .ogg and .ttf under the folder; throws <see cref="MissingAssetException"/>
     /// naming the first damaged one (by path, so the same file is named every time).</summary>
     public static void All(string root) => Check(root, Files(root).Select(f => f.Path).ToArray());
 
@@ -146,7 +147,7 @@ public static class AssetCheck
 
     private static Listed[] Files(string root) =>
         new DirectoryInfo(root).EnumerateFiles("*", SearchOption.AllDirectories)
-            .Where(f => f.Extension.ToLowerInvariant() is ".png" or ".wav" or ".ttf")
+            .Where(f => f.Extension.ToLowerInvariant() is ".png" or ".wav" or ".ogg" or ".ttf")
             .Select(f =>
             {
                 var relative = Relative(root, f.FullName);
@@ -199,6 +200,9 @@ public static class AssetCheck
                 case ".wav":
                     Wav(b);
                     break;
+                case ".ogg":
+                    Ogg(bytes, length);
+                    break;
                 case ".ttf":
                     Font(b);
                     break;
@@ -213,6 +217,101 @@ public static class AssetCheck
         {
             ArrayPool<byte>.Shared.Return(bytes);
         }
+    }
+
+    // ---- Ogg Vorbis ----
+    /// <summary>What the music player checks each time it reads a file, cheaply: every Ogg page whole, its CRC
+    /// right, and the last page marked as the stream's end (a file damaged in place keeps its length and time, so the
+    /// record cannot tell). Throws <see cref="InvalidDataException"/> saying what is wrong.</summary>
+    public static void OggPages(ReadOnlySpan<byte> b)
+    {
+        if (b.Length < 27 || !b[..4].SequenceEqual("OggS"u8))
+            throw new InvalidDataException("not an Ogg file");
+        var pos = 0;
+        var pages = 0;
+        var last = false;
+        while (pos < b.Length)
+        {
+            if (last)
+                throw new InvalidDataException($"it goes on past its stream's end, at byte {pos}");
+            if (pos + 27 > b.Length || !b.Slice(pos, 4).SequenceEqual("OggS"u8))
+                throw new InvalidDataException($"no Ogg page where one should begin, at byte {pos}");
+            int segments = b[pos + 26];
+            if (pos + 27 + segments > b.Length)
+                throw new InvalidDataException($"the page at byte {pos} runs past the end");
+            var body = 0;
+            for (var i = 0; i < segments; i++)
+                body += b[pos + 27 + i];
+            var size = 27 + segments + body;
+            if (pos + size > b.Length)
+                throw new InvalidDataException($"the page at byte {pos} runs past the end");
+            var page = b.Slice(pos, size);
+            if (OggCrc(page) != BinaryPrimitives.ReadUInt32LittleEndian(page[22..]))
+                throw new InvalidDataException($"the page at byte {pos} fails its CRC");
+            last = (page[5] & 4) != 0;
+            pos += size;
+            pages++;
+        }
+        if (!last || pages < 3)
+            throw new InvalidDataException("it ends before its stream does");
+    }
+
+    /// <summary>The pages, then the whole piece decoded by the player's own decoder, which must give the number of
+    /// samples the file claims.</summary>
+    private static void Ogg(byte[] bytes, int length)
+    {
+        OggPages(bytes.AsSpan(0, length));
+        try
+        {
+            using var reader = new NVorbis.VorbisReader(new MemoryStream(bytes, 0, length, writable: false), closeOnDispose: true);
+            var claimed = reader.TotalSamples;
+            var buffer = ArrayPool<float>.Shared.Rent(4096 * Math.Max(1, reader.Channels));
+            try
+            {
+                long decoded = 0;
+                int n;
+                while ((n = reader.ReadSamples(buffer, 0, 4096 * reader.Channels)) > 0)
+                    decoded += n / reader.Channels;
+                if (decoded != claimed || decoded == 0)
+                    throw new InvalidDataException($"it decodes to {decoded} samples, not the {claimed} it claims");
+            }
+            finally
+            {
+                ArrayPool<float>.Shared.Return(buffer);
+            }
+        }
+        catch (Exception ex) when (ex is not (InvalidDataException or OutOfMemoryException))
+        {
+            throw new InvalidDataException("its Vorbis stream cannot be decoded: " + ex.Message, ex);
+        }
+    }
+
+    private static readonly uint[] OggTable = MakeOggTable();
+
+    // Ogg's CRC-32: polynomial 0x04C11DB7 taken most significant bit first, no reflection, computed with the
+    // page's own CRC field as zero.
+    private static uint[] MakeOggTable()
+    {
+        var table = new uint[256];
+        for (uint i = 0; i < 256; i++)
+        {
+            var r = i << 24;
+            for (var k = 0; k < 8; k++)
+                r = (r & 0x80000000) != 0 ? (r << 1) ^ 0x04C11DB7 : r << 1;
+            table[i] = r;
+        }
+        return table;
+    }
+
+    private static uint OggCrc(ReadOnlySpan<byte> page)
+    {
+        uint crc = 0;
+        for (var i = 0; i < page.Length; i++)
+        {
+            var v = i is >= 22 and < 26 ? (byte)0 : page[i];
+            crc = (crc << 8) ^ OggTable[(crc >> 24) ^ v];
+        }
+        return crc;
     }
 
     // ---- PNG ----

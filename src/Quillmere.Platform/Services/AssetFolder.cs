@@ -5,8 +5,9 @@ public static class AssetFolder
 {
     /// <summary>
     /// $QUILLMERE_ASSETS when it names a folder; then "assets" beside the program (a published or
-    /// installed copy); then the first "assets" with its README up from the program (a run from the
-    /// checkout's build output). Null when there is none.
+    /// installed copy), or in the bundle's Resources beside its MacOS folder (a Mac app); then the first
+    /// "assets" with its README up from the program (a run from the checkout's build output). Null when
+    /// there is none.
     /// </summary>
     public static string? Find(string programDir, string? overridePath)
     {
@@ -15,6 +16,9 @@ public static class AssetFolder
         var beside = Path.Combine(programDir, "assets");
         if (Directory.Exists(beside))
             return Path.GetFullPath(beside);
+        var bundled = Path.Combine(programDir, "..", "Resources", "assets");
+        if (Directory.Exists(bundled))
+            return Path.GetFullPath(bundled);
         // Further up only the checkout's own folder counts, not any stray "assets" above a build.
         for (var dir = new DirectoryInfo(programDir).Parent; dir != null; dir = dir.Parent)
         {

@@ -12,6 +12,13 @@ public interface ISettingsStore
     void Save();
 }
 
+/// <summary>A store that has things to tell the player about their saved progress (a damaged file recovered,
+/// progress that cannot be saved), each once.</summary>
+public interface ISaveNotices
+{
+    bool TryTakeNotice(out string sentence);
+}
+
 /// <summary>The store the game uses; set by the engine at start.</summary>
 public static class Settings
 {

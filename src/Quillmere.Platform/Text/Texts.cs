@@ -224,6 +224,23 @@ public static class Texts
         return null;
     }
 
+    private static byte[]? TableBytes(string tag, string file)
+    {
+        try
+        {
+            return DataFile.Read(Path.Combine(Assets.Root, file), 4 << 20);
+        }
+        catch (Exception e) when (tag == English && e is IOException or UnauthorizedAccessException or MissingAssetException)
+        {
+            using var s = typeof(Texts).Assembly.GetManifestResourceStream("en.ftl");
+            if (s == null)
+                return null;
+            using var m = new MemoryStream();
+            s.CopyTo(m);
+            return m.ToArray();
+        }
+    }
+
     private static FluentBundle? Load(string tag)
     {
         if (Bundles.TryGetValue(tag, out var known))
@@ -232,9 +249,8 @@ public static class Texts
         var file = FileOf(tag);
         try
         {
-            var path = Path.Combine(Assets.Root, file);
-            // A table is small; one larger than this is not a table.
-            var data = DataFile.Read(path, 4 << 20);
+            // A table is small; one larger than this is not a table. English is in the program too.
+            var data = TableBytes(tag, file);
             if (data != null)
             {
                 var culture = CultureInfo.GetCultureInfo(Find(tag)?.Culture ?? "en-GB");
@@ -253,7 +269,7 @@ public static class Texts
             else
                 Log.Warning($"No language table at {file}");
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or CultureNotFoundException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or CultureNotFoundException or MissingAssetException)
         {
             Log.Warning($"The {tag} table could not be read: {e.Message}");
         }

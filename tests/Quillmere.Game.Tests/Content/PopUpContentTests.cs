@@ -146,12 +146,23 @@ public class PopUpContentTests
             GameData.HintsLeft = 0;
             s.H.Tap("BtnHints");
         });
-        yield return new("Room", "PopUpMessage", "video hint, none to show", w => Room(w, ads: "never"), s =>
+        yield return new("Room", "PopUpWatchVideoForHints", "free hints used up, no coins", w => Room(w), s =>
+        {
+            GameData.HintsLeft = 0;
+            s.H.Tap("BtnHints");
+        });
+        yield return new("Room", "PopUpWatchVideoForHints", "free hints used up, adverts off", w => Room(w, ads: "never", coins: 250), s =>
+        {
+            GameData.HintsLeft = 0;
+            s.H.Tap("BtnHints");
+        });
+        // Adverts on, none ever loaded: Watch is offered and says there is none.
+        yield return new("Room", "PopUpMessage", "video hint, none to show", w => Room(w, ads: "0"), s =>
         {
             GameData.HintsLeft = 0;
             HintOffer.Watch(s.H);
         });
-        yield return new("Room", "PopUpMessage", "video for time, none to show", w => Room(w, ads: "never"), s =>
+        yield return new("Room", "PopUpMessage", "video for time, none to show", w => Room(w, ads: "0"), s =>
         {
             RunOut(s, videoReady: true);
             s.H.StepSeconds(2.5f);

@@ -71,6 +71,39 @@ public class RoomSightTests
         Assert.True(faults.Count == 0, $"room {room}:\n" + string.Join("\n", faults));
     }
 
+    /// <summary>The smallest window the game is played in, and the least a thing may measure across there.</summary>
+    private const int SmallWidth = 800, SmallHeight = 450;
+
+    private const float SmallestSide = 12;
+
+    [Theory]
+    [MemberData(nameof(Rooms))]
+    public void Every_thing_is_at_least_12_pixels_across_in_an_800x450_window_where_it_starts_and_where_it_is_put(int room)
+    {
+        using var play = new PlayRoom(room, width: SmallWidth, height: SmallHeight);
+        play.H.Step();
+        var faults = new List<string>();
+        void Check(string key, string anchor, string picture, Vector2 scale, float degrees)
+        {
+            var box = PictureBox(play.H, play.Anchor(anchor), $"Items/Room{room}/{picture}", scale, degrees);
+            if (Math.Min(box.W, box.H) < SmallestSide)
+                faults.Add($"{key} at {anchor} ({picture}) is {box.W:0.0}x{box.H:0.0} px");
+        }
+        foreach (var (key, record) in ItemsData.ActiveRoom)
+        {
+            foreach (var name in record.START_POS_ANCHORS.Split(';'))
+                Check(key, name, ItemsData.BaseName(key), record.SCALE, record.START_ROT);
+            // Put away to nothing, a thing is out of sight; anything else is seen where it was put.
+            if (record.ACTION != ItemActionType.clean && record.END_POS_ANCHOR != "" && record.END_SCALE_FACTOR >= 0.1f)
+            {
+                var name = ItemsData.BaseName(key);
+                var tidy = name.EndsWith("_A", StringComparison.Ordinal) ? name[..^2] + "_B" : name;
+                Check(key, record.END_POS_ANCHOR.Split(';')[0], tidy, record.SCALE * record.END_SCALE_FACTOR, record.EndRotation);
+            }
+        }
+        Assert.True(faults.Count == 0, $"room {room} at {SmallWidth}x{SmallHeight}:\n" + string.Join("\n", faults));
+    }
+
     [Theory]
     [MemberData(nameof(Rooms))]
     public void The_room_picture_alone_fills_the_window_at_every_shape_even_after_a_resize(int room)

@@ -4,6 +4,7 @@ using Quillmere.Game.Screens;
 using Quillmere.Game.Services;
 using Quillmere.Game.State;
 using Quillmere.Game.Tests.Room;
+using Quillmere.Game.Tests.Screens;
 using Quillmere.Platform;
 
 namespace Quillmere.Game.Tests.Content;
@@ -32,6 +33,15 @@ public class TextFitTests
         try
         {
             var window = new PopUpContentTests.Window(width, height);
+            foreach (var notice in Notices())
+                using (var run = new GameRun(new NoticeStore(notice), width, height))
+                {
+                    ScreenRun.Into(run, "Home");
+                    run.H.Settings.SetString("VremeQuit", "");
+                    Assert.True(run.H.StepUntil(() => run.H.Find("SaveNotice") != null, 5), "no save notice");
+                    run.H.StepSeconds(0.5f);
+                    Look(run.H, "Home/SaveNotice", faults);
+                }
             foreach (var way in PopUpContentTests.Ways().Concat(Extra()))
             {
                 var stage = way.PopUp == "AdOverlay" ? Advert(way, window) : PopUpContentTests.Opened(way, window).Stage;
@@ -54,6 +64,26 @@ public class TextFitTests
             Texts.LaunchLanguage = Texts.English;
         }
         Assert.True(faults.Count == 0, $"{tag} at {width}x{height}, floor {Label.FloorPx(height)} px:\n" + string.Join("\n", faults.Distinct().Take(40)));
+    }
+
+    // The longest things the save notice says, with a long data folder in them.
+    private static IEnumerable<string> Notices()
+    {
+        const string folder = "/home/player-with-a-long-name/.local/share/Quillmere";
+        yield return SaveTexts.Recovered(folder + "/settings.json.damaged-20270104-221500", fromLastGood: true);
+        yield return SaveTexts.DamagedAndStuck(folder + "/settings.json", "Permission denied");
+    }
+
+    // A store with a notice waiting, as a damaged file leaves one.
+    private sealed class NoticeStore(string notice) : InMemorySettingsStore, ISaveNotices
+    {
+        private string? _notice = notice;
+
+        public bool TryTakeNotice(out string sentence)
+        {
+            (sentence, _notice) = (_notice ?? "", null);
+            return sentence.Length > 0;
+        }
     }
 
     // The screens a pop-up list leaves out: the splash, and the adverts over the room.

@@ -60,6 +60,10 @@ public class FocusLossTests
         PointerAt(play.H, w, from + new Vector2(-2, -1));
         PlayRoom.Near(item.StartPosition, candle.Position);
 
+        // The room paused while the window was away; play goes on after Resume and its blocker.
+        Assert.NotNull(play.H.Find("PopUps/PopUpPause"));
+        play.Controller.btnResumeGameClick();
+        play.H.StepSeconds(3.2f);
         play.H.Backend.Window = null;
         play.Drag(candle, play.Anchor("E8"));
         Assert.True(play.H.StepUntil(() => GameData.CompletedTasks == 1, 2));

@@ -82,6 +82,93 @@ public sealed class ProgramTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_link_planted_at_the_old_start_up_profile_while_the_game_runs_is_not_written_through_at_quit()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        var psi = Program(["--headless", "--data-dir", _dir]);
+        psi.RedirectStandardOutput = false;
+        psi.RedirectStandardError = false;
+        using var p = System.Diagnostics.Process.Start(psi)!;
+        var outside = Path.Combine(Path.GetTempPath(), "quillmere-outside-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            var log = Path.Combine(_dir, "quillmere.log");
+            Assert.True(SpinWait.SpinUntil(() => p.HasExited || (File.Exists(log) && File.ReadAllText(log).Contains("Scene loaded: Home", StringComparison.Ordinal)), 60_000),
+                "the title never showed");
+            File.WriteAllText(outside, Quillmere.Platform.Tests.PlantedFile.Kept);
+            var profile = Path.Combine(_dir, "startup.jitprofile");
+            File.Delete(profile);
+            File.CreateSymbolicLink(profile, outside);
+            using (var kill = System.Diagnostics.Process.Start("kill", ["-TERM", p.Id.ToString(CultureInfo.InvariantCulture)]))
+                kill.WaitForExit();
+            Assert.True(p.WaitForExit(60_000), "the program did not end");
+            Assert.Equal(0, p.ExitCode);
+            Assert.Equal(Quillmere.Platform.Tests.PlantedFile.Kept, File.ReadAllText(outside));
+        }
+        finally
+        {
+            if (!p.HasExited)
+                p.Kill();
+            File.Delete(outside);
+        }
+    }
+
+    [Fact]
+    public void A_windowed_start_names_its_sound_driver_in_the_log_and_prints_no_sound_library_s_chatter()
+    {
+        if (!File.Exists("/usr/bin/xvfb-run"))
+            return;
+        var data = Path.Combine(_dir, "data");
+        var (code, _, err) = TheProgram.InWindow("1280x720", ["--frames", "120", "--data-dir", data]);
+        Assert.True(code == 0, $"exit {code}: {err}");
+        // PipeWire's library, present with no server, prints its missing configuration (pw.conf); ALSA its search.
+        Assert.DoesNotContain("pw.conf", err);
+        Assert.DoesNotContain("ALSA lib", err);
+        var sound = File.ReadAllLines(Path.Combine(data, "quillmere.log")).Single(l => l.Contains("[info] Sound: ", StringComparison.Ordinal));
+        Assert.Contains("driver ", sound);
+    }
+
+    [Fact]
+    public void On_a_wayland_compositor_without_window_icons_the_missing_icon_is_no_warning()
+    {
+        if (!OperatingSystem.IsLinux() || !File.Exists("/usr/bin/weston"))
+            return;
+        var runtime = Path.Combine(_dir, "runtime");
+        Directory.CreateDirectory(runtime);
+        File.SetUnixFileMode(runtime, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        var compositor = new ProcessStartInfo("weston", ["--backend=headless-backend.so", "--socket=quillmere-test", "--width=1280", "--height=720"])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        compositor.Environment["XDG_RUNTIME_DIR"] = runtime;
+        using var weston = System.Diagnostics.Process.Start(compositor)!;
+        try
+        {
+            _ = weston.StandardOutput.ReadToEndAsync();
+            _ = weston.StandardError.ReadToEndAsync();
+            Assert.True(SpinWait.SpinUntil(() => File.Exists(Path.Combine(runtime, "quillmere-test")) || weston.HasExited, 30_000), "weston did not start");
+            var psi = Program(["--frames", "30", "--data-dir", Path.Combine(_dir, "data")]);
+            psi.Environment["XDG_RUNTIME_DIR"] = runtime;
+            psi.Environment["WAYLAND_DISPLAY"] = "quillmere-test";
+            psi.Environment.Remove("DISPLAY");
+            var (code, _, err) = Run(psi);
+            Assert.True(code == 0, $"exit {code}: {err}");
+            var log = File.ReadAllText(Path.Combine(_dir, "data", "quillmere.log"));
+            Assert.Contains(", wayland, renderer", log);
+            Assert.DoesNotContain("[warning]", log);
+            Assert.Contains("takes no window icons", log);
+        }
+        finally
+        {
+            if (!weston.HasExited)
+                weston.Kill();
+        }
+    }
+
     [Theory]
     [InlineData("--bogus")]
     [InlineData("--room", "9")]
@@ -268,9 +355,12 @@ public sealed class ProgramTests : IDisposable
     [InlineData("art/rooms/Room3.png", "junk-body")]
     [InlineData("rooms/room2.json", "text")]
     [InlineData("rooms/room5.json", "delete")]
+    [InlineData("rooms/room7.json", "unknown-action")]
     [InlineData("fonts/Comfortaa-Bold.ttf", "truncate")]
     [InlineData("fonts/Comfortaa-Bold.ttf", "random")]
     [InlineData("audio/tool_click.wav", "negative-chunk")]
+    [InlineData("audio/rooms_music_b.ogg", "truncate")]
+    [InlineData("audio/menu_music.ogg", "junk-body")]
     public void A_damaged_or_missing_asset_file_is_named_and_exits_3(string damaged, string how)
     {
         var assets = Path.Combine(_dir, "assets");
@@ -305,6 +395,10 @@ public sealed class ProgramTests : IDisposable
                 rng.NextBytes(bytes.AsSpan(33));
                 File.WriteAllBytes(file, bytes);
                 break;
+            case "unknown-action":
+                File.WriteAllText(file, File.ReadAllText(file).Replace("\"action\": \"clean\"", "\"action\": \"fly\""));
+                Assert.Contains("\"fly\"", File.ReadAllText(file));
+                break;
         }
         var (code, _, err) = Run(["--headless", "--room", "2", "--frames", "30", "--data-dir", Path.Combine(_dir, "data")], assets);
         Assert.True(code == 3, $"exit {code}: {err}");
@@ -312,20 +406,25 @@ public sealed class ProgramTests : IDisposable
         Assert.DoesNotContain("   at ", err);
     }
 
-    [Fact]
-    public void A_start_remembers_what_it_checked_and_the_next_start_still_names_a_file_damaged_since()
+    [Theory]
+    [InlineData("art/rooms/Room3.png", false)]
+    // Damaged in place with its time kept: the record lets it through, the music's own page check names it.
+    [InlineData("audio/rooms_music_a.ogg", true)]
+    public void A_start_remembers_what_it_checked_and_the_next_start_still_names_a_file_damaged_since(string damaged, bool keepTime)
     {
         var assets = Path.Combine(_dir, "assets");
-        const string damaged = "art/rooms/Room3.png";
         LinkTree(Assets.Root, assets, damaged);
         string[] args = ["--headless", "--frames", "5", "--data-dir", Path.Combine(_dir, "data")];
         var (code, _, err) = Run(args, assets);
         Assert.True(code == 0, $"exit {code}: {err}");
         Assert.True(File.Exists(Path.Combine(_dir, "data", "assets-checked.txt")));
         var file = Path.Combine(assets, damaged);
+        var written = File.GetLastWriteTimeUtc(file);
         var bytes = File.ReadAllBytes(file);
         new Random(16).NextBytes(bytes.AsSpan(bytes.Length / 2));
         File.WriteAllBytes(file, bytes);
+        if (keepTime)
+            File.SetLastWriteTimeUtc(file, written);
         (code, _, err) = Run(args, assets);
         Assert.True(code == 3, $"exit {code}: {err}");
         Assert.Contains(damaged, err);
@@ -363,8 +462,9 @@ public sealed class ProgramTests : IDisposable
         const string damaged = "art/rooms/Room3.png";
         LinkTree(Assets.Root, assets, damaged);
         var data = Path.Combine(_dir, "data");
+        var boxes = new List<string>();
         (int, string, string) Windowed() => TheProgram.InWindow("1280x720", ["--room", "3", "--frames", "30", "--data-dir", data],
-            new Dictionary<string, string> { ["QUILLMERE_ASSETS"] = assets });
+            new Dictionary<string, string> { ["QUILLMERE_ASSETS"] = assets }, boxes);
         var (code, _, err) = Windowed();
         Assert.True(code == 0, $"first start, exit {code}: {err}");
         // Damaged in place, its length and time kept: the record lets it through, and the window's loader meets it.
@@ -374,9 +474,12 @@ public sealed class ProgramTests : IDisposable
         new Random(17).NextBytes(bytes.AsSpan(bytes.Length / 2, 64));
         File.WriteAllBytes(file, bytes);
         File.SetLastWriteTimeUtc(file, written);
+        Assert.Empty(boxes);
         (code, _, err) = Windowed();
         Assert.True(code == 3, $"exit {code}: {err}");
         Assert.Contains(damaged, err);
+        // The window was up: it does not just vanish, on any system.
+        Assert.Equal(["Quillmere had to stop"], boxes);
 
         // The next start, even without a window, reads it again and says what is wrong with it.
         (code, _, err) = Run(["--headless", "--frames", "5", "--data-dir", data], assets);

@@ -50,4 +50,29 @@ public sealed class PublishedFolderTests : IDisposable
         Assert.Equal(3, code);
         Assert.Contains("no assets folder", err);
     }
+
+    [Fact]
+    public void A_mac_bundle_s_program_finds_its_assets_in_the_bundle_s_resources()
+    {
+        // The bundle's layout: the program in Contents/MacOS, the assets in Contents/Resources.
+        var contents = Path.Combine(_dir, "Quillmere.app", "Contents");
+        var program = Path.Combine(contents, "MacOS");
+        Directory.CreateDirectory(program);
+        foreach (var file in Directory.GetFiles(AppContext.BaseDirectory))
+            if (!Path.GetFileName(file).StartsWith("Quillmere.Game.Tests", StringComparison.Ordinal))
+                File.Copy(file, Path.Combine(program, Path.GetFileName(file)));
+        var assets = Path.Combine(contents, "Resources", "assets");
+        Directory.CreateDirectory(assets);
+        foreach (var dir in Directory.GetDirectories(Assets.Root))
+            Directory.CreateSymbolicLink(Path.Combine(assets, Path.GetFileName(dir)), dir);
+        foreach (var file in Directory.GetFiles(Assets.Root).Where(f => Path.GetFileName(f) != "README.md"))
+            File.CreateSymbolicLink(Path.Combine(assets, Path.GetFileName(file)), file);
+        var elsewhere = Path.Combine(_dir, "elsewhere");
+        Directory.CreateDirectory(elsewhere);
+
+        var data = Path.Combine(_dir, "data");
+        var (code, err) = Run(Path.Combine(program, "Quillmere.dll"), elsewhere, data);
+        Assert.True(code == 0, err);
+        Assert.Contains($"Assets from {assets}", File.ReadAllText(Path.Combine(data, "quillmere.log")));
+    }
 }

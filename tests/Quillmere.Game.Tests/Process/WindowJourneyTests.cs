@@ -41,7 +41,8 @@ public class WindowJourneyTests
         var window = new WindowInput();
         run.H.Backend.Window = window;
 
-        var steps = Steps();
+        var steps = Steps().Where(s => s.Action != "never").ToList();
+        var never = Steps().Where(s => s.Action == "never").Select(s => s.Expect).ToList();
         Assert.Equal("start", steps[0].Action);
         var mark = 0;
         var landedAt = 0;
@@ -81,6 +82,7 @@ public class WindowJourneyTests
                 .First(i => run.H.LogLines[i].Level == LogLevel.Info && run.H.LogLines[i].Text == step.Expect) + 1;
         }
         Assert.Empty(run.H.Errors);
+        Assert.DoesNotContain(run.H.LogLines, l => l.Level == LogLevel.Info && never.Contains(l.Text));
     }
 
     /// <summary>The place the game's log gives for the object after the last step landed, waited for as the script does.</summary>

@@ -32,7 +32,7 @@ public class PauseAndOffersTests
     }
 
     [Fact]
-    public void Pause_closes_the_open_more_options_menu_first_and_resume_frees_items_before_the_blocker()
+    public void Pause_closes_the_open_more_options_menu_first_and_resume_lowers_the_blocker_as_the_pop_up_goes()
     {
         using var p = new PlayRoom(1).Ready();
         p.H.Tap("BtnMenu");
@@ -46,14 +46,77 @@ public class PauseAndOffersTests
 
         p.Controller.btnResumeGameClick();
         var blocker = p.H.Get("ForegroundBlockAll").GetRequired<CanvasGroup>();
-        p.H.StepSeconds(0.65f);
-        Assert.True(RoomScene.bPause);
-        p.H.StepSeconds(0.1f);
-        Assert.False(RoomScene.bPause);
         Assert.True(blocker.BlocksRaycasts);
-        p.H.StepSeconds(2.3f);
+        // Up while the pop-up closes, down the moment it has gone.
+        Assert.True(p.H.StepUntil(() => !Open(p, "PopUpPause"), 1));
+        p.H.Step();
         Assert.False(blocker.BlocksRaycasts);
+        Assert.True(RoomScene.bPause);
+        Assert.True(p.H.StepUntil(() => !RoomScene.bPause, 0.8f));
+    }
+
+    /// <summary>No time lost after Resume: while a press cannot reach the room, the clock stands still; once the
+    /// clock runs again a tap on a thing lands.</summary>
+    [Fact]
+    public void After_resume_the_clock_never_runs_while_presses_cannot_reach_the_room()
+    {
+        using var p = new PlayRoom(1).Ready();
+        p.H.Tap("BtnPause");
+        p.H.StepSeconds(1f);
+        var time = GameData.TimeLeft;
+        p.H.Tap(p.H.Get("PopUps/PopUpPause/AnimationHolder/Body/ContentHolder/ButtonResume"));
+        var blocker = p.H.Get("ForegroundBlockAll").GetRequired<CanvasGroup>();
+        var unreachable = 0;
+        for (var frame = 0; frame < 4 * 60; frame++)
+        {
+            p.H.Step();
+            if (blocker.BlocksRaycasts || RoomScene.bPause)
+            {
+                unreachable++;
+                Assert.True(GameData.TimeLeft == time, $"frame {frame} after Resume: the clock ran while presses could not reach the room");
+            }
+        }
+        Assert.InRange(unreachable, 1, 60);
+        var picture = p.Item("Picture1");
+        p.H.Tap(picture);
+        p.H.Step(3);
+        Assert.True(picture.GetRequired<Item>().bTaskCompleted);
+    }
+
+    public static TheoryData<float> SecondPressAfter => new() { 0.05f, 0.4f, 1.5f };
+
+    /// <summary>The back key opens the pause and closes it again whenever it is pressed next, as the mouse can.</summary>
+    [Theory]
+    [MemberData(nameof(SecondPressAfter))]
+    public void The_back_key_closes_the_pause_it_just_opened(float after)
+    {
+        using var p = new PlayRoom(1).Ready();
+        p.H.Back();
+        p.H.Step();
+        Assert.True(Open(p, "PopUpPause"));
+        p.H.StepSeconds(after);
+
+        p.H.Back();
+        Assert.True(p.H.StepUntil(() => !Open(p, "PopUpPause"), 0.5f), "the pause ignored the back key");
+        Assert.True(p.H.StepUntil(() => !RoomScene.bPause, 1));
+    }
+
+    /// <summary>A pause pressed while a finished task's sparkle flies is not lost: it comes when the sparkle lands.</summary>
+    [Fact]
+    public void A_pause_pressed_while_a_sparkle_flies_is_taken_when_it_lands()
+    {
+        using var p = new PlayRoom(1).Ready();
+        p.H.Tap(p.Item("Picture1"));
+        Assert.True(p.H.StepUntil(() => RoomScene.bTaskAnim, 1));
+        p.H.Tap("BtnPause");
+        p.H.Step();
+        Assert.True(RoomScene.bTaskAnim);
         Assert.False(Open(p, "PopUpPause"));
+
+        Assert.True(p.H.StepUntil(() => !RoomScene.bTaskAnim, 3));
+        p.H.Step();
+        Assert.True(Open(p, "PopUpPause"));
+        Assert.True(RoomScene.bPause);
     }
 
     [Fact]
@@ -151,13 +214,13 @@ public class PauseAndOffersTests
         Assert.Equal("", p.Controller.menuWatchVideoName);
     }
 
-    // The offer came while the flag said a video was there; by the press there is none (no fill at all here).
+    // The offer came while the flag said a video was there; by the press there is none (adverts on, no fill at all).
     [Theory]
     [InlineData("its button")]
     [InlineData("the back key")]
     public void Watch_with_no_video_after_all_says_so_and_closing_that_ends_in_level_failed(string closedBy)
     {
-        using var p = new PlayRoom(1, ads: "never").Ready();
+        using var p = new PlayRoom(1, ads: "0").Ready();
         RunOutOfTime(p, videoReady: true);
         Assert.True(p.H.StepUntil(() => p.H.Logged("Menu opened") && Open(p, "PopUpWatchVideoForTime"), 2));
         p.H.StepSeconds(0.5f);
@@ -226,7 +289,8 @@ public class VideoHintTests
     [Fact]
     public void With_no_video_for_a_hint_the_message_closes_by_itself_after_two_and_a_half_seconds()
     {
-        using var p = new PlayRoom(1, ads: "never").Ready();
+        // Adverts on, none ever loaded: Watch is offered and answered with the message.
+        using var p = new PlayRoom(1, ads: "0").Ready();
         GameData.HintsLeft = 0;
         var time = GameData.TimeLeft;
 

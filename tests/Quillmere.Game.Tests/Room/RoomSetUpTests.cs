@@ -404,14 +404,12 @@ public class RoomSetUpTests
         Assert.NotNull(run.H.Find(path));
     }
 
-    // What the set-up looks up is taken away after the scene is built and before it starts.
+    // What the set-up looks up is taken away after the scene is built and before it starts. (The anchors are held by
+    // reference, so a renamed one is still found: RoomAnchorsTests takes one out of the room instead.)
     [Theory]
     [InlineData("TopLeftBorder", "TopLeftBorder")]
     [InlineData("Tool02Mask", "Tool02Mask")]
     [InlineData("HelpImageBG/BG", "HelpImageBG/BG")]
-    [InlineData("ImageBG/Room1/E8", "ImageBG/Room1/E8")]
-    [InlineData("HelpImageBG/Room1/E8", "HelpImageBG/Room1/E8")]
-    [InlineData("ImageBG/Room1/A6", "ImageBG/Room1/A6")]
     public void A_missing_object_the_set_up_looks_up_is_an_asset_error_that_names_it(string path, string named)
     {
         using var run = new GameRun();

@@ -78,8 +78,7 @@ public class FocusTests
         run.H.StepSeconds(1);
         var carousel = ScreenRun.Carousel;
 
-        run.H.Key(NavKey.Right);
-        Assert.Equal(0, carousel.currentCharacter);
+        // The first press turns it: the map's arrows need no ring shown first.
         run.H.Key(NavKey.Right);
         Assert.Equal(1, carousel.currentCharacter);
         run.H.StepSeconds(1);
@@ -161,7 +160,7 @@ public class FocusTests
         PlayRoom.Near(first.Position, candle.Position);
         // Right is the next place in reading order: further along the row, or the first of the next row down.
         play.H.Key(NavKey.Right);
-        var places = Focus.Places;
+        var places = InReadingOrder(Focus.Places);
         Assert.Same(places[(places.IndexOf(first) + 1) % places.Count], Focus.Focused);
         Assert.NotSame(first, Focus.Focused);
         PlayRoom.Near(Focus.Focused!.Position, candle.Position);
@@ -174,5 +173,77 @@ public class FocusTests
         Assert.Null(ClickCarry.Instance.Carried);
         Assert.False(play.Hears("Error"));
         Assert.Null(play.H.Find("PopUps/PopUpPause"));
+    }
+
+    // Rows a twentieth of the window tall, top row first, each left to right.
+    private static List<Entity> InReadingOrder(IEnumerable<Entity> places) =>
+        places.OrderByDescending(e => (int)MathF.Round(FocusNavigator.ScreenOf(e).Y / (Screen.Height / 20f)))
+            .ThenBy(e => FocusNavigator.ScreenOf(e).X).ToList();
+
+    /// <summary>Tab takes a carried thing round every free place once, each time to the nearest one not yet
+    /// visited, starting from the one nearest its home: the places of one shelf come together.</summary>
+    [Theory]
+    [InlineData(2, "HairCurlers")]
+    [InlineData(5, "Quill")]
+    public void Tab_takes_a_carried_thing_round_the_places_nearest_first(int room, string key)
+    {
+        using var play = new PlayRoom(room).Ready();
+        var thing = play.Item(key);
+        var home = FocusNavigator.ScreenOf(thing);
+        Hands.Keys.Tap(play, thing);
+        Assert.NotNull(ClickCarry.Instance!.Carried);
+
+        var visited = new List<Entity>();
+        play.H.Key(NavKey.Next);
+        var count = Focus.Places.Count;
+        Assert.True(count > 5, $"only {count} places");
+        for (var i = 0; i < count; i++)
+        {
+            visited.Add(Focus.Focused!);
+            play.H.Key(NavKey.Next);
+        }
+        Assert.Equal(count, visited.Distinct().Count());
+        Assert.Same(visited[0], Focus.Focused);
+
+        var from = home;
+        var left = visited.ToList();
+        foreach (var place in visited)
+        {
+            var nearest = left.Min(p => Vector2.Distance(FocusNavigator.ScreenOf(p), from));
+            Assert.True(Vector2.Distance(FocusNavigator.ScreenOf(place), from) <= nearest + 0.01f,
+                $"Tab went to {place.Name} when a nearer place was still to come");
+            left.Remove(place);
+            from = FocusNavigator.ScreenOf(place);
+        }
+    }
+
+    /// <summary>The ring round the focused hint button goes round its badge too, so the count stays readable.</summary>
+    [Fact]
+    public void The_ring_on_the_hint_button_leaves_its_count_clear()
+    {
+        using var play = new PlayRoom(1).Ready();
+        var button = play.H.Get("BtnHints");
+        var badge = play.Controller.imgHintsLeft;
+        Assert.True(badge.Enabled);
+        for (var i = 0; i < 200 && !(Focus.Shown && Focus.Focused == button); i++)
+            play.H.Key(NavKey.Next);
+        Assert.Same(button, Focus.Focused);
+        var ring = play.H.Get("FocusCanvas/FocusRing").GetRequired<Image>();
+        Assert.True(ring.Enabled);
+
+        var (ringMin, ringMax) = WorldRect(ring.Entity);
+        var (badgeMin, badgeMax) = WorldRect(badge.Entity);
+        // The ring's band is drawn inside its rectangle: the badge must clear it.
+        var band = (ringMax.X - ringMin.X) * 0.08f;
+        Assert.True(badgeMin.X > ringMin.X + band && badgeMin.Y > ringMin.Y + band && badgeMax.X < ringMax.X - band && badgeMax.Y < ringMax.Y - band,
+            $"the ring {ringMin}..{ringMax} crosses the badge {badgeMin}..{badgeMax}");
+    }
+
+    private static (Vector2 Min, Vector2 Max) WorldRect(Entity e)
+    {
+        var rt = e.Rect!;
+        var a = e.TransformPoint(rt.RectMin);
+        var b = e.TransformPoint(rt.RectMax);
+        return (Vector2.Min(a, b), Vector2.Max(a, b));
     }
 }

@@ -129,6 +129,34 @@ public class SettingsPopUpTests : IDisposable
         Assert.True(sounds.buttonClick.IsPlaying);
     }
 
+    [Theory]
+    [InlineData("ButtonMusic", "SliderMusic", "SliderSound")]
+    [InlineData("ButtonSound", "SliderSound", "SliderMusic")]
+    public void A_switch_turned_off_takes_the_green_from_its_slider_and_gives_it_back_when_on(string button, string mine, string other)
+    {
+        var h = OpenFromTitle(Launch());
+        bool Green(string slider)
+        {
+            var s = Control(h, slider).Get<Slider>()!;
+            var green = s.Fill!.Sprite!.Path == "UI/ProgressFill" && s.Fill.Color == Color.White;
+            Assert.Equal(green, s.Handle!.Get<Image>()!.Color == Color.White);
+            return green;
+        }
+        Assert.True(Green(mine));
+        TapControl(h, button);
+        Assert.False(Green(mine));
+        Assert.Equal(SettingsPanel.OffFill, Control(h, mine).Get<Slider>()!.Fill!.Color);
+        Assert.True(Green(other));
+        // Still a slider: the level set now is the one heard when the sound comes back.
+        Assert.True(Control(h, mine).Get<Slider>()!.AnswersPress);
+        TapControl(h, button);
+        Assert.True(Green(mine));
+        TapControl(h, button);
+        h = OpenFromTitle(Launch());
+        Assert.False(Green(mine));
+        Assert.True(Green(other));
+    }
+
     [Fact]
     public void The_sliders_follow_a_drag_and_a_press_and_keep_their_volumes_in_keys_of_their_own()
     {

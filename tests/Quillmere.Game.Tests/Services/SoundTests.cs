@@ -34,6 +34,26 @@ public class SoundTests : IDisposable
         Assert.False(sounds.IsDestroyed);
     }
 
+    [Fact]
+    public void Rooms_1_to_4_have_one_long_tune_rooms_5_to_8_another_and_the_way_between_them_switches()
+    {
+        var sounds = Launch();
+        var music = sounds.gameplayMusic!;
+        var heard = new List<string>();
+        foreach (var room in new[] { 1, 4, 5, 8, 2 })
+        {
+            Quillmere.Game.Room.RoomScene.selectedRoom = room;
+            _run.H.Load("Room");
+            Assert.True(music.IsPlaying, $"room {room} plays the game music");
+            Assert.True(music.Clip!.Length >= 120, $"room {room}'s tune lasts {music.Clip.Length:0} s");
+            heard.Add(music.Clip.File);
+        }
+        Assert.Equal(["audio/rooms_music_a.ogg", "audio/rooms_music_a.ogg", "audio/rooms_music_b.ogg",
+            "audio/rooms_music_b.ogg", "audio/rooms_music_a.ogg"], heard);
+        Assert.True(sounds.menuMusic!.Clip!.Length >= 120);
+    }
+
+    // The stored sound switch mutes the effects alone: the music keeps to its own switch.
     [Theory]
     [InlineData(null, 1, false, true)]
     [InlineData(0, 0, true, false)]
@@ -50,7 +70,9 @@ public class SoundTests : IDisposable
 
         Assert.Equal(after, _store.GetInt("SoundOn"));
         Assert.Equal(after, SoundManager.soundOn);
-        Assert.All(Sources(sounds), s => Assert.Equal(muted, s.Mute));
+        Assert.All(Sources(sounds).Except([sounds.menuMusic!, sounds.gameplayMusic!]), s => Assert.Equal(muted, s.Mute));
+        Assert.False(sounds.menuMusic!.Mute);
+        Assert.False(sounds.gameplayMusic!.Mute);
         Assert.True(sounds.menuMusic!.IsPlaying);
         Assert.False(sounds.gameplayMusic!.IsPlaying);
         sounds.Play_ButtonClick();
@@ -59,21 +81,56 @@ public class SoundTests : IDisposable
         Assert.Equal(effectsPlay, sounds.taskCompleted!.IsPlaying);
     }
 
+    // The speaker buttons are the effects switch, as the settings' sound switch is: the music plays on.
     [Fact]
-    public void The_sound_button_saves_the_switch_and_mutes_a_source_that_is_already_playing()
+    public void The_sound_button_saves_the_switch_and_mutes_an_effect_that_is_already_playing_but_not_the_music()
     {
         var sounds = Launch();
         var music = sounds.menuMusic!;
+        var effect = sounds.taskCompleted!;
+        sounds.Play_TaskCompleted();
         sounds.SetSound(false);
-        Assert.True(music.IsPlaying);
-        Assert.True(music.Mute);
+        Assert.True(effect.IsPlaying);
+        Assert.True(effect.Mute);
+        Assert.True(Heard(music));
         Assert.Equal((0, 0), (_store.GetInt("SoundOn"), SoundManager.soundOn));
         sounds.Play_Error();
         Assert.False(sounds.error!.IsPlaying);
 
         sounds.SetSound(true);
-        Assert.False(music.Mute);
+        Assert.False(effect.Mute);
         Assert.Equal((1, 1), (_store.GetInt("SoundOn"), SoundManager.soundOn));
+    }
+
+    /// <summary>What reaches the mixer from a source: playing, and at a volume above nothing (a muted source is
+    /// mixed at 0).</summary>
+    private static bool Heard(AudioSource s) => s.IsPlaying && !s.Mute && s.Volume > 0;
+
+    // A launch with the switches stored by an earlier one: each silences only its own, the same on the title and in
+    // a room, and the settings then show what is heard.
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(0, 1)]
+    [InlineData(1, 0)]
+    [InlineData(0, 0)]
+    public void At_relaunch_each_stored_switch_mutes_only_its_own_sounds(int soundOn, int musicOn)
+    {
+        _store.SetInt("SoundOn", soundOn);
+        _store.SetInt("MusicOn", musicOn);
+        var sounds = Launch();
+        Assert.True(_run.H.StepUntil(() => Scenes.CurrentName == "Home", 5));
+        _run.H.StepSeconds(0.5f);
+        Assert.Equal(musicOn == 1, Heard(sounds.menuMusic!));
+        sounds.Play_ButtonClick();
+        Assert.Equal(soundOn == 1, Heard(sounds.buttonClick!));
+
+        _run.H.Load("Room");
+        _run.H.StepSeconds(0.5f);
+        Assert.Equal(musicOn == 1, Heard(sounds.gameplayMusic!));
+        Assert.False(Heard(sounds.menuMusic!));
+        sounds.Play_TaskCompleted();
+        Assert.Equal(soundOn == 1, Heard(sounds.taskCompleted!));
+        Assert.Equal((soundOn, musicOn), (SoundManager.soundOn, SoundManager.musicOn));
     }
 
     [Theory]

@@ -337,6 +337,10 @@ internal sealed class SoakPlayer
         ("PopUpSettings", "IconClose") => 4,
         // Quitting would end the launch under the soak's hands: the question is seen, the answer is always No.
         ("PopUpQuit", "Quit") => 0,
+        // Both turn a play option on for every later launch of the seed: no clock would ever run out again, and the
+        // rooms would never lock. The content tests press them; the soak's players leave them be.
+        ("PopUpLevelFailed", RoomPopUps.RelaxedCaption) => 0,
+        ("PopUpAreYouSure", AreYouSurePopUp.KeepCaption) => 0,
         ("DailyReward", "Collect" or "Hooray!") => 10,
         _ => 3,
     };

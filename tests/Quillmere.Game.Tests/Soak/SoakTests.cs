@@ -80,18 +80,78 @@ public class SoakTests(ITestOutputHelper output)
     [Fact]
     public void Players_reach_the_whole_game_and_every_invariant_holds_every_frame()
     {
-        var seen = new Coverage();
         var seeds = Seeds;
         // Reaching the last room and sitting out the clock take long; coming and going is quick.
         static int Shares(int seed) => (PlayStyle)(seed % 3) == PlayStyle.Restless ? 1 : 2;
         var frameShare = Hours * 3600 * 60 / seeds.Sum(Shares);
-        foreach (var seed in seeds)
-            PlaySeed(seed, (long)(frameShare * Shares(seed)), seen);
-        var report = string.Join("\n", seen.Counts.Select(kv => $"  {kv.Key}: {kv.Value}"));
+        var reached = SideBySide(seeds.Select(seed => (seed, (long)(frameShare * Shares(seed)))).ToList());
+        var seen = new SortedDictionary<string, int>(StringComparer.Ordinal);
+        foreach (var counts in reached)
+            foreach (var (what, n) in counts)
+                seen[what] = seen.GetValueOrDefault(what) + n;
+        var report = string.Join("\n", seen.Select(kv => $"  {kv.Key}: {kv.Value}"));
         output.WriteLine($"seeds {string.Join(",", seeds)}, {Hours:0.##} game hours:\n{report}");
         var required = LongSoak ? [.. Coverage.Core, .. Coverage.Long] : Coverage.Core;
-        var missing = required.Where(r => !seen.Has(r)).ToList();
+        var missing = required.Where(r => !seen.ContainsKey(r)).ToList();
         Assert.True(missing.Count == 0, $"the seeds never reached: {string.Join(", ", missing)}\nthey reached:\n{report}");
+    }
+
+    /// <summary>One seed's play, all its launches, in whatever copy of the game this code was loaded with; what it
+    /// reached, with how often.</summary>
+    public static Dictionary<string, int> PlayOneSeed(int seed, long frames)
+    {
+        var seen = new Coverage();
+        PlaySeed(seed, frames, seen);
+        return new Dictionary<string, int>(seen.Counts);
+    }
+
+    /// <summary>The seeds side by side, a few at a time. The game keeps its play state in class-wide fields, so each
+    /// seed plays in a load context of its own: its own copy of the game, the engine and this code, and so of every
+    /// one of those fields. The test framework and the runtime stay shared, so a failed check arrives as it is.</summary>
+    private static List<Dictionary<string, int>> SideBySide(List<(int Seed, long Frames)> seeds)
+    {
+        using var slots = new SemaphoreSlim(Math.Clamp(Environment.ProcessorCount / 2, 1, 4));
+        var runs = seeds.Select(s => Task.Factory.StartNew(() =>
+        {
+            slots.Wait();
+            try
+            {
+                var copy = new SeedContext(s.Seed).LoadFromAssemblyPath(typeof(SoakTests).Assembly.Location);
+                var play = copy.GetType(typeof(SoakTests).FullName!, throwOnError: true)!.GetMethod(nameof(PlayOneSeed))!;
+                try
+                {
+                    return (Dictionary<string, int>)play.Invoke(null, [s.Seed, s.Frames])!;
+                }
+                catch (System.Reflection.TargetInvocationException e) when (e.InnerException != null)
+                {
+                    System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(e.InnerException);
+                    throw;
+                }
+            }
+            finally
+            {
+                slots.Release();
+            }
+        }, TaskCreationOptions.LongRunning)).ToList();
+        try
+        {
+            Task.WaitAll(runs);
+        }
+        catch (AggregateException e)
+        {
+            System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(e.InnerExceptions[0]);
+        }
+        return runs.Select(r => r.Result).ToList();
+    }
+
+    /// <summary>A copy of the game, the engine and the tests for one seed; everything else comes from the default context.</summary>
+    private sealed class SeedContext(int seed) : System.Runtime.Loader.AssemblyLoadContext("soak seed " + seed)
+    {
+        private static readonly string[] Own =
+            [typeof(GameData).Assembly.GetName().Name!, typeof(Engine).Assembly.GetName().Name!, typeof(SoakTests).Assembly.GetName().Name!];
+
+        protected override System.Reflection.Assembly? Load(System.Reflection.AssemblyName name) =>
+            Own.Contains(name.Name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")) : null;
     }
 
     private static void PlaySeed(int seed, long frames, Coverage seen)
@@ -273,8 +333,9 @@ public class SoakTests(ITestOutputHelper output)
                     seen.Add(level == _lastRoom ? "same room again" : level == _lastRoom + 1 ? "next room" : "another room");
                 _roomDone = -1;
                 _outOfTime = false;
+                // The room of the visit as it began: Next raises the room number before the visit ends.
+                _lastRoom = level;
             }
-            _lastRoom = level;
             if (GameData.CompletedTasks == GameData.TotalTasks && GameData.TotalTasks > 0 && _roomDone != level)
             {
                 _roomDone = level;

@@ -57,8 +57,10 @@ public class NewRunTests
          where g.Count() == 1
          select (g.Key, g.Single())).ToDictionary(x => x.Key, x => x.Item2);
 
+    // A message's handlers are state too (the room's parts listening to the visit's messages).
     private static bool IsHolder(Type t) =>
-        t.Assembly == typeof(GameSetup).Assembly && t.IsClass && !typeof(Platform.Component).IsAssignableFrom(t);
+        t.Assembly == typeof(GameSetup).Assembly && t.IsClass && !typeof(Platform.Component).IsAssignableFrom(t)
+        || typeof(Platform.MessageBase).IsAssignableFrom(t);
 
     private static bool IsCollection(Type t) => !t.IsArray && typeof(ICollection).IsAssignableFrom(t);
 
@@ -100,6 +102,11 @@ public class NewRunTests
 
         Assert.Contains("GameData.TimeLeft", names);
         Assert.Contains("RoomScene.ToolActionsLeft", names);
+        // The room visit's own values: a flag, the counters, the lesson's step and a message's handlers.
+        Assert.Contains("RoomScene.bPause", names);
+        Assert.Contains("GameData.CompletedTasks", names);
+        Assert.Contains("GameData._step", names);
+        Assert.Contains("GameData._handlers", names);
         Assert.Contains("StoredSettings.Warned", names);
         Assert.Contains("EscapeButtonManager.EscapeButonFunctionStack", names);
         Assert.DoesNotContain("RoomTable.Rows", names);
@@ -129,6 +136,7 @@ public class NewRunTests
             float x => x + 7,
             double d => d + 7,
             bool b => !b,
+            Enum e => Enum.ToObject(t, Convert.ToInt64(e, System.Globalization.CultureInfo.InvariantCulture) + 7),
             string s => s + "~",
             Array a => Bumped(a),
             null when Nullable.GetUnderlyingType(t) is { } inner => Activator.CreateInstance(inner)!,

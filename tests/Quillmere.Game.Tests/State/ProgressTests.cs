@@ -1,3 +1,4 @@
+using Quillmere.Game.Content;
 using Quillmere.Game.Room;
 using Quillmere.Game.Screens;
 using Quillmere.Game.State;
@@ -43,6 +44,28 @@ public class ProgressTests
         Assert.Equal(stars, p.H.Settings.GetInt(Progress.BestStarsKey(1)));
         Assert.Equal("Three stars with half the time left, two with a quarter.", p.H.Get(Content + "TextRule").GetRequired<Label>().Text);
         Assert.Contains("Tidied in " + GameTimer.Format(285 - timeLeft), p.H.Get(Content + "TextResult").GetRequired<Label>().Text);
+    }
+
+    // Room 1's clock never has an exact half or quarter; room 4's 240 s has both, and there the edge itself still
+    // earns the better stars.
+    [Theory]
+    [InlineData(4, 121, 3)]
+    [InlineData(4, 120, 3)]
+    [InlineData(4, 119, 2)]
+    [InlineData(4, 61, 2)]
+    [InlineData(4, 60, 2)]
+    [InlineData(4, 59, 1)]
+    public void Exactly_half_or_a_quarter_of_the_time_left_still_earns_three_or_two_stars(int room, int timeLeft, int stars)
+    {
+        var start = RoomTable.Of(room)!.StartSeconds;
+        using var p = new PlayRoom(room).Ready();
+        Assert.Equal(start, GameData.TimeLeft + GameData.PlaySeconds);
+        GameData.TimeLeft = timeLeft;
+        GameData.PlaySeconds = start - timeLeft;
+        Finish(p);
+        Assert.Equal(stars, StarsShown(p.H));
+        Assert.Equal(stars, p.H.Settings.GetInt(Progress.BestStarsKey(room)));
+        Assert.Equal(stars, Progress.StarsFor(relaxed: false, timeLeft, start, hintsUsed: 0));
     }
 
     // A relaxed room has no clock: its stars come from the hints left unused.
@@ -91,8 +114,105 @@ public class ProgressTests
             Assert.Equal(stars, store.GetInt(Progress.BestStarsKey(1)));
             Assert.Equal(best, store.GetInt(Progress.BestTimeKey(1)));
             var result = run.H.Get(Content + "TextResult").GetRequired<Label>().Text;
-            Assert.Equal(seconds == best, result.Contains("a new best"));
+            // The first tidy sets the best but beats none, so only a later quicker one is "a new best".
+            Assert.Equal(seconds == best && seconds != 85, result.Contains("a new best"));
         }
+    }
+
+    /// <summary>Tidies room 1 in a fresh launch on the store, with the stars the time left gives (285 s at start);
+    /// returns the level end's result line and coins line.</summary>
+    private static (string Result, string Coins) TidyRoom1(InMemorySettingsStore store, int stars, int seconds = 100, bool relaxed = false)
+    {
+        store.SetInt("TUTORIAL", 1);
+        store.SetInt(PlayOptions.RelaxedRoomsKey, relaxed ? 1 : 0);
+        using var run = new GameRun(store);
+        GameOptions.Room = 1;
+        run.Launch();
+        Assert.True(run.H.StepUntil(() => Scenes.CurrentName == "Room" && !RoomScene.bPause, 5));
+        var room = run.H.Get("Main Camera").GetRequired<RoomScene>();
+        GameData.TimeLeft = stars switch { 3 => 200, 2 => 100, _ => 30 };
+        // A relaxed room's stars come from the hints used.
+        room.hintsUsed = stars switch { 3 => 0, 2 => 2, _ => 5 };
+        GameData.PlaySeconds = seconds;
+        GameData.CompletedTasks = GameData.TotalTasks - 1;
+        room.TaskCompleted(System.Numerics.Vector3.Zero);
+        Assert.True(run.H.StepUntil(() => MenuManager.activeMenu == "PopUpLevelCompleted", 3));
+        return (run.H.Get(Content + "TextResult").GetRequired<Label>().Text, run.H.Get(Content + "TextCoins").GetRequired<Label>().Text);
+    }
+
+    // Coins come once per new best of stars, the rise only: 1, 2 and 3 stars pay 5, 10 and 20 in all.
+    [Theory]
+    [InlineData(new[] { 1 }, new[] { 5 })]
+    [InlineData(new[] { 3 }, new[] { 20 })]
+    [InlineData(new[] { 2, 2 }, new[] { 10, 0 })]
+    [InlineData(new[] { 1, 3 }, new[] { 5, 15 })]
+    [InlineData(new[] { 1, 2, 3 }, new[] { 5, 5, 10 })]
+    [InlineData(new[] { 3, 1, 3 }, new[] { 20, 0, 0 })]
+    public void A_built_in_room_pays_coins_by_its_stars_once_per_new_best(int[] clears, int[] earned)
+    {
+        var store = new InMemorySettingsStore();
+        store.SetInt(Progress.CoinsKey, 7);
+        var total = 7;
+        for (var i = 0; i < clears.Length; i++)
+        {
+            var (_, coins) = TidyRoom1(store, clears[i]);
+            total += earned[i];
+            Assert.Equal(total, store.GetInt(Progress.CoinsKey));
+            if (earned[i] > 0)
+                Assert.Equal($"You earned {earned[i]} coins.", coins);
+            else
+                Assert.Equal(store.GetInt(Progress.BestStarsKey(1)) == 3 ? "Every coin of this room is earned." : "Beat your best stars to earn more coins.",
+                    coins);
+        }
+    }
+
+    // The rule by itself: a room a player made pays nothing whatever its stars, so none can be made to farm coins.
+    [Theory]
+    [InlineData(1, 0, false, 5)]
+    [InlineData(3, 1, false, 15)]
+    [InlineData(2, 3, false, 0)]
+    [InlineData(3, 0, true, 0)]
+    [InlineData(1, 0, true, 0)]
+    public void The_coin_rule_pays_the_rise_in_stars_and_nothing_for_a_room_a_player_made(int stars, int bestBefore, bool madeByPlayer,
+        int coins) =>
+        Assert.Equal(coins, Progress.CoinsFor(stars, bestBefore, madeByPlayer));
+
+    // The first clear has no best to beat: it says its time and no "new best"; a quicker second one does.
+    [Fact]
+    public void The_very_first_clear_is_not_called_a_new_best()
+    {
+        var store = new InMemorySettingsStore();
+        var (first, _) = TidyRoom1(store, 2, seconds: 120);
+        Assert.Equal("Tidied in 2:00.", first);
+        var (slower, _) = TidyRoom1(store, 2, seconds: 150);
+        Assert.Equal("Tidied in 2:30, best 2:00.", slower);
+        var (quicker, _) = TidyRoom1(store, 2, seconds: 90);
+        Assert.Equal("Tidied in 1:30: a new best!", quicker);
+    }
+
+    // Against the clock and relaxed are kept apart: a slow relaxed tidy neither replaces the timed best on the map
+    // card nor counts as a new best against it; a file from before (its one key) keeps its best as the timed one.
+    [Fact]
+    public void A_relaxed_time_is_kept_apart_from_the_timed_best_on_the_map_card()
+    {
+        var store = new InMemorySettingsStore();
+        store.SetInt(Progress.BestStarsKey(1), 2);
+        store.SetInt(Progress.BestTimeKey(1), 134);
+        var (relaxed, _) = TidyRoom1(store, 3, seconds: 400, relaxed: true);
+        Assert.Equal("Tidied in 6:40.", relaxed);
+        var (again, _) = TidyRoom1(store, 3, seconds: 300, relaxed: true);
+        Assert.Equal("Tidied in 5:00: a new best!", again);
+        var (timed, _) = TidyRoom1(store, 2, seconds: 150);
+        Assert.Equal("Tidied in 2:30, best 2:14.", timed);
+        Assert.Equal((134, 300), (store.GetInt(Progress.BestTimeKey(1)), store.GetInt(Progress.BestRelaxedTimeKey(1))));
+
+        store.SetInt(PlayOptions.RelaxedRoomsKey, 0);
+        using var run = new GameRun(store);
+        ScreenRun.Into(run, "Map");
+        run.H.Step(2);
+        Assert.Equal("2:14", run.H.Get("ButtonPlayRoom1/Best/Time").GetRequired<Label>().Text);
+        Assert.Equal(3, Enumerable.Range(1, 3).Count(i =>
+            run.H.Get("ButtonPlayRoom1/Best/Star" + i).GetRequired<Image>().Sprite!.Path.EndsWith("IconStar")));
     }
 
     [Fact]
@@ -197,7 +317,7 @@ public class ProgressTests
             turned |= MathF.Abs(card.LocalRotation) > 1;
         }
         Assert.True(turned, "the card did not shake");
-        Assert.Equal("Tidy room 2, Bathroom, to open room 3", run.H.Get("Canvas/HintBack/TextHint").GetRequired<Label>().Text);
+        Assert.Equal("Rooms open in order: tidy room 1, Bedroom, next", run.H.Get("Canvas/HintBack/TextHint").GetRequired<Label>().Text);
         run.H.StepSeconds(3.5f);
         Assert.Equal(0, card.LocalRotation);
         Assert.Equal("Map", Scenes.CurrentName);
