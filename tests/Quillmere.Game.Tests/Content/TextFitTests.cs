@@ -15,18 +15,35 @@ namespace Quillmere.Game.Tests.Content;
 /// character that no font has.</summary>
 public class TextFitTests
 {
-    public static TheoryData<string, int, int> LanguagesAndWindows()
+    // Two halves, so the test parts (each its own process) share them: western Europe's languages, then the rest and
+    // the pseudo-language.
+    private static readonly string[] West = ["en", "de", "fr", "es", "pt-BR", "it"];
+
+    private static TheoryData<string, int, int> InWindows(IEnumerable<string> tags)
     {
         var data = new TheoryData<string, int, int>();
-        foreach (var tag in Texts.Languages.Select(l => l.Tag).Append(Texts.Pseudo))
+        foreach (var tag in tags)
             foreach (var (w, h) in new[] { (1280, 720), (800, 450) })
                 data.Add(tag, w, h);
         return data;
     }
 
+    public static TheoryData<string, int, int> WesternLanguages() => InWindows(West);
+
+    public static TheoryData<string, int, int> OtherLanguages() =>
+        InWindows(Texts.Languages.Select(l => l.Tag).Where(t => !West.Contains(t)).Append(Texts.Pseudo));
+
     [Theory]
-    [MemberData(nameof(LanguagesAndWindows))]
-    public void Every_text_of_every_screen_fits_its_box_above_the_floor_in_a_font_that_has_it(string tag, int width, int height)
+    [MemberData(nameof(WesternLanguages))]
+    public void Western_European_texts_fit_their_boxes_above_the_floor(string tag, int width, int height) =>
+        Every_text_of_every_screen_fits_its_box_above_the_floor_in_a_font_that_has_it(tag, width, height);
+
+    [Theory]
+    [MemberData(nameof(OtherLanguages))]
+    public void Other_scripts_and_the_pseudo_language_fit_their_boxes_above_the_floor(string tag, int width, int height) =>
+        Every_text_of_every_screen_fits_its_box_above_the_floor_in_a_font_that_has_it(tag, width, height);
+
+    private static void Every_text_of_every_screen_fits_its_box_above_the_floor_in_a_font_that_has_it(string tag, int width, int height)
     {
         var faults = new List<string>();
         Texts.LaunchLanguage = tag;
