@@ -33,6 +33,9 @@ public static class BenchMain
             case "memory":
                 MemoryBench.Run();
                 return 0;
+            case "font-atlas":
+                FontAtlasBench.Run(Arg(args, 1, 5));
+                return 0;
             case "music":
                 MusicBench.Run(Arg(args, 1, 5));
                 return 0;

@@ -19,6 +19,9 @@ public class RoomFrameCase : IBenchCase
         Log.ToConsole = false;
         var settings = new InMemorySettingsStore();
         settings.SetInt("TUTORIAL", 1);
+        // BENCH_LANG: the room in another language.
+        if (Environment.GetEnvironmentVariable("BENCH_LANG") is { Length: > 0 } lang)
+            settings.SetString(Game.State.GameLanguage.Key, lang);
         Engine = new Engine(Backend, settings);
         GameOptions.Room = 8;
         GameOptions.AdsMode = "always";

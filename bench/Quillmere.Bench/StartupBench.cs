@@ -29,14 +29,16 @@ public static partial class StartupBench
         var bench = Path.Combine(here, "Quillmere.Bench.dll");
         var coldSdl = new List<(double Game, double Bare)>();
         var warmSdl = new List<(double Game, double Bare)>();
+        // BENCH_GAME_ARGS: more of the game's options, such as "--lang ja".
+        var extra = (Environment.GetEnvironmentVariable("BENCH_GAME_ARGS") ?? "").Split(' ', StringSplitOptions.RemoveEmptyEntries);
         for (var i = 0; i < rounds; i++)
         {
             var data = Path.Combine(root, i.ToString(CultureInfo.InvariantCulture));
             var bareSdl = Measure(bench, ["minimal-sdl-window"], FirstFrame());
-            var first = Measure(game, ["--frames", "1", "--data-dir", data], FirstFrame());
+            var first = Measure(game, ["--frames", "1", "--data-dir", data, .. extra], FirstFrame());
             coldSdl.Add((first, bareSdl));
             bareSdl = Measure(bench, ["minimal-sdl-window"], FirstFrame());
-            var again = Measure(game, ["--frames", "1", "--data-dir", data], FirstFrame());
+            var again = Measure(game, ["--frames", "1", "--data-dir", data, .. extra], FirstFrame());
             warmSdl.Add((again, bareSdl));
         }
         Directory.Delete(root, true);

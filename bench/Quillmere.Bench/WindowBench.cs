@@ -19,6 +19,9 @@ public static class WindowBench
         Log.ToConsole = false;
         var settings = new InMemorySettingsStore();
         settings.SetInt("TUTORIAL", 1);
+        // BENCH_LANG: the game in another language (its table, its font atlas).
+        if (Environment.GetEnvironmentVariable("BENCH_LANG") is { Length: > 0 } lang)
+            settings.SetString(Game.State.GameLanguage.Key, lang);
         backend = new SdlBackend(1280, 720, false);
         var engine = new Engine(backend, settings) { AspectRange = (1.6f, 2.34f) };
         GameOptions.AdsMode = "never";

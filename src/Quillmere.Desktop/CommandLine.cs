@@ -22,9 +22,11 @@ public sealed class CommandLine
           --ads MODE                 simulated adverts: always, never, or a fill rate such as 0.5
           --ad-delay SECONDS         how long a simulated advert takes to load
           --date YYYY-MM-DD[THH:MM]  pretend the local date and time is this
+          --lang TAG                 play in this language this time: {string.Join(", ", Platform.Texts.Languages.Select(l => l.Tag))}, or qps
           --fps                      show a frames-per-second counter
           --layout-debug             draw the room's anchors, colliders and drag border over the picture
           --show-hint                open rooms with the tidy room (the hint) shown
+          --finish-room              tidy the room at once when play begins, to see its end
           --install-desktop          add Quillmere and its icon to the Linux applications menu and exit
           --uninstall-desktop        take them out again and exit
         """;
@@ -50,8 +52,12 @@ public sealed class CommandLine
     public float AdDelay { get; private set; } = GameOptions.DefaultAdLoadDelay;
     public DateTime? Date { get; private set; }
     public bool Fps { get; private set; }
+
+    /// <summary>The language for this run only, or null for the stored one (or the system's).</summary>
+    public string? Lang { get; private set; }
     public bool LayoutDebug { get; private set; }
     public bool ShowHint { get; private set; }
+    public bool FinishRoom { get; private set; }
     public bool InstallDesktop { get; private set; }
     public bool UninstallDesktop { get; private set; }
 
@@ -90,6 +96,13 @@ public sealed class CommandLine
                     var s = Value();
                     c.Scene = SceneNames.FirstOrDefault(n => n.Equals(s, StringComparison.OrdinalIgnoreCase))
                               ?? throw new ArgumentException($"unknown scene '{s}' (one of {string.Join(", ", SceneNames)})");
+                    break;
+                case "--lang":
+                    var tag = Value();
+                    c.Lang = Platform.Texts.Find(tag)?.Tag
+                             ?? (tag.Equals(Platform.Texts.Pseudo, StringComparison.OrdinalIgnoreCase) ? Platform.Texts.Pseudo : null)
+                             ?? throw new ArgumentException(
+                                 $"unknown language '{tag}' (one of {string.Join(", ", Platform.Texts.Languages.Select(l => l.Tag))}, or qps)");
                     break;
                 case "--room":
                     c.Room = ParseInt(a, Value(), 1, RoomTable.Count);
@@ -132,6 +145,9 @@ public sealed class CommandLine
                     break;
                 case "--layout-debug":
                     c.LayoutDebug = true;
+                    break;
+                case "--finish-room":
+                    c.FinishRoom = true;
                     break;
                 case "--show-hint":
                     c.ShowHint = true;

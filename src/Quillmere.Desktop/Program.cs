@@ -70,6 +70,9 @@ public static class Program
             return 4;
         }
         // Everything else before the first frame is made on its own thread while this one opens the window.
+        // Before the other thread starts: it picks the language the window's font is made for.
+        GameOptions.Language = cmd.Lang;
+        GameOptions.SystemLocales = Locales.Preferred();
         var prepared = Task.Factory.StartNew(() => Prepare(cmd, dataDir, folderLock), TaskCreationOptions.LongRunning);
         GameOptions.StartScene = cmd.Scene;
         GameOptions.Room = cmd.Room;
@@ -78,6 +81,9 @@ public static class Program
         GameOptions.ShowFps = cmd.Fps;
         GameOptions.LayoutDebug = cmd.LayoutDebug;
         GameOptions.ShowHint = cmd.ShowHint;
+        GameOptions.Language = cmd.Lang;
+        GameOptions.FinishRoom = cmd.FinishRoom;
+        GameOptions.SystemLocales = Locales.Preferred();
         JsonFileSettingsStore? settings = null;
         IBackend? backend = null;
         try
@@ -201,11 +207,13 @@ public static class Program
         // Before any native library sees a file, and the same with or without a window; it runs while the
         // window opens, which widens it once it stands and waits only for the fonts and icons it reads itself.
         var check = AssetCheck.Start(Assets.Root, Path.Combine(dataDir, "assets-checked.txt"));
-        // The font, the icons, the sound device, the remembered place: on workers, so the window is the wait.
-        var window = cmd.Headless ? null : WindowStart.Begin(check, new WindowMemory(Path.Combine(dataDir, "window.json")));
         // Read (and a damaged file set aside) while the window opens; the engine is the first to need it. Each
         // write first asks whether this copy still holds the folder.
         var settings = Task.Run(() => new JsonFileSettingsStore(Path.Combine(dataDir, "settings.json"), folderGuard: folderLock.WhyNotHeld));
+        // The font (for the language the game starts in), the icons, the sound device, the remembered place: on
+        // workers, so the window is the wait.
+        var window = cmd.Headless ? null : WindowStart.Begin(check, new WindowMemory(Path.Combine(dataDir, "window.json")),
+            settings.ContinueWith(t => t.IsCompletedSuccessfully ? Game.State.GameLanguage.Chosen(t.Result) : Texts.English, TaskScheduler.Default));
         // The art tables (managed code reading only picture headers) are read while the window opens too.
         var setup = Task.Run(GameSetup.Register);
         return new Prepared(check, window, settings, setup);

@@ -29,12 +29,34 @@ public sealed unsafe partial class SdlBackend
     private int _quads;
     private nint _batchTexture;
 
+    private volatile bool _fontStale;
+
     private void UploadFont(FontAtlas font)
     {
+        if (_font == null)
+            Texts.Changed += () => _fontStale = true;
+        if (_fontTexture != null)
+            Destroy(_fontTexture);
         _font = font;
         _fontTexture = Upload(font.Atlas!, 1);
         font.Atlas!.Dispose();
         font.Atlas = null;
+    }
+
+    // A switch of language makes the atlas again for the new table; characters drawn that it lacked join it. Either
+    // way the whole picture is drawn again, since every letter may have moved in the atlas.
+    private void RefreshFont()
+    {
+        if (_font is not { } font || (!_fontStale && font.Wanted.Count == 0))
+            return;
+        var wanted = _fontStale ? FontAtlas.Seed() : [.. font.Held];
+        wanted.UnionWith(font.Wanted);
+        _fontStale = false;
+        var made = FontAtlas.Make(wanted);
+        UploadFont(made);
+        Log.Info($"Font atlas made again: {made.Held.Count} letters in {made.BuildMs:0} ms");
+        _mustDraw = true;
+        _canvasValid = false;
     }
 
     private Texture Upload(RgbaImage image, float scale)
@@ -149,8 +171,7 @@ public sealed unsafe partial class SdlBackend
                 pending.Result.Image.Dispose();
     }
 
-    public float MeasureText(string text, float sizePx) =>
-        _font?.Measure(text, sizePx) ?? text.Length * sizePx * 0.55f;
+    public float MeasureText(string text, float sizePx) => Fonts.Measure(text, sizePx);
 
     // The bars beside a letterboxed game are a calm dark brown; the game's own screen is cream.
     private static readonly SDL_FColor Bars = new() { r = 58 / 255f, g = 42 / 255f, b = 34 / 255f, a = 1 };
@@ -209,6 +230,7 @@ public sealed unsafe partial class SdlBackend
 
     public void Render(DrawList list)
     {
+        RefreshFont();
         // A picture the same as the one on screen stays there: input is still read and the clock still kept, but
         // nothing is drawn. A window uncovered, resized or refocused, and a screenshot, always show it again.
         if (list.Unchanged && !_mustDraw && ScreenshotPath == null)
@@ -420,8 +442,7 @@ public sealed unsafe partial class SdlBackend
         var font = _font!;
         var atlas = _fontTexture!;
         var size = c.FontSize;
-        var s = size / FontAtlas.BaseSize;
-        Batch(atlas.Levels[Level(atlas, 1 / s)]);
+        Batch(atlas.Levels[Level(atlas, FontAtlas.BaseSize / size)]);
         var color = Color(c.Color);
         var (sin, cos) = MathF.SinCos(c.Rotation * MathF.PI / 180f);
         var right = new Vector2(cos, sin);
@@ -429,24 +450,32 @@ public sealed unsafe partial class SdlBackend
         var origin = c.Center + offset;
         var (penX, penY) = (0f, 0f);
         var (aw, ah) = ((float)atlas.Width, (float)atlas.Height);
+        var letters = 0;
         foreach (var ch in c.Text!)
         {
             if (ch == '\n')
             {
-                (penX, penY) = (0, penY + size * 1.1f);
+                (penX, penY, letters) = (0, penY + size * 1.1f, 0);
                 continue;
             }
-            ref readonly var g = ref font[ch];
+            if (letters++ > 0)
+                penX += size * FontAtlas.Spacing;
+            if (!font.TryGet(ch, c.Face, out var g))
+            {
+                // Not in the atlas yet (it is added for the next frame) or in no font: its width stays, as measured.
+                penX += Fonts.Advance(ch, c.Face) * size;
+                continue;
+            }
             if (ch is not (' ' or '\t'))
             {
-                var x0 = penX + g.OffsetX * s;
-                var y0 = penY + g.OffsetY * s;
-                var (x1, y1) = (x0 + g.W * s, y0 + g.H * s);
+                var x0 = penX + g.OffsetX * size;
+                var y0 = penY + g.OffsetY * size;
+                var (x1, y1) = (x0 + g.W * g.Scale * size, y0 + g.H * g.Scale * size);
                 Corners(origin + right * x0 + down * y0, origin + right * x1 + down * y0,
                     origin + right * x1 + down * y1, origin + right * x0 + down * y1,
                     g.X / aw, g.Y / ah, (g.X + g.W) / aw, (g.Y + g.H) / ah, color);
             }
-            penX += g.Advance * s + size * FontAtlas.Spacing;
+            penX += g.Advance * size;
         }
     }
 

@@ -14,8 +14,9 @@ public readonly record struct ScreenArea(int X, int Y, int Width, int Height);
 /// its place (a pipe, a link, a device), which is neither waited on nor written through.</summary>
 public sealed class WindowMemory(string path)
 {
-    public const int MinWidth = 200;
-    public const int MinHeight = 120;
+    // The smallest window in which the game's smallest text stays at or above the 12 px floor.
+    public const int MinWidth = 720;
+    public const int MinHeight = 450;
 
     // A few dozen bytes in practice.
     private const int MaxBytes = 64 << 10;

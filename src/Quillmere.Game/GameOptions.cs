@@ -24,6 +24,9 @@ public static class GameOptions
         public bool ShowHint;
         public string? SayWhere = Environment.GetEnvironmentVariable(SayWhereVariable);
         public volatile bool SystemAsksLessMotion;
+        public string? Language;
+        public bool FinishRoom;
+        public string[] SystemLocales = [];
     }
 
     private static Choices _now = new();
@@ -53,6 +56,15 @@ public static class GameOptions
     /// <summary>The desktop's word that the system asks for less motion (filled by the window layer as it
     /// starts, possibly a moment after the first frame); the default of <see cref="State.PlayOptions.ReduceMotion"/>.</summary>
     public static bool SystemAsksLessMotion { get => _now.SystemAsksLessMotion; set => _now.SystemAsksLessMotion = value; }
+
+    /// <summary>The language for this run only (--lang), or null for the stored or the system's one.</summary>
+    public static string? Language { get => _now.Language; set => _now.Language = value; }
+
+    /// <summary>Development: a room is tidied at once when play begins, so its end shows.</summary>
+    public static bool FinishRoom { get => _now.FinishRoom; set => _now.FinishRoom = value; }
+
+    /// <summary>The system's preferred locales, best first, as the window layer read them; the first start follows them.</summary>
+    public static string[] SystemLocales { get => _now.SystemLocales; set => _now.SystemLocales = value; }
 
     /// <summary>Fill rate implied by the ads mode: 1 always, 0 never, else the given share.</summary>
     public static double AdFillRate => AdsMode switch

@@ -4,6 +4,23 @@ namespace Quillmere.Desktop.Tests;
 public class CommandLineTests
 {
     [Theory]
+    [InlineData("de", "de")]
+    [InlineData("JA", "ja")]
+    [InlineData("zh-hans", "zh-Hans")]
+    [InlineData("qps", "qps")]
+    public void Lang_names_a_language_for_this_run(string tag, string expected) =>
+        Assert.Equal(expected, CommandLine.Parse(["--lang", tag]).Lang);
+
+    [Theory]
+    [InlineData("klingon")]
+    [InlineData("../../etc/passwd")]
+    public void An_unknown_language_is_a_usage_error_that_lists_the_known_ones(string tag)
+    {
+        var e = Assert.Throws<ArgumentException>(() => CommandLine.Parse(["--lang", tag]));
+        Assert.Contains("pt-BR", e.Message);
+    }
+
+    [Theory]
     [InlineData(new[] { "--screenshot", "shot.png" }, CommandLine.ScreenshotFrame)]
     [InlineData(new[] { "--screenshot", "shot.PNG", "--frames", "30" }, 30)]
     [InlineData(new[] { "--frames", "30" }, 30)]

@@ -209,8 +209,9 @@ public sealed class PopUpCheck
     public static string Meaning(Button button)
     {
         var e = button.Entity;
+        // Read in English, so the check knows a button whatever language the game speaks.
         if (e.Child("Text")?.Get<Label>() is { Text.Length: > 0 } caption)
-            return caption.Text;
+            return e.Name.StartsWith("Lang_", StringComparison.Ordinal) ? "language" : caption.English;
         var picture = e.Child("Icon")?.Get<Image>()?.Sprite ?? e.Get<Image>()?.Sprite;
         return picture?.Path.Replace("UI/", "") ?? e.Name;
     }
@@ -294,6 +295,16 @@ public sealed class PopUpCheck
             case "Quit":
                 (outcome, seconds) = (() => Engine.Current?.QuitRequested == true, 0.1f);
                 what += " closes the game";
+                break;
+            case "Sound" or "Display" or "Play" or "Language" when popUp.Name == "PopUpSettings":
+                var page = button.Entity.Name[3..];
+                (outcome, seconds) = (() => popUp.Get<SettingsPages>()?.Page == page, 0f);
+                what += " shows its page";
+                break;
+            case "language":
+                var tag = button.Entity.Name[5..];
+                (outcome, seconds) = (() => Platform.Texts.Current == tag && Platform.Settings.Store.GetString(GameLanguage.Key, "") == tag, 0f);
+                what += " switches the game's language";
                 break;
             case "Quit game" when popUp.Name == "PopUpSettings":
                 (outcome, seconds) = (() => IsOpen("PopUpQuit"), 1f);

@@ -26,6 +26,9 @@ public static class RoomTable
         new("Dressing room", DusterBrushSponge, 180),
     ];
 
+    /// <summary>A room's name as the player reads it, in the language in use (the row's name is the log's).</summary>
+    public static string NameOf(int room) => Platform.Texts.Get("room-" + room.ToString(System.Globalization.CultureInfo.InvariantCulture));
+
     /// <summary>How many rooms the map has; the last one ends the game.</summary>
     public static int Count => Rows.Length;
 

@@ -325,7 +325,7 @@ public partial class RoomScene
         {
             bPause = true;
             CloseHintOffer();
-            menuManager?.ShowPopUpMessage("", "Video not available at the moment");
+            menuManager?.ShowPopUpMessage("", Texts.Get("video-not-available"));
             menuWatchVideoName = "";
             _closeHintError = StartSequence(CloseHintError());
         }
@@ -354,7 +354,7 @@ public partial class RoomScene
     public IEnumerator DelayErrorMessage()
     {
         yield return Wait.Seconds(0.5f);
-        menuManager?.ShowPopUpMessage("", "Video not available at the moment");
+        menuManager?.ShowPopUpMessage("", Texts.Get("video-not-available"));
     }
 
     public void btnClosePopUpVideoNotAvailable()

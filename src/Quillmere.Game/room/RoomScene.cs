@@ -151,6 +151,12 @@ public partial class RoomScene : Behaviour
         yield return Wait.Seconds(2f);
         if (ReleasePlay())
             Log.Info("Room: play begins");
+        // --finish-room: the room's end at once, to look at its pop-up (in any language).
+        if (GameOptions.FinishRoom && GameData.TotalTasks > 0)
+        {
+            GameData.CompletedTasks = GameData.TotalTasks - 1;
+            TaskCompleted(Vector3.Zero);
+        }
     }
 
     /// <summary>Lets play go on, unless something else still holds it: a pop-up on screen (one opened again

@@ -16,23 +16,23 @@ public static class AreYouSurePopUp
 
     /// <summary>What going back to the title does to the rooms, as the play options stand now.</summary>
     public static string Message => PlayOptions.KeepMyRooms
-        ? "Your rooms stay open: Keep my rooms is on."
-        : "Leaving the map locks every room but the first again.\nKeep my rooms keeps them open, now and at every start.";
+        ? Texts.Get("leave-kept")
+        : Texts.Get("leave-locks");
 
     /// <summary>Builds "PopUpAreYouSure" under the map's "PopUps".</summary>
     public static Entity Build(Entity popUps, MapScene map)
     {
-        var popUp = UiKit.PopUp(popUps, "PopUpAreYouSure", "Back to the title?", new Vector2(1120, 660));
+        var popUp = UiKit.PopUp(popUps, "PopUpAreYouSure", Words.Of("leave-title"), new Vector2(1120, 660));
         var content = UiKit.Content(popUp);
         var text = UiKit.Text("TextMessage", content, Message, UiKit.Centre,
             new Vector2(0, 60), new Vector2(960, 220), 46);
         text.Shadow = null;
         var yes = UiKit.Button("ButtonYes", content, UiKit.BottomCentre, Vector2.Zero, new Vector2(280, 130), map.btnBackYes,
-            background: "ButtonOrange", caption: "Yes");
+            background: "ButtonOrange", caption: Words.Of("yes"));
         var keep = UiKit.Button("ButtonKeepRooms", content, UiKit.BottomCentre, Vector2.Zero, new Vector2(380, 130),
-            () => KeepAndLeave(map), background: "ButtonBlue", caption: KeepCaption, captionSize: 46);
+            () => KeepAndLeave(map), background: "ButtonBlue", caption: Words.Of("settings-keep-rooms"), captionSize: 46);
         var no = UiKit.Button("ButtonNo", content, UiKit.BottomCentre, Vector2.Zero, new Vector2(280, 130), map.btnBackNo,
-            caption: "No");
+            caption: Words.Of("no"));
         popUp.Add<Answers>(a => (a.Text, a.Yes, a.Keep, a.No) = (text, yes.Entity, keep.Entity, no.Entity));
         return popUp;
     }

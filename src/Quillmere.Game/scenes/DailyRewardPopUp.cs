@@ -21,9 +21,9 @@ public static class DailyRewardPopUp
         holder.Add<Image>().Color = UiKit.Dim;
         var body = UiKit.Image("Body", holder, "Panel", UiKit.Centre, Vector2.Zero, new Vector2(1360, 820)).Entity;
         var header = UiKit.Image("HeaderHolder", body, "PanelHeader", UiKit.TopCentre, new Vector2(0, -10), new Vector2(1000, 150)).Entity;
-        UiKit.Text("TextHeader", header, "Daily reward", UiKit.Centre, new Vector2(0, 6), new Vector2(860, 110), 64, Color.White);
+        UiKit.Text("TextHeader", header, Words.Of("daily-title"), UiKit.Centre, new Vector2(0, 6), new Vector2(860, 110), 64, Color.White);
 
-        var subtitle = UiKit.Text("TextSubtitle", body, "Come back every day: the rewards grow!", UiKit.TopCentre, new Vector2(0, -205),
+        var subtitle = UiKit.Text("TextSubtitle", body, Words.Of("daily-subtitle"), UiKit.TopCentre, new Vector2(0, -205),
             new Vector2(1000, 64), 44);
         subtitle.Shadow = null;
 
@@ -36,7 +36,7 @@ public static class DailyRewardPopUp
             var face = UiKit.Image("Marker", marker, "DayMarker", UiKit.Centre, Vector2.Zero, new Vector2(DayWidth, 187));
             face.RaycastTarget = false;
             face.PreserveAspect = true;
-            UiKit.Text("Label", marker, "Day " + day, UiKit.TopCentre, new Vector2(0, -28), new Vector2(140, 44), 32, Color.White);
+            UiKit.Text("Label", marker, Words.Of("daily-day", ("day", day)), UiKit.TopCentre, new Vector2(0, -28), new Vector2(140, 44), 32, Color.White);
             var amount = UiKit.Text("Amount", marker, DailyRewards.DailyRewardAmount[day].ToString(CultureInfo.InvariantCulture),
                 UiKit.BottomCentre, new Vector2(0, -24), new Vector2(160, 44), 36);
             amount.Shadow = null;
@@ -50,7 +50,7 @@ public static class DailyRewardPopUp
         var dayOne = UiKit.Image("DayOne", days, "ButtonOrange", UiKit.Centre, new Vector2(-2.5f * DayPitch, -30), new Vector2(240, 72));
         dayOne.RaycastTarget = false;
         dayOne.Entity.LocalRotation = 12;
-        UiKit.Text("Text", dayOne.Entity, "Fresh start!", UiKit.Centre, new Vector2(0, 2), new Vector2(200, 50), 30, UiKit.CaptionColour);
+        UiKit.Text("Text", dayOne.Entity, Words.Of("daily-fresh-start"), UiKit.Centre, new Vector2(0, 2), new Vector2(200, 50), 30, UiKit.CaptionColour);
         dayOne.Entity.Add<Animator>()
             .State(new AnimationClip("Hidden", 0.1f, loop: true).Key(AnimProperty.Scale, (0, 0f)), isDefault: true)
             .State(new AnimationClip(Anim.DailyRewardDay, 0.45f).Key(AnimProperty.Scale, (0, 0f), (0.3f, 1.15f), (0.45f, 1f))
@@ -66,19 +66,19 @@ public static class DailyRewardPopUp
         var rewards = new Entity("DailyRewards", canvas);
         DailyRewards? component = null;
         UiKit.Button("ButtonCollect", body, UiKit.BottomCentre, new Vector2(0, 100), new Vector2(400, 140), () => component?.Collect(),
-            caption: "Collect", captionSize: 64);
+            caption: Words.Of("daily-collect"), captionSize: 64);
 
         // Day 6 takes the place of the coins and Collect: its line where the count-up would be, below the
         // days' amounts, and its button where Collect would be.
         var sixth = UiKit.Rect("SixthDay", body, UiKit.Centre, new Vector2(0, -250), new Vector2(1100, 280));
-        var prize = UiKit.Text("Text", sixth, "Day 6: the grand prize, 1000 coins!", UiKit.TopCentre, new Vector2(0, -55),
+        var prize = UiKit.Text("Text", sixth, Words.Of("daily-grand-prize", ("coins", DailyRewards.DailyRewardAmount[6])), UiKit.TopCentre, new Vector2(0, -55),
             new Vector2(1000, 80), 52, Color.Hex("#C98A1B"));
         prize.Shadow = null;
         UiKit.Button("ButtonHooray", sixth, UiKit.BottomCentre, new Vector2(0, 80), new Vector2(420, 140), () =>
         {
             component?.TakeSixthReward();
             component?.HideAfterSixtDay();
-        }, background: "ButtonOrange", caption: "Hooray!", captionSize: 64);
+        }, background: "ButtonOrange", caption: Words.Of("daily-hooray"), captionSize: 64);
         sixth.SetActive(false);
 
         root.Add<Animator>()

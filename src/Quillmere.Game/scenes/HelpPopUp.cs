@@ -12,10 +12,10 @@ public static class HelpPopUp
     private static readonly (string Title, string Text)[] HelpRows =
     [
         // Two short lines each, so every row fits its width at the same size and none is shrunk smaller.
-        ("drag", "Drag each stray thing to its place,\nor drop it into the bin."),
-        ("tap", "Tap a crooked or messy thing\nto set it straight and tidy."),
-        ("wipe", "Pick up the duster, brush or sponge\nand rub the dirt away."),
-        ("hint", "Stuck? A hint shows the tidy room\nfor a moment. Beat the clock!"),
+        ("drag", "help-drag"),
+        ("tap", "help-tap"),
+        ("wipe", "help-wipe"),
+        ("hint", "help-hint"),
     ];
 
     private const float HelpRowHeight = 150;
@@ -24,7 +24,7 @@ public static class HelpPopUp
     /// <summary>Builds "PopUpHelp" under the title's "PopUps"; it starts hidden once listed with the menus.</summary>
     public static Entity Build(Entity popUps, HomeScene home)
     {
-        var popUp = UiKit.PopUp(popUps, "PopUpHelp", "How to play", new Vector2(1340, 900));
+        var popUp = UiKit.PopUp(popUps, "PopUpHelp", Words.Of("help-title"), new Vector2(1340, 900));
         var content = UiKit.Content(popUp);
         var n = HelpRows.Length;
         var listHeight = (n + 1) * HelpSpacing + n * HelpRowHeight;
@@ -36,7 +36,7 @@ public static class HelpPopUp
             var row = UiKit.Image("Row_" + kind, list, null, UiKit.Centre, new Vector2(0, y), new Vector2(1180, HelpRowHeight), UiKit.Paper);
             row.RaycastTarget = false;
             GesturePicture(row.Entity, kind);
-            var label = UiKit.Text("Text", row.Entity, text, new Vector2(0, 0.5f), new Vector2(640, 0), new Vector2(900, 130), 44,
+            var label = UiKit.Text("Text", row.Entity, Words.Of(text), new Vector2(0, 0.5f), new Vector2(640, 0), new Vector2(900, 130), 44,
                 align: TextAlign.Left);
             label.Shadow = null;
             y -= HelpSpacing + HelpRowHeight;

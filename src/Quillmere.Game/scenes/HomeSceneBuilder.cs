@@ -19,10 +19,10 @@ public static class HomeSceneBuilder
         logo.PreserveAspect = true;
         logo.RaycastTarget = false;
         if (logo.Sprite == null)
-            UiKit.Text("Title", logo.Entity, "Quillmere", UiKit.Centre, Vector2.Zero, new Vector2(1000, 300), 160);
+            UiKit.Text("Title", logo.Entity, Words.Of("game-title"), UiKit.Centre, Vector2.Zero, new Vector2(1000, 300), 160);
 
         UiKit.Button("ButtonPlay", canvas, UiKit.Centre, new Vector2(0, -150), new Vector2(580, 190), home.btnPlayClick,
-            icon: "IconPlay", caption: "Play", captionSize: 90, iconInset: 0.6f, captionShift: 0.3f, slideOffCancels: true);
+            icon: "IconPlay", caption: Words.Of("play"), captionSize: 90, iconInset: 0.6f, captionShift: 0.3f, slideOffCancels: true);
         var sound = UiKit.RoundButton("ButtonSound", canvas, UiKit.TopRight, new Vector2(-110, -100), "IconSoundOn", home.btnSoundClick);
         sound.Entity.Child("Icon")!.Add<SoundIcon>();
         var helpButton = UiKit.RoundButton("ButtonHelp", canvas, UiKit.TopRight, new Vector2(-280, -100), "IconHelp", home.btnHelpClick);

@@ -8,6 +8,8 @@ public static class IntroSceneBuilder
 {
     public static void Build()
     {
+        // Before anything says a word: the stored, asked-for or system's language.
+        State.GameLanguage.Start();
         UiKit.MainCamera();
         var canvas = UiKit.Canvas();
         // No picture of its own: the window's cream shows, and the first frame is ready the moment the window is.

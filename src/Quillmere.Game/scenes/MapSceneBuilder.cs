@@ -60,13 +60,14 @@ public static class MapSceneBuilder
         });
 
         // On a soft dark pill: bare white letters vanished where they crossed the white path.
-        var hintBack = UiKit.Image("HintBack", canvas, "ProgressBack", UiKit.BottomCentre, new Vector2(0, 58),
-            new Vector2(horizontal ? 1180 : 900, 72), new Color(0.22f, 0.3f, 0.16f, 0.72f));
+        // Two lines high: a longer language wraps where English fits on one.
+        var hintBack = UiKit.Image("HintBack", canvas, "ProgressBack", UiKit.BottomCentre, new Vector2(0, 70),
+            new Vector2(horizontal ? 1180 : 900, 100), new Color(0.22f, 0.3f, 0.16f, 0.72f));
         hintBack.Type = ImageType.Sliced;
         hintBack.RaycastTarget = false;
-        var usual = horizontal ? "Click a room to play; the arrows or a drag choose another" : "Click a room to play; drag or use the arrows";
+        var usual = Texts.Get(horizontal ? "map-hint-wide" : "map-hint-tall");
         var hint = UiKit.Text("TextHint", hintBack.Entity, usual, UiKit.Centre, new Vector2(0, 2),
-            new Vector2(horizontal ? 1120 : 860, 56), 40, Color.White);
+            new Vector2(horizontal ? 1120 : 860, 88), 40, Color.White);
         hint.Shadow = null;
         map.txtHint = hint;
         map.usualHint = usual;
@@ -75,7 +76,7 @@ public static class MapSceneBuilder
         var banner = UiKit.Image("Banner", canvas, "PanelHeader", UiKit.TopCentre, new Vector2(0, horizontal ? -95 : -250),
             horizontal ? new Vector2(760, 140) : new Vector2(540, 110));
         banner.RaycastTarget = false;
-        UiKit.Text("Title", banner.Entity, "Pick a room", UiKit.Centre, new Vector2(0, 6), banner.Entity.Rect!.Size * new Vector2(0.84f, 0.7f),
+        UiKit.Text("Title", banner.Entity, Words.Of("map-title"), UiKit.Centre, new Vector2(0, 6), banner.Entity.Rect!.Size * new Vector2(0.84f, 0.7f),
             horizontal ? 66 : 52, Color.White);
         UiKit.RoundButton("ButtonBack", canvas, UiKit.TopLeft, new Vector2(110, -100), "IconBack", map.btnBackClick);
         // A tall window has more games in the top middle and the title under it: the coins go beside the upward arrow.
@@ -132,8 +133,8 @@ public static class MapSceneBuilder
         var img = UiKit.Image("Room", frame, GameArt.CardPicture(room), UiKit.Centre, Vector2.Zero, new Vector2(width, height),
             picture == null ? UiKit.Paper : Color.White);
         img.RaycastTarget = false;
-        var number = UiKit.Text("Number", card.Entity, room + "  " + RoomTable.Of(room)!.Name, UiKit.BottomCentre, new Vector2(0, 50),
-            new Vector2(400, 70), 48);
+        var number = UiKit.Text("Number", card.Entity, Words.Of("map-card", ("room", room), ("name", RoomTable.NameOf(room))), UiKit.BottomCentre, new Vector2(0, 54),
+            new Vector2(400, 92), 48);
         number.Shadow = null;
         var lockShade = UiKit.Image("Lock", card.Entity, null, UiKit.Centre, new Vector2(0, 38), new Vector2(380, CardPictureHeight), UiKit.Dim);
         lockShade.RaycastTarget = false;

@@ -24,7 +24,7 @@ public static class MessagePopUp
         {
             SoundManager.Instance?.Play_ButtonClick();
             popUps.GetInParent<MenuManager>()?.ClosePopUpMenu(popUp);
-        }), caption: "OK");
+        }), caption: Words.Of("ok"));
         return popUp;
     }
 }

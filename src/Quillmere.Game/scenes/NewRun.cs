@@ -15,6 +15,7 @@ public static class NewRun
     public static void Reset()
     {
         GameOptions.Reset();
+        Platform.Texts.Reset();
         // The play-through, with the room's flags and what the screens and services keep for the run.
         GameData.ResetForNewRun();
         StoredSettings.ForgetWarnings();

@@ -12,10 +12,10 @@ public static class RatePopUp
 
     public static Entity Build(Entity popUps)
     {
-        var popUp = UiKit.PopUp(popUps, "PopUpRate", "Enjoying Quillmere?", new Vector2(1100, 720));
+        var popUp = UiKit.PopUp(popUps, "PopUpRate", Words.Of("rate-title"), new Vector2(1100, 720));
         var rate = popUp.Add<Rate>();
         var content = UiKit.Content(popUp);
-        var ask = UiKit.Text("TextAsk", content, "Tap a star to tell us how tidy it feels.", UiKit.Centre, new Vector2(0, 130),
+        var ask = UiKit.Text("TextAsk", content, Words.Of("rate-ask"), UiKit.Centre, new Vector2(0, 130),
             new Vector2(900, 90), 50);
         ask.Shadow = null;
         var stars = UiKit.Rect("StarsHolder", content, UiKit.Centre, new Vector2(0, -20), new Vector2(StarPitch * 5, StarSize + 20));
@@ -32,7 +32,7 @@ public static class RatePopUp
             star.Enabled = false;
         }
         UiKit.Button("ButtonNoThanks", content, UiKit.BottomCentre, new Vector2(0, 110), new Vector2(400, 130), rate.NoThanks,
-            background: "ButtonOrange", caption: "No, thanks", captionSize: 54);
+            background: "ButtonOrange", caption: Words.Of("rate-no-thanks"), captionSize: 54);
         return popUp;
     }
 }

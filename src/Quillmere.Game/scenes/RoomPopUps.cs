@@ -37,15 +37,15 @@ public static class RoomPopUps
 
     // Every room but the last: another room waits, so Next leads the way; Replay and Home beside it.
     private static Entity LevelCompleted(Entity popUps, RoomScene room) =>
-        RoomDone(popUps, "PopUpLevelCompleted", "Room tidy!", "Everything is in its place.", room,
+        RoomDone(popUps, "PopUpLevelCompleted", Words.Of("room-done-title"), Words.Of("room-done-message"), room,
             ("BtnNext", "ButtonGreen", "IconNext", room.btnNextLevelClick));
 
     // The last room of the table: no Next, only another go or back to the map.
     private static Entity Win(Entity popUps, RoomScene room) =>
-        RoomDone(popUps, "PopUpWIN", "All rooms tidy!", "The whole house is spotless.\nThank you for tidying up!", room);
+        RoomDone(popUps, "PopUpWIN", Words.Of("win-title"), Words.Of("win-message"), room);
 
     // Stars, the message, then Replay and Home and whatever else the pop-up offers, in a row.
-    private static Entity RoomDone(Entity popUps, string name, string title, string message, RoomScene room,
+    private static Entity RoomDone(Entity popUps, string name, Words title, Words message, RoomScene room,
         params (string Name, string Background, string Icon, Action Click)[] more)
     {
         var popUp = UiKit.PopUp(popUps, name, title, new Vector2(1000, 840));
@@ -76,7 +76,7 @@ public static class RoomPopUps
         }
     }
 
-    private static void Message(Entity content, string text)
+    private static void Message(Entity content, Words text)
     {
         var label = UiKit.Text("TextMessage", content, text, UiKit.Centre, new Vector2(0, 30), new Vector2(820, 120), 48);
         label.Shadow = null;
@@ -85,10 +85,11 @@ public static class RoomPopUps
     // The time the room took against the best, the rule the stars follow, and the coins earned.
     private static void Result(Entity content)
     {
-        UiKit.Text("TextResult", content, "", UiKit.Centre, new Vector2(0, -65), new Vector2(820, 60), 42).Shadow = null;
-        UiKit.Text("TextRule", content, "", UiKit.Centre, new Vector2(0, -120), new Vector2(860, 50), 34,
+        // The rule has room for two lines: a longer language wraps it where English fits on one.
+        UiKit.Text("TextResult", content, "", UiKit.Centre, new Vector2(0, -60), new Vector2(820, 56), 42).Shadow = null;
+        UiKit.Text("TextRule", content, "", UiKit.Centre, new Vector2(0, -128), new Vector2(860, 70), 34,
             Color.Hex("#7A5B3A")).Shadow = null;
-        UiKit.Text("TextCoins", content, "", UiKit.Centre, new Vector2(0, -180), new Vector2(820, 56), 38,
+        UiKit.Text("TextCoins", content, "", UiKit.Centre, new Vector2(0, -195), new Vector2(820, 56), 38,
             Color.Hex("#3F6B2A")).Shadow = null;
     }
 
@@ -104,9 +105,10 @@ public static class RoomPopUps
                 star.Color = Color.White;
             }
         // A first tidy is its own best: there is nothing to beat yet, so nothing is said of one.
-        var time = "Tidied in " + GameTimer.Format(result.Seconds)
-                   + (result.NewBest ? ": a new best!"
-                       : result.Best is { } b && b < result.Seconds ? ", best " + GameTimer.Format(b) + "." : ".");
+        var took = ("time", (object)GameTimer.Format(result.Seconds));
+        var time = result.NewBest ? Texts.Get("result-new-best", took)
+            : result.Best is { } b && b < result.Seconds ? Texts.Get("result-best", took, ("best", GameTimer.Format(b)))
+            : Texts.Get("result-time", took);
         if (content?.Child("TextResult")?.Get<Label>() is { } shown)
             shown.Text = time;
         if (content?.Child("TextRule")?.Get<Label>() is { } rule)
@@ -130,10 +132,10 @@ public static class RoomPopUps
 
     private static Entity Pause(Entity popUps, RoomScene room, Func<Entity?> settings)
     {
-        var pause = UiKit.PopUp(popUps, "PopUpPause", "Paused");
+        var pause = UiKit.PopUp(popUps, "PopUpPause", Words.Of("paused"));
         var c = UiKit.Content(pause);
         UiKit.Button("ButtonResume", c, UiKit.Centre, new Vector2(0, 70), new Vector2(520, 150), room.btnResumeGameClick,
-            "ButtonGreen", "IconPlay", "Resume");
+            "ButtonGreen", "IconPlay", Words.Of("resume"));
         UiKit.Button("ButtonReplay", c, UiKit.Centre, new Vector2(-285, -150), new Vector2(160, 160), room.btnReplayClick,
             "ButtonRound", "IconReplay");
         UiKit.Button("ButtonHome", c, UiKit.Centre, new Vector2(-95, -150), new Vector2(160, 160), room.btnHomeClick,
@@ -153,13 +155,13 @@ public static class RoomPopUps
     /// <summary>What "Time is up" says, as the Relaxed rooms option stands (it may be on already, switched during
     /// this room, which it counts from the next one).</summary>
     public static string TimeUpText => PlayOptions.RelaxedRooms
-        ? "The clock ran out before the room was tidy.\nRelaxed rooms is on: Play relaxed plays\nthis room again with no clock."
-        : "The clock ran out before the room was tidy.\nPlay relaxed turns Relaxed rooms on and\nplays this room again with no clock.";
+        ? Texts.Get("time-up-relaxed-on")
+        : Texts.Get("time-up-relaxed-off");
 
     // Out of time: another go, the map, or the same room again with Relaxed rooms on (no clock at all).
     private static Entity LevelFailed(Entity popUps, RoomScene room)
     {
-        var failed = UiKit.PopUp(popUps, "PopUpLevelFailed", "Time is up", new Vector2(1000, 800));
+        var failed = UiKit.PopUp(popUps, "PopUpLevelFailed", Words.Of("time-up-title"), new Vector2(1000, 800));
         var c = UiKit.Content(failed);
         var text = UiKit.Text("TextFailed", c, TimeUpText, UiKit.Centre, new Vector2(0, 150), new Vector2(880, 230), 48);
         text.Shadow = null;
@@ -169,7 +171,7 @@ public static class RoomPopUps
         UiKit.Button("ButtonHome", c, UiKit.Centre, new Vector2(150, -60), new Vector2(260, 150), room.btnHomeClick,
             "ButtonBlue", "IconHome");
         UiKit.Button("ButtonRelaxed", c, UiKit.Centre, new Vector2(0, -235), new Vector2(560, 130), () => PlayRelaxed(room),
-            "ButtonOrange", "IconCalm", RelaxedCaption, captionSize: 48);
+            "ButtonOrange", "IconCalm", Words.Of("play-relaxed"), captionSize: 48);
         return failed;
     }
 
@@ -187,15 +189,15 @@ public static class RoomPopUps
 
     private static Entity MoreTimeOffer(Entity popUps, RoomScene room)
     {
-        var offer = UiKit.PopUp(popUps, "PopUpWatchVideoForTime", "More time?");
+        var offer = UiKit.PopUp(popUps, "PopUpWatchVideoForTime", Words.Of("more-time-title"));
         var c = UiKit.Content(offer);
         UiKit.Image("Clock", c, "IconClock", UiKit.Centre, new Vector2(-300, 90), new Vector2(150, 150)).PreserveAspect = true;
-        UiKit.Text("TextOffer", c, "Watch a short video\nfor 60 more seconds?", UiKit.Centre, new Vector2(80, 90),
+        UiKit.Text("TextOffer", c, Words.Of("more-time-offer", ("seconds", 60)), UiKit.Centre, new Vector2(80, 90),
             new Vector2(600, 200), 52).Shadow = null;
         UiKit.Button("ButtonWatch", c, UiKit.Centre, new Vector2(0, -80), new Vector2(520, 150), room.btnWatchVideoTime,
-            "ButtonGreen", "IconVideo", "Watch");
+            "ButtonGreen", "IconVideo", Words.Of("watch"));
         UiKit.Button("ButtonNoThanks", c, UiKit.Centre, new Vector2(0, -230), new Vector2(360, 110), room.btnTimeNoThanksClick,
-            "ButtonOrange", caption: "No thanks", captionSize: 46);
+            "ButtonOrange", caption: Words.Of("no-thanks"), captionSize: 46);
         return offer;
     }
 
@@ -203,16 +205,16 @@ public static class RoomPopUps
     /// as it opens (<see cref="RoomScene.OpenHintOffer"/>).</summary>
     private static Entity HintOffer(Entity popUps, RoomScene room)
     {
-        var offer = UiKit.PopUp(popUps, "PopUpWatchVideoForHints", "More hints?", new Vector2(1000, HintOfferHeight));
+        var offer = UiKit.PopUp(popUps, "PopUpWatchVideoForHints", Words.Of("hints-title"), new Vector2(1000, HintOfferHeight));
         var c = UiKit.Content(offer);
         UiKit.Image("Hint", c, "IconHint", UiKit.Centre, new Vector2(-330, HintOfferWordsY), new Vector2(150, 150)).PreserveAspect = true;
         UiKit.Text("TextOffer", c, "", UiKit.Centre, new Vector2(85, HintOfferWordsY), new Vector2(700, 200), 46).Shadow = null;
         UiKit.Button("ButtonWatch", c, UiKit.Centre, new Vector2(0, -25), new Vector2(520, 130), room.btnHintWatchClick,
-            "ButtonGreen", "IconVideo", "Watch");
+            "ButtonGreen", "IconVideo", Words.Of("watch"));
         UiKit.Button("ButtonBuy", c, UiKit.Centre, new Vector2(0, -170), new Vector2(520, 130), room.btnHintBuyClick,
-            "ButtonBlue", "IconCoin", "Buy for " + Progress.HintPrice, captionSize: 46);
+            "ButtonBlue", "IconCoin", Words.Of("hints-buy", ("price", Progress.HintPrice)), captionSize: 46);
         UiKit.Button("ButtonNotNow", c, UiKit.Centre, new Vector2(0, -300), new Vector2(360, 100), room.btnHintNotNowClick,
-            "ButtonOrange", caption: "Not now", captionSize: 44);
+            "ButtonOrange", caption: Words.Of("not-now"), captionSize: 44);
         return offer;
     }
 
@@ -227,14 +229,18 @@ public static class RoomPopUps
     /// <summary>Fills the hint offer as it opens: what it offers in words, and only the buttons that apply.</summary>
     public static void FillHintOffer(Entity popUp, bool video, bool buy, int coins)
     {
-        var have = coins.ToString(CultureInfo.InvariantCulture);
-        var ask = video ? "Watch a short video for one more hint?"
-            : AdsManager.VideosOffered ? "Your video hints are used up." : "Your free hints are used up.";
-        var purse = buy
-            ? (video ? "Or buy one: " : "Buy one: ") + "you have " + have + " coins."
-            : "A hint costs " + Progress.HintPrice + " coins; you have " + have + ".";
+        // Each case one whole text: what it offers and what the purse holds, in words of its own.
+        var offer = (video ? "video" : AdsManager.VideosOffered ? "used" : "free", buy) switch
+        {
+            ("video", true) => "hints-video-buy",
+            ("video", false) => "hints-video-short",
+            ("used", true) => "hints-used-buy",
+            ("used", false) => "hints-used-short",
+            (_, true) => "hints-free-buy",
+            _ => "hints-free-short",
+        };
         if (UiKit.Content(popUp).Child("TextOffer")?.Get<Label>() is { } text)
-            text.Text = ask + "\n" + purse;
+            text.Show(offer, ("coins", coins), ("price", Progress.HintPrice));
         LayOutHintOffer(popUp, video, buy);
     }
 
@@ -280,11 +286,11 @@ public static class RoomPopUps
 
     private static Entity MoreGames(Entity popUps, RoomScene room)
     {
-        var more = UiKit.PopUp(popUps, "PopUpCrossPromotion", "More games");
+        var more = UiKit.PopUp(popUps, "PopUpCrossPromotion", Words.Of("more-title"));
         var c = UiKit.Content(more);
         var card = UiKit.Image("Card", c, "AdCard", UiKit.Centre, new Vector2(0, 20), new Vector2(720, 405));
         card.PreserveAspect = true;
-        UiKit.Text("TextMore", c, "Quillmere Gardens - coming soon", UiKit.Centre, new Vector2(0, -230),
+        UiKit.Text("TextMore", c, Words.Of("more-gardens-soon"), UiKit.Centre, new Vector2(0, -230),
             new Vector2(800, 70), 44).Shadow = null;
         UiKit.Button("ButtonClose", c, UiKit.TopRight, new Vector2(-20, -20), new Vector2(120, 120), room.btnCloseMoreAppsClick,
             "ButtonRound", "IconClose");

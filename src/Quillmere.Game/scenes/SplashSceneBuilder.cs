@@ -17,7 +17,7 @@ public static class SplashSceneBuilder
         var logo = UiKit.Image("Logo", canvas, "Logo", UiKit.Centre, new Vector2(0, 120), new Vector2(1050, 350));
         logo.PreserveAspect = true;
         if (logo.Sprite == null)
-            UiKit.Text("Title", logo.Entity, "Quillmere", UiKit.Centre, Vector2.Zero, new Vector2(1000, 300), 160);
+            UiKit.Text("Title", logo.Entity, Words.Of("game-title"), UiKit.Centre, Vector2.Zero, new Vector2(1000, 300), 160);
         UiKit.Image("ProgressBack", canvas, "ProgressBack", UiKit.Centre, new Vector2(0, -250), new Vector2(800, 64),
             Color.Hex("#EAD8BC"));
         var bar = UiKit.Image("ProgressBar", canvas, "ProgressFill", UiKit.Centre, new Vector2(0, -250), new Vector2(800, 64),
@@ -25,7 +25,7 @@ public static class SplashSceneBuilder
         bar.Type = ImageType.Filled;
         bar.FillAmount = 0;
         // Above the bar, on the plain wall: below it the words ran over the cat and the rug.
-        UiKit.Text("Loading", canvas, "Loading...", UiKit.Centre, new Vector2(0, -178), new Vector2(600, 60), 44);
+        UiKit.Text("Loading", canvas, Words.Of("loading"), UiKit.Centre, new Vector2(0, -178), new Vector2(600, 60), 44);
         FPS_Counter.AddTo(canvas);
     }
 }

@@ -62,13 +62,13 @@ public static class UiKit
         });
     }
 
-    public static Label Text(string name, Entity parent, string text, Vector2 anchor, Vector2 position, Vector2 size,
+    public static Label Text(string name, Entity parent, Words text, Vector2 anchor, Vector2 position, Vector2 size,
         float fontSize = 56, Color? color = null, TextAlign align = TextAlign.Center)
     {
         var e = Rect(name, parent, anchor, position, size);
         return e.Add<Label>(l =>
         {
-            l.Text = text;
+            l.Show(text);
             l.FontSize = fontSize;
             l.Color = color ?? Ink;
             l.Align = align;
@@ -87,7 +87,7 @@ public static class UiKit
     /// <paramref name="slideOffCancels"/> (the title's and the map's buttons): <see cref="ButtonControll"/>
     /// reads the press first, so a press that slides off does not click.</summary>
     public static Button Button(string name, Entity parent, Vector2 anchor, Vector2 position, Vector2 size, Action onClick,
-        string background = "ButtonGreen", string? icon = null, string? caption = null, float captionSize = 60,
+        string background = "ButtonGreen", string? icon = null, Words? caption = null, float captionSize = 60,
         float iconInset = 0.55f, float captionShift = 0.35f, bool slideOffCancels = false)
     {
         var bg = Image(name, parent, background, anchor, position, size);
@@ -102,7 +102,11 @@ public static class UiKit
         if (caption != null)
         {
             var shift = icon == null ? 0 : size.Y * captionShift;
-            var l = Text("Text", bg.Entity, caption, Centre, new Vector2(shift, 4), new Vector2(size.X - 40 - shift * 2, size.Y * 0.7f),
+            var (left, right) = (shift - (size.X - 40 - shift * 2) / 2, size.X / 2 - 20f);
+            // A longer word (another language's) may fill the box, but never reaches over the icon.
+            if (icon != null)
+                left = Math.Max(left, -size.X / 2 + size.Y * (iconInset + 0.31f) + 10);
+            var l = Text("Text", bg.Entity, caption.Value, Centre, new Vector2((left + right) / 2, 4), new Vector2(right - left, size.Y * 0.7f),
                 captionSize, CaptionColour);
             l.Shadow = CaptionLight;
         }
@@ -153,7 +157,7 @@ public static class UiKit
     /// <summary>A pop-up under "PopUps": dimmer, AnimationHolder/Body with header and content holders, the
     /// open and close clips ending in MenuOpened and MenuClosed, and its Menu. Starts active, like the scene
     /// content it replaces; list it in the MenuManager's disabled objects to hide it at start.</summary>
-    public static Entity PopUp(Entity popUps, string name, string title, Vector2? bodySize = null)
+    public static Entity PopUp(Entity popUps, string name, Words title, Vector2? bodySize = null)
     {
         var size = bodySize ?? new Vector2(1000, 700);
         var root = Stretch(name, popUps);

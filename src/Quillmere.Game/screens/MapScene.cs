@@ -69,7 +69,7 @@ public class MapScene : MenuScreen
         store.SetInt(ToldKeepMyRoomsKey, 1);
         store.Save();
         // For this visit it is the line's usual words.
-        usualHint = "Rooms lock again at each start: Settings, Keep my rooms keeps them open";
+        usualHint = Texts.Get("map-hint-keep-rooms");
         if (txtHint != null)
             txtHint.Text = usualHint;
     }
@@ -98,10 +98,10 @@ public class MapScene : MenuScreen
     public static string LockedCardLine(int roomNo)
     {
         var next = GameData.LastLevel;
-        var name = RoomTable.Of(next)!.Name;
+        var name = RoomTable.NameOf(next);
         return roomNo == next + 1
-            ? $"Tidy room {next}, {name}, to open room {roomNo}"
-            : $"Rooms open in order: tidy room {next}, {name}, next";
+            ? Texts.Get("map-locked", ("before", next), ("name", name), ("room", roomNo))
+            : Texts.Get("map-locked-order", ("before", next), ("name", name));
     }
 
     /// <summary>A locked card: it shakes, and the hint line says which room to tidy next.</summary>

@@ -33,8 +33,14 @@ public class SaveNotice : Behaviour
         if (now == _shown)
             return;
         _shown = now;
+        // In the player's language when the store's words are the save texts' own; the log below keeps the English.
         if (now && txtMessage != null)
-            txtMessage.Text = Wrap(_waiting!, LineLength);
+        {
+            if (SaveTexts.WordsFor(_waiting!) is { } words)
+                txtMessage.Show(words);
+            else
+                txtMessage.Text = Wrap(_waiting!, LineLength);
+        }
         Panel?.SetActive(now);
         Keys.BackTaker = now ? _takeBack : Keys.BackTaker == _takeBack ? null : Keys.BackTaker;
         if (now)

@@ -124,7 +124,7 @@ public class SettingsPanel : Behaviour
         if (b.Child(mark)?.Get<Image>() is { } img)
             img.Enabled = !on;
         if (b.Child("Text")?.Get<Label>() is { } label)
-            label.Text = on ? "On" : "Off";
+            label.Show(on ? "settings-on" : "settings-off");
     }
 
     /// <summary>The fill of a slider whose sound is switched off: the track's own sand colour, a shade darker.</summary>

@@ -94,10 +94,10 @@ public static class Progress
 
     /// <summary>What the end of a room says of the coins it earned, given the room's best stars now.</summary>
     public static string EarnedText(int coins, int bestStars) => coins > 0
-        ? "You earned " + coins.ToString(System.Globalization.CultureInfo.InvariantCulture) + " coins."
+        ? Platform.Texts.Get("earned-coins", ("coins", coins))
         : bestStars >= 3
-            ? "Every coin of this room is earned."
-            : "Beat your best stars to earn more coins.";
+            ? Platform.Texts.Get("earned-all")
+            : Platform.Texts.Get("earned-beat");
 
     /// <summary>Stars for a tidied room: by the share of the clock left (half or more three, a quarter two); in a
     /// relaxed room, which has no clock, by the hints used (none three, the free ones at most two).</summary>
@@ -112,8 +112,8 @@ public static class Progress
 
     /// <summary>The rule the stars follow, as the end of a room shows it.</summary>
     public static string Rule(bool relaxed) => relaxed
-        ? "Three stars with no hint, two with three hints at most."
-        : "Three stars with half the time left, two with a quarter.";
+        ? Platform.Texts.Get("rule-relaxed")
+        : Platform.Texts.Get("rule-timed");
 
     private static void Save(string key, int value)
     {

@@ -71,7 +71,7 @@ internal sealed class AdOverlay : Behaviour
             closeImage.Type = button.Slice != null ? ImageType.Sliced : ImageType.Simple;
             closeImage.Color = Color.White;
         }
-        var closeText = Text("Text", close, "Close", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(220, 70), 46);
+        var closeText = Text("Text", close, Texts.Get("ad-close"), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(220, 70), 46);
         overlay._close = close.Add<Button>().OnClick(overlay.PressClose);
         root.Engine.Events.BackKeyTaker = overlay.TakeBackKey;
 
@@ -115,9 +115,8 @@ internal sealed class AdOverlay : Behaviour
         _onWatched = onWatched;
         _onClosed = onClosed;
         _onLeft = onLeft;
-        _headline.Text = kind == AdKind.Interstitial
-            ? "Puddleberry Soap\nbubbles that hum a tune"
-            : "Watch to the end\nfor your reward";
+        _headline.Show(kind == AdKind.Interstitial ? "ad-headline-interstitial" : "ad-headline-video");
+        _shownSeconds = -1;
         Entity.SetAsLastSibling();
         _advert.SetActive(true);
         Entity.Engine.Clock.Frozen = true;
@@ -189,20 +188,27 @@ internal sealed class AdOverlay : Behaviour
         Refresh();
     }
 
+    private int _shownSeconds = -1;
+
     private void Refresh()
     {
         var seconds = (int)MathF.Ceiling(Remaining);
         _progress.FillAmount = _length <= 0 ? 1 : 1 - Remaining / _length;
         var video = Kind != AdKind.Interstitial;
+        // Looked up when the words change, not every frame.
+        var shown = _watched ? -2 : seconds;
+        if (shown == _shownSeconds)
+            return;
+        _shownSeconds = shown;
         if (_watched)
         {
-            _countdown.Text = video ? "Reward earned!" : "Thanks for watching";
-            _closeText.Text = "Close";
+            _countdown.Show(video ? "ad-reward-earned" : "ad-thanks");
+            _closeText.Show("ad-close");
         }
         else
         {
-            _countdown.Text = video ? $"Reward in {seconds}" : $"Advert ends in {seconds}";
-            _closeText.Text = video ? "Skip" : "Close";
+            _countdown.Show(video ? "ad-reward-in" : "ad-ends-in", ("seconds", seconds));
+            _closeText.Show(video ? "ad-skip" : "ad-close");
         }
     }
 }

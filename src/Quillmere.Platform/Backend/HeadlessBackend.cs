@@ -171,7 +171,7 @@ public sealed class HeadlessBackend(int width = 1280, int height = 720) : IBacke
 
     public int UnloadedTextures { get; private set; }
 
-    public float MeasureText(string text, float sizePx) => text.Length * sizePx * 0.55f;
+    public float MeasureText(string text, float sizePx) => Fonts.Measure(text, sizePx);
 
     public bool AudioAvailable => false;
 

@@ -20,6 +20,10 @@ public struct DrawCommand
     public Color Color;
     public string? Text;
     public float FontSize;
+
+    /// <summary>For text: the face its Chinese, Japanese or Korean characters take (never Latin: the language in use
+    /// is already resolved).</summary>
+    public FontFace Face;
     public int Clip;
     /// <summary>Who drew it: lets tests and the layout check ask what is on screen.</summary>
     public Renderable? Source;
@@ -108,6 +112,7 @@ public sealed class DrawList
             flipY = !flipY;
         ref var c = ref Next();
         c.Kind = DrawKind.Quad;
+        c.Face = FontFace.Latin;
         c.Texture = sprite.Texture;
         c.SrcX = srcX;
         c.SrcY = srcY;
@@ -121,7 +126,8 @@ public sealed class DrawList
         c.Source = ctx.Source;
     }
 
-    internal void Text(in RenderContext ctx, string text, Vector2 topLeft, float sizePx, float rotation, Color color, int clip)
+    internal void Text(in RenderContext ctx, string text, Vector2 topLeft, float sizePx, float rotation, Color color, int clip,
+        FontFace face = FontFace.Latin)
     {
         if (color.A <= 0.001f || text.Length == 0 || sizePx < 1)
             return;
@@ -130,6 +136,7 @@ public sealed class DrawList
         c.Text = text;
         c.Center = topLeft;
         c.FontSize = sizePx;
+        c.Face = face == FontFace.Latin ? Texts.Face : face;
         c.Rotation = rotation;
         c.Color = color;
         c.Clip = clip;

@@ -196,5 +196,5 @@ public sealed class RedrawGate
     private static bool SamePicture(in DrawCommand a, in DrawCommand b) =>
         a.Kind == b.Kind && a.Texture == b.Texture && a.SrcX == b.SrcX && a.SrcY == b.SrcY && a.SrcW == b.SrcW
         && a.SrcH == b.SrcH && a.Center == b.Center && a.Size == b.Size && a.Rotation == b.Rotation
-        && a.Color == b.Color && a.FontSize == b.FontSize && a.Clip == b.Clip && string.Equals(a.Text, b.Text, StringComparison.Ordinal);
+        && a.Color == b.Color && a.FontSize == b.FontSize && a.Face == b.Face && a.Clip == b.Clip && string.Equals(a.Text, b.Text, StringComparison.Ordinal);
 }

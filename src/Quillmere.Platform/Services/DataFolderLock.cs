@@ -174,7 +174,7 @@ public sealed class DataFolderLock : IDisposable
             }
             catch (NotALockFileException ex)
             {
-                return Lose(path, SaveTexts.FolderTaken(_folder) + $" ({path} {ex.Message})");
+                return Lose(path, SaveTexts.FolderTaken(_folder, $"{path} {ex.Message}"));
             }
             catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
             {

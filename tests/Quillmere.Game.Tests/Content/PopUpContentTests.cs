@@ -71,6 +71,8 @@ public class PopUpContentTests
         return new Stage(p.Run, p);
     }
 
+    internal static Stage RoomStage(Window w, string ads) => Room(w, ads: ads);
+
     private static readonly DateTime Today = new(2026, 12, 22, 10, 0, 0);
 
     private static void LeftYesterday(InMemorySettingsStore s, int streakDay)
@@ -98,7 +100,7 @@ public class PopUpContentTests
         yield return new("Home", "PopUpCrossPromotion", "more-games button", w => Screen(w, "Home"), s => s.H.Tap("ButtonMoreGames"));
         yield return new("Home", "PopUpRate", "sixth launch", SixthLaunch, _ => { });
         yield return new("Home", "PopUpMessage", "a message", w => Screen(w, "Home"),
-            _ => MenuScenes.Manager.ShowPopUpMessage("Hello", "Video not available at the moment"));
+            _ => MenuScenes.Manager.ShowPopUpMessage(Texts.Get("hints-title"), Texts.Get("video-not-available")));
         yield return new("Home", "PopUpSettings", "settings button", w => Screen(w, "Home"), s => s.H.Tap("ButtonSettings"));
         yield return new("Home", "PopUpQuit", "quit in the settings", w => Screen(w, "Home"), s =>
         {
@@ -112,7 +114,7 @@ public class PopUpContentTests
         yield return new("Map", "PopUpCrossPromotion", "more-games button", w => Screen(w, "Map"), s => s.H.Tap("ButtonMoreGames"));
         yield return new("Map", "PopUpAreYouSure", "back button", w => Screen(w, "Map"), s => s.H.Tap("ButtonBack"));
         yield return new("Map", "PopUpMessage", "a message", w => Screen(w, "Map"),
-            _ => MenuScenes.Manager.ShowPopUpMessage("", "Video not available at the moment"));
+            _ => MenuScenes.Manager.ShowPopUpMessage("", Texts.Get("video-not-available")));
 
         yield return new("Room", "PopUpPause", "pause button", w => Room(w), s => s.H.Tap("BtnPause"));
         yield return new("Room", "PopUpSettings", "settings in the pause", w => Room(w), s =>
@@ -221,7 +223,7 @@ public class PopUpContentTests
     }
 
     /// <summary>Opens the pop-up and steps, checking every frame, until it is open and settled.</summary>
-    private static (Stage Stage, PopUpCheck Check) Opened(Way way, Window window)
+    internal static (Stage Stage, PopUpCheck Check) Opened(Way way, Window window)
     {
         var stage = way.Start(window);
         var check = new PopUpCheck(stage.H);

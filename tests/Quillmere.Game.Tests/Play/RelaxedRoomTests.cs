@@ -56,6 +56,8 @@ public class RelaxedRoomTests
         play.H.StepSeconds(1);
         var button = "PopUps/" + SettingsPopUp.Name + "/AnimationHolder/Body/ContentHolder/List/Row" + PlayOptions.RelaxedRoomsKey
                      + "/Button" + PlayOptions.RelaxedRoomsKey;
+        play.H.Tap("PopUps/" + SettingsPopUp.Name + "/AnimationHolder/Body/ContentHolder/Tabs/TabPlay");
+        play.H.Step();
         play.H.Tap(button);
         Assert.Equal(1, play.H.Settings.GetInt(PlayOptions.RelaxedRoomsKey));
         Assert.Equal("On", play.H.Get(button + "/Text").GetRequired<Label>().Text);

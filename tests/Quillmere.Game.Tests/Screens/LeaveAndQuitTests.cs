@@ -22,9 +22,15 @@ public class LeaveAndQuitTests
         return new GameRun(settings);
     }
 
-    private static Entity SettingsRow(Harness h, string control) =>
-        h.Get("PopUps/" + SettingsPopUp.Name).Child("AnimationHolder/Body/ContentHolder/List")!.Children.ToArray()
-            .Select(r => r.Child(control)).First(e => e != null)!;
+    // A control on its settings page, that page's tab pressed first.
+    private static Entity SettingsRow(Harness h, string control)
+    {
+        var row = h.Get("PopUps/" + SettingsPopUp.Name).Child("AnimationHolder/Body/ContentHolder/List")!.Children.ToArray()
+            .First(r => r.Child(control) != null);
+        h.Tap(h.Get("PopUps/" + SettingsPopUp.Name + "/AnimationHolder/Body/ContentHolder/Tabs/Tab" + SettingsPopUp.PageOf(row.Name[3..])));
+        h.Step();
+        return row.Child(control)!;
+    }
 
     // Rooms 1 to 4 opened this run (or before, kept): what quitting keeps depends on Keep my rooms.
     [Theory]

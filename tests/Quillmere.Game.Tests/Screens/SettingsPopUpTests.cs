@@ -46,9 +46,22 @@ public class SettingsPopUpTests : IDisposable
         return h;
     }
 
-    private static Entity Control(Harness h, string name) =>
-        h.Get(PopUp).Child("AnimationHolder/Body/ContentHolder/List")!.Children.ToArray()
-            .Select(r => r.Child(name)).First(e => e != null)!;
+    // A control on its page, the page's tab tapped first when another page is showing.
+    private static Entity Control(Harness h, string name)
+    {
+        var row = h.Get(PopUp).Child("AnimationHolder/Body/ContentHolder/List")!.Children.ToArray().First(r => r.Child(name) != null);
+        ShowPage(h, SettingsPopUp.PageOf(row.Name[3..]));
+        return row.Child(name)!;
+    }
+
+    private static void ShowPage(Harness h, string page)
+    {
+        if (h.Get(PopUp).GetRequired<SettingsPages>().Page == page)
+            return;
+        h.Tap(h.Get(PopUp).Child("AnimationHolder/Body/ContentHolder/Tabs/Tab" + page)!);
+        h.Step();
+        Assert.Equal(page, h.Get(PopUp).GetRequired<SettingsPages>().Page);
+    }
 
     private static void TapControl(Harness h, string name)
     {
@@ -312,6 +325,7 @@ public class SettingsPopUpTests : IDisposable
         Assert.Equal(7, list.ChildCount);
         foreach (var row in list.Children)
         {
+            ShowPage(h, SettingsPopUp.PageOf(row.Name[3..]));
             var line = row.Child("Explanation")!.GetRequired<Label>();
             Assert.True(line.Text.Length > 20, row.Name);
             Assert.Null(h.WhyUnreadable(line));

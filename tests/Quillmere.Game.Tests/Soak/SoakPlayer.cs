@@ -30,7 +30,7 @@ internal enum PlayStyle
 internal sealed class SoakPlayer
 {
     private static readonly Vector2 Nudge = new(0.15f, 0.15f);
-    private static readonly (int W, int H)[] Sizes = [(1920, 1080), (1280, 720), (200, 120), (1600, 400), (400, 1200), (1024, 768)];
+    private static readonly (int W, int H)[] Sizes = [(1920, 1080), (1280, 720), (720, 450), (1600, 450), (720, 1200), (1024, 768)];
 
     private readonly Harness _h;
     private readonly Random _rng;

@@ -1,0 +1,186 @@
+# Quillmere：日本語。
+#
+# 用語集：
+#   room = 部屋            tidy = 片づける、きれい      hint = ヒント        coins = コイン
+#   duster = はたき        brush = ブラシ               sponge = スポンジ    stars = 星
+#   map = マップ           daily reward = 毎日のごほうび Relaxed rooms = のんびりモード
+#   Keep my rooms = 部屋をそのままに                     Strong glow = くっきり光る
+# です・ます調、やさしく短く。全角の句読点。
+
+## Title and loading
+game-title = Quillmere
+loading = 読み込み中…
+play = あそぶ
+
+## The map
+map-title = 部屋をえらんでね
+map-hint-wide = 部屋をクリックして開始。矢印キーかドラッグでほかの部屋へ
+map-hint-tall = 部屋をクリックして開始。ドラッグか矢印キーでえらべます
+map-hint-keep-rooms = 部屋は起動のたびにまた閉じます。設定の「部屋をそのままに」で開いたままにできます
+map-locked = 部屋 { $room } を開くには、部屋 { $before }（{ $name }）を片づけましょう
+map-card = { $room }  { $name }
+room-1 = 寝室
+room-2 = バスルーム
+room-3 = キッチン
+room-4 = リビング
+room-5 = 書斎
+room-6 = プレイルーム
+room-7 = 廊下
+room-8 = 衣装部屋
+
+## Leaving the map
+leave-title = タイトルにもどりますか？
+leave-kept = 部屋は開いたままです。「部屋をそのままに」がオンです。
+leave-locks = マップを出ると、最初の部屋以外はまた閉じます。
+    「部屋をそのままに」なら、今もこれからも開いたままです。
+yes = はい
+no = いいえ
+
+## Quit
+quit-title = Quillmere を終了しますか？
+quit = 終了
+quit-game = ゲームを終了
+
+## Settings
+settings-title = 設定
+settings-on = オン
+settings-off = オフ
+settings-music = 音楽
+settings-music-says = どの画面でも流れる曲です。スライダーで音量を変えられます。
+settings-sound = 効果音
+settings-sound-says = クリックやベル、時計のチクタク音です。スライダーで音量を変えられます。
+settings-fullscreen = 全画面
+settings-fullscreen-says = ゲームが画面いっぱいに広がります（F11 でも切りかえ）。
+settings-click-to-carry = クリックで運ぶ
+settings-click-to-carry-says = クリックで持ち上げ、もう一度クリックで置きます。
+settings-relaxed = のんびりモード
+settings-relaxed-says = カウントダウンなし。次の部屋から、ゆっくり楽しめます。
+settings-keep-rooms = 部屋をそのままに
+settings-keep-rooms-says = 開いた部屋は、次に遊ぶときも開いたままです。
+settings-strong-glow = くっきり光る
+settings-strong-glow-says = 運んでいる物とヒントの場所のふちを、くっきり光らせます。
+settings-page-sound = サウンド
+settings-page-display = 画面
+settings-page-play = プレイ
+settings-page-language = 言語
+settings-language-says = ゲームの言語です。すぐに切りかわります。
+
+## How to play
+help-title = あそびかた
+help-drag = ちらかった物を元の場所へドラッグするか、
+    ゴミ箱に入れましょう。
+help-tap = 曲がった物やちらかった物をタップして、
+    まっすぐきれいに。
+help-wipe = はたき、ブラシ、スポンジを持って、
+    よごれをこすり落としましょう。
+help-hint = こまったら？ヒントで片づいた部屋が
+    少しだけ見えます。時間内にがんばろう！
+
+## Daily reward
+daily-title = 毎日のごほうび
+daily-subtitle = 毎日来てね。ごほうびがふえていきます！
+daily-day = { $day }日目
+daily-fresh-start = 再スタート！
+daily-collect = 受け取る
+daily-grand-prize = 6日目：大当たり、{ NUMBER($coins) } コイン！
+daily-hooray = やったね！
+
+## Rating
+rate-title = Quillmere は楽しいですか？
+rate-ask = 星をタップして、どれくらいきれいか教えてね。
+rate-no-thanks = いいえ、けっこうです
+
+## More games
+more-title = ほかのゲーム
+more-soon = 小さなスタジオから、ほっこりゲームをもっと準備中です。
+more-coming-soon = 近日公開
+more-puzzles = パズル
+more-gardens = ガーデン
+more-tunes = メロディ
+more-gardens-soon = Quillmere ガーデン - 近日公開
+
+## The room
+paused = 一時停止
+resume = つづける
+room-done-title = 部屋がきれいに！
+room-done-message = すべてが元の場所にあります。
+win-title = 全部の部屋がきれいに！
+win-message = 家じゅうピカピカです。
+    片づけてくれてありがとう！
+result-time = { $time } で片づけました。
+result-new-best = { $time } で片づけました。新記録！
+result-best = { $time } で片づけました。ベスト { $best }。
+rule-relaxed = ヒントなしで星3つ、ヒント3回までなら星2つ。
+rule-timed = 時間が半分残れば星3つ、4分の1なら星2つ。
+time-up-title = 時間切れ
+more-time-title = 時間をふやす？
+more-time-offer = 短い動画を見て
+    { $seconds } 秒ふやしますか？
+watch = 見る
+no-thanks = けっこうです
+hints-title = ヒントをふやす？
+hints-video-buy = 短い動画を見て、ヒントをもう1回？
+    コインで買うこともできます。所持：{ NUMBER($coins) } コイン
+hints-video-short = 短い動画を見て、ヒントをもう1回？
+    ヒントは { NUMBER($price) } コイン。所持：{ NUMBER($coins) }
+hints-used-buy = 動画のヒントはもうありません。
+    コインで買えます。所持：{ NUMBER($coins) } コイン
+hints-used-short = 動画のヒントはもうありません。
+    ヒントは { NUMBER($price) } コイン。所持：{ NUMBER($coins) }
+hints-buy = { NUMBER($price) } コインで買う
+not-now = あとで
+video-not-available = いまは動画がありません
+ok = OK
+
+## Added with the pop-ups' new choices and the save notice
+quit-kept-all = 部屋と星とコインは保存されます。
+    またね！
+quit-kept-first = 星とコインは保存されます。
+    またね！
+quit-kept-locks = 星とコインは保存されます。
+    最初の部屋以外はまた閉じます。
+    設定の「部屋をそのままに」で開いたままにできます。
+time-up-relaxed-on = 部屋が片づく前に時間がなくなりました。
+    のんびりモードはオンです。「のんびり遊ぶ」で
+    この部屋を時計なしでもう一度。
+time-up-relaxed-off = 部屋が片づく前に時間がなくなりました。
+    「のんびり遊ぶ」でのんびりモードをオンにして、
+    この部屋を時計なしでもう一度。
+play-relaxed = のんびり遊ぶ
+hints-free-buy = 無料のヒントはもうありません。
+    コインで買えます。所持：{ NUMBER($coins) } コイン
+hints-free-short = 無料のヒントはもうありません。
+    ヒントは { NUMBER($price) } コイン。所持：{ NUMBER($coins) }
+earned-coins = { NUMBER($coins) } コインもらいました。
+earned-all = この部屋のコインはすべてもらいました。
+earned-beat = ベストの星をこえると、もっとコインがもらえます。
+map-locked-order = 部屋は順番に開きます。まず部屋 { $before }（{ $name }）を片づけましょう
+save-title = あなたの進み具合
+save-recovered-copy = 保存データがこわれていました。読めるところはすべて残し、残りは最後の正しいコピーから戻しました。こわれたファイルは { $aside } として残してあります。
+save-recovered = 保存データがこわれていました。読めるところはすべて残しました。こわれたファイルは { $aside } として残してあります。
+save-restored = 保存ファイル { $file } がなかったので、最後の正しいコピー { $copy } から進み具合を戻しました。
+save-cannot = 進み具合を保存できません：{ $why }。ゲームは続き、終了するまで遊んだ内容を覚えています。
+save-why-unreadable = ファイル { $file } が読めない（{ $reason }）ため、そのままにしています
+save-why-stuck = ファイル { $file } がこわれていて移動できない（{ $reason }）ため、そのままにしています
+save-why-changed = { $file } がゲームの別のコピーか別のプログラムに変更されたため、そのままにしています
+save-why-taken = データフォルダー { $folder } は、消されたあとにゲームの別のコピーが使っています
+save-why-taken-what = データフォルダー { $folder } は、消されたあとにゲームの別のコピーが使っています（{ $reason }）
+save-why-denied = ゲームはデータフォルダー { $folder } に書きこめません
+save-why-gone = データフォルダー { $folder } がなくなり、作り直せません
+save-why-readonly = データフォルダー { $folder } は読み取り専用のディスクにあります
+save-why-full = { $folder } のあるディスクがいっぱいです
+save-why-quota = { $folder } に使えるディスク容量を使いきりました
+save-why-disk = { $folder } のあるディスクがエラーを出しています
+save-why-failed = { $folder } への書きこみに失敗しました（{ $reason }）
+
+## The simulated advert
+ad-headline-interstitial = パドルベリー石けん
+    鼻歌をうたうあわ
+ad-headline-video = 最後まで見て
+    ごほうびをもらおう
+ad-reward-earned = ごほうびゲット！
+ad-thanks = ご視聴ありがとう
+ad-reward-in = ごほうびまで { $seconds }
+ad-ends-in = 広告終了まで { $seconds }
+ad-close = 閉じる
+ad-skip = スキップ

@@ -1,0 +1,186 @@
+# Quillmere: 한국어.
+#
+# 용어집:
+#   room = 방               tidy = 정리하다, 깔끔한      hint = 힌트          coins = 코인
+#   duster = 먼지떨이       brush = 솔                   sponge = 스펀지      stars = 별
+#   map = 지도              daily reward = 오늘의 보상   Relaxed rooms = 느긋한 방
+#   Keep my rooms = 방 그대로 두기                       Strong glow = 또렷한 빛
+# 해요체, 따뜻하고 짧게.
+
+## Title and loading
+game-title = Quillmere
+loading = 불러오는 중...
+play = 시작
+
+## The map
+map-title = 방을 골라요
+map-hint-wide = 방을 클릭해 시작해요. 화살표나 끌기로 다른 방을 골라요
+map-hint-tall = 방을 클릭해 시작해요. 끌거나 화살표를 써요
+map-hint-keep-rooms = 방은 시작할 때마다 다시 잠겨요. 설정의 방 그대로 두기로 열어 둘 수 있어요
+map-locked = { $before }번 방({ $name })을 정리하면 { $room }번 방이 열려요
+map-card = { $room }  { $name }
+room-1 = 침실
+room-2 = 욕실
+room-3 = 주방
+room-4 = 거실
+room-5 = 서재
+room-6 = 놀이방
+room-7 = 복도
+room-8 = 드레스룸
+
+## Leaving the map
+leave-title = 타이틀로 돌아갈까요?
+leave-kept = 방이 계속 열려 있어요. 방 그대로 두기가 켜져 있어요.
+leave-locks = 지도를 떠나면 첫 번째 방 말고는 모두 다시 잠겨요.
+    방 그대로 두기를 켜면 지금도 앞으로도 열려 있어요.
+yes = 네
+no = 아니요
+
+## Quit
+quit-title = Quillmere를 끝낼까요?
+quit = 끝내기
+quit-game = 게임 끝내기
+
+## Settings
+settings-title = 설정
+settings-on = 켬
+settings-off = 끔
+settings-music = 음악
+settings-music-says = 모든 화면의 음악이에요. 슬라이더로 음량을 정해요.
+settings-sound = 효과음
+settings-sound-says = 클릭, 종소리, 시계 똑딱 소리예요. 슬라이더로 음량을 정해요.
+settings-fullscreen = 전체 화면
+settings-fullscreen-says = 게임이 화면 전체를 채워요 (F11로도 바꿀 수 있어요).
+settings-click-to-carry = 클릭으로 옮기기
+settings-click-to-carry-says = 물건을 클릭하면 들고, 한 번 더 클릭하면 내려놓아요.
+settings-relaxed = 느긋한 방
+settings-relaxed-says = 카운트다운 없이 다음 방부터 마음껏 천천히 해요.
+settings-keep-rooms = 방 그대로 두기
+settings-keep-rooms-says = 연 방은 다음에 할 때도 열려 있어요.
+settings-strong-glow = 또렷한 빛
+settings-strong-glow-says = 들고 있는 물건과 힌트 자리에 더 또렷한 테두리를 둘러요.
+settings-page-sound = 소리
+settings-page-display = 화면
+settings-page-play = 플레이
+settings-page-language = 언어
+settings-language-says = 게임의 언어예요. 바로 바뀌어요.
+
+## How to play
+help-title = 하는 방법
+help-drag = 흩어진 물건을 제자리로 끌어 놓거나
+    휴지통에 넣어요.
+help-tap = 비뚤어지거나 지저분한 물건을 눌러
+    반듯하게 정리해요.
+help-wipe = 먼지떨이, 솔, 스펀지를 들고
+    얼룩을 문질러 닦아요.
+help-hint = 막혔나요? 힌트가 정리된 방을 잠깐
+    보여 줘요. 시간 안에 끝내요!
+
+## Daily reward
+daily-title = 오늘의 보상
+daily-subtitle = 매일 와요. 보상이 점점 커져요!
+daily-day = { $day }일째
+daily-fresh-start = 새 출발!
+daily-collect = 받기
+daily-grand-prize = 6일째: 큰 상, { NUMBER($coins) } 코인!
+daily-hooray = 야호!
+
+## Rating
+rate-title = Quillmere 재미있나요?
+rate-ask = 별을 눌러 얼마나 깔끔한지 알려 주세요.
+rate-no-thanks = 괜찮아요
+
+## More games
+more-title = 다른 게임
+more-soon = 작은 스튜디오의 포근한 게임이 더 준비 중이에요.
+more-coming-soon = 곧 나와요
+more-puzzles = 퍼즐
+more-gardens = 정원
+more-tunes = 노래
+more-gardens-soon = Quillmere 정원 - 곧 나와요
+
+## The room
+paused = 일시 정지
+resume = 계속하기
+room-done-title = 방 정리 끝!
+room-done-message = 모든 게 제자리에 있어요.
+win-title = 모든 방 정리 끝!
+win-message = 온 집이 반짝반짝해요.
+    정리해 줘서 고마워요!
+result-time = { $time } 만에 정리했어요.
+result-new-best = { $time } 만에 정리했어요. 새 기록!
+result-best = { $time } 만에 정리했어요. 최고 기록 { $best }.
+rule-relaxed = 힌트 없이 별 3개, 힌트 3번까지 별 2개.
+rule-timed = 시간이 절반 남으면 별 3개, 4분의 1 남으면 별 2개.
+time-up-title = 시간 끝
+more-time-title = 시간 더 받을까요?
+more-time-offer = 짧은 영상을 보고
+    { $seconds }초 더 받을까요?
+watch = 보기
+no-thanks = 괜찮아요
+hints-title = 힌트 더 받을까요?
+hints-video-buy = 짧은 영상을 보고 힌트를 하나 더 받을까요?
+    코인으로 살 수도 있어요. 가진 코인: { NUMBER($coins) }
+hints-video-short = 짧은 영상을 보고 힌트를 하나 더 받을까요?
+    힌트는 { NUMBER($price) } 코인이에요. 가진 코인: { NUMBER($coins) }
+hints-used-buy = 영상 힌트를 다 썼어요.
+    코인으로 살 수 있어요. 가진 코인: { NUMBER($coins) }
+hints-used-short = 영상 힌트를 다 썼어요.
+    힌트는 { NUMBER($price) } 코인이에요. 가진 코인: { NUMBER($coins) }
+hints-buy = { NUMBER($price) } 코인으로 사기
+not-now = 나중에
+video-not-available = 지금은 영상이 없어요
+ok = 확인
+
+## Added with the pop-ups' new choices and the save notice
+quit-kept-all = 방과 별과 코인은 그대로 남아요.
+    또 만나요!
+quit-kept-first = 별과 코인은 그대로 남아요.
+    또 만나요!
+quit-kept-locks = 별과 코인은 그대로 남아요.
+    첫 번째 방 말고는 다시 잠겨요.
+    설정의 방 그대로 두기로 열어 둘 수 있어요.
+time-up-relaxed-on = 방을 다 정리하기 전에 시간이 다 됐어요.
+    느긋한 방이 켜져 있어요. 느긋하게 하기로
+    이 방을 시계 없이 다시 해요.
+time-up-relaxed-off = 방을 다 정리하기 전에 시간이 다 됐어요.
+    느긋하게 하기를 누르면 느긋한 방이 켜지고
+    이 방을 시계 없이 다시 해요.
+play-relaxed = 느긋하게 하기
+hints-free-buy = 무료 힌트를 다 썼어요.
+    코인으로 살 수 있어요. 가진 코인: { NUMBER($coins) }
+hints-free-short = 무료 힌트를 다 썼어요.
+    힌트는 { NUMBER($price) } 코인이에요. 가진 코인: { NUMBER($coins) }
+earned-coins = { NUMBER($coins) } 코인을 받았어요.
+earned-all = 이 방의 코인을 모두 받았어요.
+earned-beat = 최고 별 기록을 넘으면 코인을 더 받아요.
+map-locked-order = 방은 차례대로 열려요. 먼저 { $before }번 방({ $name })을 정리해요
+save-title = 진행 상황
+save-recovered-copy = 저장된 진행 상황이 망가져 있었어요. 읽을 수 있는 건 모두 지키고, 나머지는 마지막 정상 사본에서 가져왔어요. 망가진 파일은 { $aside }(으)로 남겨 두었어요.
+save-recovered = 저장된 진행 상황이 망가져 있었어요. 읽을 수 있는 건 모두 지켰어요. 망가진 파일은 { $aside }(으)로 남겨 두었어요.
+save-restored = 진행 파일 { $file }이(가) 없어서 마지막 정상 사본 { $copy }에서 진행 상황을 가져왔어요.
+save-cannot = 진행 상황을 저장할 수 없어요: { $why }. 게임은 계속되고, 끝낼 때까지 한 일을 기억해요.
+save-why-unreadable = 파일 { $file }을(를) 읽을 수 없어서({ $reason }) 그대로 두었어요
+save-why-stuck = 파일 { $file }이(가) 망가졌고 옮길 수도 없어서({ $reason }) 그대로 두었어요
+save-why-changed = 게임의 다른 사본이나 다른 프로그램이 { $file }을(를) 바꿔서 그대로 두었어요
+save-why-taken = 데이터 폴더 { $folder }이(가) 지워진 뒤 게임의 다른 사본이 가져갔어요
+save-why-taken-what = 데이터 폴더 { $folder }이(가) 지워진 뒤 게임의 다른 사본이 가져갔어요({ $reason })
+save-why-denied = 게임이 데이터 폴더 { $folder }에 쓸 수 없어요
+save-why-gone = 데이터 폴더 { $folder }이(가) 없어졌고 다시 만들 수 없어요
+save-why-readonly = 데이터 폴더 { $folder }이(가) 읽기 전용 디스크에 있어요
+save-why-full = { $folder }이(가) 있는 디스크가 가득 찼어요
+save-why-quota = { $folder }에 허용된 디스크 공간을 다 썼어요
+save-why-disk = { $folder }이(가) 있는 디스크가 오류를 알려요
+save-why-failed = { $folder }에 쓰지 못했어요({ $reason })
+
+## The simulated advert
+ad-headline-interstitial = 퍼들베리 비누
+    콧노래 부르는 거품
+ad-headline-video = 끝까지 보고
+    보상을 받아요
+ad-reward-earned = 보상 받았어요!
+ad-thanks = 봐 줘서 고마워요
+ad-reward-in = 보상까지 { $seconds }
+ad-ends-in = 광고 종료까지 { $seconds }
+ad-close = 닫기
+ad-skip = 건너뛰기

@@ -1,0 +1,210 @@
+# Quillmere: русский.
+#
+# Глоссарий:
+#   room = комната          tidy = убрать, прибраться, порядок    hint = подсказка    coins = монеты
+#   duster = метёлка        brush = щётка                         sponge = губка      stars = звёзды
+#   map = карта             daily reward = награда дня            Relaxed rooms = Без таймера
+#   Keep my rooms = Сохранять комнаты                             Strong glow = Яркая подсветка
+# Обращение на «ты», тёплый и короткий тон.
+
+## Title and loading
+game-title = Quillmere
+loading = Загрузка...
+play = Играть
+
+## The map
+map-title = Выбери комнату
+map-hint-wide = Нажми на комнату, чтобы играть; стрелки или перетаскивание выберут другую
+map-hint-tall = Нажми на комнату; перетащи или используй стрелки
+map-hint-keep-rooms = Комнаты закрываются при каждом запуске: Настройки, Сохранять комнаты оставит их открытыми
+map-locked = Убери комнату { $before } ({ $name }), чтобы открыть комнату { $room }
+map-card = { $room }  { $name }
+room-1 = Спальня
+room-2 = Ванная
+room-3 = Кухня
+room-4 = Гостиная
+room-5 = Кабинет
+room-6 = Игровая
+room-7 = Прихожая
+room-8 = Гардеробная
+
+## Leaving the map
+leave-title = Вернуться в начало?
+leave-kept = Твои комнаты останутся открытыми: Сохранять комнаты включено.
+leave-locks = Если уйти с карты, все комнаты, кроме первой, снова закроются.
+    Сохранять комнаты оставит их открытыми сейчас и при каждом запуске.
+yes = Да
+no = Нет
+
+## Quit
+quit-title = Выйти из Quillmere?
+quit = Выйти
+quit-game = Выйти из игры
+
+## Settings
+settings-title = Настройки
+settings-on = Вкл.
+settings-off = Выкл.
+settings-music = Музыка
+settings-music-says = Мелодии на всех экранах; ползунок задаёт их громкость.
+settings-sound = Звуки
+settings-sound-says = Щелчки, колокольчики и тиканье часов; ползунок задаёт громкость.
+settings-fullscreen = Весь экран
+settings-fullscreen-says = Игра занимает весь экран (также по F11).
+settings-click-to-carry = Нести щелчком
+settings-click-to-carry-says = Щёлкни по вещи, чтобы взять её, и ещё раз, чтобы положить.
+settings-relaxed = Без таймера
+settings-relaxed-says = Без обратного отсчёта: не спеши, начиная со следующей комнаты.
+settings-keep-rooms = Сохранять комнаты
+settings-keep-rooms-says = Открытые комнаты останутся открытыми и в следующий раз.
+settings-strong-glow = Яркая подсветка
+settings-strong-glow-says = Чёткий контур вокруг того, что ты несёшь, и мест из подсказки.
+settings-page-sound = Звук
+settings-page-display = Экран
+settings-page-play = Игра
+settings-page-language = Язык
+settings-language-says = Язык игры; меняется сразу.
+
+## How to play
+help-title = Как играть
+help-drag = Перетащи каждую вещь на её место
+    или брось в мусорное ведро.
+help-tap = Нажми на кривую или неубранную вещь,
+    чтобы поправить её.
+help-wipe = Возьми метёлку, щётку или губку
+    и ототри грязь.
+help-hint = Застрял? Подсказка ненадолго покажет
+    убранную комнату. Успей до конца!
+
+## Daily reward
+daily-title = Награда дня
+daily-subtitle = Заходи каждый день: награды растут!
+daily-day = День { $day }
+daily-fresh-start = Всё сначала!
+daily-collect = Забрать
+daily-grand-prize = День 6: главный приз, { NUMBER($coins) } { $coins ->
+        [one] монета
+        [few] монеты
+       *[many] монет
+    }!
+daily-hooray = Ура!
+
+## Rating
+rate-title = Нравится Quillmere?
+rate-ask = Нажми на звезду и скажи, насколько здесь уютно.
+rate-no-thanks = Нет, спасибо
+
+## More games
+more-title = Другие игры
+more-soon = Новые уютные игры от нашей маленькой студии уже в пути.
+more-coming-soon = скоро
+more-puzzles = Головоломки
+more-gardens = Сады
+more-tunes = Мелодии
+more-gardens-soon = Quillmere: Сады - скоро
+
+## The room
+paused = Пауза
+resume = Продолжить
+room-done-title = Комната убрана!
+room-done-message = Всё на своих местах.
+win-title = Все комнаты убраны!
+win-message = Весь дом сияет чистотой.
+    Спасибо за уборку!
+result-time = Убрано за { $time }.
+result-new-best = Убрано за { $time }: новый рекорд!
+result-best = Убрано за { $time }, рекорд { $best }.
+rule-relaxed = Три звезды без подсказок, две — не больше чем с тремя.
+rule-timed = Три звезды, если осталась половина времени, две — если четверть.
+time-up-title = Время вышло
+more-time-title = Ещё время?
+more-time-offer = Посмотреть короткое видео
+    и получить ещё { $seconds } { $seconds ->
+        [one] секунду
+        [few] секунды
+       *[many] секунд
+    }?
+watch = Смотреть
+no-thanks = Нет, спасибо
+hints-title = Ещё подсказки?
+hints-video-buy = Посмотреть короткое видео ради подсказки?
+    Или купи её: у тебя { $coins ->
+        [one] { NUMBER($coins) } монета
+        [few] { NUMBER($coins) } монеты
+       *[many] { NUMBER($coins) } монет
+    }.
+hints-video-short = Посмотреть короткое видео ради подсказки?
+    Подсказка стоит { NUMBER($price) } монет, а у тебя { NUMBER($coins) }.
+hints-used-buy = Подсказки за видео закончились.
+    Купи одну: у тебя { $coins ->
+        [one] { NUMBER($coins) } монета
+        [few] { NUMBER($coins) } монеты
+       *[many] { NUMBER($coins) } монет
+    }.
+hints-used-short = Подсказки за видео закончились.
+    Подсказка стоит { NUMBER($price) } монет, а у тебя { NUMBER($coins) }.
+hints-buy = Купить за { NUMBER($price) }
+not-now = Не сейчас
+video-not-available = Сейчас видео нет
+ok = ОК
+
+## Added with the pop-ups' new choices and the save notice
+quit-kept-all = Комнаты, звёзды и монеты сохранятся.
+    До скорого!
+quit-kept-first = Звёзды и монеты сохранятся.
+    До скорого!
+quit-kept-locks = Звёзды и монеты сохранятся.
+    Все комнаты, кроме первой, снова закроются.
+    Сохранять комнаты в настройках оставит их открытыми.
+time-up-relaxed-on = Часы остановились раньше, чем комната была убрана.
+    Без таймера включено: Играть без таймера
+    начнёт эту комнату заново без часов.
+time-up-relaxed-off = Часы остановились раньше, чем комната была убрана.
+    Играть без таймера включит Без таймера и
+    начнёт эту комнату заново без часов.
+play-relaxed = Играть без таймера
+hints-free-buy = Бесплатные подсказки закончились.
+    Купи одну: у тебя { $coins ->
+        [one] { NUMBER($coins) } монета
+        [few] { NUMBER($coins) } монеты
+       *[many] { NUMBER($coins) } монет
+    }.
+hints-free-short = Бесплатные подсказки закончились.
+    Подсказка стоит { NUMBER($price) } монет, а у тебя { NUMBER($coins) }.
+earned-coins = Ты заработал { $coins ->
+        [one] { NUMBER($coins) } монету
+        [few] { NUMBER($coins) } монеты
+       *[many] { NUMBER($coins) } монет
+    }.
+earned-all = Все монеты этой комнаты уже заработаны.
+earned-beat = Побей свой лучший результат по звёздам, чтобы заработать ещё.
+map-locked-order = Комнаты открываются по порядку: сначала убери комнату { $before } ({ $name })
+save-title = Твой прогресс
+save-recovered-copy = Сохранённый прогресс был повреждён. Игра оставила всё, что смогла прочитать, а остальное взяла из последней исправной копии. Повреждённый файл сохранён как { $aside }.
+save-recovered = Сохранённый прогресс был повреждён. Игра оставила всё, что смогла прочитать. Повреждённый файл сохранён как { $aside }.
+save-restored = Файла прогресса { $file } не было, поэтому игра взяла прогресс из последней исправной копии { $copy }.
+save-cannot = Прогресс нельзя сохранить: { $why }. Игра продолжается и помнит всё, что ты делаешь, до выхода.
+save-why-unreadable = файл { $file } не читается ({ $reason }), поэтому он оставлен как есть
+save-why-stuck = файл { $file } повреждён и его нельзя убрать в сторону ({ $reason }), поэтому он оставлен как есть
+save-why-changed = { $file } изменила другая копия игры или другая программа, поэтому он оставлен как есть
+save-why-taken = другая копия игры заняла папку данных { $folder } после её удаления
+save-why-taken-what = другая копия игры заняла папку данных { $folder } после её удаления ({ $reason })
+save-why-denied = игре нельзя записывать в папку данных { $folder }
+save-why-gone = папки данных { $folder } больше нет, и её нельзя создать заново
+save-why-readonly = папка данных { $folder } на диске только для чтения
+save-why-full = диск с папкой { $folder } заполнен
+save-why-quota = место на диске, выделенное для { $folder }, закончилось
+save-why-disk = диск с папкой { $folder } сообщает об ошибке
+save-why-failed = не удалось записать в { $folder } ({ $reason })
+
+## The simulated advert
+ad-headline-interstitial = Мыло «Лужеягодка»
+    пузыри, что напевают песенку
+ad-headline-video = Досмотри до конца
+    и получи награду
+ad-reward-earned = Награда получена!
+ad-thanks = Спасибо за просмотр
+ad-reward-in = Награда через { $seconds }
+ad-ends-in = Реклама закончится через { $seconds }
+ad-close = Закрыть
+ad-skip = Пропустить
