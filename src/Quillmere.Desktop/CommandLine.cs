@@ -14,8 +14,9 @@ public sealed class CommandLine
           --data-dir DIR             where settings and the log live
           --size WxH                 window size in pixels (default 1280x720)
           --fullscreen               start fullscreen
-          --scene NAME               start in a scene: Intro, Splash, Home, Map, Room
+          --scene NAME               start in a scene: Intro, Splash, Home, Map, Room, Maker
           --room N                   open room N (1 to {RoomTable.Count}) directly
+          --play-room FILE           check a room file, copy it into the data folder's rooms and play it
           --frames N                 quit after N frames
           --screenshot FILE.png      save frame N of --frames (default 120) as a PNG and quit
           --headless                 run without a window (use with --frames)
@@ -31,7 +32,7 @@ public sealed class CommandLine
           --uninstall-desktop        take them out again and exit
         """;
 
-    private static readonly string[] SceneNames = ["Intro", "Splash", "Home", "Map", "Room"];
+    private static readonly string[] SceneNames = ["Intro", "Splash", "Home", "Map", "Room", "Maker"];
 
     public bool Help { get; private set; }
     public string? DataDir { get; private set; }
@@ -45,6 +46,7 @@ public sealed class CommandLine
     private bool _sizeGiven;
     public string? Scene { get; private set; }
     public int Room { get; private set; }
+    public string? PlayRoom { get; private set; }
     public int Frames { get; private set; }
     public string? Screenshot { get; private set; }
     public bool Headless { get; private set; }
@@ -106,6 +108,11 @@ public sealed class CommandLine
                     break;
                 case "--room":
                     c.Room = ParseInt(a, Value(), 1, RoomTable.Count);
+                    break;
+                case "--play-room":
+                    c.PlayRoom = Value();
+                    if (string.IsNullOrWhiteSpace(c.PlayRoom))
+                        throw new ArgumentException("--play-room needs a room file's name, not an empty one");
                     break;
                 case "--frames":
                     c.Frames = ParseInt(a, Value(), 1, int.MaxValue);

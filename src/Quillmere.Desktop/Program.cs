@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Quillmere.Game;
+using Quillmere.Game.Content;
 using Quillmere.Game.SceneBuilders;
 using Quillmere.Platform;
 
@@ -68,6 +69,18 @@ public static class Program
             Fatal($"Quillmere is already running with the data folder {dataDir}. " +
                   "Go back to that window, or give this copy a folder of its own with --data-dir.", !cmd.Headless);
             return 4;
+        }
+        var rooms = PlayerRooms.Current = new PlayerRooms(dataDir);
+        if (cmd.PlayRoom != null)
+        {
+            // Checked and copied in before anything opens: a file that cannot be played says why and goes no further.
+            var (name, why) = rooms.Import(cmd.PlayRoom);
+            if (why != null)
+            {
+                Fatal(why, !cmd.Headless);
+                return 6;
+            }
+            GameOptions.PlayRoom = name;
         }
         // Everything else before the first frame is made on its own thread while this one opens the window.
         // Before the other thread starts: it picks the language the window's font is made for.

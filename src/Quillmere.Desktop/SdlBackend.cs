@@ -16,6 +16,7 @@ public sealed unsafe partial class SdlBackend : IBackend, IDisposable
     private readonly Dictionary<SDL_JoystickID, (nint Pad, GamepadReader Reader)> _gamepads = new();
     private readonly WindowMemory? _memory;
     private readonly SDL_Window* _window;
+    private bool _textInput;
     private readonly SDL_Renderer* _renderer;
     private readonly SDL_Cursor* _arrow;
     private readonly SDL_Cursor* _hand;
@@ -54,6 +55,7 @@ public sealed unsafe partial class SdlBackend : IBackend, IDisposable
             SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         if (_window == null)
             Fail(SdlSaid());
+        SystemFiles.Dialogs = new FileDialogs(_window);
         SDL_ClearError();
         _renderer = SDL_CreateRenderer(_window, (byte*)null);
         if (_renderer == null)
@@ -323,6 +325,15 @@ public sealed unsafe partial class SdlBackend : IBackend, IDisposable
     {
         if (_firstFrameShown && !_restStarted)
             StartTheRest();
+        // The system's text input (and its input method) is on only while a screen takes typing.
+        if (Keys.WantsText != _textInput)
+        {
+            _textInput = Keys.WantsText;
+            if (_textInput)
+                SDL_StartTextInput(_window);
+            else
+                SDL_StopTextInput(_window);
+        }
         SDL_Event e;
         while (SDL_PollEvent(&e))
         {

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Quillmere.Platform;
 using SDL;
 using static SDL.SDL3;
@@ -55,8 +56,16 @@ internal static class WindowEvents
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP:
                 input.ButtonReleased(ButtonOf(e.button.button), e.button.x * d, e.button.y * d);
                 break;
+            case SDL_EventType.SDL_EVENT_TEXT_INPUT:
+                if (Keys.WantsText)
+                    input.TextTyped(TextOf(e.text));
+                return WindowAction.None;
             case SDL_EventType.SDL_EVENT_KEY_DOWN:
                 return Key(e.key, input);
+            case SDL_EventType.SDL_EVENT_DROP_FILE:
+                // A room file dropped on the window: the game checks it, copies it in and plays it.
+                SystemFiles.Arrive(e.drop.GetData() ?? "");
+                break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
                 input.FocusChanged(true);
                 return WindowAction.Redraw;
@@ -96,6 +105,8 @@ internal static class WindowEvents
         return WindowAction.None;
     }
 
+    private static unsafe string TextOf(in SDL_TextInputEvent text) => Marshal.PtrToStringUTF8((nint)text.text) ?? "";
+
     private static MouseButtonKind ButtonOf(byte button) => button switch
     {
         1 => MouseButtonKind.Primary,
@@ -112,13 +123,30 @@ internal static class WindowEvents
         InputBindings.LastDevice = InputDevice.Keyboard;
         if (key.key == SDL_Keycode.SDLK_F11)
             return key.repeat ? WindowAction.None : WindowAction.ToggleFullscreen;
+        var shift = (key.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0;
+        var ctrl = (key.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0;
+        if (ctrl && key.key is SDL_Keycode.SDLK_Z or SDL_Keycode.SDLK_Y)
+        {
+            input.EditPressed(key.key == SDL_Keycode.SDLK_Y || shift ? EditKey.Redo : EditKey.Undo);
+            return WindowAction.None;
+        }
+        if (Keys.WantsText)
+        {
+            if (key.key == SDL_Keycode.SDLK_BACKSPACE)
+            {
+                input.EditPressed(EditKey.Erase);
+                return WindowAction.None;
+            }
+            // While text is typed, letters, digits and the space are the text's (SDL's text events), never a binding.
+            if (NameOf(key.key) is >= KeyName.A and <= KeyName.Z or >= KeyName.D0 and <= KeyName.D9 or KeyName.Space)
+                return WindowAction.None;
+        }
         if (key.key == SDL_Keycode.SDLK_AC_BACK)
         {
             if (!key.repeat)
                 input.BackPressed();
             return WindowAction.None;
         }
-        var shift = (key.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0;
         InputBindings.Apply(input, InputBindings.OfKey(NameOf(key.key), shift), key.repeat);
         return WindowAction.None;
     }

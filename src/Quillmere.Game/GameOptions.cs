@@ -17,6 +17,7 @@ public static class GameOptions
     {
         public string? StartScene;
         public int Room;
+        public string? PlayRoom;
         public string AdsMode = DefaultAdsMode;
         public float AdLoadDelay = DefaultAdLoadDelay;
         public bool ShowFps;
@@ -36,6 +37,10 @@ public static class GameOptions
 
     /// <summary>Room to open directly, 1 to <see cref="Content.RoomTable.Count"/>; 0 for the normal start.</summary>
     public static int Room { get => _now.Room; set => _now.Room = value; }
+
+    /// <summary>The player's room to open directly (a file given on the command line, already checked and copied
+    /// into the rooms folder under this name); null for the normal start.</summary>
+    public static string? PlayRoom { get => _now.PlayRoom; set => _now.PlayRoom = value; }
 
     /// <summary>"always", "never" or a fill rate between 0 and 1, for the simulated advert network.</summary>
     public static string AdsMode { get => _now.AdsMode; set => _now.AdsMode = value; }

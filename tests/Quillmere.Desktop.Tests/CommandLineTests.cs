@@ -42,4 +42,18 @@ public class CommandLineTests
         var now = CommandLine.PretendNow(start, TimeSpan.FromSeconds(seconds));
         Assert.Equal(expected == "max" ? DateTime.MaxValue : DateTime.Parse(expected, System.Globalization.CultureInfo.InvariantCulture), now);
     }
+
+    [Theory]
+    [InlineData(new[] { "--play-room", "friend.quillroom" }, "friend.quillroom", null)]
+    [InlineData(new[] { "--play-room", "dir/with space.quillroom", "--headless" }, "dir/with space.quillroom", null)]
+    [InlineData(new[] { "--play-room" }, null, "--play-room needs a value")]
+    [InlineData(new[] { "--play-room", "--headless" }, null, "--play-room needs a value")]
+    [InlineData(new[] { "--play-room", " " }, null, "--play-room needs a room file's name")]
+    public void Play_room_takes_one_file_name(string[] args, string? file, string? error)
+    {
+        if (error == null)
+            Assert.Equal(file, CommandLine.Parse(args).PlayRoom);
+        else
+            Assert.StartsWith(error, Assert.Throws<ArgumentException>(() => CommandLine.Parse(args)).Message);
+    }
 }

@@ -1,3 +1,4 @@
+using Quillmere.Game.Content;
 using Quillmere.Game.Room;
 using Quillmere.Game.SceneBuilders;
 using Quillmere.Game.Screens;
@@ -313,6 +314,10 @@ public sealed class PopUpCheck
             case "Yes":
                 (outcome, seconds) = (() => Loaded("Home"), 1.5f);
                 what += " goes back to the title";
+                break;
+            case var delete when delete == OwnRoomCards.DeleteCaption:
+                (outcome, seconds) = (() => IsClosing(popUp) && Loaded("Map") && PlayerRooms.Current?.List().Count == 0, 1f);
+                what += " deletes the player's room and makes the map again without it";
                 break;
             case AreYouSurePopUp.KeepCaption:
                 (outcome, seconds) = (() => Loaded("Home") && PlayOptions.KeepMyRooms, 1.5f);

@@ -22,6 +22,9 @@ public class ItemData
     public string END_POS_ANCHOR2 = "";
     public string TEMPLATE2 = "";
 
+    /// <summary>The room whose picture set the thing is drawn from; 0 for its own room's (a player's room may mix).</summary>
+    public int PICTURE_ROOM;
+
     /// <summary>The angle the item ends at: its end angle, or its start angle when none is set.</summary>
     public float EndRotation => END_ROT == EndRotationUnset ? START_ROT : END_ROT;
 

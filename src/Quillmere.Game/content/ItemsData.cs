@@ -44,6 +44,11 @@ public static class ItemsData
         return star < 0 ? key : key[..star];
     }
 
+    /// <summary>The template of a thing's picture: from the set of the room it is in, or the set its record names
+    /// (a player's room may mix the rooms' things).</summary>
+    public static string TemplatePath(ItemData record, int room, string name) =>
+        $"Items/Room{(record.PICTURE_ROOM > 0 ? record.PICTURE_ROOM : room)}/{name}";
+
     /// <summary>The tidy picture of a name: every "_A" becomes "_B"; a name without "_A" is its own.</summary>
     public static string SecondPictureName(string name) => name.Replace("_A", "_B", StringComparison.Ordinal);
 }

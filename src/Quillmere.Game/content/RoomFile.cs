@@ -28,12 +28,37 @@ public static class RoomFile
     /// <summary>Points and sizes stay well inside this, in canvas units: a room picture is a few thousand across.</summary>
     public const float MaxCoordinate = 100_000f;
 
+    /// <summary>The countdown a room may give itself, in seconds.</summary>
+    public const int MinSeconds = 30;
+    public const int MaxSeconds = 3600;
+
     /// <summary>The newest file layout this game reads.</summary>
     public const int Version = 1;
 
+    /// <summary>The fields a file may have; any other is ignored and noted (a newer game's or a tool's own).</summary>
+    private static readonly HashSet<string> TopFields = ["version", "room", "background", "pictureShiftY", "pictureSize", "anchors",
+        "bin", "toolSlots", "topLeftBorder", "tutorial", "items", "seconds", "relaxed"];
+
+    // What the room drawing tools keep in the built-in files for themselves: known, though the game has no use for it.
+    private static readonly HashSet<string> ToolFields = ["surfaces", "covers", "openings"];
+
+    private static readonly HashSet<string> ThingFields = ["key", "action", "scale", "start", "end", "tool", "startRot", "endRot",
+        "endScale", "holder", "destroyWithHolder", "needs", "altEnd", "altTemplate", "set"];
+
+    private static readonly HashSet<string> TutorialFields = ["wipe", "tap", "drag"];
+
+    /// <summary>At most this many fields a file has that the game does not know are noted one by one.</summary>
+    public const int MaxNotes = 20;
+
     /// <summary>Reads a room file's bytes. <paramref name="knownPicture"/> says whether a picture name is one of
     /// the game's own; a name it does not know is refused.</summary>
-    public static RoomLayout Read(ReadOnlySpan<byte> bytes, int room, Func<string, bool> knownPicture)
+    public static RoomLayout Read(ReadOnlySpan<byte> bytes, int room, Func<string, bool> knownPicture) =>
+        Read(bytes, room, (_, name) => knownPicture(name));
+
+    /// <summary>Reads a room file's bytes, where a thing may take its picture from another room's set ("set"):
+    /// <paramref name="knownPicture"/> says whether a room's set has a picture of that name.</summary>
+    /// <param name="maxRoom">The highest room a file may stand in.</param>
+    public static RoomLayout Read(ReadOnlySpan<byte> bytes, int room, Func<int, string, bool> knownPicture, int maxRoom = 1000)
     {
         if (bytes.Length > MaxBytes)
             throw new RoomFileRefused($"it is {bytes.Length} bytes, more than the {MaxBytes} a room file may be");
@@ -50,15 +75,29 @@ public static class RoomFile
             throw new RoomFileRefused("it is not whole JSON: " + ex.Message);
         }
         using (doc)
-            return Read(doc.RootElement, room, knownPicture);
+        {
+            try
+            {
+                return Read(doc.RootElement, room, knownPicture, maxRoom);
+            }
+            catch (InvalidOperationException ex)
+            {
+                // An escape such as "\uD800" is half a character: JSON lets it through, a text cannot hold it.
+                throw new RoomFileRefused("it holds a text that is not whole Unicode: " + ex.Message);
+            }
+        }
     }
 
-    private static RoomLayout Read(JsonElement root, int room, Func<string, bool> knownPicture)
+    private static RoomLayout Read(JsonElement root, int room, Func<int, string, bool> knownPicture, int maxRoom)
     {
         if (root.ValueKind != JsonValueKind.Object)
             throw new RoomFileRefused("it is not a JSON object");
         if (root.TryGetProperty("version", out var version) && Int(version, "version", 1, int.MaxValue) > Version)
-            throw new RoomFileRefused("it was made by a newer version of the game");
+            throw new RoomFileRefused("it was made by a newer version of the game; update the game to play it");
+        if (root.TryGetProperty("room", out var r))
+            room = Int(r, "room", 1, maxRoom);
+        var notes = new List<string>();
+        Unknown(root, TopFields, "the file", notes, ToolFields);
 
         var anchors = new Dictionary<string, Vector2>(StringComparer.Ordinal);
         var anchorsElement = Member(root, "anchors", JsonValueKind.Object);
@@ -78,11 +117,13 @@ public static class RoomFile
         if (tutorial.ValueKind is not (JsonValueKind.Undefined or JsonValueKind.Null or JsonValueKind.Object))
             throw new RoomFileRefused("\"tutorial\" is not an object");
 
-        var items = ReadItems(Member(root, "items", JsonValueKind.Array), anchors, knownPicture);
+        if (tutorial.ValueKind == JsonValueKind.Object)
+            Unknown(tutorial, TutorialFields, "the lesson", notes);
+        var items = ReadItems(Member(root, "items", JsonValueKind.Array), anchors, room, knownPicture, notes);
         var keys = items.Select(i => i.Key).ToHashSet(StringComparer.Ordinal);
         var layout = new RoomLayout
         {
-            Room = root.TryGetProperty("room", out var r) ? Int(r, "room", 1, 1000) : room,
+            Room = room,
             Background = root.TryGetProperty("background", out var bg) ? Text(bg, "background", 256) : "",
             PictureShiftY = root.TryGetProperty("pictureShiftY", out var shift) ? Number(shift, "pictureShiftY") : 0,
             PictureSize = root.TryGetProperty("pictureSize", out var size) ? Point(size, "pictureSize") : RoomLayout.Frame,
@@ -94,12 +135,15 @@ public static class RoomFile
             TutorialTap = Pick(tutorial, "tap", keys),
             TutorialDrag = Pick(tutorial, "drag", keys),
             Items = items,
+            Notes = notes,
+            Seconds = root.TryGetProperty("seconds", out var seconds) ? Int(seconds, "seconds", MinSeconds, MaxSeconds) : null,
+            Relaxed = root.TryGetProperty("relaxed", out var relaxed) && Bool(relaxed, "relaxed"),
         };
         return layout;
     }
 
     private static IReadOnlyList<KeyValuePair<string, ItemData>> ReadItems(JsonElement array, Dictionary<string, Vector2> anchors,
-        Func<string, bool> knownPicture)
+        int room, Func<int, string, bool> knownPicture, List<string> notes)
     {
         var count = array.GetArrayLength();
         if (count > MaxThings)
@@ -113,7 +157,8 @@ public static class RoomFile
             var key = Name(Text(Member(e, "key", JsonValueKind.String, $"thing {items.Count + 1}"), "key", MaxNameLength), "a thing", star: true);
             if (!seen.Add(key))
                 throw new RoomFileRefused($"the thing \"{key}\" is there twice");
-            items.Add(new(key, Record(e, key, anchors, knownPicture)));
+            Unknown(e, ThingFields, $"\"{key}\"", notes);
+            items.Add(new(key, Record(e, key, anchors, room, knownPicture)));
         }
 
         // What a thing waits on must be in the room.
@@ -134,14 +179,17 @@ public static class RoomFile
         return items;
     }
 
-    private static ItemData Record(JsonElement e, string key, Dictionary<string, Vector2> anchors, Func<string, bool> knownPicture)
+    private static ItemData Record(JsonElement e, string key, Dictionary<string, Vector2> anchors, int room, Func<int, string, bool> knownPicture)
     {
         var what = $"\"{key}\"";
         var name = ItemsData.BaseName(key);
-        if (!knownPicture(name))
-            throw new RoomFileRefused($"{what} has no picture of that name");
+        var set = e.TryGetProperty("set", out var s) ? Int(s, what + " set", 1, RoomTable.Count) : 0;
+        var pictures = set == 0 ? room : set;
+        if (!knownPicture(pictures, name))
+            throw new RoomFileRefused(set == 0 ? $"{what} has no picture of that name" : $"{what} has no picture of that name in room {set}'s set");
         var record = new ItemData
         {
+            PICTURE_ROOM = set,
             ACTION = Known<ItemActionType>(Member(e, "action", JsonValueKind.String, what), what + " action"),
             SCALE = Point(Member(e, "scale", JsonValueKind.Array, what), what + " size"),
             START_POS_ANCHORS = Places(Member(e, "start", JsonValueKind.Array, what), anchors, what + " start", atLeastOne: true),
@@ -165,19 +213,14 @@ public static class RoomFile
         if (e.TryGetProperty("holder", out var holder))
             record.ITEM_HOLDER = Name(Text(holder, what + " holder", MaxNameLength), what + " holder");
         if (e.TryGetProperty("destroyWithHolder", out var withHolder))
-            record.DESTROY_WITH_I_H = withHolder.ValueKind switch
-            {
-                JsonValueKind.True => true,
-                JsonValueKind.False => false,
-                _ => throw new RoomFileRefused($"{what} destroyWithHolder is not true or false"),
-            };
+            record.DESTROY_WITH_I_H = Bool(withHolder, what + " destroyWithHolder");
         if (e.TryGetProperty("needs", out var needs))
             record.ITEMS_LIST = string.Join(';', Names(needs, what + " needs", n => n));
         if (e.TryGetProperty("altEnd", out var altEnd))
             record.END_POS_ANCHOR2 = Places(altEnd, anchors, what + " other places", atLeastOne: false);
         if (e.TryGetProperty("altTemplate", out var altTemplate))
             record.TEMPLATE2 = string.Join(';', Names(altTemplate, what + " other pictures",
-                n => knownPicture(n) ? n : throw new RoomFileRefused($"{what} names a picture \"{n}\" the game does not have")));
+                n => knownPicture(pictures, n) ? n : throw new RoomFileRefused($"{what} names a picture \"{n}\" the game does not have")));
         return record;
     }
 
@@ -275,6 +318,34 @@ public static class RoomFile
             throw new RoomFileRefused($"{what} is not a whole number from {min.ToString(CultureInfo.InvariantCulture)} to {max.ToString(CultureInfo.InvariantCulture)}");
         return (int)v;
     }
+
+    // A field the game does not know is no reason to refuse a file (a newer game may add some): it is noted.
+    private static void Unknown(JsonElement e, HashSet<string> known, string where, List<string> notes, HashSet<string>? quiet = null)
+    {
+        foreach (var p in e.EnumerateObject())
+        {
+            if (known.Contains(p.Name) || quiet?.Contains(p.Name) == true)
+                continue;
+            if (notes.Count < MaxNotes)
+                notes.Add($"{where} has a field \"{Shown(p.Name)}\" the game does not know; it is ignored");
+            else if (notes.Count == MaxNotes)
+                notes.Add("more fields the game does not know are ignored");
+        }
+    }
+
+    // A field's name as a note shows it: short, without control characters.
+    private static string Shown(string name)
+    {
+        var clean = new string(name.Take(MaxNameLength).Select(c => char.IsControl(c) || char.IsSurrogate(c) ? '?' : c).ToArray());
+        return name.Length > MaxNameLength ? clean + "..." : clean;
+    }
+
+    private static bool Bool(JsonElement e, string what) => e.ValueKind switch
+    {
+        JsonValueKind.True => true,
+        JsonValueKind.False => false,
+        _ => throw new RoomFileRefused($"{what} is not true or false"),
+    };
 
     private static IEnumerable<string> Split(string list) => list.Split(';', StringSplitOptions.RemoveEmptyEntries);
 

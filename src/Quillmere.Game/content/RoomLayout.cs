@@ -12,7 +12,46 @@ public sealed class RoomLayout
     private static readonly Dictionary<int, RoomLayout> Loaded = new();
 
     /// <summary>Every layout read from its file again when next asked for.</summary>
-    internal static void ForgetLoaded() => Loaded.Clear();
+    internal static void ForgetLoaded()
+    {
+        Loaded.Clear();
+        Instead = null;
+        lock (PictureSets)
+            PictureSets.Clear();
+    }
+
+    private static RoomLayout? Instead { get; set; }
+
+    /// <summary>Plays this layout in its room's place (a player's room, the day's room) until called with null: the
+    /// room's records are taken from it afresh, and the room's own come back afterwards.</summary>
+    public static void PlayInstead(RoomLayout? layout)
+    {
+        if (Instead != null)
+            ItemsData.Catalogue(Instead.Room).Clear();
+        Instead = layout;
+        if (layout != null)
+            ItemsData.Catalogue(layout.Room).Clear();
+    }
+
+    /// <summary>The same room with other records.</summary>
+    public RoomLayout WithItems(IReadOnlyList<KeyValuePair<string, ItemData>> items) => new()
+    {
+        Room = Room,
+        Background = Background,
+        PictureShiftY = PictureShiftY,
+        PictureSize = PictureSize,
+        Anchors = Anchors,
+        Bin = Bin,
+        ToolSlots = ToolSlots,
+        TopLeftBorder = TopLeftBorder,
+        TutorialWipe = TutorialWipe,
+        TutorialTap = TutorialTap,
+        TutorialDrag = TutorialDrag,
+        Items = items,
+        Notes = Notes,
+        Seconds = Seconds,
+        Relaxed = Relaxed,
+    };
 
     /// <summary>The room picture's 16:9 frame on the canvas: a room file that gives no picture size has this one.</summary>
     public static readonly Vector2 Frame = new(1920, 1080);
@@ -32,6 +71,15 @@ public sealed class RoomLayout
     public string? TutorialTap { get; init; }
     public string? TutorialDrag { get; init; }
 
+    /// <summary>The countdown the room starts from, when its file gives one (a player's room); else its room's own.</summary>
+    public int? Seconds { get; init; }
+
+    /// <summary>The room always plays without a countdown (a player's room may say so).</summary>
+    public bool Relaxed { get; init; }
+
+    /// <summary>What the reader ignored in the file (fields it does not know), one sentence each.</summary>
+    public IReadOnlyList<string> Notes { get; init; } = [];
+
     /// <summary>The room's records by key, in the order they are built.</summary>
     public required IReadOnlyList<KeyValuePair<string, ItemData>> Items { get; init; }
 
@@ -42,6 +90,8 @@ public sealed class RoomLayout
     /// <summary>The room's file; a missing or refused one is a content error that names the file and why.</summary>
     public static RoomLayout Load(int room)
     {
+        if (Instead != null && Instead.Room == room)
+            return Instead;
         if (Loaded.TryGetValue(room, out var known))
             return known;
         var file = FileOf(room);
@@ -66,6 +116,37 @@ public sealed class RoomLayout
 
     /// <summary>The layout when its file exists, else null (a room still being drawn).</summary>
     public static RoomLayout? TryLoad(int room) => Exists(room) ? Load(room) : null;
+
+    /// <summary>The room's own layout from its file, never one played in its place.</summary>
+    public static RoomLayout BuiltIn(int room)
+    {
+        var instead = Instead;
+        Instead = null;
+        try
+        {
+            return Load(room);
+        }
+        finally
+        {
+            Instead = instead;
+        }
+    }
+
+    private static readonly Dictionary<int, HashSet<string>> PictureSets = new();
+
+    /// <summary>Whether a built-in room's picture set has an item picture of that name (a player's room may draw its
+    /// things from every room's set).</summary>
+    public static bool IsItemPicture(int room, string name)
+    {
+        if (!RoomTable.Has(room))
+            return false;
+        lock (PictureSets)
+        {
+            if (!PictureSets.TryGetValue(room, out var set))
+                PictureSets[room] = set = ItemPictures(room);
+            return set.Contains(name);
+        }
+    }
 
     // A built-in room's things are drawn by the item art table (art/items.json) under Items/RoomN/.
     private static HashSet<string> ItemPictures(int room)

@@ -461,7 +461,7 @@ public partial class Item : Behaviour, IPointerClickHandler, IBeginDragHandler, 
 
     private void ReportDone(Vector3 position) => Visit.TaskCompleted.Send(position);
 
-    private static string TemplatePath(string name) => "Items/Room" + RoomScene.selectedRoom + "/" + name;
+    private string TemplatePath(string name) => ItemsData.TemplatePath(Record, RoomScene.selectedRoom, name);
 
     private static string[] Split(string list) => list.Split(';', StringSplitOptions.RemoveEmptyEntries);
 

@@ -51,10 +51,16 @@ public partial class RoomScene
         Visit.StopTimer.Send();
         SoundManager.Instance?.Play_Cheer();
         var room = GameData.CurrentLevel;
-        var stars = Progress.StarsFor(PlayOptions.RoomRelaxed, GameData.TimeLeft, RoomTable.Of(room)?.StartSeconds ?? 0, hintsUsed);
-        Result = Progress.Record(room, stars, GameData.PlaySeconds, PlayOptions.RoomRelaxed);
+        var special = SpecialRoom.Current;
+        var startSeconds = RoomTable.Has(room) ? RoomLayout.Load(room).Seconds ?? RoomTable.Of(room)!.StartSeconds : 0;
+        var stars = Progress.StarsFor(PlayOptions.RoomRelaxed, GameData.TimeLeft, startSeconds, hintsUsed);
+        // A player's room or the day's keeps scores of its own and opens no room on the map.
+        Result = special != null
+            ? SpecialRoom.Record(special, stars, GameData.PlaySeconds, PlayOptions.RoomRelaxed)
+            : Progress.Record(room, stars, GameData.PlaySeconds, PlayOptions.RoomRelaxed);
         // After a win the map opens on the next room; the last room's own card is the one to come back to.
-        GameData.MapCard = GameData.OnLastRoom ? room : room + 1;
+        if (special == null)
+            GameData.MapCard = GameData.OnLastRoom ? room : room + 1;
         // The bursts go off one after another, and the pop-up comes in as the last sparks fall.
         for (var i = 0; i < EndBurst.Length; i++)
         {
@@ -63,13 +69,13 @@ public partial class RoomScene
             yield return Wait.Seconds(0.12f);
         }
         yield return Wait.Seconds(Math.Max(0, 1f - 0.12f * EndBurst.Length));
-        var popUp = GameData.OnLastRoom ? PopUpWIN : PopUpLevelCompleted;
+        var popUp = GameData.OnLastRoom && special == null ? PopUpWIN : PopUpLevelCompleted;
         if (popUp != null)
         {
             RoomPopUps.ShowResult(popUp, Result, PlayOptions.RoomRelaxed);
             menuManager?.ShowPopUpMenu(popUp);
         }
-        if (!GameData.OnLastRoom)
+        if (!GameData.OnLastRoom && special == null)
             GameData.UnlockLevel();
     }
 
@@ -273,6 +279,12 @@ public partial class RoomScene
 
     public void btnNextLevelClick()
     {
+        // A player's room or the day's has no next room: Next goes back to where it was chosen.
+        if (SpecialRoom.Current is { } special)
+        {
+            Leave(special.Kind == SpecialRoom.Kind.Daily ? "Home" : "Map");
+            return;
+        }
         GameData.CurrentLevel += 1;
         Leave("Room", stopTimer: false);
     }

@@ -103,6 +103,12 @@ public partial class RoomScene : Behaviour
         StartSequence(WaitStart());
         PlayOptions.RoomRelaxed = PlayOptions.RelaxedRooms;
         GameData.SetNewLevel();
+        // A player's room may give its own countdown, or none.
+        if (RoomTable.Has(selectedRoom) && RoomLayout.Load(selectedRoom) is { } own)
+        {
+            PlayOptions.RoomRelaxed |= own.Relaxed;
+            GameData.TimeLeft = own.Seconds ?? GameData.TimeLeft;
+        }
         txtCompletedTasks.Text = "0";
         imgHintsLeft.Sprite = hintsLeft[GameData.HintsLeft];
 
@@ -201,7 +207,7 @@ public partial class RoomScene : Behaviour
             GameData.TotalTasks += 1;
             var name = ItemsData.BaseName(key);
             Log.Info(name);
-            var template = "Items/Room" + selectedRoom + "/" + name;
+            var template = ItemsData.TemplatePath(record, selectedRoom, name);
             var itemObject = Assets.Instantiate(template);
 
             var starts = record.START_POS_ANCHORS.Split(';');
@@ -253,7 +259,7 @@ public partial class RoomScene : Behaviour
     private void CreateHelpPicture(Entity itemObject, Item item, ItemData record, Entity start, RoomAnchors helpRoom)
     {
         var helpName = ItemsData.SecondPictureName(itemObject.Name);
-        var template = "Items/Room" + selectedRoom + "/" + helpName;
+        var template = ItemsData.TemplatePath(record, selectedRoom, helpName);
         var help = Assets.Instantiate(template);
         help.Name = "HLP_" + helpName;
         var anchorName = record.ACTION == ItemActionType.rotate ? start.Name : item.EndPosition!.Name;

@@ -34,6 +34,7 @@ public static class GameSetup
         Scenes.Register("Home", HomeSceneBuilder.Build);
         Scenes.Register("Map", MapSceneBuilder.Build);
         Scenes.Register("Room", RoomSceneBuilder.Build);
+        Scenes.Register("Maker", MakerSceneBuilder.Build);
         // A pad's Start is the room's pause button (the room's back key), and resumes from the pause.
         GamepadReader.StartIsBack = static () => Scenes.CurrentName == "Room";
     }

@@ -23,6 +23,8 @@ public static class HomeSceneBuilder
 
         UiKit.Button("ButtonPlay", canvas, UiKit.Centre, new Vector2(0, -150), new Vector2(580, 190), home.btnPlayClick,
             icon: "IconPlay", caption: Words.Of("play"), captionSize: 90, iconInset: 0.6f, captionShift: 0.3f, slideOffCancels: true);
+        UiKit.Button("ButtonMaker", canvas, UiKit.Centre, new Vector2(0, -330), new Vector2(420, 110), home.btnMakerClick,
+            background: "ButtonBlue", caption: Texts.Get("maker-title"), captionSize: 50, slideOffCancels: true);
         var sound = UiKit.RoundButton("ButtonSound", canvas, UiKit.TopRight, new Vector2(-110, -100), "IconSoundOn", home.btnSoundClick);
         sound.Entity.Child("Icon")!.Add<SoundIcon>();
         var helpButton = UiKit.RoundButton("ButtonHelp", canvas, UiKit.TopRight, new Vector2(-280, -100), "IconHelp", home.btnHelpClick);
@@ -30,6 +32,7 @@ public static class HomeSceneBuilder
             home.btnMoreGamesClick);
         UiKit.RoundButton("ButtonSettings", canvas, UiKit.TopLeft, new Vector2(110, -100), "IconSettings", home.btnSettingsClick);
         UiKit.CoinPurse(canvas, UiKit.TopLeft, new Vector2(330, -100));
+        DailyRoomButton.Build(canvas, home, DateOnly.FromDateTime(Device.Now));
         FPS_Counter.AddTo(canvas);
 
         var popUps = UiKit.PopUps(canvas);

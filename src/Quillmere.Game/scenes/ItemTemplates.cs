@@ -44,7 +44,7 @@ public static class ItemTemplates
         var names = new SortedSet<string>(StringComparer.Ordinal);
         if (!RoomTable.Has(room))
             return names;
-        foreach (var (key, record) in RoomLayout.Load(room).Items)
+        foreach (var (key, record) in RoomLayout.BuiltIn(room).Items)
         {
             var name = ItemsData.BaseName(key);
             names.Add(name);

@@ -39,6 +39,12 @@ public static class LongLived
         }
         if (!Exists<SaveNotice>())
             SaveNoticePopUp.Create();
+        if (!Exists<RoomFileArrivals>())
+        {
+            var arrivals = new Entity("RoomFileArrivals");
+            arrivals.MarkSurvivesLoads();
+            arrivals.Add<RoomFileArrivals>();
+        }
         if (!Exists<GlobalVariables>())
             new Entity("GlobalVariables").Add<GlobalVariables>();
         if (!string.IsNullOrWhiteSpace(GameOptions.SayWhere) && !Exists<PlaceTeller>())

@@ -44,6 +44,7 @@ public static class MapSceneBuilder
         scroll.Content = content;
         foreach (var room in RoomTable.Numbers)
             RoomCard(content, room, map);
+        OwnRoomCards.Build(content, map);
         // Arrows after the cards, so they draw over a neighbour that slides beneath them.
         var back = Arrow("ButtonBackward", canvas, horizontal, backward: true, () => snap?.BackwardButtonPressed());
         var forward = Arrow("ButtonForward", canvas, horizontal, backward: false, () => snap?.ForwardButtonPressed());
@@ -90,12 +91,14 @@ public static class MapSceneBuilder
         var cross = MoreGamesPopUp.Build(popUps);
         var sure = AreYouSurePopUp.Build(popUps, map);
         var message = MessagePopUp.Build(popUps);
+        var delete = OwnRoomCards.BuildDeletePopUp(popUps, map);
         var blockAll = UiKit.BlockAll(canvas);
-        var menus = MenuSetup.Attach(canvas, cross, sure, message);
+        var menus = MenuSetup.Attach(canvas, cross, sure, message, delete);
         moreGames.OnClick(() => UiKit.LayOutList(cross));
 
         MenuSetup.Hand(map, sound, cross, menus, blockAll);
         map.PopUpAreYouSure = sure;
+        map.PopUpDeleteRoom = delete;
     }
 
     private static Entity Arrow(string name, Entity canvas, bool horizontal, bool backward, Action onClick)

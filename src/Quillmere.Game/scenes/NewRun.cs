@@ -20,8 +20,12 @@ public static class NewRun
         GameData.ResetForNewRun();
         StoredSettings.ForgetWarnings();
 
+        SpecialRoom.End();
         ItemsData.ForgetRooms();
         RoomLayout.ForgetLoaded();
+        PlayerRooms.Current = null;
+        Platform.SystemFiles.Forget();
+        RoomFileArrivals.Forget();
 
         ClickCarry.Instance = null;
 

@@ -114,7 +114,12 @@ public static class RoomPopUps
         if (content?.Child("TextRule")?.Get<Label>() is { } rule)
             rule.Text = Progress.Rule(relaxed);
         if (content?.Child("TextCoins")?.Get<Label>() is { } coins)
-            coins.Text = Progress.EarnedText(result.Coins, Progress.BestStars(GameData.CurrentLevel));
+            coins.Text = SpecialRoom.Current switch
+            {
+                { Kind: SpecialRoom.Kind.PlayerRoom } => Content.PlayerRooms.Texts.NoCoins,
+                { } special => Progress.EarnedText(result.Coins, SpecialRoom.BestStars(special.Kind, special.Id)),
+                null => Progress.EarnedText(result.Coins, Progress.BestStars(GameData.CurrentLevel)),
+            };
     }
 
     private static void Buttons(Entity content, (string Name, string Background, string Icon, Action Click)[] row)

@@ -20,6 +20,24 @@ public class HomeScene : MenuScreen
         base.OnStart();
         EscapeButtonManager.Instance?.ExitGame.Subscribe(this, ExitGame);
         GameData.Init();
+        SpecialRoom.End();
+    }
+
+    /// <summary>The day's room: one of the eight, locked or not, its things dealt from the date.</summary>
+    public void btnDailyClick()
+    {
+        ClickSound();
+        SpecialRoom.BeginDaily(DateOnly.FromDateTime(Device.Now));
+        Log.Info($"Title: the day's room, room {GameData.CurrentLevel}");
+        GameArt.PrefetchFor("Room");
+        StartSequence(nameof(LoadDaily));
+        EscapeButtonManager.HoldUntilNextScene();
+    }
+
+    public IEnumerator LoadDaily()
+    {
+        yield return Wait.Seconds(0.3f);
+        Scenes.Load("Room");
     }
 
     public void btnPlayClick()
@@ -34,6 +52,13 @@ public class HomeScene : MenuScreen
     {
         yield return Wait.Seconds(0.3f);
         Scenes.Load("Map");
+    }
+
+    public void btnMakerClick()
+    {
+        ClickSound();
+        EscapeButtonManager.HoldUntilNextScene();
+        Scenes.Load("Maker");
     }
 
     public void btnHelpClick() => Open(PopUpHelp);

@@ -11,7 +11,18 @@ public class IntroStarter : Behaviour
 {
     protected override void OnStart()
     {
-        if (RoomTable.Has(GameOptions.Room))
+        if (GameOptions.PlayRoom is { } own && PlayerRooms.Current is { } rooms)
+        {
+            // Read again from its copy in the rooms folder, as its map card would.
+            if (SpecialRoom.BeginPlayerRoom(rooms, own) is { } why)
+            {
+                Log.Warning(why);
+                Entity.Get<IntroLoading>()?.LoadSpashScreen();
+            }
+            else
+                Scenes.Load("Room");
+        }
+        else if (RoomTable.Has(GameOptions.Room))
         {
             GameData.CurrentLevel = GameOptions.Room;
             Scenes.Load("Room");

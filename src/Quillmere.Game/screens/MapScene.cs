@@ -28,6 +28,7 @@ public class MapScene : MenuScreen
     {
         base.OnStart();
         EscapeButtonManager.Instance?.btnBackClick.Subscribe(this, btnBackClick);
+        SpecialRoom.End();
         foreach (var n in RoomTable.Numbers)
         {
             var room = Entity.Find("ButtonPlayRoom" + n.ToString(CultureInfo.InvariantCulture));
@@ -162,6 +163,59 @@ public class MapScene : MenuScreen
         if (BlockAll != null)
             BlockAll.BlocksRaycasts = true;
         EscapeButtonManager.HoldUntilNextScene();
+    }
+
+    public Entity? PopUpDeleteRoom;
+    private string? _deleting;
+
+    /// <summary>A card of the player's own rooms: played from its file, or what is wrong with the file said.</summary>
+    public void btnPlayOwnClick(PlayerRooms.Entry entry)
+    {
+        if (_leaving)
+            return;
+        var why = PlayerRooms.Current is { } rooms ? SpecialRoom.BeginPlayerRoom(rooms, entry.Name) : entry.Refused;
+        if (why != null)
+        {
+            SoundManager.Instance?.Play_Refuse();
+            Say(why, 6f);
+            Log.Info("Map: " + why);
+            return;
+        }
+        _leaving = true;
+        ClickSound();
+        GameArt.PrefetchFor("Room");
+        StartSequence(nameof(PlayRoom));
+        if (BlockAll != null)
+            BlockAll.BlocksRaycasts = true;
+        EscapeButtonManager.HoldUntilNextScene();
+    }
+
+    public void btnDeleteOwnClick(string name)
+    {
+        _deleting = name;
+        if (PopUpDeleteRoom?.Child(OwnRoomCards.MessagePath)?.Get<Label>() is { } message)
+            message.Text = OwnRoomCards.Texts.DeleteQuestion(name);
+        Open(PopUpDeleteRoom);
+    }
+
+    public void btnDeleteOwnNo() => Close(PopUpDeleteRoom);
+
+    /// <summary>The room's file and its scores go; the map is made again without its card.</summary>
+    public void btnDeleteOwnYes()
+    {
+        Close(PopUpDeleteRoom);
+        if (_deleting is not { } name || PlayerRooms.Current is not { } rooms)
+            return;
+        var done = rooms.Delete(name);
+        if (!done.Ok)
+        {
+            Say(done.Reason!, 6f);
+            return;
+        }
+        SpecialRoom.Deleted(name);
+        Log.Info($"Map: the room \"{name}\" is deleted");
+        _leaving = true;
+        Scenes.Load("Map");
     }
 
     public IEnumerator PlayRoom()

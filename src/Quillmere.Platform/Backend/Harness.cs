@@ -220,6 +220,9 @@ public sealed class Harness : IDisposable
 
     public void Quit() => Engine.Quit();
 
+    /// <summary>A file dropped on the window, as the desktop's window hands it over.</summary>
+    public void DropFile(string path) => SystemFiles.Arrive(path);
+
     // ---- drawing ----
     /// <summary>Texts drawn in the last frame, in draw order.</summary>
     public List<string> DrawnTexts()

@@ -65,6 +65,15 @@ public sealed class HeadlessBackend(int width = 1280, int height = 720) : IBacke
 
     public void RequestClose() => _close = true;
 
+    private string _typed = "";
+    private EditKey _edit;
+
+    /// <summary>Text typed in the next frame, as the system's text input hands it over.</summary>
+    public void Type(string text) => _typed += text;
+
+    /// <summary>An editing key goes down in the next frame.</summary>
+    public void PressEdit(EditKey key) => _edit |= key;
+
     /// <summary>When set, input comes from these window events, as the desktop's does, instead of the
     /// scripted state above.</summary>
     public WindowInput? Window { get; set; }
@@ -83,6 +92,10 @@ public sealed class HeadlessBackend(int width = 1280, int height = 720) : IBacke
         _input.SecondaryPressed = _secondary;
         _input.HintPressed = _hint || _pad.HintPressed;
         _hint = false;
+        _input.Typed = _typed;
+        _input.Edit = _edit;
+        _typed = "";
+        _edit = EditKey.None;
         _nav = NavKey.None;
         _secondary = false;
         _input.FocusChanged = _focusLost.HasValue;

@@ -92,4 +92,20 @@ public sealed class InputState
     public bool FocusLost;
     public bool FocusChanged;
     public bool CloseRequested;
+
+    /// <summary>Text typed this frame (through the system's text input, so an input method's words too).</summary>
+    public string Typed = "";
+
+    /// <summary>Editing keys that went down this frame.</summary>
+    public EditKey Edit;
+}
+
+/// <summary>The editing keys: undo, redo, and erasing the last typed character while text is being typed.</summary>
+[Flags]
+public enum EditKey
+{
+    None = 0,
+    Undo = 1,
+    Redo = 2,
+    Erase = 4,
 }

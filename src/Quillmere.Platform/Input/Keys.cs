@@ -19,6 +19,16 @@ public static class Keys
 
     public static bool Pressed(NavKey key) => (Nav & key) != 0;
 
+    /// <summary>Text typed this frame; empty unless <see cref="WantsText"/> is set.</summary>
+    public static string Typed { get; internal set; } = "";
+
+    /// <summary>The editing keys (Ctrl+Z, Ctrl+Y, and Backspace while text is wanted) that went down this frame.</summary>
+    public static EditKey Edit { get; internal set; }
+
+    /// <summary>Set by a screen while a text field takes typing: the window turns the system's text input on
+    /// (and its input method), and Backspace erases instead of going back.</summary>
+    public static bool WantsText { get; set; }
+
     /// <summary>The key went down this frame only as a held key's repeat.</summary>
     public static bool Repeated(NavKey key) => (Nav & key) != 0 && (NavRepeat & Nav & key) == (Nav & key);
 

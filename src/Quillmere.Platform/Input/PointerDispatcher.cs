@@ -27,6 +27,8 @@ internal sealed class PointerDispatcher(Engine engine)
     {
         Keys.BackPressed = input.BackPressed && !(BackKeyTaker?.Invoke() ?? false) && !(Keys.BackTaker?.Invoke() ?? false);
         Keys.Nav = input.Nav;
+        Keys.Typed = input.Typed;
+        Keys.Edit = input.Edit;
         Keys.NavRepeat = input.NavRepeat & input.Nav;
         Keys.SecondaryPressed = input.SecondaryPressed;
         Keys.HintPressed = input.HintPressed;

@@ -111,6 +111,15 @@ public sealed class WindowInput
 
     public void CloseRequested() => _close = true;
 
+    private string _typed = "";
+    private EditKey _edit;
+
+    /// <summary>Text the system's text input delivered; it reaches the next frame.</summary>
+    public void TextTyped(string text) => _typed += text;
+
+    /// <summary>An editing key went down; it reaches the next frame.</summary>
+    public void EditPressed(EditKey key) => _edit |= key;
+
     /// <summary>True while a press and release (or anything else) waits for a later frame.</summary>
     public bool HasPending => _head < _pending.Count;
 
@@ -130,6 +139,10 @@ public sealed class WindowInput
         _secondary = false;
         s.HintPressed = _hint;
         _hint = false;
+        s.Typed = _typed;
+        s.Edit = _edit;
+        _typed = "";
+        _edit = EditKey.None;
         s.PointerX = _x;
         s.PointerY = _y;
         var wasFocused = _focused;

@@ -1,5 +1,7 @@
 using System.Globalization;
+using Quillmere.Game.Content;
 using Quillmere.Game.Room;
+using Quillmere.Game.SceneBuilders;
 using Quillmere.Game.Screens;
 using Quillmere.Game.Services;
 using Quillmere.Game.State;
@@ -49,6 +51,18 @@ public class PopUpContentTests
         settings?.Invoke(store);
         var run = new GameRun(store, w.Width, w.Height, now);
         ScreenRun.Into(run, scene);
+        return new Stage(run);
+    }
+
+    // The map with one room of the player's own in a data folder of its own (one a process, left for the system's
+    // temporary folder to clear).
+    private static Stage OwnRoomMap(Window w)
+    {
+        var run = new GameRun(new InMemorySettingsStore(), w.Width, w.Height);
+        var data = Path.Combine(Path.GetTempPath(), "quillmere-popups-" + Environment.ProcessId.ToString(CultureInfo.InvariantCulture));
+        PlayerRooms.Current = new PlayerRooms(data);
+        PlayerRooms.Current.Save("Mine", PlayerRoomsTests.Write(RoomLayout.BuiltIn(2)));
+        ScreenRun.Into(run, "Map");
         return new Stage(run);
     }
 
@@ -115,6 +129,9 @@ public class PopUpContentTests
         yield return new("Map", "PopUpAreYouSure", "back button", w => Screen(w, "Map"), s => s.H.Tap("ButtonBack"));
         yield return new("Map", "PopUpMessage", "a message", w => Screen(w, "Map"),
             _ => MenuScenes.Manager.ShowPopUpMessage("", Texts.Get("video-not-available")));
+        yield return new("Map", OwnRoomCards.DeletePopUp, "a player room's delete button", OwnRoomMap,
+            // The card sits past the eight, out of sight at the map's start: its button is pressed as a click would.
+            _ => Platform.Entity.Find(OwnRoomCards.CardPrefix + "1/ButtonDelete")!.Get<Platform.Button>()!.Click());
 
         yield return new("Room", "PopUpPause", "pause button", w => Room(w), s => s.H.Tap("BtnPause"));
         yield return new("Room", "PopUpSettings", "settings in the pause", w => Room(w), s =>

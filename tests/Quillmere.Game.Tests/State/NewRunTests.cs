@@ -161,7 +161,7 @@ public class NewRunTests
     {
         var t = collection.GetType();
         var args = t.GetGenericArguments().Select(Sample).ToArray();
-        var add = t.GetMethods().FirstOrDefault(m => m.Name is "Add" or "Push" && m.GetParameters().Length == args.Length)
+        var add = t.GetMethods().FirstOrDefault(m => m.Name is "Add" or "Push" or "Enqueue" && m.GetParameters().Length == args.Length)
                   ?? throw new InvalidOperationException($"cannot fill {t.Name}: teach {nameof(NewRunTests)}");
         add.Invoke(collection, args);
     }
