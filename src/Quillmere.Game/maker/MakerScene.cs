@@ -49,7 +49,7 @@ public sealed class MakerScene : Behaviour
 
     public sealed record PaletteGroup(int Room, string Kind, IReadOnlyList<string> Pictures)
     {
-        public string Title => MakerTexts.PaletteGroup(RoomTable.Of(Room)?.Name ?? "Room " + Room, Kind);
+        public string Title => MakerTexts.PaletteGroup(RoomTable.NameOf(Room), Kind);
     }
 
     public MakerThing? Selected => Draft.Things.FirstOrDefault(t => t.Key == _selected);

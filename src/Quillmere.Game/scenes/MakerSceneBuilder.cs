@@ -32,13 +32,13 @@ public static class MakerSceneBuilder
 
         // The room as a whole, down the left.
         var y = -160f;
-        Side(canvas, "ButtonUndo", "Undo", UiKit.TopLeft, ref y, maker.btnUndo);
-        Side(canvas, "ButtonRedo", "Redo", UiKit.TopLeft, ref y, maker.btnRedo);
-        maker.GridLabel = Side(canvas, "ButtonGrid", "Grid", UiKit.TopLeft, ref y, maker.btnGrid, withLabel: true);
-        Side(canvas, "ButtonBackdrop", "Backdrop", UiKit.TopLeft, ref y, maker.btnBackdrop);
-        maker.TimedLabel = Side(canvas, "ButtonTimed", "Timer", UiKit.TopLeft, ref y, maker.btnTimed, withLabel: true);
-        Side(canvas, "ButtonSave", "Save", UiKit.TopLeft, ref y, () => maker.btnSave(), background: "ButtonGreen");
-        Side(canvas, "ButtonLeave", "Back", UiKit.TopLeft, ref y, maker.btnBackClick, background: "ButtonOrange");
+        Side(canvas, "ButtonUndo", Words.Of("maker-btn-undo"), UiKit.TopLeft, ref y, maker.btnUndo);
+        Side(canvas, "ButtonRedo", Words.Of("maker-btn-redo"), UiKit.TopLeft, ref y, maker.btnRedo);
+        maker.GridLabel = Side(canvas, "ButtonGrid", Words.Of("maker-btn-grid"), UiKit.TopLeft, ref y, maker.btnGrid, withLabel: true);
+        Side(canvas, "ButtonBackdrop", Words.Of("maker-btn-backdrop"), UiKit.TopLeft, ref y, maker.btnBackdrop);
+        maker.TimedLabel = Side(canvas, "ButtonTimed", Words.Of("maker-btn-timer"), UiKit.TopLeft, ref y, maker.btnTimed, withLabel: true);
+        Side(canvas, "ButtonSave", Words.Of("maker-btn-save"), UiKit.TopLeft, ref y, () => maker.btnSave(), background: "ButtonGreen");
+        Side(canvas, "ButtonLeave", Words.Of("maker-btn-back"), UiKit.TopLeft, ref y, maker.btnBackClick, background: "ButtonOrange");
         var name = UiKit.Button("ButtonName", canvas, UiKit.TopLeft, new Vector2(130, y - 10), new Vector2(250, 72), maker.btnName,
             background: "ButtonOrange", caption: "", captionSize: 32);
         maker.NameLabel = name.Entity.Child("Text")!.Get<Label>();
@@ -46,15 +46,15 @@ public static class MakerSceneBuilder
 
         // The chosen thing, down the right.
         y = -160f;
-        Side(canvas, "ButtonTask", "Task", UiKit.TopRight, ref y, maker.btnTask);
-        Side(canvas, "ButtonTurn", "Turn", UiKit.TopRight, ref y, maker.btnTurn);
-        Side(canvas, "ButtonBigger", "Bigger", UiKit.TopRight, ref y, maker.btnBigger);
-        Side(canvas, "ButtonSmaller", "Smaller", UiKit.TopRight, ref y, maker.btnSmaller);
-        Side(canvas, "ButtonFront", "To front", UiKit.TopRight, ref y, maker.btnFront);
-        Side(canvas, "ButtonHolder", "Goes into", UiKit.TopRight, ref y, maker.btnHolder);
-        Side(canvas, "ButtonTwin", "Twin", UiKit.TopRight, ref y, maker.btnTwin);
-        Side(canvas, "ButtonDuplicate", "Copy", UiKit.TopRight, ref y, maker.btnDuplicate);
-        Side(canvas, "ButtonDelete", "Delete", UiKit.TopRight, ref y, maker.btnDelete, background: "ButtonOrange");
+        Side(canvas, "ButtonTask", Words.Of("maker-btn-task"), UiKit.TopRight, ref y, maker.btnTask);
+        Side(canvas, "ButtonTurn", Words.Of("maker-btn-turn"), UiKit.TopRight, ref y, maker.btnTurn);
+        Side(canvas, "ButtonBigger", Words.Of("maker-btn-bigger"), UiKit.TopRight, ref y, maker.btnBigger);
+        Side(canvas, "ButtonSmaller", Words.Of("maker-btn-smaller"), UiKit.TopRight, ref y, maker.btnSmaller);
+        Side(canvas, "ButtonFront", Words.Of("maker-btn-front"), UiKit.TopRight, ref y, maker.btnFront);
+        Side(canvas, "ButtonHolder", Words.Of("maker-btn-holder"), UiKit.TopRight, ref y, maker.btnHolder);
+        Side(canvas, "ButtonTwin", Words.Of("maker-btn-twin"), UiKit.TopRight, ref y, maker.btnTwin);
+        Side(canvas, "ButtonDuplicate", Words.Of("maker-btn-copy"), UiKit.TopRight, ref y, maker.btnDuplicate);
+        Side(canvas, "ButtonDelete", Words.Of("maker-btn-delete"), UiKit.TopRight, ref y, maker.btnDelete, background: "ButtonOrange");
         maker.TaskLabel = UiKit.Text("TaskLabel", canvas, "", UiKit.TopCentre, new Vector2(100, -92), new Vector2(1150, 44), 28);
 
         // The palette along the bottom.
@@ -78,7 +78,7 @@ public static class MakerSceneBuilder
         FPS_Counter.AddTo(canvas);
     }
 
-    private static Label? Side(Entity canvas, string name, string caption, Vector2 corner, ref float y, Action click,
+    private static Label? Side(Entity canvas, string name, Words caption, Vector2 corner, ref float y, Action click,
         string background = "ButtonBlue", bool withLabel = false)
     {
         var x = corner.X == 0 ? 130 : -130;
@@ -98,11 +98,11 @@ public static class MakerSceneBuilder
         var panel = UiKit.Image("Panel", dim, "Panel", UiKit.Centre, Vector2.Zero, new Vector2(1000, 480));
         UiKit.Text("Text", panel.Entity, MakerTexts.SaveChanges, UiKit.TopCentre, new Vector2(0, -120), new Vector2(860, 160), 50);
         UiKit.Button("ButtonSaveYes", panel.Entity, UiKit.BottomCentre, new Vector2(-310, 110), new Vector2(280, 110), maker.btnQuestionSave,
-            caption: "Save", captionSize: 44);
+            caption: Words.Of("maker-btn-save"), captionSize: 44);
         UiKit.Button("ButtonSaveNo", panel.Entity, UiKit.BottomCentre, new Vector2(0, 110), new Vector2(280, 110), maker.btnQuestionLeave,
-            background: "ButtonOrange", caption: "Don't save", captionSize: 40);
+            background: "ButtonOrange", caption: Words.Of("maker-btn-dont-save"), captionSize: 40);
         UiKit.Button("ButtonSaveStay", panel.Entity, UiKit.BottomCentre, new Vector2(310, 110), new Vector2(280, 110), maker.btnQuestionStay,
-            background: "ButtonBlue", caption: "Stay", captionSize: 44);
+            background: "ButtonBlue", caption: Words.Of("maker-btn-stay"), captionSize: 44);
         dim.SetActive(false);
         return dim;
     }
