@@ -8,6 +8,8 @@
 # game's log in when the walk ends.
 # Usage: .ci/window_journey.sh PROGRAM [ARGS...]   e.g.  QUILLMERE_JOURNEY_WM=openbox .ci/window_journey.sh "$pub/Quillmere"
 set -euo pipefail
+# A tool of the walk's own that fails (not the game) says so, rather than ending the walk without a word.
+trap 'echo "window journey: a command of the script failed (line $LINENO: $BASH_COMMAND)" >&2' ERR
 here=$(cd "$(dirname "$0")" && pwd)
 steps=${QUILLMERE_JOURNEY_STEPS:-$here/window_journey.steps}
 

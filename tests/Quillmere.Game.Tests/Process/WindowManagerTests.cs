@@ -52,6 +52,10 @@ public class WindowManagerTests
             psi.Environment["QUILLMERE_JOURNEY_STEPS"] = steps;
             psi.Environment["QUILLMERE_JOURNEY_LOG"] = log;
             var (code, output, err) = TheProgram.Run(psi, 170);
+            // The walk's own tools (xdotool, xmessage) can fail on a loaded machine; that says nothing of the game,
+            // so such a walk is taken once more. A click the game lost still fails: its step never leads to its line.
+            if (code != 0 && err.Contains("a command of the script failed", StringComparison.Ordinal))
+                (code, output, err) = TheProgram.Run(psi, 170);
             Assert.True(code == 0, $"exit {code}: {output}\n{err}");
             Assert.Contains("all 23 steps landed under openbox", output);
             var turns = File.ReadAllLines(log).Where(l => l.Contains("[info] Settings: music ", StringComparison.Ordinal))
