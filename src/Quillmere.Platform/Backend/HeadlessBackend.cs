@@ -36,23 +36,10 @@ public sealed class HeadlessBackend(int width = 1280, int height = 720) : IBacke
     public void PressKey(KeyName key, bool shift = false)
     {
         InputBindings.LastDevice = InputDevice.Keyboard;
-        switch (InputBindings.OfKey(key, shift))
-        {
-            case InputAction.None:
-                return;
-            case InputAction.Back:
-                _back = true;
-                return;
-            case InputAction.Pause:
-                _back |= GamepadReader.StartIsBack?.Invoke() ?? false;
-                return;
-            case InputAction.Hint:
-                _hint = true;
-                return;
-            case var action:
-                _nav |= InputBindings.NavOf(action);
-                return;
-        }
+        var (nav, back, hint) = InputBindings.Effect(InputBindings.OfKey(key, shift));
+        _nav |= nav;
+        _back |= back;
+        _hint |= hint;
     }
 
     /// <summary>The right mouse button goes down in the next frame.</summary>

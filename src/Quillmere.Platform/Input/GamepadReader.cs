@@ -106,23 +106,10 @@ public sealed class GamepadReader
     {
         if (!down || was)
             return;
-        switch (InputBindings.OfPad(button))
-        {
-            case InputAction.None:
-                return;
-            case InputAction.Back:
-                _back = true;
-                return;
-            case InputAction.Pause:
-                _back |= StartIsBack?.Invoke() ?? false;
-                return;
-            case InputAction.Hint:
-                HintPressed = true;
-                return;
-            case var action:
-                _nav |= InputBindings.NavOf(action);
-                return;
-        }
+        var (nav, back, hint) = InputBindings.Effect(InputBindings.OfPad(button));
+        _nav |= nav;
+        _back |= back;
+        HintPressed |= hint;
     }
 
     private NavKey ReadStick(Vector2 stick, float dt)

@@ -68,29 +68,28 @@ public static class InputBindings
         _ => NavKey.None,
     };
 
-    /// <summary>Hands an action to the window's input: a focus key, the back key (pause only where the game says
-    /// Start pauses), or the hint.</summary>
+    /// <summary>What an action does to a frame's input: the focus keys it presses, the back key (pause only where
+    /// the game says Start pauses), or the hint. The window's keys, the pad and the harness all route through it.</summary>
+    public static (NavKey Nav, bool Back, bool Hint) Effect(InputAction action) => action switch
+    {
+        InputAction.None => default,
+        InputAction.Back => (NavKey.None, true, false),
+        InputAction.Pause => (NavKey.None, GamepadReader.StartIsBack?.Invoke() ?? false, false),
+        InputAction.Hint => (NavKey.None, false, true),
+        _ => (NavOf(action), false, false),
+    };
+
+    /// <summary>Hands an action to the window's input (<see cref="Effect"/>).</summary>
     public static void Apply(WindowInput input, InputAction action, bool repeat = false)
     {
         if (repeat && !Repeats(action))
             return;
-        switch (action)
-        {
-            case InputAction.None:
-                return;
-            case InputAction.Back:
-                input.BackPressed();
-                return;
-            case InputAction.Pause:
-                if (GamepadReader.StartIsBack?.Invoke() ?? false)
-                    input.BackPressed();
-                return;
-            case InputAction.Hint:
-                input.HintPressed();
-                return;
-            default:
-                input.NavPressed(NavOf(action), repeat);
-                return;
-        }
+        var (nav, back, hint) = Effect(action);
+        if (back)
+            input.BackPressed();
+        if (hint)
+            input.HintPressed();
+        if (nav != NavKey.None)
+            input.NavPressed(nav, repeat);
     }
 }
